@@ -1,0 +1,38 @@
+namespace MokuWorks.Engine;
+
+/// <summary>A sound or a piece of music: a score, and its samples once something has needed them.</summary>
+public sealed class AudioClip
+{
+    readonly Score score;
+    readonly Lazy<Task<short[]>> rendering;
+
+    AudioClip(Score score, string name)
+    {
+        this.score = score;
+        Name = name;
+        rendering = new(() => Task.Run(() => Synthesiser.Render(score)));
+    }
+
+    /// <summary>The resource path that the clip was loaded from.</summary>
+    public string Name { get; }
+
+    /// <summary>The length in seconds, known without rendering.</summary>
+    public float Length => (float)score.Seconds;
+
+    /// <summary>Whether the end of the clip is made to run into its start.</summary>
+    public bool IsLoop => score.IsLoop;
+
+    /// <summary>Whether anything has asked for the samples yet.</summary>
+    public bool IsRequested => rendering.IsValueCreated;
+
+    internal int SampleCount => score.SampleCount;
+
+    /// <summary>The samples if they are ready; never waits.</summary>
+    internal short[]? Samples => IsRequested && rendering.Value.IsCompletedSuccessfully ? rendering.Value.Result : null;
+
+    /// <exception cref="FormatException">The score has a mistake; the message names its line.</exception>
+    public static AudioClip Parse(string score, string name = "") => new(ScoreParser.Parse(score), name);
+
+    /// <summary>The mono samples at <see cref="Mixer.SampleRate"/>, rendered once, on a worker thread.</summary>
+    public Task<short[]> RenderAsync() => rendering.Value;
+}

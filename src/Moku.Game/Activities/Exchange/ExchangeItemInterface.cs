@@ -1,0 +1,41 @@
+namespace MokuWorks.Activities;
+
+/// <summary>Describes goods for the shops.</summary>
+public static class ExchangeItemInterface
+{
+    public static bool HaveExchanged(int id) => ExchangeModel.Instance.IsExchanged(id);
+
+    public static string GetSkinPath(int skinId)
+    {
+        var skin = SkinTable.Instance[skinId];
+        return $"Texture/UI/duihuanwu/skin/{SkinFolder(skin.Type)}/{skin.Icon}";
+    }
+
+    public static ExchangeItemStruct GetExchangeItemStruct(int id) => ExchangeTable.Instance[id] switch
+    {
+        { Type: ExchangeItemType.SKIN } good => DescribeSkin(SkinTable.Instance[good.TypeValue]),
+        { Type: ExchangeItemType.LEVEL } good => DescribeLine(IpLineTable.Instance[good.TypeValue]),
+        _ => new("", "", ""),
+    };
+
+    static ExchangeItemStruct DescribeSkin(SkinTableItem skin)
+    {
+        Log.Info($"兑换皮肤{skin.Id}");
+        var speed = skin.LineSpeedAdd != 0 ? $"传送带速度+{skin.LineSpeedAdd}%" : "";
+        var price = skin.PriceAdd != 0 ? $"货物价格+{skin.PriceAdd}%" : "";
+        return new(skin.Name, GetSkinPath(skin.Id), speed + price);
+    }
+
+    static ExchangeItemStruct DescribeLine(IpLineTableItem line) =>
+        new(line.Name, "Texture/UI/duihuanwu/level/" + line.Icon, "兑换后从【支线车间】进入");
+
+    static string SkinFolder(int skinType) => skinType switch
+    {
+        SkinType.CHEER_MOKU => "refuel",
+        SkinType.TRUCK => "car",
+        SkinType.FLOOR => "floor",
+        SkinType.LINE => "line",
+        SkinType.HAMAL => "carry",
+        _ => "",
+    };
+}

@@ -1,0 +1,26 @@
+namespace MokuWorks.Activities;
+
+/// <summary>Sells a batch of one gift for diamonds; the sale that completes the count also dresses the cheering pair.</summary>
+public sealed class Activity1SaleCmd : ICommand<CmdResultWithReward, int>
+{
+    public CmdResultWithReward Do(int giftId)
+    {
+        var model = Activity1Model.Instance;
+        if (!model.CanSale(giftId, out var code))
+            return new() { code = code };
+
+        model.Sale(giftId);
+        var diamonds = GlobalConfig.Activity1SaleDiamond;
+        UserModel.Instance.AddDiamond(diamonds);
+        SDKManager.Instance.CurrencyReport(0, 1, diamonds, UserModel.Instance.Diamond, "玉兔送福活动出售货物");
+        if (model.SaleCount == GlobalConfig.Activity1SaleCountForCheerMoku)
+            GrantSkin(model.TagId);
+        return new() { success = true, rewardItem = new(ItemType.AssetDiamond, diamonds) };
+    }
+
+    static void GrantSkin(int skinId)
+    {
+        SkinModel.Instance.Exchange(skinId);
+        SkinModel.Instance.UseSkin(SkinTable.Instance[skinId].Type, skinId);
+    }
+}

@@ -1,0 +1,17 @@
+namespace MokuWorks.Activities;
+
+/// <summary>Tells whether a special activity runs and has something to offer.</summary>
+public static class SpecialActivityInterface
+{
+    public const int SlackingActivityId = 1;
+
+    public static string[] GetActivityDateTime(int activityId) =>
+        SpecialActivityTable.Instance[activityId].GetDates(GameManager.Instance.cloudConfig.SpecialActivityTime);
+
+    public static ActivityWindow GetWindow(int activityId) => ActivityWindow.Parse(GetActivityDateTime(activityId));
+
+    public static bool IsInDate(int activityId) => GameManager.Instance.IsDebugMode || GetWindow(activityId).IsRunning;
+
+    public static bool HaveCanExchange(int activityId) =>
+        SpecialActivityTable.Instance[activityId].ExchangeItems.Any(ExchangeModel.Instance.CanExchange);
+}

@@ -1,0 +1,79 @@
+namespace MokuWorks.Activities;
+
+/// <summary>Hands out spring-festival pieces.</summary>
+public static class SpringFestivalActivityInterface
+{
+    const string CoupletCharacters = "兔年好运万事兴吉兴高照全家福金兔献瑞";
+    const string FuCharacters = "新年快乐福";
+
+    static SpringFestivalActivityModel Model => SpringFestivalActivityModel.Instance;
+
+    public static bool IsAllCollectionFull() => !Model.CanDropItem();
+
+    /// <summary>The character printed on a piece; a firecracker has none.</summary>
+    public static string GetCollectionItemFont(int collectionType, int itemId) => collectionType switch
+    {
+        SpringFestivalItemType.Scroll => CoupletCharacters.Substring(itemId - 1, 1),
+        SpringFestivalItemType.Fu => FuCharacters.Substring(itemId - 1, 1),
+        _ => "",
+    };
+
+    /// <summary>Rolls for a piece after a station level-up.</summary>
+    public static void HandleSpringFestivalDrop(int lineId, int dropProb)
+    {
+        if (!Model.IsInDate() || Model.GetLineDropCount(lineId) >= GlobalConfig.SpringFestivalLineDropLimit)
+            return;
+        if (dropProb < Rng.Range(0, 100))
+            return;
+        var piece = DrawPiece();
+        if (piece.IsNone)
+            return;
+
+        Model.AddDropItem(piece);
+        Model.AddLineDropCount(lineId);
+        MsgCenter.Instance.Send(MsgType.SPRING_FESTIVAL_COLLECT);
+        PayAndShow(piece);
+        SingleFileModel.Instance.Save();
+    }
+
+    /// <summary>Draws and logs a missing piece, without storing it.</summary>
+    public static SpringFestivalItem DrawPiece()
+    {
+        var piece = Model.GetDropItem();
+        Log.Info(piece.type switch
+        {
+            SpringFestivalItemType.Scroll => $"掉落对联:{piece.value}",
+            SpringFestivalItemType.Fu => $"掉落福:{piece.value}",
+            SpringFestivalItemType.Firecracker => "掉落鞭炮:",
+            _ => "没有掉落",
+        });
+        return piece;
+    }
+
+    /// <summary>Credits a piece's gold to the latest line and opens its popup.</summary>
+    public static void PayAndShow(SpringFestivalItem piece)
+    {
+        var lineId = LineTaskModel.Instance.CurLine;
+        var factoryId = FactoryTable.Instance.GetFactoryId(lineId);
+        var gold = GlobalConfig.SpringFestivalRewardGoldPara * FactoryInterface.Instance.GetLineProductUnitPrice(factoryId, lineId);
+        Log.Info($"奖励金币{gold}");
+        FactoryModel.Instance.AddGold(factoryId, lineId, gold);
+        UIManager.Instance.ShowUI(UINames.SpringFestivalItemCollectPanel, new[] { piece.value, piece.type, gold });
+    }
+
+    /// <summary>Stores and shows the pieces that an advert earns; with every set full there is nothing to show.</summary>
+    public static void GrantAdPieces()
+    {
+        List<SpringFestivalItem> pieces = [];
+        while (pieces.Count < GlobalConfig.SpringFestivalAdDropCount && DrawPiece() is { IsNone: false } piece)
+        {
+            Model.AddDropItem(piece);
+            pieces.Add(piece);
+        }
+
+        if (pieces.Count == 0)
+            return;
+        MsgCenter.Instance.Send(MsgType.SPRING_FESTIVAL_COLLECT);
+        UIManager.Instance.ShowUI(UINames.SpringFestivalItemCollectAdPanel, pieces);
+    }
+}

@@ -1,0 +1,18 @@
+namespace MokuWorks.Progression;
+
+/// <summary>Claims the diamonds of a collected handbook entry, once.</summary>
+public sealed class HandbookReward : ICommand<CmdResultWithReward, int>
+{
+    public CmdResultWithReward Do(int handbookId)
+    {
+        var entry = IndexTable.Instance[handbookId];
+        var handbook = HandbookModel.Instance;
+        if (!handbook.IsUnlock(entry.Type, entry.CollectionId) || handbook.HaveGetReward(entry.Type, entry.CollectionId))
+            return new CmdResultWithReward();
+
+        handbook.RecordGetReward(entry.Type, entry.CollectionId);
+        var reward = new RewardItem(ItemType.AssetDiamond, entry.UnlockReward);
+        RewardInterface.Instance.GiveReward(reward, null);
+        return new CmdResultWithReward { success = true, rewardItems = [reward] };
+    }
+}

@@ -1,0 +1,65 @@
+namespace MokuWorks.Progression;
+
+/// <summary>Finishes an active line task, given as {task id, board}, and pays it. The extra data is the group's next task, or 0.</summary>
+public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
+{
+    public CmdResultWithReward Do(int[] param)
+    {
+        var (taskId, fbLineId) = (param[0], param[1]);
+        var boards = LineTaskModel.Instance;
+        if (!boards.CanFinishTask(taskId, fbLineId))
+            return new CmdResultWithReward();
+
+        var task = LineTaskTable.Instance[taskId];
+        boards.FinishTask(taskId, out int nextId, fbLineId);
+        var rewards = Pay(task, boards.GetTaskData(fbLineId).curLine);
+        SDKManager.Instance.TaskReport(taskId, LineTaskResult.Finished);
+        OpenRequest(task);
+        CountTowardsDiversion();
+        return new CmdResultWithReward { success = true, rewardItems = rewards, exData = nextId };
+    }
+
+    static List<RewardItem> Pay(LineTaskTableItem task, int lineId)
+    {
+        List<RewardItem> rewards = [];
+        if (task.RewardGold != 0)
+        {
+            rewards.Add(new RewardItem(ItemType.AssetGold, task.RewardGold));
+            FactoryModel.Instance.AddGold(FactoryTable.Instance.GetFactoryId(lineId), lineId, task.RewardGold);
+        }
+        if (task.RewardDiamond != 0)
+        {
+            rewards.Add(new RewardItem(ItemType.AssetDiamond, task.RewardDiamond));
+            UserModel.Instance.AddDiamond(task.RewardDiamond);
+            SDKManager.Instance.CurrencyReport(0, 1, task.RewardDiamond, UserModel.Instance.Diamond, $"完成车间任务{task.Id}奖励钻石");
+        }
+        return rewards;
+    }
+
+    static void OpenRequest(LineTaskTableItem task)
+    {
+        if (task.DelegateId == 0)
+            return;
+
+        TaskDelegateModel.Instance.AddDelegate(task.LineId, task.DelegateId);
+        MsgCenter.Instance.Send(MsgType.NewTaskDelegate, task.LineId);
+    }
+
+    static void CountTowardsDiversion()
+    {
+        if (!GameManager.Instance.CanShowDiversionPass())
+            return;
+
+        if (RecordModel.finishTaskDiversionCount == 0)
+            DrawDiversionThreshold();
+        if (++RecordModel.finishTaskCount < RecordModel.finishTaskDiversionCount)
+            return;
+
+        RecordModel.finishTaskCount = 0;
+        DrawDiversionThreshold();
+        SDKManager.Instance.Adapter.PassShowDiversion();
+    }
+
+    static void DrawDiversionThreshold() =>
+        RecordModel.finishTaskDiversionCount = Rng.Range(GlobalConfig.LineTaskCountDiversion[0], GlobalConfig.LineTaskCountDiversion[1] + 1);
+}

@@ -1,0 +1,8 @@
+namespace MokuWorks.Progression;
+
+/// <summary>Postpones a line's active request.</summary>
+public sealed class DelayTaskDelegateCmd : ICommand<CmdResultWithReward, int>
+{
+    public CmdResultWithReward Do(int lineId) =>
+        TaskDelegateModel.Instance.DelayDelegate(lineId) ? new() { success = true } : new() { code = CmdCode.NoDelegate };
+}

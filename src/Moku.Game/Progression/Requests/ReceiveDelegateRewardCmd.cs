@@ -1,0 +1,23 @@
+namespace MokuWorks.Progression;
+
+/// <summary>Pays and removes a line's active request. For a worker there is no item, and the extra data is {line id, station id}.</summary>
+public sealed class ReceiveDelegateRewardCmd : ICommand<CmdResultWithReward, int>
+{
+    public CmdResultWithReward Do(int lineId)
+    {
+        if (TaskDelegateModel.Instance.GetActivatedDelegate(lineId) is not { } request)
+            return new() { code = CmdCode.NoDelegate };
+
+        var row = TaskDelegateTable.Instance[request.delegateId];
+        TaskDelegateModel.Instance.RemoveDelegate(lineId);
+        if (TaskDelegateInterface.GetRewardItem(row, lineId) is { } reward)
+        {
+            RewardInterface.Instance.GiveReward(reward, [FactoryTable.Instance.GetFactoryId(lineId), lineId]);
+            return new() { success = true, rewardItem = reward };
+        }
+
+        int stationId = row.RewardValue;
+        FactoryModel.Instance.AddExtraWorkerCount(lineId, stationId);
+        return new() { success = true, exData = new[] { lineId, stationId } };
+    }
+}

@@ -1,0 +1,17 @@
+namespace MokuWorks.Progression;
+
+/// <summary>Raises a talent by one level for talent points.</summary>
+public sealed class UpgradeTalentCmd : ICommand<CmdResult, int>
+{
+    public CmdResult Do(int talentId)
+    {
+        var talents = TalentModel.Instance;
+        if (!talents.CanUpgradeTalent(talentId))
+            return CmdResult.Fail(CmdCode.Fail);
+
+        talents.UpgradeTalent(talentId);
+        int level = talents.GetTalentLv(talentId);
+        SDKManager.Instance.CustomReport("UpgradeTalent", $$"""{"talentId": "{{talentId}}","talentLv": "{{level}}"}""");
+        return CmdResult.Ok();
+    }
+}

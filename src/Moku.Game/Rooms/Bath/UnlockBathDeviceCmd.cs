@@ -1,0 +1,5 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>Builds a bath device.</summary>
+public sealed class UnlockBathDeviceCmd()
+    : UnlockRoomDeviceCmd(BathRoomModel.Instance, CmdCode.BathRoomLock, CmdCode.BathDeviceIsUnlocked, CmdCode.BathTokenLack);

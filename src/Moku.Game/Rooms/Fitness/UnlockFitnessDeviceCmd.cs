@@ -1,0 +1,5 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>Builds a fitness device.</summary>
+public sealed class UnlockFitnessDeviceCmd()
+    : UnlockRoomDeviceCmd(FitnessRoomModel.Instance, CmdCode.FitnessRoomLock, CmdCode.FitnessDeviceIsUnlocked, CmdCode.FitnessTokenLack);

@@ -1,0 +1,9 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>The side rooms.</summary>
+public enum DeviceRoomType
+{
+    None,
+    FitnessRoom,
+    BathRoom,
+}
