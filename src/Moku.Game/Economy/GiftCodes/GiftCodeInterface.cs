@@ -3,7 +3,7 @@ namespace MokuWorks.Economy;
 /// <summary>Redeems what the player types into the gift-code box.</summary>
 public static class GiftCodeInterface
 {
-    /// <summary>Later calls back with the items that were paid and saved, or with the text of the failure. A blank code does nothing.</summary>
+    /// <summary>Calls back later with the items that were paid, or with the failure's text. A blank code does nothing.</summary>
     public static void Redeem(string typed, Action<List<RewardItem>> onPaid, Action<string> onRefused)
     {
         var code = typed.Trim();

@@ -53,7 +53,8 @@ public sealed class LineGiftModel() : BaseModel<LineGiftModel, LineGiftModelData
     }
 
     /// <summary>The kinds of the unclaimed boxes at a station, or null when there are none.</summary>
-    public List<int>? GetDropGift(int lineId, int dropPos) => data.info.GetValueOrDefault(lineId)?.curDropItemDic?.GetValueOrDefault(dropPos);
+    public List<int>? GetDropGift(int lineId, int dropPos) =>
+        data.info.GetValueOrDefault(lineId)?.curDropItemDic?.GetValueOrDefault(dropPos);
 
     public bool HaveDropItem(int lineId, int dropPos, int kind) => GetDropGift(lineId, dropPos)?.Contains(kind) == true;
 

@@ -19,7 +19,8 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
     {
         if (data.TimingRewardsCD == 0)
             return 0;
-        return Math.Max(0, TimingRewardsSeconds - DateTimeTool.DiffSeconds(DateTimeTool.ConvertToDateTime(data.TimingRewardsCD), Clock.Now));
+        var elapsed = DateTimeTool.DiffSeconds(DateTimeTool.ConvertToDateTime(data.TimingRewardsCD), Clock.Now);
+        return Math.Max(0, TimingRewardsSeconds - elapsed);
     }
 
     public void RecordTimingRewardsCD() => data.TimingRewardsCD = Now;

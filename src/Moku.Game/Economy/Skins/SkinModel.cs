@@ -40,7 +40,7 @@ public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
     /// <summary>A skin goes on sale for diamonds once the gift sale that awarded it is over.</summary>
     public bool CanDiamondBuy(int skinId) =>
         SkinTable.Instance[skinId].ActivityId == SkinTableItem.ForSale
-        && YutuActivityTable.Instance.GetTB().Any(sale => sale.SkinId == skinId && Activity1Model.Instance.CheckActivityState(sale.Id) == -1);
+        && YutuActivityTable.Instance.GetTB().Any(sale => sale.SkinId == skinId && HasEnded(sale.Id));
 
     public void SetCommonSkin(string lookName)
     {
@@ -72,6 +72,8 @@ public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
         if (Activity1Model.Instance.TagId != 0 && Activity1Model.Instance.ScaleCountRightForGetSkin())
             Exchange(Activity1Model.Instance.TagId);
     }
+
+    static bool HasEnded(int saleId) => Activity1Model.Instance.CheckActivityState(saleId) == -1;
 
     void HandleOldSkin(int skinId)
     {

@@ -26,8 +26,8 @@ public sealed class ReceiveTimingRewardCmd : ICommand<CmdResultWithReward, int[]
         var row = TimingRewardsTable.Instance[lineId];
         if (boxType != GoldKind)
             return row.Diamond;
-        long units = row.GoldCoefficient_0 + LineTaskModel.Instance.FinishedTasks(TaskBoard).Sum(id => LineTaskTable.Instance[id].GoldCoefficient);
-        return int.CreateSaturating(units * FactoryInterface.Instance.GetLineProductUnitPrice(FactoryTable.Instance.GetFactoryId(lineId), lineId));
+        var taskUnits = LineTaskModel.Instance.FinishedTasks(TaskBoard).Sum(id => LineTaskTable.Instance[id].GoldCoefficient);
+        return LineGold.Worth(row.GoldCoefficient_0 + taskUnits, FactoryTable.Instance.GetFactoryId(lineId), lineId).itemCount;
     }
 
     public CmdResultWithReward Do(int[] param)

@@ -90,7 +90,8 @@ public sealed class TreasureModel() : BaseModel<TreasureModel, TreasureModelData
 
     public bool HaveTreasure(int id) => data.treasureItems.Contains(id);
 
-    public int GetRandomLockTreasure() => PickOrNone(TreasureItemTable.Instance.GetTB().Select(row => row.Id).Where(id => !HaveTreasure(id)));
+    public int GetRandomLockTreasure() =>
+        PickOrNone(TreasureItemTable.Instance.GetTB().Select(row => row.Id).Where(id => !HaveTreasure(id)));
 
     /// <summary>The percentage that the collection adds to every product's price.</summary>
     public float GetTreasureGoldAdd()

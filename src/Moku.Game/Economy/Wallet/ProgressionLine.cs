@@ -12,7 +12,7 @@ public static class ProgressionLine
     public static int UnitPrice => FactoryInterface.Instance.GetLineProductUnitPrice(FactoryId, LineId);
 
     /// <summary>The worth of a number of the line's products, capped at what a reward can hold.</summary>
-    public static int GoldFor(int units) => int.CreateSaturating((long)UnitPrice * units);
+    public static int GoldFor(int units) => LineGold.Worth(units, FactoryId, LineId).itemCount;
 
     public static void AddGold(int gold) => FactoryModel.Instance.AddGold(FactoryId, LineId, gold);
 }

@@ -32,7 +32,7 @@ sealed class ZelvioRewardVideoAd
 
         _ad = CreateAd(autoShow);
         var userId = SDKManager.Instance.InitSucessInfo.UserUniqueID;
-        _ad.LoadRewardAd(new CVRewardVideoAdRequestParams(RIT_ID, userId, _adParams.rewardName, _adParams.rewardAmount, _adParams.mediaExtra));
+        _ad.LoadRewardAd(new(RIT_ID, userId, _adParams.rewardName, _adParams.rewardAmount, _adParams.mediaExtra));
         ZelvioEvents.AdRequest();
         _isLoadingAd = true;
         _throttle.Stamp();

@@ -8,7 +8,11 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
     public const string FileName = "services.json";
     const int IdLength = 12;
 
-    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     /// <summary>The stored state, or a fresh one when there is none or it is damaged.</summary>
     public static CVLocalState Load()

@@ -18,7 +18,8 @@ public sealed record GiftCode(string code, ZelvioCDKeyToolsData[] items, string 
         try
         {
             var list = GameSettings.Instance.GiftCodes.Deserialize<GiftCode[]>(Strict);
-            return list?.All(entry => entry is { code: not null, items: not null }) == true ? list : throw new JsonException("缺少 code 或 items");
+            var isWhole = list?.All(entry => entry is { code: not null, items: not null }) == true;
+            return isWhole ? list : throw new JsonException("缺少 code 或 items");
         }
         catch (JsonException e)
         {

@@ -21,5 +21,6 @@ public sealed class AttAuth : Singleton<AttAuth>
     }
 
     /// <summary>Receives the system's answer to the last request.</summary>
-    public void GetAuthorizationStatus(string status) => _getAuthorizationStatusAction?.Invoke(int.Parse(status, CultureInfo.InvariantCulture));
+    public void GetAuthorizationStatus(string status) =>
+        _getAuthorizationStatusAction?.Invoke(int.Parse(status, CultureInfo.InvariantCulture));
 }

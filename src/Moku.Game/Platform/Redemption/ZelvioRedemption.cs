@@ -28,7 +28,9 @@ public static class ZelvioRedemption
         var rewards = new List<RewardItem>();
         foreach (var tool in tools)
         {
-            if (tool is not { count: >= int.MinValue and <= int.MaxValue } || !int.TryParse(tool.key, CultureInfo.InvariantCulture, out var id))
+            if (tool is not { count: >= int.MinValue and <= int.MaxValue })
+                return null;
+            if (!int.TryParse(tool.key, CultureInfo.InvariantCulture, out var id))
                 return null;
             var reward = new RewardItem(id, (int)tool.count);
             Log.Info($"RewardItem is{reward}");

@@ -69,5 +69,6 @@ public sealed class SDKManager : MonoSingleton<SDKManager>
     public void TaskReport(int taskId, int taskResult) =>
         Adapter.TaskReport(taskId.ToString(CultureInfo.InvariantCulture), LineTaskTable.Instance[taskId].Desc, taskResult);
 
-    public void SceneMapReport(int sceneId, string sceneResult, int scenePoint) => Adapter.SceneMapReport(sceneId, sceneResult, scenePoint);
+    public void SceneMapReport(int sceneId, string sceneResult, int scenePoint) =>
+        Adapter.SceneMapReport(sceneId, sceneResult, scenePoint);
 }

@@ -74,7 +74,8 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
 
     public override int ShowRewardVideoAd(AdParams adParams) => _videoAd.Show(adParams);
 
-    public override int LoadBannerAd(bool autoShow) => _userGroup.isGetABValue && Channel.BannerIdB != "" ? _bannerAd.LoadAd() : AdCode.ELSE;
+    public override int LoadBannerAd(bool autoShow) =>
+        _userGroup.isGetABValue && Channel.BannerIdB != "" ? _bannerAd.LoadAd() : AdCode.ELSE;
 
     public override int ShowBannerAd(bool autoShow) => AdCode.ELSE;
 
@@ -143,7 +144,8 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
         _initSuccessCallback?.Invoke();
     }
 
-    static void AskToRetry(string text, Action retry) => UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData(text, retry));
+    static void AskToRetry(string text, Action retry) =>
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData(text, retry));
 
     static string LoginFailureText(int code) => code switch
     {

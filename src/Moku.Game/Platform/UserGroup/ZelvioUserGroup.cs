@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace MokuWorks.Platform;
 
-/// <summary>Decides whether the player is in advert group B, which takes both the experiment's value and the group service's word.</summary>
+/// <summary>Puts the player in advert group B when both the experiment and the group service say so.</summary>
 sealed class ZelvioUserGroup
 {
     public const string AB_TEST_KEY = "ADtestbanner";
@@ -13,8 +13,10 @@ sealed class ZelvioUserGroup
     public bool isGetABValue { get; private set; }
     public bool IsBVersion { get; private set; }
 
+    static GameSettings Settings => GameSettings.Instance;
+
     public static string Address(string? deviceId) =>
-        $"{GameSettings.Instance.UserGroupServer}/ext/api/setting/user_group?pkg_name={GameSettings.Instance.ApplicationId}&device_id={deviceId}";
+        $"{Settings.UserGroupServer}/ext/api/setting/user_group?pkg_name={Settings.ApplicationId}&device_id={deviceId}";
 
     public void OnAbConfig(bool changed, string abConfig)
     {
@@ -25,15 +27,14 @@ sealed class ZelvioUserGroup
 
     public void Query(string? deviceId)
     {
-        var settings = GameSettings.Instance;
         if (!IsBVersion)
         {
             GiveUp("查询结束...");
             return;
         }
-        if (!settings.PackageIds.Contains(settings.ApplicationId))
+        if (!Settings.PackageIds.Contains(Settings.ApplicationId))
         {
-            GiveUp($"Dont Need To CheckUserGroup PKG_NAME Error {settings.ApplicationId}");
+            GiveUp($"Dont Need To CheckUserGroup PKG_NAME Error {Settings.ApplicationId}");
             return;
         }
         var url = Address(deviceId);
