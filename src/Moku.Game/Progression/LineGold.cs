@@ -7,6 +7,6 @@ public static class LineGold
     public static RewardItem Worth(int products, int factoryId, int lineId)
     {
         long gold = (long)products * FactoryInterface.Instance.GetLineProductUnitPrice(factoryId, lineId);
-        return new RewardItem(ItemType.AssetGold, int.CreateSaturating(gold));
+        return RewardItem.Gold(int.CreateSaturating(gold));
     }
 }

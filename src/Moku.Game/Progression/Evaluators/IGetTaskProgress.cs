@@ -3,6 +3,6 @@ namespace MokuWorks.Progression;
 /// <summary>Works out afresh from the game's state how far one kind of task has come.</summary>
 public interface IGetTaskProgress
 {
-    /// <summary>The progress towards <paramref name="value"/>; <paramref name="param"/> is laid out as in <see cref="TaskParam"/>.</summary>
+    /// <summary>The progress towards a target value; the parameters are laid out as in <see cref="TaskParam"/>.</summary>
     static abstract TaskProgress GetProgress(int[] param, int value);
 }

@@ -8,11 +8,11 @@ public sealed class HandbookReward : ICommand<CmdResultWithReward, int>
         var entry = IndexTable.Instance[handbookId];
         var handbook = HandbookModel.Instance;
         if (!handbook.IsUnlock(entry.Type, entry.CollectionId) || handbook.HaveGetReward(entry.Type, entry.CollectionId))
-            return new CmdResultWithReward();
+            return CmdResultWithReward.Fail();
 
         handbook.RecordGetReward(entry.Type, entry.CollectionId);
-        var reward = new RewardItem(ItemType.AssetDiamond, entry.UnlockReward);
-        RewardInterface.Instance.GiveReward(reward, null);
-        return new CmdResultWithReward { success = true, rewardItems = [reward] };
+        var reward = RewardItem.Diamonds(entry.UnlockReward);
+        RewardInterface.Instance.GiveReward(reward);
+        return CmdResultWithReward.Granted([reward]);
     }
 }

@@ -8,7 +8,7 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
         var (taskId, fbLineId) = (param[0], param[1]);
         var boards = LineTaskModel.Instance;
         if (!boards.CanFinishTask(taskId, fbLineId))
-            return new CmdResultWithReward();
+            return CmdResultWithReward.Fail();
 
         var task = LineTaskTable.Instance[taskId];
         boards.FinishTask(taskId, out int nextId, fbLineId);
@@ -24,14 +24,14 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
         List<RewardItem> rewards = [];
         if (task.RewardGold != 0)
         {
-            rewards.Add(new RewardItem(ItemType.AssetGold, task.RewardGold));
+            rewards.Add(RewardItem.Gold(task.RewardGold));
             FactoryModel.Instance.AddGold(FactoryTable.Instance.GetFactoryId(lineId), lineId, task.RewardGold);
         }
         if (task.RewardDiamond != 0)
         {
-            rewards.Add(new RewardItem(ItemType.AssetDiamond, task.RewardDiamond));
+            rewards.Add(RewardItem.Diamonds(task.RewardDiamond));
             UserModel.Instance.AddDiamond(task.RewardDiamond);
-            SDKManager.Instance.CurrencyReport(0, 1, task.RewardDiamond, UserModel.Instance.Diamond, $"完成车间任务{task.Id}奖励钻石");
+            SDKManager.Instance.ReportDiamondsGained(task.RewardDiamond, $"完成车间任务{task.Id}奖励钻石");
         }
         return rewards;
     }
@@ -60,6 +60,9 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
         SDKManager.Instance.Adapter.PassShowDiversion();
     }
 
-    static void DrawDiversionThreshold() =>
-        RecordModel.finishTaskDiversionCount = Rng.Range(GlobalConfig.LineTaskCountDiversion[0], GlobalConfig.LineTaskCountDiversion[1] + 1);
+    static void DrawDiversionThreshold()
+    {
+        var bounds = GlobalConfig.LineTaskCountDiversion;
+        RecordModel.finishTaskDiversionCount = Rng.Range(bounds[0], bounds[1] + 1);
+    }
 }

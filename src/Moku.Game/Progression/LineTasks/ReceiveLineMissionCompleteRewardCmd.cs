@@ -9,20 +9,21 @@ public sealed class ReceiveLineMissionCompleteRewardCmd : ICommand<CmdResultWith
 
         // A video's reward can arrive long after the plain claim, when the board has already moved on to the next line.
         if (!LineTaskModel.Instance.CanReceiveReward(lineId))
-            return new CmdResultWithReward();
+            return CmdResultWithReward.Fail();
 
         var line = LineTable.Instance[lineId];
         int diamonds = multiplier * line.MissionRewardDiamond;
-        SDKManager.Instance.CurrencyReport(0, 1, diamonds, UserModel.Instance.Diamond, $"通关流水线{lineId}奖励钻石");
+        int talentPoints = multiplier * line.MissionRewardTalent;
+        SDKManager.Instance.ReportDiamondsGained(diamonds, $"通关流水线{lineId}奖励钻石");
 
-        List<RewardItem> rewards = [new(ItemType.AssetDiamond, diamonds), new(ItemType.AssetTalentPoint, multiplier * line.MissionRewardTalent)];
+        List<RewardItem> rewards = [RewardItem.Diamonds(diamonds), new(ItemType.AssetTalentPoint, talentPoints)];
         if (line.MissionRewardFitnessToken != 0)
             rewards.Add(new RewardItem(ItemType.AssetFitnessToken, multiplier * line.MissionRewardFitnessToken));
-        RewardInterface.Instance.GiveReward(rewards, null);
+        RewardInterface.Instance.GiveReward(rewards);
 
         LineTaskModel.Instance.RecordReceivedReward(LineTaskModel.BoardOf(lineId));
         FactoryModel.Instance.LineMissionComplete(FactoryTable.Instance.GetFactoryId(lineId), lineId);
         MsgCenter.Instance.Send(MsgType.COMPLETE_LINE_MISSION, lineId);
-        return new CmdResultWithReward { success = true, rewardItems = rewards };
+        return CmdResultWithReward.Granted(rewards);
     }
 }

@@ -7,9 +7,9 @@ public sealed class AddDelegateProductCmd : ICommand<CmdResultWithReward, int[]>
     {
         var (lineId, productId, price) = (param[0], param[1], param[2]);
         if (TaskDelegateModel.Instance.GetActivatedDelegate(lineId) is not { } request)
-            return new() { code = CmdCode.NoDelegate };
+            return CmdResultWithReward.Fail(CmdCode.NoDelegate);
         if (request.state != TaskDelegateState.Accepted || TaskDelegateTable.Instance[request.delegateId].Type != TaskDelegateType.PRODUCT)
-            return new() { code = CmdCode.CantAddDelegateProduct };
+            return CmdResultWithReward.Fail(CmdCode.CantAddDelegateProduct);
 
         FactoryModel.Instance.AddGold(FactoryTable.Instance.GetFactoryId(lineId), lineId, price);
         TaskDelegateModel.Instance.AddProductCount(lineId, productId);

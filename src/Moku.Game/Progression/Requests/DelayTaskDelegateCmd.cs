@@ -4,5 +4,5 @@ namespace MokuWorks.Progression;
 public sealed class DelayTaskDelegateCmd : ICommand<CmdResultWithReward, int>
 {
     public CmdResultWithReward Do(int lineId) =>
-        TaskDelegateModel.Instance.DelayDelegate(lineId) ? new() { success = true } : new() { code = CmdCode.NoDelegate };
+        TaskDelegateModel.Instance.DelayDelegate(lineId) ? new() { success = true } : CmdResultWithReward.Fail(CmdCode.NoDelegate);
 }

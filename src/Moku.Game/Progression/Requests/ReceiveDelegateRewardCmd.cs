@@ -1,19 +1,19 @@
 namespace MokuWorks.Progression;
 
-/// <summary>Pays and removes a line's active request. For a worker there is no item, and the extra data is {line id, station id}.</summary>
+/// <summary>Pays and removes a line's active request. A worker comes as the extra data {line id, station id}.</summary>
 public sealed class ReceiveDelegateRewardCmd : ICommand<CmdResultWithReward, int>
 {
     public CmdResultWithReward Do(int lineId)
     {
         if (TaskDelegateModel.Instance.GetActivatedDelegate(lineId) is not { } request)
-            return new() { code = CmdCode.NoDelegate };
+            return CmdResultWithReward.Fail(CmdCode.NoDelegate);
 
         var row = TaskDelegateTable.Instance[request.delegateId];
         TaskDelegateModel.Instance.RemoveDelegate(lineId);
         if (TaskDelegateInterface.GetRewardItem(row, lineId) is { } reward)
         {
             RewardInterface.Instance.GiveReward(reward, [FactoryTable.Instance.GetFactoryId(lineId), lineId]);
-            return new() { success = true, rewardItem = reward };
+            return CmdResultWithReward.Granted(reward);
         }
 
         int stationId = row.RewardValue;

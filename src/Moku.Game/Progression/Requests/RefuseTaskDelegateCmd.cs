@@ -6,9 +6,9 @@ public sealed class RefuseTaskDelegateCmd : ICommand<CmdResultWithReward, int>
     public CmdResultWithReward Do(int lineId)
     {
         if (TaskDelegateModel.Instance.GetActivatedDelegate(lineId) is not { } request)
-            return new() { code = CmdCode.NoDelegate };
+            return CmdResultWithReward.Fail(CmdCode.NoDelegate);
         if (request.state != TaskDelegateState.None)
-            return new() { code = CmdCode.CantRefuseDelegate };
+            return CmdResultWithReward.Fail(CmdCode.CantRefuseDelegate);
 
         TaskDelegateModel.Instance.RefuseDelegate(lineId);
         return new() { success = true };

@@ -24,7 +24,8 @@ public sealed class TaskDelegateModel() : BaseModel<TaskDelegateModel, TaskDeleg
 
     public int GetDelegateCount(int lineId) => CheckLineDelegateData(lineId).delegateQueue.Count;
 
-    public TaskDelegateInfo? GetActivatedDelegate(int lineId) => CheckLineDelegateData(lineId).delegateQueue is [var head, ..] ? head : null;
+    public TaskDelegateInfo? GetActivatedDelegate(int lineId) =>
+        CheckLineDelegateData(lineId).delegateQueue is [var head, ..] ? head : null;
 
     public void AddDelegate(int lineId, int delegateId)
     {
@@ -82,7 +83,8 @@ public sealed class TaskDelegateModel() : BaseModel<TaskDelegateModel, TaskDeleg
     }
 
     /// <summary>How many of a product the active request has received.</summary>
-    public int GetProductCount(int lineId, int productId) => GetActivatedDelegate(lineId)?.productCountDic.GetValueOrDefault(productId) ?? 0;
+    public int GetProductCount(int lineId, int productId) =>
+        GetActivatedDelegate(lineId)?.productCountDic.GetValueOrDefault(productId) ?? 0;
 
     /// <summary>Delivers one product to the active request, which is fulfilled once every demand is met.</summary>
     public void AddProductCount(int lineId, int productId)

@@ -7,13 +7,13 @@ public sealed class HandleStoryCmd : ICommand<CmdResultWithReward, int>
     {
         var stories = StoryModel.Instance;
         if (stories.CurStoryId == 0)
-            return new CmdResultWithReward();
+            return CmdResultWithReward.Fail();
 
         var reward = StoryController.Instance.GetRawardItem(stories.CurStoryId, choice);
         FactoryModel.Instance.GetLatestLine(out int factoryId, out int lineId);
         RewardInterface.Instance.GiveReward(reward, [factoryId, lineId]);
         stories.HandleStory();
         stories.Save();
-        return new CmdResultWithReward { success = true, rewardItem = reward };
+        return CmdResultWithReward.Granted(reward);
     }
 }

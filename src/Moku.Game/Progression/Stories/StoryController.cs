@@ -22,7 +22,7 @@ public sealed class StoryController : MonoSingleton<StoryController>
     {
         var story = StoryTable.Instance[storyId];
         if (choice != GoldChoice)
-            return new RewardItem(ItemType.AssetDiamond, story.RewardDiamond);
+            return RewardItem.Diamonds(story.RewardDiamond);
 
         FactoryModel.Instance.GetLatestLine(out int factoryId, out int lineId);
         return LineGold.Worth(story.RewardGoldMutiple, factoryId, lineId);

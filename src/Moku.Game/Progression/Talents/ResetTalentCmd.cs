@@ -15,8 +15,7 @@ public sealed class ResetTalentCmd : ICommand<CmdResult>
         if (code != CmdCode.Success)
             return CmdResult.Fail(code);
 
-        UserModel.Instance.UseDiamond(cost);
-        SDKManager.Instance.CurrencyReport(0, 0, cost, UserModel.Instance.Diamond, "重置天赋消耗钻石");
+        DiamondPayment.Pay(cost, "重置天赋消耗钻石");
         TalentModel.Instance.ResetPoint();
         return CmdResult.Ok();
     }

@@ -10,8 +10,7 @@ public sealed class UpgradeTalentCmd : ICommand<CmdResult, int>
             return CmdResult.Fail(CmdCode.Fail);
 
         talents.UpgradeTalent(talentId);
-        int level = talents.GetTalentLv(talentId);
-        SDKManager.Instance.CustomReport("UpgradeTalent", $$"""{"talentId": "{{talentId}}","talentLv": "{{level}}"}""");
+        SDKManager.Instance.CustomReport("UpgradeTalent", ("talentId", talentId), ("talentLv", talents.GetTalentLv(talentId)));
         return CmdResult.Ok();
     }
 }

@@ -1,0 +1,44 @@
+namespace MokuWorks.Economy;
+
+/// <summary>Redeems what the player types into the gift-code box.</summary>
+public static class GiftCodeInterface
+{
+    /// <summary>Later calls back with the items that were paid and saved, or with the text of the failure. A blank code does nothing.</summary>
+    public static void Redeem(string typed, Action<List<RewardItem>> onPaid, Action<string> onRefused)
+    {
+        var code = typed.Trim();
+        if (code != "")
+            SDKManager.Instance.ConfirmCode(code, rewards => onPaid(Pay(code, rewards)), error => onRefused(FailureText(error)));
+    }
+
+    static List<RewardItem> Pay(string code, List<RewardItem> rewards)
+    {
+        if (code == GlobalConfig.RedBookCDKey)
+        {
+            RecordModel.Instance.RedBookCdKeyReward = true;
+            MsgCenter.Instance.Send(MsgType.RED_BOOK_CDKEY);
+        }
+        var paid = RewardInterface.Instance.GiveReward(rewards, ProgressionLine.Target);
+        CDKeyModel.Instance.Save();
+        return paid;
+    }
+
+    static string FailureText(int error) => error switch
+    {
+        1 => "无网络",
+        2 => "用户未登录",
+        3 => "输入空的错误码",
+        4 => "签名解析失败",
+        RedemptionError.Service => "服务错误（领取失败）",
+        10007 => "系统繁忙，请稍候重试",
+        RedemptionError.Unknown => "兑换码无效",
+        RedemptionError.Used => "兑换码已被使用",
+        RedemptionError.NotStarted => "兑换码不在生效时间段内",
+        10904 => "已超过该兑换码的可兑换次数",
+        10905 => "用户使用过互斥礼包码",
+        10906 => "请勿频繁兑换",
+        RedemptionError.Expired => "兑换码已过期",
+        -204 => "sdk没有初始化成功",
+        _ => $"兑换失败，错误码：{error}",
+    };
+}

@@ -1,0 +1,78 @@
+namespace MokuWorks.Economy;
+
+/// <summary>Measures the time that the player was away and sizes the gold for it.</summary>
+public static class OfflineCtl
+{
+    /// <summary>An absence has to be longer than this many seconds to be rewarded.</summary>
+    public const int MinSeconds = 60;
+
+    const int BaseMaxSeconds = 3 * 60 * 60;
+    const int OfflineRemouldEffect = 8;
+
+    /// <summary>Whether this launch has already looked for an absence to reward.</summary>
+    public static bool isEnterGameCheckOver
+    {
+        get => LaunchState.Instance.IsChecked;
+        set => LaunchState.Instance.IsChecked = value;
+    }
+
+    public static bool HasReward => GetOfflineDuration() > MinSeconds;
+
+    public static int GetOfflineMaxTime() => BaseMaxSeconds + 60 * TalentModel.Instance.GetTalentValue(TalentType.OfflineMinTimeAdd);
+
+    /// <summary>The unclaimed seconds: those carried over plus those since the last stamp, up to the cap.</summary>
+    public static int GetOfflineDuration()
+    {
+        var record = RecordModel.Instance;
+        if (record.OfflineTime == default)
+            return 0;
+        var seconds = (long)DateTimeTool.DiffSeconds(record.OfflineTime, Clock.Now) + record.OfflineTotalTime;
+        return (int)Math.Min(seconds, GetOfflineMaxTime());
+    }
+
+    /// <summary>Carries a rewardable absence over, so that the next save's stamp cannot wipe it before it is offered.</summary>
+    public static void BankAbsence()
+    {
+        if (HasReward)
+            Bank();
+    }
+
+    /// <summary>Fixes what the offline panel shows and pays. The seconds stay banked until they are claimed.</summary>
+    public static OfflineOffer MakeOffer()
+    {
+        var seconds = Bank();
+        var minutes = (int)MathF.Ceiling(seconds / 60f);
+        var boosted = RemouldModel.Instance.IsActivateEffect(OfflineRemouldEffect);
+        return new OfflineOffer(seconds, GlobalConfig.CalOfflineEarn(ProgressionLine.UnitPrice, minutes, boosted));
+    }
+
+    public static int GetOfflineBaseEarn() => AtLeastOne(FactoryModel.Instance.GetAllFactoryIds().Select(GetFactoryOfflineBaseEarn));
+
+    public static int GetFactoryOfflineBaseEarn(int factoryId) =>
+        AtLeastOne(FactoryModel.Instance.GetActiveLines(factoryId).Select(lineId => OfflineEstimate.LineBaseEarn(factoryId, lineId)));
+
+    public static OfflineBoxSellData GetOfflineAddEarnData()
+    {
+        var lines = (
+            from factoryId in FactoryModel.Instance.GetAllFactoryIds()
+            from lineId in FactoryModel.Instance.GetActiveLines(factoryId)
+            select new[] { factoryId, lineId, OfflineEstimate.LineAddEarn(factoryId, lineId) }).ToList();
+        return new OfflineBoxSellData(AtLeastOne(lines.Select(line => line[2])), lines);
+    }
+
+    // The stamp moves with the stored seconds, so that none of them counts twice.
+    static int Bank()
+    {
+        var seconds = Math.Max(0, GetOfflineDuration());
+        RecordModel.Instance.OfflineTotalTime = seconds;
+        RecordModel.Instance.RecordOfflineTime();
+        return seconds;
+    }
+
+    static int AtLeastOne(IEnumerable<int> earnings) => Math.Max(1, int.CreateSaturating(earnings.Sum(earn => (long)earn)));
+
+    sealed class LaunchState : Singleton<LaunchState>
+    {
+        public bool IsChecked { get; set; }
+    }
+}

@@ -1,0 +1,53 @@
+namespace MokuWorks.Economy;
+
+/// <summary>The cool-downs of the timed chest and the top-up videos, kept as time stamps.</summary>
+public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
+{
+    const int TimingRewardsSeconds = 30;
+    const int WatchedSeconds = 120;
+    const int DeclinedSeconds = 5;
+
+    /// <summary>No gold top-up is offered before this moment.</summary>
+    public long GoldLackAdCdTime => data.GoldLackAdCdTime;
+
+    /// <summary>No diamond top-up is offered before this moment.</summary>
+    public long DiamondLackAdCdTime => data.DiamondLackAdCdTime;
+
+    static long Now => DateTimeTool.ConvertToTimestamp(Clock.Now);
+
+    public int GeTimingRewardsCdResidueSecond()
+    {
+        if (data.TimingRewardsCD == 0)
+            return 0;
+        return Math.Max(0, TimingRewardsSeconds - DateTimeTool.DiffSeconds(DateTimeTool.ConvertToDateTime(data.TimingRewardsCD), Clock.Now));
+    }
+
+    public void RecordTimingRewardsCD() => data.TimingRewardsCD = Now;
+
+    public bool IsCurrencyLackAdReady(CurrencyType currency) => Now >= LackAdStamp(currency);
+
+    public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds;
+
+    public void ResetCurrencyLackAdSkipTime(CurrencyType currency) => LackAdStamp(currency) = Now + DeclinedSeconds;
+
+    protected override void OnInitData()
+    {
+        if (data.DiamondLackAdCdTime == 0)
+            data.DiamondLackAdCdTime = Now;
+        if (data.GoldLackAdCdTime == 0)
+            data.GoldLackAdCdTime = Now;
+    }
+
+    ref long LackAdStamp(CurrencyType currency) =>
+        ref currency == CurrencyType.Diamond ? ref data.DiamondLackAdCdTime : ref data.GoldLackAdCdTime;
+}
+
+/// <summary>The saved stamps; 0 means never.</summary>
+public sealed class CDData : IModelData
+{
+    public string? AdBoxCD;
+    public string? AdGoldCD;
+    public long TimingRewardsCD;
+    public long GoldLackAdCdTime;
+    public long DiamondLackAdCdTime;
+}

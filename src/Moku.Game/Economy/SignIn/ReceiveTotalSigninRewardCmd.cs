@@ -1,0 +1,17 @@
+namespace MokuWorks.Economy;
+
+/// <summary>Claims the sign-in reward of a day.</summary>
+public sealed class ReceiveTotalSigninRewardCmd : ICommand<CmdResultWithReward, int>
+{
+    public CmdResultWithReward Do(int day)
+    {
+        var model = TotalSigninModel.Instance;
+        if (!model.CanReceive(day))
+            return CmdResultWithReward.Fail();
+        model.RecordReceiveDate(Clock.Now);
+        var row = Checkin7dayTable.Instance[day];
+        var reward = new RewardItem(row.ItemId, row.ItemNumber);
+        RewardInterface.Instance.GiveReward(reward);
+        return CmdResultWithReward.Granted(reward);
+    }
+}

@@ -1,0 +1,45 @@
+namespace MokuWorks.Factory;
+
+/// <summary>The percent bonuses that side features give to every line.</summary>
+public static class LineBonus
+{
+    const int BonusThemeLine = 1;
+    const int BeltSpeedTalent = 1007;
+
+    /// <summary>What the two rooms add to prices.</summary>
+    public static int RoomPricePercent =>
+        GlobalConfig.FitnessRoomPriceAdd * FitnessBuilds + GlobalConfig.BathRoomPriceAdd * BathBuilds;
+
+    /// <summary>What the spring-festival sets that were turned in add to prices.</summary>
+    public static int SpringFestivalPricePercent =>
+        IfRewarded(SpringFestivalItemType.Fu, GlobalConfig.SpringFestivalFuRewardAttrValue)
+        + IfRewarded(SpringFestivalItemType.Scroll, GlobalConfig.SpringFestivalScrollRewardAttrValue)
+        + IfRewarded(SpringFestivalItemType.Firecracker, GlobalConfig.SpringFestivalFirecrackerRewardAttrValue);
+
+    /// <summary>The bonus on the unit price. The theme line and the skins count here, but not for products on the belt.</summary>
+    public static float UnitPricePercent =>
+        GlobalConfig.RemouldPriceAdd * RemouldModel.Instance.RemouldCount
+        + RoomPricePercent
+        + TreasureModel.Instance.GetTreasureGoldAdd()
+        + ThemeLineProgress
+        + SkinModel.Instance.GetAllSkinPriceAdd()
+        + SpringFestivalPricePercent;
+
+    public static int BeltSpeedPercent =>
+        (SkinModel.Instance.HaveGift100() ? GlobalConfig.Gift100_LineSpeedPercentAdd : 0)
+        + TalentModel.Instance.GetTalentValue(BeltSpeedTalent)
+        + GlobalConfig.FitnessRoomLineSpeedAdd * FitnessBuilds
+        + GlobalConfig.BathRoomLineSpeedAdd * BathBuilds
+        + ThemeLineProgress
+        + SkinModel.Instance.GetAllSkinSpeedAdd();
+
+    static int FitnessBuilds => FitnessRoomModel.Instance.GetBuildCount();
+    static int BathBuilds => BathRoomModel.Instance.GetBuildCount();
+    static int ThemeLineProgress => IpLineModel.Instance.GetUnlockProgress(BonusThemeLine);
+
+    /// <summary>The value of a remould effect while it is active, else 0.</summary>
+    public static int RemouldEffect(int effectId) =>
+        RemouldModel.Instance.IsActivateEffect(effectId) ? RemouldEffectTable.Instance[effectId].Value : 0;
+
+    static int IfRewarded(int collectionId, int percent) => SpringFestivalActivityModel.Instance.IsRewarded(collectionId) ? percent : 0;
+}

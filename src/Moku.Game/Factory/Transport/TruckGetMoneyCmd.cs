@@ -1,0 +1,15 @@
+namespace MokuWorks.Factory;
+
+/// <summary>Credits a truck's sale to its line: {factory, line, gold}.</summary>
+public sealed class TruckGetMoneyCmd : NoSaveCmd, ICommand<CmdResult, int[]>
+{
+    public CmdResult Do(int[] param)
+    {
+        var (factoryId, lineId, gold) = (param[0], param[1], param[2]);
+        FactoryModel.Instance.AddGold(factoryId, lineId, gold);
+        DailyRecordModel.Instance.AddCarRunTimes(1);
+        TaskRecordModel.Instance.AddCarNumber(factoryId, lineId, 1);
+        RecordModel.Instance.RecordGoldEarnBySell(gold);
+        return CmdResult.Ok();
+    }
+}

@@ -1,0 +1,10 @@
+namespace MokuWorks.Platform;
+
+/// <summary>The services' privacy window: a plain notice, as there is nothing to configure.</summary>
+public sealed class CVPersonalPrivacySettingService
+{
+    const string Notice = "游戏进度和统计记录只保存在这台电脑上，不会上传，也不会收集你的个人信息。";
+
+    public void OpenPersonalPrivacySettingsWindow() =>
+        Scheduler.NextFrame(() => UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData(Notice, null)));
+}

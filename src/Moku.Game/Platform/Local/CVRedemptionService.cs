@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace MokuWorks.Platform;
+
+/// <summary>Redeems the codes that the settings list, each once per installation.</summary>
+public sealed class CVRedemptionService(CVLocalState state)
+{
+    public void ConfirmRedeemCode(string code, Action<string> onSuccess, Action<int, string> onFail) => Scheduler.NextFrame(() =>
+    {
+        var list = GiftCode.ReadList();
+        var today = DateOnly.FromDateTime(Clock.Now);
+        if (list is null)
+            onFail(RedemptionError.Service, "兑换码列表无法读取");
+        else if (Array.Find(list, entry => entry.code == code) is not { } gift)
+            onFail(RedemptionError.Unknown, "没有这个兑换码");
+        else if (state.UsedCodes.Contains(code))
+            onFail(RedemptionError.Used, "已经兑换过");
+        else if (today < gift.from)
+            onFail(RedemptionError.NotStarted, "尚未生效");
+        else if (today > gift.until)
+            onFail(RedemptionError.Expired, "已经过期");
+        else if (!TryMarkUsed(code))
+            onFail(RedemptionError.Service, "兑换记录无法保存");
+        else
+            onSuccess(Answer(gift, Array.IndexOf(list, gift) + 1));
+    });
+
+    // The game keeps no record of used codes, so a code that cannot be stored as used must not pay.
+    bool TryMarkUsed(string code)
+    {
+        state.UsedCodes.Add(code);
+        if (state.TrySave())
+            return true;
+        state.UsedCodes.Remove(code);
+        return false;
+    }
+
+    static string Answer(GiftCode gift, int packageId)
+    {
+        var start = Stamp(gift.from, TimeOnly.MinValue);
+        var end = Stamp(gift.until, TimeOnly.MaxValue);
+        var now = DateTimeTool.ConvertToTimestamp(Clock.Now);
+        return JsonSerializer.Serialize(new ZelvioCDKeyData(gift.code, packageId, gift.name, gift.items, start, end, now));
+    }
+
+    static long Stamp(DateOnly? date, TimeOnly time) => date is { } day ? DateTimeTool.ConvertToTimestamp(day.ToDateTime(time)) : 0;
+}

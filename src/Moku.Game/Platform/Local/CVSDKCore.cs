@@ -1,0 +1,48 @@
+namespace MokuWorks.Platform;
+
+/// <summary>
+/// The platform services, run on this machine. They open no socket, and like a remote service they answer on a later frame,
+/// whatever the time scale.
+/// </summary>
+public sealed class CVSDKCore : Singleton<CVSDKCore>
+{
+    const int NetworkError = -1;
+    const string GroupBAnswer = """{"status":0,"data":{"group_name":"group_low"}}""";
+
+    public CVSDKCore()
+    {
+        var state = CVLocalState.Load();
+        Ids = state.Ids;
+        Account = new CVAccount(Ids.UserUniqueID);
+        RedemptionService = new CVRedemptionService(state);
+    }
+
+    public CVAccount Account { get; }
+    public CVRedemptionService RedemptionService { get; }
+    public CVEventLogService EventLogService { get; } = new();
+    public CVMediationAdService MediationAdService { get; } = new();
+    public CVPersonalPrivacySettingService PrivacySettingService { get; } = new();
+
+    CVInitSuccessInfo Ids { get; }
+
+    public void Init(Action<CVInitSuccessInfo> success, Action<int, string> failure) => Scheduler.NextFrame(() =>
+    {
+        if (Fails(ForcedFailure.Init))
+        {
+            failure(NetworkError, "模拟的初始化失败");
+            return;
+        }
+        JoinGroup(GameSettings.Instance.AdGroup);
+        success(Ids);
+    });
+
+    internal static bool Fails(ForcedFailure step) => GameSettings.Instance.ForcedFailure == step;
+
+    void JoinGroup(AdGroup group)
+    {
+        if (group == AdGroup.B)
+            App.Current.Http.Answer(ZelvioUserGroup.Address(Ids.DeviceID), GroupBAnswer);
+        var value = group == AdGroup.B ? ZelvioUserGroup.ABConfigValue2 : ZelvioUserGroup.ABConfigValue1;
+        EventLogService.PublishAbConfig(ZelvioUserGroup.AB_TEST_KEY, value);
+    }
+}

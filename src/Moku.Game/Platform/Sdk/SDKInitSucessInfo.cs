@@ -1,0 +1,4 @@
+namespace MokuWorks.Platform;
+
+/// <summary>The identifiers that the platform services hand back once they have started; null until then.</summary>
+public readonly record struct SDKInitSucessInfo(string? DeviceID, string? InstallID, string? SsID, string? UserUniqueID);
