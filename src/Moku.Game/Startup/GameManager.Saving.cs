@@ -12,8 +12,6 @@ public sealed partial class GameManager
     /// <summary>The one save record; the models change its parts in place.</summary>
     public SaveFileData SaveFileData { get; private set; } = new();
 
-    static bool WasAwayLongEnough => OfflineCtl.GetOfflineDuration() > GlobalConfig.ProfitTimeMin;
-
     /// <summary>Gives the models their records and starts saving. When that fails it tells the player, and nothing is ever saved.</summary>
     public bool InitModels()
     {
@@ -24,7 +22,7 @@ public sealed partial class GameManager
             SaveFileData.InitModels(useCurrent);
             if (!FactoryModel.Instance.HaveFactory(GlobalConfig.FirstFactoryId))
                 FactoryModel.Instance.AddFactory(GlobalConfig.FirstFactoryId);
-            BankAbsence();
+            OfflineCtl.BankAbsence();
         }
         catch (Exception error)
         {
@@ -67,15 +65,6 @@ public sealed partial class GameManager
         SingleFileModelEx.Instance.DeleteKey(SingleFileModelEx.saveName2);
     }
 
-    /// <summary>Moves an absence worth a reward into the saved total, where the next save's time stamp cannot wipe it.</summary>
-    public void BankAbsence()
-    {
-        if (!WasAwayLongEnough)
-            return;
-        RecordModel.Instance.OfflineTotalTime = OfflineCtl.GetOfflineDuration();
-        RecordModel.Instance.RecordOfflineTime();
-    }
-
     bool InitSaveSystem()
     {
         SaveManager.Instance.InitSaver(new FileSaver());
@@ -107,7 +96,7 @@ public sealed partial class GameManager
     {
         Log.Info("离线了");
         if (_isInBackground)
-            BankAbsence();
+            OfflineCtl.BankAbsence();
         SingleFileModel.Instance.Save();
     }
 
@@ -119,7 +108,7 @@ public sealed partial class GameManager
         if (paused)
             Leave();
         else
-            BankAbsence();
+            OfflineCtl.BankAbsence();
     }
 
     void OnApplicationFocus(bool focused)
@@ -136,8 +125,8 @@ public sealed partial class GameManager
 
     void OnFocusGained()
     {
-        BankAbsence();
-        if (AdManager.Instance.isShowAd || !WasAwayLongEnough)
+        OfflineCtl.BankAbsence();
+        if (AdManager.Instance.isShowAd || !OfflineCtl.HasReward)
             return;
         CloseOfflinePanel("关闭OfflinePanel");
         UIManager.Instance.ShowUI(UINames.OfflinePanel);
