@@ -7,7 +7,6 @@ public sealed partial class GameManager
 
     bool _isSaveCleared;
     bool _hasCurrentSave;
-    bool _isInBackground;
 
     /// <summary>The one save record; the models change its parts in place.</summary>
     public SaveFileData SaveFileData { get; private set; } = new();
@@ -68,13 +67,14 @@ public sealed partial class GameManager
     bool InitSaveSystem()
     {
         SaveManager.Instance.InitSaver(new FileSaver());
-        Log.Info($"存档地址位于{App.Current.Files}");
+        Log.Info($"存档地址位于{App.Current.Files.Location}");
         SaveService.Instance.SetSaveMode(SaveMode.SingleFile);
         SaveService.Instance.SetOnSave(OnSave);
         try
         {
+            var hadMainKey = SingleFileModelEx.Instance.HaveSaveFile();
             var saved = SaveService.Instance.InitData();
-            _hasCurrentSave = saved is not null;
+            _hasCurrentSave = hadMainKey || saved is not null;
             SaveFileData = saved ?? new();
             return true;
         }
@@ -87,7 +87,7 @@ public sealed partial class GameManager
 
     void ListenToApplication()
     {
-        App.Current.Paused += OnApplicationPause;
+        App.Current.PauseChanged += OnApplicationPause;
         App.Current.FocusChanged += OnApplicationFocus;
         App.Current.Quitting += OnApplicationQuit;
     }
@@ -95,7 +95,7 @@ public sealed partial class GameManager
     void OnApplicationQuit()
     {
         Log.Info("离线了");
-        if (_isInBackground)
+        if (App.Current.IsAway)
             OfflineCtl.BankAbsence();
         SingleFileModel.Instance.Save();
     }
@@ -104,7 +104,6 @@ public sealed partial class GameManager
     {
         Log.Info("OnApplicationPause");
         Log.Info(paused ? "切换到后台了" : "OnApplicationPause  切换到前台");
-        _isInBackground = paused;
         if (paused)
             Leave();
         else
