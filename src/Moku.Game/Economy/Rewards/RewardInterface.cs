@@ -3,9 +3,6 @@ namespace MokuWorks.Economy;
 /// <summary>Turns reward items into changes of the models.</summary>
 public sealed class RewardInterface : Singleton<RewardInterface>
 {
-    const int LeaderHandbook = 1;
-    const int DeviceHandbook = 2;
-
     /// <summary>Grants the items in order and returns those that were sound; the others are skipped with a warning.</summary>
     public List<RewardItem> GiveReward(IEnumerable<RewardItem> items, int[]? line = null)
     {
@@ -100,7 +97,7 @@ public sealed class RewardInterface : Singleton<RewardInterface>
 
     static void GiveLeader(int leaderId)
     {
-        HandbookModel.Instance.Unlock(LeaderHandbook, leaderId);
+        HandbookModel.Instance.Unlock(HandbookKind.Manager, leaderId);
         ManagerModel.Instance.AddManager(leaderId);
         MsgCenter.Instance.Send(MsgType.REWARD_MANAGER);
     }
@@ -124,7 +121,7 @@ public sealed class RewardInterface : Singleton<RewardInterface>
     {
         for (var i = 0; i < count; i++)
         {
-            HandbookModel.Instance.Unlock(DeviceHandbook, deviceId);
+            HandbookModel.Instance.Unlock(HandbookKind.Device, deviceId);
             DeviceModel.Instance.AddDevice(deviceId);
         }
         MsgCenter.Instance.Send(MsgType.ADD_DEVICE);
