@@ -7,12 +7,9 @@ public sealed partial class GameManager
 
     bool _isSaveCleared;
     bool _hasCurrentSave;
-    bool _isInBackground;
 
     /// <summary>The one save record; the models change its parts in place.</summary>
     public SaveFileData SaveFileData { get; private set; } = new();
-
-    static bool WasAwayLongEnough => OfflineCtl.GetOfflineDuration() > GlobalConfig.ProfitTimeMin;
 
     /// <summary>Gives the models their records and starts saving. When that fails it tells the player, and nothing is ever saved.</summary>
     public bool InitModels()
@@ -24,7 +21,7 @@ public sealed partial class GameManager
             SaveFileData.InitModels(useCurrent);
             if (!FactoryModel.Instance.HaveFactory(GlobalConfig.FirstFactoryId))
                 FactoryModel.Instance.AddFactory(GlobalConfig.FirstFactoryId);
-            BankAbsence();
+            OfflineCtl.BankAbsence();
         }
         catch (Exception error)
         {
@@ -67,25 +64,17 @@ public sealed partial class GameManager
         SingleFileModelEx.Instance.DeleteKey(SingleFileModelEx.saveName2);
     }
 
-    /// <summary>Moves an absence worth a reward into the saved total, where the next save's time stamp cannot wipe it.</summary>
-    public void BankAbsence()
-    {
-        if (!WasAwayLongEnough)
-            return;
-        RecordModel.Instance.OfflineTotalTime = OfflineCtl.GetOfflineDuration();
-        RecordModel.Instance.RecordOfflineTime();
-    }
-
     bool InitSaveSystem()
     {
         SaveManager.Instance.InitSaver(new FileSaver());
-        Log.Info($"存档地址位于{App.Current.Files}");
+        Log.Info($"存档地址位于{App.Current.Files.Location}");
         SaveService.Instance.SetSaveMode(SaveMode.SingleFile);
         SaveService.Instance.SetOnSave(OnSave);
         try
         {
+            var hadMainKey = SingleFileModelEx.Instance.HaveSaveFile();
             var saved = SaveService.Instance.InitData();
-            _hasCurrentSave = saved is not null;
+            _hasCurrentSave = hadMainKey || saved is not null;
             SaveFileData = saved ?? new();
             return true;
         }
@@ -98,7 +87,7 @@ public sealed partial class GameManager
 
     void ListenToApplication()
     {
-        App.Current.Paused += OnApplicationPause;
+        App.Current.PauseChanged += OnApplicationPause;
         App.Current.FocusChanged += OnApplicationFocus;
         App.Current.Quitting += OnApplicationQuit;
     }
@@ -106,8 +95,8 @@ public sealed partial class GameManager
     void OnApplicationQuit()
     {
         Log.Info("离线了");
-        if (_isInBackground)
-            BankAbsence();
+        if (App.Current.IsAway)
+            OfflineCtl.BankAbsence();
         SingleFileModel.Instance.Save();
     }
 
@@ -115,11 +104,10 @@ public sealed partial class GameManager
     {
         Log.Info("OnApplicationPause");
         Log.Info(paused ? "切换到后台了" : "OnApplicationPause  切换到前台");
-        _isInBackground = paused;
         if (paused)
             Leave();
         else
-            BankAbsence();
+            OfflineCtl.BankAbsence();
     }
 
     void OnApplicationFocus(bool focused)
@@ -136,8 +124,8 @@ public sealed partial class GameManager
 
     void OnFocusGained()
     {
-        BankAbsence();
-        if (AdManager.Instance.isShowAd || !WasAwayLongEnough)
+        OfflineCtl.BankAbsence();
+        if (AdManager.Instance.isShowAd || !OfflineCtl.HasReward)
             return;
         CloseOfflinePanel("关闭OfflinePanel");
         UIManager.Instance.ShowUI(UINames.OfflinePanel);

@@ -27,9 +27,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public void SetDebugMode() => IsDebugMode = true;
 
     /// <summary>Starts the SDK, offering a retry after each failure; the callback runs once, shortly after the first success.</summary>
-    public void InitSDK(Label infoText, Action? callback)
+    public void InitSDK(Action<string> showStatus, Action? callback)
     {
-        SDKManager.Instance.InitSDK(infoText, OnReady, (_, _) => ShowMessage(NetworkErrorText, () => InitSDK(infoText, callback)));
+        SDKManager.Instance.InitSDK(showStatus, OnReady, (_, _) => ShowMessage(NetworkErrorText, () => InitSDK(showStatus, callback)));
 
         void OnReady()
         {

@@ -43,13 +43,13 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     {
         foreach (var key in (ReadOnlySpan<string>)[saveName, saveName2])
         {
-            (setStringFunc ?? App.Current.Store.Set)(key, text);
+            (setStringFunc ?? App.Current.Store.SetString)(key, text);
             Log.Info("保存" + key);
         }
     }
 
     /// <summary>The saved game, from the main text or else the backup; null when neither holds one.</summary>
-    /// <exception cref="IOException">The game would start anew over a save that could not be copied to safety.</exception>
+    /// <exception cref="IOException">The game would start anew over a save that could not be moved to safety.</exception>
     public SaveFileData? Load()
     {
         if (Read(saveName) is { } main)
@@ -70,7 +70,7 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
 
     bool HasKey(string key) => (hasKeyFunc ?? App.Current.Store.Has)(key);
 
-    string GetString(string key) => getStringFunc?.Invoke(key) ?? App.Current.Store.Get(key) ?? "";
+    string GetString(string key) => getStringFunc?.Invoke(key) ?? App.Current.Store.GetString(key) ?? "";
 
     SaveFileData? Read(string key)
     {
@@ -88,7 +88,8 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     // The next save overwrites both keys, and a damaged text may still be mended by hand.
     void SetAside(string key)
     {
-        if (HasKey(key))
-            App.Current.Store.Copy(key, string.Create(CultureInfo.InvariantCulture, $"{key}_damaged_{Clock.Now:yyyyMMddHHmmss}"));
+        var stamp = Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        if (App.Current.Store.Has(key))
+            App.Current.Store.Rename(key, $"{key}_damaged_{stamp}");
     }
 }

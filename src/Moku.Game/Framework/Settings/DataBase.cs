@@ -57,7 +57,7 @@ public class DataBase
     public void SaveData()
     {
         SyncValData();
-        App.Current.Files.Set(FileName, m_jsonNode.ToJsonString(Indented));
+        App.Current.Files.WriteText(FileName, m_jsonNode.ToJsonString(Indented));
     }
 
     public JsonNode? GetUserData(string key) => UserData[key];
@@ -122,7 +122,7 @@ public class DataBase
     {
         try
         {
-            return App.Current.Files.Get(FileName) ?? "{}";
+            return App.Current.Files.ReadText(FileName) ?? "{}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
