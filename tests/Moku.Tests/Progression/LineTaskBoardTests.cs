@@ -121,17 +121,40 @@ public sealed class LineTaskBoardTests
         int subject = task.Params.FirstOrDefault();
         switch (LineTaskInterface.Instance.KindOf(task.Id))
         {
-            case LineTaskType.AnyStationLvUp: counters.StationLvUpCount += task.Value; break;
-            case LineTaskType.SellCount: counters.SellCount += task.Value; break;
-            case LineTaskType.AnyManagerLvUp: counters.ManagerLvUpCount += task.Value; break;
-            case LineTaskType.AnyTruckLvUp: counters.TruckLvUpCount += task.Value; break;
-            case LineTaskType.MakeProduct: Counters.AddProductNumber(subject, task.Value, task.LineId); break;
-            case LineTaskType.MaterialStationLv: line.materialLv = task.Value; break;
-            case LineTaskType.HamalLv: line.transStationLv = task.Value; break;
-            case LineTaskType.ProcessStationLv or LineTaskType.UnlockProcessStation: line.processStation[subject] = task.Value; break;
-            case LineTaskType.TruckLv: line.truckInfo[subject] = task.Value; break;
-            case LineTaskType.TruckCount: Enumerable.Range(1, task.Value).ToList().ForEach(truck => line.truckInfo.TryAdd(truck, 1)); break;
-            case LineTaskType.ManagerLv: Hire(subject).Lv = task.Value; break;
+            case LineTaskType.AnyStationLvUp:
+                counters.StationLvUpCount += task.Value;
+                break;
+            case LineTaskType.SellCount:
+                counters.SellCount += task.Value;
+                break;
+            case LineTaskType.AnyManagerLvUp:
+                counters.ManagerLvUpCount += task.Value;
+                break;
+            case LineTaskType.AnyTruckLvUp:
+                counters.TruckLvUpCount += task.Value;
+                break;
+            case LineTaskType.MakeProduct:
+                Counters.AddProductNumber(subject, task.Value, task.LineId);
+                break;
+            case LineTaskType.MaterialStationLv:
+                line.materialLv = task.Value;
+                break;
+            case LineTaskType.HamalLv:
+                line.transStationLv = task.Value;
+                break;
+            case LineTaskType.ProcessStationLv or LineTaskType.UnlockProcessStation:
+                line.processStation[subject] = task.Value;
+                break;
+            case LineTaskType.TruckLv:
+                line.truckInfo[subject] = task.Value;
+                break;
+            case LineTaskType.TruckCount:
+                for (int truck = 1; truck <= task.Value; truck++)
+                    line.truckInfo.TryAdd(truck, 1);
+                break;
+            case LineTaskType.ManagerLv:
+                Hire(subject).Lv = task.Value;
+                break;
             case LineTaskType.ManagerCount:
                 foreach (var post in LineManagerTable.Instance.GetLineManagers(task.LineId)!.Take(task.Value))
                     Hire(post.ManagerId);

@@ -16,7 +16,8 @@ public sealed class RequestTests
         Requests.AddDelegate(Line, ProductRequest);
         Requests.AddDelegate(Line, MiniGameRequest);
         var deliver = new AddDelegateProductCmd();
-        var products = TaskDelegateInterface.GetDelegateProductList(ProductRequest)!.SelectMany(d => Enumerable.Repeat(d[0], d[1])).ToList();
+        var products = TaskDelegateInterface.GetDelegateProductList(ProductRequest)!
+            .SelectMany(demand => Enumerable.Repeat(demand[0], demand[1])).ToList();
         long gold = FactoryModel.Instance.GetGold(Line, Line);
         Assert.Equal(CmdCode.CantAddDelegateProduct, deliver.Do([Line, products[0], 10]).code);
 
