@@ -8,7 +8,7 @@ public static class ExchangeItemInterface
     public static string GetSkinPath(int skinId)
     {
         var skin = SkinTable.Instance[skinId];
-        return $"Texture/UI/duihuanwu/skin/{SkinFolder(skin.Type)}/{skin.Icon}";
+        return SkinType.GetIconPath(skin.Type, skin.Icon);
     }
 
     public static ExchangeItemStruct GetExchangeItemStruct(int id) => ExchangeTable.Instance[id] switch
@@ -28,14 +28,4 @@ public static class ExchangeItemInterface
 
     static ExchangeItemStruct DescribeLine(IpLineTableItem line) =>
         new(line.Name, "Texture/UI/duihuanwu/level/" + line.Icon, "兑换后从【支线车间】进入");
-
-    static string SkinFolder(int skinType) => skinType switch
-    {
-        SkinType.CHEER_MOKU => "refuel",
-        SkinType.TRUCK => "car",
-        SkinType.FLOOR => "floor",
-        SkinType.LINE => "line",
-        SkinType.HAMAL => "carry",
-        _ => "",
-    };
 }

@@ -17,11 +17,9 @@ public sealed class FbFactoryUnlockCmd : ICommand<CmdResultWithReward, int>
     {
         var code = CheckCondition(factoryId);
         if (code != CmdCode.Success)
-            return new() { code = code };
+            return CmdResultWithReward.Fail(code);
 
-        var cost = FbFactoryTable.Instance[factoryId].UnlockCost;
-        UserModel.Instance.UseDiamond(cost);
-        SDKManager.Instance.CurrencyReport(0, 0, cost, UserModel.Instance.Diamond, "解锁支线车间消耗钻石");
+        DiamondPayment.Pay(FbFactoryTable.Instance[factoryId].UnlockCost, "解锁支线车间消耗钻石");
         FbFactoryModel.Instance.Unlock(factoryId);
         return new() { success = true };
     }

@@ -7,15 +7,15 @@ public sealed class Activity1SaleCmd : ICommand<CmdResultWithReward, int>
     {
         var model = Activity1Model.Instance;
         if (!model.CanSale(giftId, out var code))
-            return new() { code = code };
+            return CmdResultWithReward.Fail(code);
 
         model.Sale(giftId);
         var diamonds = GlobalConfig.Activity1SaleDiamond;
         UserModel.Instance.AddDiamond(diamonds);
-        SDKManager.Instance.CurrencyReport(0, 1, diamonds, UserModel.Instance.Diamond, "玉兔送福活动出售货物");
+        SDKManager.Instance.ReportDiamondsGained(diamonds, "玉兔送福活动出售货物");
         if (model.SaleCount == GlobalConfig.Activity1SaleCountForCheerMoku)
             GrantSkin(model.TagId);
-        return new() { success = true, rewardItem = new(ItemType.AssetDiamond, diamonds) };
+        return CmdResultWithReward.Granted(RewardItem.Diamonds(diamonds));
     }
 
     static void GrantSkin(int skinId)

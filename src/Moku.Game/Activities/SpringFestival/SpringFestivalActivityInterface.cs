@@ -53,11 +53,9 @@ public static class SpringFestivalActivityInterface
     /// <summary>Credits a piece's gold to the latest line and opens its popup.</summary>
     public static void PayAndShow(SpringFestivalItem piece)
     {
-        var lineId = LineTaskModel.Instance.CurLine;
-        var factoryId = FactoryTable.Instance.GetFactoryId(lineId);
-        var gold = GlobalConfig.SpringFestivalRewardGoldPara * FactoryInterface.Instance.GetLineProductUnitPrice(factoryId, lineId);
+        var gold = ProgressionLine.GoldFor(GlobalConfig.SpringFestivalRewardGoldPara);
         Log.Info($"奖励金币{gold}");
-        FactoryModel.Instance.AddGold(factoryId, lineId, gold);
+        ProgressionLine.AddGold(gold);
         UIManager.Instance.ShowUI(UINames.SpringFestivalItemCollectPanel, new[] { piece.value, piece.type, gold });
     }
 

@@ -13,7 +13,7 @@ public sealed class SpringFestivalRewardCmd : ICommand<CmdResult, int>
 
         var diamonds = SpringFestivalReward.Of(collectionId).Diamond;
         UserModel.Instance.AddDiamond(diamonds);
-        SDKManager.Instance.CurrencyReport(0, 1, diamonds, UserModel.Instance.Diamond, $"春节活动收集物{collectionId}奖励钻石");
+        SDKManager.Instance.ReportDiamondsGained(diamonds, $"春节活动收集物{collectionId}奖励钻石");
         model.RecordReward(collectionId);
         return CmdResult.Ok();
     }

@@ -6,7 +6,8 @@ public sealed class LineTaskTable : TableBase<LineTaskTable, LineTaskTableItem>
     Dictionary<int, Dictionary<int, List<int>>> groupDatas = [];
 
     /// <summary>A group's task ids in chain order, or null when it has none.</summary>
-    public IReadOnlyList<int>? GetLineTasksByGroup(int lineId, int group) => groupDatas.GetValueOrDefault(lineId)?.GetValueOrDefault(group);
+    public IReadOnlyList<int>? GetLineTasksByGroup(int lineId, int group) =>
+        groupDatas.GetValueOrDefault(lineId)?.GetValueOrDefault(group);
 
     public int GetLineTaskCount(int lineId) => groupDatas.GetValueOrDefault(lineId)?.Values.Sum(chain => chain.Count) ?? 0;
 

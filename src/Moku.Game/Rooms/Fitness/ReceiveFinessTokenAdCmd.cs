@@ -15,6 +15,6 @@ public sealed class ReceiveFinessTokenAdCmd : ICommand<CmdResultWithReward>
         }
 
         room.AddToken(rewards.Sum(reward => reward.itemCount));
-        return new() { success = true, rewardItems = rewards };
+        return CmdResultWithReward.Granted(rewards);
     }
 }

@@ -1,0 +1,94 @@
+using System.IO.Compression;
+
+namespace MokuWorks.Startup;
+
+// Requests, and what start-up fetches with them.
+public sealed partial class GameManager
+{
+    public const int RequestSucceeded = 200;
+    public const int RequestFailed = -1;
+
+    static readonly TimeSpan ConfigTimeout = TimeSpan.FromSeconds(5);
+
+    public CloudConfigData cloudConfig { get; private set; } = new();
+
+    /// <summary>Calls back with <see cref="RequestSucceeded"/> and the body, or with <see cref="RequestFailed"/> and the error.</summary>
+    public async void SendGetRequest(string url, Action<int, string> callback) => Report(await App.Current.Http.GetAsync(url), callback);
+
+    /// <inheritdoc cref="SendGetRequest"/>
+    public async void SendPostRequest(string url, string json, Action<int, string> callback)
+    {
+        var response = await App.Current.Http.PostJsonAsync(url, json);
+        Log.Info($"{response.Status}");
+        Report(response, callback);
+    }
+
+    /// <summary>Reads the channel's configuration; false when no text arrived. Any failure leaves the defaults.</summary>
+    public async Task<bool> InitConfigAsync()
+    {
+        var fileName = CloudConfigData.FileNameOf(ChannelConfig.GetChannelParamsData().ChannelName);
+        var text = GameSettings.Instance.ConfigServer.Length == 0
+            ? App.Current.Resources.LoadText("Config/" + Path.GetFileNameWithoutExtension(fileName))
+            : await FetchConfig(fileName);
+        cloudConfig = (text is null ? null : RecordJson.Read<CloudConfigData>(text)) ?? new();
+        return text is not null;
+    }
+
+    static void Report(HttpResult response, Action<int, string> callback) =>
+        callback(response.IsSuccess ? RequestSucceeded : RequestFailed, response.Error ?? response.Text);
+
+    static async Task<string?> FetchConfig(string fileName)
+    {
+        Log.Info("从网络获取配置信息");
+        var settings = GameSettings.Instance;
+        var response = await Download($"{settings.ConfigServer.TrimEnd('/')}/corvane/{settings.ConfigAppFolder}/conf/{fileName}", ConfigTimeout);
+        if (response is null)
+            return null;
+        Log.Info("网络配置信息：" + response.Text);
+        return response.Text.TrimStart('\uFEFF');
+    }
+
+    static async Task LoadTables()
+    {
+        if (!ChannelConfig.TestVersion)
+        {
+            Log.Info("本地初始化配表");
+            Log.Info("初始化AllTableProxy");
+            TablesProxy.Init();
+            return;
+        }
+
+        Log.Info("从服务器初始化配表");
+        while (!await InitTablesAsync())
+        {
+            Log.Warn("初始化配表失败, 请检查网络");
+            await ShowMessageAsync(NetworkErrorText);
+        }
+    }
+
+    static async Task<bool> InitTablesAsync()
+    {
+        if (await Download($"{ChannelConfig.TestTableURI.TrimEnd('/')}/StreamingAssets/json") is not { } response)
+            return false;
+        try
+        {
+            using var bundle = new ZipArchive(new MemoryStream(response.Body));
+            TablesProxy.Init(bundle);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warn(error.Message);
+            return false;
+        }
+    }
+
+    static async Task<HttpResult?> Download(string url, TimeSpan? timeout = null)
+    {
+        var response = await App.Current.Http.GetAsync(url, timeout);
+        if (response.Error is not { } error)
+            return response;
+        Log.Warn(error);
+        return null;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+
+namespace MokuWorks.Tests;
+
+/// <summary>A player's progress survives quitting, a killed process, a full disk and damaged files.</summary>
+public sealed class SaveStoreTests
+{
+    const string Main = "MokuData3.txt";
+    const string Backup = "MokuData3_1.txt";
+    const string Legacy = "MokuData.json";
+    const string Seven = """{"User":{"diamond":7}}""";
+    const string Nine = """{"User":{"diamond":9}}""";
+    const string LegacyFive = """{"Data":{"User":{"$type":"System.Diagnostics.Process","diamond":5,"tokens":{"$type":"Map","3":4}}}}""";
+
+    [Theory]
+    [InlineData(Seven, Nine, LegacyFive, 7)]
+    [InlineData("{\"User\":", Nine, null, 9)]
+    [InlineData("null", Nine, null, 9)]
+    [InlineData("""{"User":{"diamond":"many"}}""", Nine, null, 9)]
+    [InlineData(null, Nine, LegacyFive, 9)]
+    [InlineData(null, null, LegacyFive, 5)]
+    [InlineData(null, null, "garbage", 0)]
+    [InlineData(null, null, """{"Data":{"User":[1],"Factory":null,"Record":{"offlineTime":3}}}""", 0)]
+    public void TheFirstReadableSourceIsUsedAndTheNextSaveWritesBothKeys(string? main, string? backup, string? legacy, int diamonds)
+    {
+        var files = Folder((Main, main), (Backup, backup), (Legacy, legacy));
+        using var game = TestGame.WithModels(files: files);
+        Assert.Equal(diamonds, UserModel.Instance.Diamond);
+
+        game.Restart();
+        Assert.Equal(diamonds, UserModel.Instance.Diamond);
+        Assert.Equal(files.ReadText(Main), files.ReadText(Backup));
+        Assert.Equal(legacy, files.ReadText(Legacy));
+    }
+
+    [Fact]
+    public void UnreadableSavesAreKeptWhenTheGameStartsAnew()
+    {
+        var files = Folder((Main, Seven), (Backup, "half a sa"));
+        files.Unreadable.Add(Main);
+        using var game = TestGame.WithModels(files: files);
+        Assert.Equal(0, UserModel.Instance.Diamond);
+
+        game.Restart();
+        files.Unreadable.Clear();
+        Assert.Equal([Seven, "half a sa"], files.Names.Where(name => name.Contains("damaged")).Order(StringComparer.Ordinal).Reverse().Select(files.ReadText));
+    }
+
+    [Fact]
+    public void NullAndUnknownMembersLeaveTheDefaults()
+    {
+        const string text = """{"User":{"diamond":7,"tokens":null,"gone":1},"Remould":null,"FbFactory":{"lines":{"1018":null}}}""";
+        using var game = TestGame.WithModels(files: Folder((Main, text)));
+
+        Assert.Equal((7, 0, 0), (UserModel.Instance.Diamond, UserModel.Instance.GetToken(1), RemouldModel.Instance.Ticket));
+        Assert.False(FbFactoryModel.Instance.IsUnlock(1018));
+    }
+
+    [Fact]
+    public void ASaveThatBreaksTheModelsIsNeverOverwritten()
+    {
+        const string text = """{"Factory":{"FactoryData":{"77":{"data":{"78":{"lineId":78}}}}},"Skin":{"common_skin":"x"}}""";
+        var files = Folder((Main, text));
+        using var game = TestGame.BeforeStart(files: files);
+        game.Await(GameManager.Instance.InitGame());
+
+        Assert.False(GameManager.Instance.InitModels());
+        SingleFileModel.Instance.Save();
+        game.Run(31);
+        App.Current.Quit();
+        Assert.Equal(text, files.ReadText(Main));
+    }
+
+    [Fact]
+    public void AFullDiskKeepsTheOldSaveAndPlayGoesOn()
+    {
+        using var game = TestGame.WithModels(files: Folder((Main, Seven)));
+        UserModel.Instance.AddDiamond(1);
+        game.Files.IsFull = true;
+        SingleFileModel.Instance.Save();
+        Assert.Equal(Seven, game.Files.ReadText(Main));
+        Assert.Contains(game.Errors, error => error.StartsWith("存档保存失败", StringComparison.Ordinal));
+
+        game.Files.IsFull = false;
+        game.Restart();
+        Assert.Equal(8, UserModel.Instance.Diamond);
+    }
+
+    [Fact]
+    public void AKilledGameKeepsWhatTheTimerSavedAndAClearedSaveStaysCleared()
+    {
+        using var game = TestGame.WithModels();
+        UserModel.Instance.AddDiamond(3);
+        game.Run(29);
+        Assert.False(game.Files.Exists(Main));
+        game.Run(2);
+        UserModel.Instance.AddDiamond(1);
+        game.Kill();
+        Assert.Equal(3, UserModel.Instance.Diamond);
+
+        GameManager.Instance.ClearSave();
+        game.Restart();
+        Assert.Equal(0, UserModel.Instance.Diamond);
+    }
+
+    [Fact]
+    public void TheSaveTextHasItsFixedFormAndReadsBackUnchanged()
+    {
+        using var game = TestGame.WithModels();
+        game.Save.Activity1.RecordDate = "今天";
+        game.Save.Remould.RemouldInfo = new() { [9] = 1, [2] = 3 };
+        var text = RecordJson.Write(game.Save);
+
+        Assert.Equal(33, Assert.IsType<JsonObject>(JsonNode.Parse(text)).Count);
+        Assert.Contains("\"RecordDate\":\"今天\"", text);
+        Assert.Contains("\"RemouldInfo\":{\"9\":1,\"2\":3}", text);
+        Assert.Contains("\"offlineTime\":\"0001-01-01T00:00:00\"", text);
+        Assert.Contains("""{"isBuild":false,"token":0,"unlockList":[],"isUnlock":false,"adCount":0,"noToken":true}""", text);
+        Assert.Equal("[1.0,0.1,1E+20]", RecordJson.Write(new[] { 1f, 0.1f, 1e20f }));
+        Assert.Equal(text, RecordJson.Write(RecordJson.Read<SaveFileData>(text)));
+    }
+
+    static MemoryFolder Folder(params (string Name, string? Text)[] contents)
+    {
+        var folder = new MemoryFolder();
+        foreach (var (name, text) in contents)
+            if (text is not null)
+                folder.WriteText(name, text);
+        return folder;
+    }
+}
