@@ -34,7 +34,7 @@ public sealed class AdManager : Singleton<AdManager>
 
     public void LoadBannerAd(bool autoShow)
     {
-        if (GameManager.isTableVersionB)
+        if (GameManager.Instance.isTableVersionB)
             SDKManager.Instance.Adapter.LoadBannerAd(autoShow);
     }
 

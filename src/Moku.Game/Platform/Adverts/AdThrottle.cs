@@ -8,9 +8,7 @@ sealed class AdThrottle
     long _lastAdRequestTimeSt;
 
     /// <summary>A clock that was set back does not count as waiting, or adverts would stay away until it has caught up.</summary>
-    public bool IsWaiting => Now - _lastAdRequestTimeSt is >= 0 and < AD_REQUEST_INTERVAL;
+    public bool IsWaiting => Clock.UnixSeconds - _lastAdRequestTimeSt is >= 0 and < AD_REQUEST_INTERVAL;
 
-    static long Now => DateTimeTool.ConvertToTimestamp(Clock.Now);
-
-    public void Stamp() => _lastAdRequestTimeSt = Now;
+    public void Stamp() => _lastAdRequestTimeSt = Clock.UnixSeconds;
 }

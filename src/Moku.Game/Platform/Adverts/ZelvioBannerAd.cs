@@ -14,7 +14,7 @@ sealed class ZelvioBannerAd
     bool _isLoadFinish;
     bool _isAdShow;
 
-    static string RIT_ID => GameManager.isTableVersionB ? Channel.BannerIdB : Channel.BannerId;
+    static string RIT_ID => GameManager.Instance.isTableVersionB ? Channel.BannerIdB : Channel.BannerId;
     static ChannelSO Channel => ChannelConfig.GetChannelParamsData();
     static int Width => (int)MathF.Ceiling(Screen.Width * ScreenShare);
     static int Height => (int)MathF.Ceiling(Width * ImageHeight / ImageWidth);

@@ -19,7 +19,7 @@ sealed class ZelvioRewardVideoAd
         get
         {
             var channel = ChannelConfig.GetChannelParamsData();
-            return GameManager.isTableVersionB && channel.RitIdB != "" ? channel.RitIdB : channel.RitId;
+            return GameManager.Instance.isTableVersionB && channel.RitIdB != "" ? channel.RitIdB : channel.RitId;
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace MokuWorks.Platform;
 
@@ -13,7 +12,6 @@ public sealed class CVEventLogService
     readonly Dictionary<string, string> _abConfig = [];
     Action<bool, string>? _abListener;
     string _channel = "";
-    int? _fileBytes;
     bool _hasWarned;
 
     public void SetCommonHeader(string key, string value) => _headers[key] = value;
@@ -50,17 +48,12 @@ public sealed class CVEventLogService
         _abListener?.Invoke(true, $"{key}={value}");
     }
 
-    void Append(string file, string line)
+    static void Append(string file, string line)
     {
         var files = App.Current.Files;
-        _fileBytes ??= files.Exists(file) ? Encoding.UTF8.GetByteCount(files.ReadText(file)) : 0;
-        _fileBytes += Encoding.UTF8.GetByteCount(line);
         files.AppendText(file, line);
-        if (_fileBytes <= MaxBytes)
-            return;
-        var kept = NewestLines(files.ReadText(file));
-        files.WriteText(file, kept);
-        _fileBytes = Encoding.UTF8.GetByteCount(kept);
+        if (files.Length(file) > MaxBytes && files.ReadText(file) is { } log)
+            files.WriteText(file, NewestLines(log));
     }
 
     // A character takes up to three bytes, so a quarter of the cap in characters always leaves room.

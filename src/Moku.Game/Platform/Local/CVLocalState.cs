@@ -42,8 +42,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
     {
         try
         {
-            var files = App.Current.Files;
-            return files.Exists(FileName) ? JsonSerializer.Deserialize<CVLocalState>(files.ReadText(FileName), Strict) : null;
+            return App.Current.Files.ReadText(FileName) is { } json ? JsonSerializer.Deserialize<CVLocalState>(json, Strict) : null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -39,8 +39,7 @@ public sealed class CVRedemptionService(CVLocalState state)
     {
         var start = Stamp(gift.from, TimeOnly.MinValue);
         var end = Stamp(gift.until, TimeOnly.MaxValue);
-        var now = DateTimeTool.ConvertToTimestamp(Clock.Now);
-        return JsonSerializer.Serialize(new ZelvioCDKeyData(gift.code, packageId, gift.name, gift.items, start, end, now));
+        return JsonSerializer.Serialize(new ZelvioCDKeyData(gift.code, packageId, gift.name, gift.items, start, end, Clock.UnixSeconds));
     }
 
     static long Stamp(DateOnly? date, TimeOnly time) => date is { } day ? DateTimeTool.ConvertToTimestamp(day.ToDateTime(time)) : 0;

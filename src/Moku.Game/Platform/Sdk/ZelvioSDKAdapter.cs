@@ -45,13 +45,12 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
 
     public override void ConfigPersonalAdsSwitchIsOn(bool isOn)
     {
-        App.Current.Store.SetString(PersonalAdsSwitchKey, isOn ? "1" : "0");
+        App.Current.Store.SetInt(PersonalAdsSwitchKey, isOn ? 1 : 0);
         _sdk.MediationAdService.ConfigPersonalAdsSwitchIsOn(isOn);
         Log.Info($"ConfigPersonalAdsSwitchIsOn:{isOn}");
     }
 
-    public override bool IsPersonalAdsSwitchIsOn() =>
-        !App.Current.Store.Has(PersonalAdsSwitchKey) || App.Current.Store.GetString(PersonalAdsSwitchKey) == "1";
+    public override bool IsPersonalAdsSwitchIsOn() => App.Current.Store.GetInt(PersonalAdsSwitchKey, fallback: 1) == 1;
 
     public override void LoginReport() => ZelvioEvents.Login();
 

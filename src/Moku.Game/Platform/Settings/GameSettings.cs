@@ -11,8 +11,8 @@ public sealed class GameSettings : Singleton<GameSettings>
     public GameSettings()
     {
         Apply(App.Current.Resources.LoadText(BundledPath) ?? throw new FileNotFoundException($"缺少资源 {BundledPath}"));
-        if (App.Current.Files.Exists(OverrideFile))
-            Apply(App.Current.Files.ReadText(OverrideFile));
+        if (App.Current.Files.ReadText(OverrideFile) is { } overrides)
+            Apply(overrides);
     }
 
     public string ProductName { get; private set; } = "";

@@ -1,6 +1,6 @@
 namespace MokuWorks.Platform;
 
-/// <summary>Where the legal pages are: each a bundled file or a web address.</summary>
+/// <summary>Where the legal pages are: each the resource path of a bundled page or a web address.</summary>
 public sealed class LegalPages
 {
     public string PrivacyPolicy { get; private set; } = "";
@@ -14,4 +14,18 @@ public sealed class LegalPages
 
     /// <summary>The page that replaces the privacy panel on channels that host their own.</summary>
     public string ChannelPrivacy { get; private set; } = "";
+
+    /// <summary>Shows a page in the system's browser. Only web addresses and bundled pages are ever handed over.</summary>
+    public static void Open(string address)
+    {
+        if (Resolve(address) is not { } page || !App.Current.Shell.OpenPage(page))
+            Log.Warn($"页面无法打开: {address}");
+    }
+
+    static Uri? Resolve(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            return uri;
+        return App.Current.Resources.FileOf(address, ".html") is { } file ? new Uri(file) : null;
+    }
 }

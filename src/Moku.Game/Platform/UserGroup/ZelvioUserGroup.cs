@@ -45,12 +45,12 @@ sealed class ZelvioUserGroup
     static void GiveUp(string reason)
     {
         Log.Info(reason);
-        GameManager.IsQueryingUserGroup = false;
+        GameManager.Instance.IsQueryingUserGroup = false;
     }
 
     static void OnAnswer(int code, string body)
     {
-        GameManager.IsQueryingUserGroup = false;
+        GameManager.Instance.IsQueryingUserGroup = false;
         if (code != HttpOk)
             return;
         Log.Info($"CheckUserGroup response is {body}");
@@ -59,7 +59,7 @@ sealed class ZelvioUserGroup
         if (answer.status != 0)
             Log.Warn("CheckUserGroup Status Error");
         else if (data.GetValueOrDefault("group_name") == "group_low")
-            GameManager.isTableVersionB = true;
+            GameManager.Instance.isTableVersionB = true;
     }
 
     static CheckUserGruopRequestData? Parse(string body)

@@ -1,0 +1,79 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Reward items become changes of the models.</summary>
+public sealed class RewardTests : IDisposable
+{
+    const int FirstLine = 1001;
+
+    readonly TestGame game = TestGame.WithModels();
+
+    static RewardInterface Rewards => RewardInterface.Instance;
+    static long Gold => FactoryModel.Instance.GetGold(FirstLine, FirstLine);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void GoldNeedsALine()
+    {
+        var before = Gold;
+        Rewards.GiveReward(RewardItem.Gold(70));
+        Assert.Equal(before, Gold);
+        Rewards.GiveReward(RewardItem.Gold(70), [FirstLine, FirstLine]);
+        Assert.Equal(before + 70, Gold);
+    }
+
+    [Fact]
+    public void ALeaderComesOnceAndThenAsFragments()
+    {
+        var leader = LeaderTable.Instance.GetTB().First(row => row.Quality == 3);
+        var card = new RewardItem(leader.ItemId, 4);
+        var announced = 0;
+        MsgCenter.Instance.Register(MsgType.REWARD_MANAGER, () => announced++);
+
+        Assert.Same(card, Rewards.GiveReward(card));
+        Assert.True(HandbookModel.Instance.IsUnlock(HandbookKind.Manager, leader.Id));
+        var duplicates = Enumerable.Range(0, 100).Select(_ => Rewards.GiveReward(card)).ToList();
+
+        Assert.Equal([2, 3, 4, 5], duplicates.Select(item => item.itemCount).Distinct().Order());
+        Assert.Equal(duplicates.Sum(item => item.itemCount), InventoryModel.Instance.GetItemCount(leader.FragmentId));
+        Assert.Equal(1, announced);
+    }
+
+    [Fact]
+    public void SeveralDevicesAreAnnouncedOnce()
+    {
+        var device = DeviceTable.Instance.GetTB()[0];
+        var announced = 0;
+        MsgCenter.Instance.Register(MsgType.REWARD_DEVICE, () => announced++);
+        Rewards.GiveReward(new RewardItem(device.ItemId, 3));
+        Assert.Equal((3, 1), (DeviceModel.Instance.GetDevicecIds(device.Type).Count, announced));
+    }
+
+    [Fact]
+    public void UnknownItemsAndNegativeCountsAreSkippedAndTheRestIsPaid()
+    {
+        var sound = RewardItem.Diamonds(7);
+        Assert.Equal([sound], Rewards.GiveReward([new RewardItem(987654, 1), RewardItem.Diamonds(-5), sound]));
+        Assert.Equal(7, UserModel.Instance.Diamond);
+    }
+
+    [Fact]
+    public void ItemsCannotBeOverspentButTokensStopAtZero()
+    {
+        InventoryModel.Instance.AddItem(6001, 2);
+        Assert.False(InventoryModel.Instance.UseItem(6001, 3));
+        Assert.True(InventoryModel.Instance.UseItem(6001, 2));
+        Assert.Empty(InventoryModel.Instance.data.items);
+
+        UserModel.Instance.AddToken(1, 3);
+        UserModel.Instance.UseToken(1, 5);
+        Assert.Equal(0, UserModel.Instance.GetToken(1));
+    }
+
+    [Fact]
+    public void ExperienceEqualToARowsLimitIsTheNextLevel()
+    {
+        var limit = BusinessLvTable.Instance[1].Exp;
+        Assert.Equal([1, 2, BusinessLvTable.Instance.Count], new[] { limit - 1, limit, int.MaxValue }.Select(BusinessLvTable.Instance.GetLv));
+    }
+}

@@ -1,0 +1,55 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Gift codes, from the typed text to the wallet.</summary>
+public sealed class GiftCodeTests : PlatformFixture
+{
+    const string Paid = "paid";
+    const string ServiceError = "服务错误（领取失败）";
+
+    [Fact]
+    public void ThePromotionalCodePaysOnceAndIsSavedAtOnce()
+    {
+        StartServices();
+        Assert.Equal(Paid, Redeem($" {GlobalConfig.RedBookCDKey} "));
+        var diamonds = UserModel.Instance.Diamond;
+        Assert.True(diamonds > 0);
+
+        Game.Kill();
+        StartServices();
+        Assert.Equal("兑换码已被使用", Redeem(GlobalConfig.RedBookCDKey));
+        Assert.Equal((diamonds, true), (UserModel.Instance.Diamond, RecordModel.Instance.RedBookCdKeyReward));
+    }
+
+    [Theory]
+    [InlineData("""{ "code": "a", "items": [] }""", "兑换码无效")]
+    [InlineData("""{ "code": "A", "items": [], "from": "2999-01-01" }""", "兑换码不在生效时间段内")]
+    [InlineData("""{ "code": "A", "items": [], "until": "2001-01-01" }""", "兑换码已过期")]
+    [InlineData("""{ "code": "A" }""", ServiceError)]
+    [InlineData("""{ "code": "A", "items": [{ "key": "2", "count": 5 }, { "key": "gold", "count": 1 }] }""", ServiceError)]
+    [InlineData("""{ "code": "A", "items": [{ "key": "2", "count": 4294967301 }] }""", ServiceError)]
+    [InlineData("""{ "code": "A", "items": [{ "key": "2", "count": -5 }, { "key": "99", "count": 1 }] }""", Paid)]
+    public void UnsoundCodesPayNothing(string entry, string answer)
+    {
+        StartServices($$"""{ "GiftCodes": [{{entry}}] }""");
+        Assert.Equal((answer, 0), (Redeem("A"), UserModel.Instance.Diamond));
+    }
+
+    [Fact]
+    public void ACodeThatCannotBeRecordedStaysUnused()
+    {
+        StartServices();
+        var files = Assert.IsType<MemoryFolder>(App.Current.Files);
+        files.IsFull = true;
+        Assert.Equal(ServiceError, Redeem(GlobalConfig.RedBookCDKey));
+        files.IsFull = false;
+        Assert.Equal(Paid, Redeem(GlobalConfig.RedBookCDKey));
+    }
+
+    string? Redeem(string typed)
+    {
+        string? answer = null;
+        GiftCodeInterface.Redeem(typed, _ => answer = Paid, text => answer = text);
+        Play(0.1f);
+        return answer;
+    }
+}
