@@ -17,7 +17,7 @@ public sealed class FactoryContentTests : IDisposable
     [Fact]
     public void GeneratedTablesAreInStepWithTheBalance()
     {
-        var outdated = new TableGenerator(Repository.Content).Outdated().Select(file => Path.GetFileName(file.Path)).ToList();
+        var outdated = new TableGenerator(TestGame.Content.Folder).Outdated().Select(file => Path.GetFileName(file.Path)).ToList();
         Assert.True(outdated.Count == 0, $"Run ./dev.sh tables: {string.Join(", ", outdated)}");
     }
 
@@ -40,7 +40,8 @@ public sealed class FactoryContentTests : IDisposable
     [Fact]
     public void StationsFormAChainOfProducts()
     {
-        Assert.Equal(ProcessStationTable.Instance.GetTB().Select(row => row.Id).Order(), Lines.SelectMany(row => row.ProcessStation).Order());
+        var stationIds = ProcessStationTable.Instance.GetTB().Select(row => row.Id);
+        Assert.Equal(stationIds.Order(), Lines.SelectMany(row => row.ProcessStation).Order());
         Lines.Must("have 2 to 5 stations", row => row.ProcessStation.Length is >= 2 and <= 5);
         Lines.Must("end with any station that is bundled with the one before", row =>
             row.ProcessStation.Select(UnlockProcessCmd.GetBundledStation).All(id => id == 0 || id == row.ProcessStation[^1]));
@@ -75,19 +76,21 @@ public sealed class FactoryContentTests : IDisposable
             Math.Min(line.MaxLv, HamalLvTable.Instance.GetCount(line.Id)) >= GlobalConfig.UnlockMasterNeedStationLv && TopLv(line) >= 20);
         PackStationLvTable.Instance.GetTB().MustCountFrom(1);
         TransStationLvTable.Instance.GetTB().MustCountFrom(1);
-        Lines.Must("stay within the pack and transport levels", line =>
-            line.MaxLv <= PackStationLvTable.Instance.Count && HamalLvTable.Instance.GetCount(line.Id) <= TransStationLvTable.Instance.Count);
+        Lines.Must("stay within the pack and transport levels", line => line.MaxLv <= PackStationLvTable.Instance.Count
+            && HamalLvTable.Instance.GetCount(line.Id) <= TransStationLvTable.Instance.Count);
     }
 
     [Fact]
     public void PortersAndTrucksCanAlwaysMove()
     {
         TruckTable.Instance.GetTB().MustCountFrom(1, TruckTable.TrucksPerLine);
-        Lines.Must("have all three trucks", line => TruckTable.Instance.GetTB().All(truck => TruckLvTable.Instance.GetMaxLv(line.Id, truck.Id) > 0));
+        Lines.Must("have all three trucks", line =>
+            TruckTable.Instance.GetTB().All(truck => TruckLvTable.Instance.GetMaxLv(line.Id, truck.Id) > 0));
         TruckLvTable.Instance.GetTB().Must("hold a box, and no fewer than before", row =>
             row.Capacity >= (row.Lv == 1 ? 1 : TruckLvTable.Instance[row.Id, row.Index, row.Lv - 1].Capacity));
         HamalLvTable.Instance.GetTB().Must("have a porter, and loads that the storage can hold", row => row.Hamal1Count >= 1
-            && new[] { row.CarryCount1, row.CarryCount2, row.CarryCount3 }.All(n => n >= 1 && n <= LineTable.Instance[row.Id].StorageCapacity));
+            && new[] { row.CarryCount1, row.CarryCount2, row.CarryCount3 }
+                .All(n => n >= 1 && n <= LineTable.Instance[row.Id].StorageCapacity));
     }
 
     [Fact]
@@ -109,13 +112,14 @@ public sealed class FactoryContentTests : IDisposable
         var talent = TalentTable.Instance[TalentType.WorkerEffectDurnation];
         var slots = LineManagerTable.Instance.GetTB();
         Assert.Equal(ManagerTable.Instance.GetTB().Select(row => row.Id).Order(), slots.Select(slot => slot.ManagerId).Order());
-        MainLines.Must("have managers, the first ending in 01", line => LineManagerTable.Instance.GetLineManagers(line.Id)?[0].ManagerId % 100 == 1);
+        MainLines.Must("have managers, the first ending in 01", line =>
+            LineManagerTable.Instance.GetLineManagers(line.Id)?[0].ManagerId % 100 == 1);
         slots.Must("stand on a main line, by a station that it covers", slot => !FbFactoryModel.IsFb(slot.Id)
             && !slot.ProcessStationId.Except(LineTable.Instance[slot.Id].ProcessStation).Any()
             && (slot.MaterialStation || slot.ProcessStationId.Contains(slot.Location)));
         ManagerTable.Instance.GetTB().Must("have levels and not be a leader", row =>
             ManagerLvTable.Instance.GetMaxLv(row.Id) > 0 && !LeaderTable.Instance.Has(row.Id));
-        ManagerLvTable.Instance.GetTB().Must("rest between skills, even with the talent", row => row.Duration + talent.TOPVALUE < row.CD);
+        ManagerLvTable.Instance.GetTB().Must("rest between skills, even with the talent", row => row.Duration + talent.ValueAt(talent.MaxLv) < row.CD);
     }
 
     [Fact]
@@ -124,11 +128,13 @@ public sealed class FactoryContentTests : IDisposable
         var stars = LeaderLvTable.Instance.GetTB();
         stars.MustCountFrom(1);
         DeviceLvTable.Instance.GetTB().MustCountFrom(1);
-        stars.Must("cost fragments, but for the last", row => row.Exp == 0 == (row.Id == stars.Count));
-        DeviceLvTable.Instance.GetTB().Must("cost chips, but for the last", row => row.Exp == 0 == (row.Id == DeviceLvTable.Instance.Count));
+        stars.Must("cost fragments, but for the last", row => (row.Exp == 0) == (row.Id == stars.Count));
+        DeviceLvTable.Instance.GetTB().Must("cost chips, but for the last", row =>
+            (row.Exp == 0) == (row.Id == DeviceLvTable.Instance.Count));
 
         var leaders = LeaderTable.Instance.GetTB();
-        leaders.Must("have a card, a fragment and texts", row => ItemTable.Instance.Has(row.ItemId) && ItemTable.Instance.Has(row.FragmentId)
+        leaders.Must("have a card, a fragment and texts", row =>
+            ItemTable.Instance.Has(row.ItemId) && ItemTable.Instance.Has(row.FragmentId)
             && HasStatusText(row.StatusType1) && HasStatusText(row.StatusType2)
             && row.SkillText == $"leaderSkillNote{row.Id}" && TextMapTable.Instance.Has(row.SkillText));
         DeviceTable.Instance.GetTB().Must("have an item and texts", row =>

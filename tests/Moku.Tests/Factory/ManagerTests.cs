@@ -15,7 +15,8 @@ public sealed class ManagerTests : FactoryFixture
         for (int second = 0; second <= level.CD; second++)
         {
             ManagerInterface.RunLineSkillCountDown(Farm);
-            Assert.Equal(second % level.CD < level.Duration ? level.Effect : 0, ManagerInterface.GetProcessStationInManagerEffect(Cake, 1001));
+            int effect = second % level.CD < level.Duration ? level.Effect : 0;
+            Assert.Equal(effect, ManagerInterface.GetProcessStationInManagerEffect(Cake, 1001));
             Assert.Equal(0, ManagerInterface.GetMaterialStationInManagerEffect(Cake));
         }
 
@@ -135,7 +136,8 @@ public sealed class ManagerTests : FactoryFixture
         Assert.False(new UpgradeDeviceCmd().Do(1).success);
 
         InventoryModel.Instance.AddItem(GlobalConfig.DeviceUpdateMeterial3, 1000);
-        var statuses = Enumerable.Range(0, 20).Where(_ => new UpgradeDeviceCmd().Do(1).success).Select(_ => DeviceInterface.GetDeviceEffect(1));
+        var statuses = Enumerable.Range(0, 20).Where(_ => new UpgradeDeviceCmd().Do(1).success)
+            .Select(_ => DeviceInterface.GetDeviceEffect(1));
 
         Assert.Equal([1, 1, 2, 2, 2], statuses.Select(active => active.Count).ToList());
     }

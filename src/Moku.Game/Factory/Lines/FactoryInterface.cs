@@ -3,7 +3,6 @@ namespace MokuWorks.Factory;
 /// <summary>The way into the factory economy for other features; it also keeps the line on screen, which is not saved.</summary>
 public sealed class FactoryInterface : Singleton<FactoryInterface>
 {
-    const int LineSkinType = 4;
     const int GoldenLineSkin = 1;
     const int CandyLineSkin = 2;
 
@@ -117,7 +116,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     public string GetLineFinalProductIconTexture(int lineId) => "Texture/UI/" + LineTable.Instance[lineId].ProductIcon;
 
-    public string GetLineSkin(int lineId) => (FbFactoryModel.IsFb(lineId) ? 0 : SkinModel.Instance.GetUsedSkin(LineSkinType)) switch
+    public string GetLineSkin(int lineId) => (FbFactoryModel.IsFb(lineId) ? 0 : SkinModel.Instance.GetUsedSkin(SkinType.LINE)) switch
     {
         GoldenLineSkin => GlobalConfig.Gift100_RewardLineSkin,
         CandyLineSkin => "chejian10",
