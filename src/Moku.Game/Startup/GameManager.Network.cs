@@ -41,8 +41,8 @@ public sealed partial class GameManager
     {
         Log.Info("从网络获取配置信息");
         var settings = GameSettings.Instance;
-        var response = await Download($"{settings.ConfigServer.TrimEnd('/')}/corvane/{settings.ConfigAppFolder}/conf/{fileName}", ConfigTimeout);
-        if (response is null)
+        var url = $"{settings.ConfigServer.TrimEnd('/')}/corvane/{settings.ConfigAppFolder}/conf/{fileName}";
+        if (await Download(url, ConfigTimeout) is not { } response)
             return null;
         Log.Info("网络配置信息：" + response.Text);
         return response.Text.TrimStart('\uFEFF');
@@ -72,8 +72,7 @@ public sealed partial class GameManager
             return false;
         try
         {
-            using var bundle = new ZipArchive(new MemoryStream(response.Body));
-            TablesProxy.Init(bundle);
+            TablesProxy.Init(Unzip(response.Body));
             return true;
         }
         catch (InvalidDataException error)
@@ -81,6 +80,19 @@ public sealed partial class GameManager
             Log.Warn(error.Message);
             return false;
         }
+    }
+
+    static Dictionary<string, string> Unzip(byte[] archive)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive));
+        Dictionary<string, string> texts = [];
+        foreach (var entry in zip.Entries)
+        {
+            using var reader = new StreamReader(entry.Open());
+            texts[Path.GetFileNameWithoutExtension(entry.Name)] = reader.ReadToEnd();
+        }
+
+        return texts;
     }
 
     static async Task<HttpResult?> Download(string url, TimeSpan? timeout = null)

@@ -68,7 +68,7 @@ public sealed class RemoteStartTests
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (var file in Directory.GetFiles(Path.Combine(TestGame.Content.Folder, "Json")))
+            foreach (var file in Directory.GetFiles(Path.Combine(MokuGame.Content.Folder, "Json")))
             {
                 var name = Path.GetFileName(file);
                 using var entry = zip.CreateEntry(name).Open();

@@ -68,7 +68,7 @@ public sealed record WorkBalance(
 /// <summary>A run of levels; entering it brings its Mokus and a jump in price and cost.</summary>
 public sealed record StageBalance(int FromLv, int Mokus, double Price, double Cost);
 
-/// <summary>Factors on the line's price and cost; unlocking costs Unlock times the line's cost, once the station before is at NeedsLv.</summary>
+/// <summary>Factors on the line's price and cost. A station can be unlocked once the one before it is at NeedsLv.</summary>
 public sealed record StationBalance(double Price, double Cost, double Unlock = 0, int NeedsLv = 0);
 
 /// <summary>The pack station, whose levels only call its master.</summary>
@@ -97,7 +97,8 @@ public sealed record BonusBalance(
 
 /// <summary>The station tasks.</summary>
 /// <param name="GoldShare">The share of the cost of a task's last purchase that its reward gives back.</param>
-public sealed record TaskBalance(int WarmUpLvUps, int[] MaterialLvs, int[] ProcessLvs, double GoldShare, int UnlockDiamonds, int ChoreDiamonds);
+public sealed record TaskBalance(
+    int WarmUpLvUps, int[] MaterialLvs, int[] ProcessLvs, double GoldShare, int UnlockDiamonds, int ChoreDiamonds);
 
 /// <summary>One chore. Of counts from 1: a truck, a manager of the line, or a processing station's product (0 for the final one).</summary>
 public sealed record Chore(LineTaskType Type, int Value, int Of = 0);

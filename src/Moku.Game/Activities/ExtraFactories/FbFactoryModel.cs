@@ -3,8 +3,6 @@ namespace MokuWorks.Activities;
 /// <summary>The lines of the extra factories; the factory model routes their ids here.</summary>
 public sealed class FbFactoryModel() : BaseModel<FbFactoryModel, FbFactoryModelData>("FbFactory")
 {
-    const long RepairedGold = 9_999_999;
-
     public static bool IsFb(int lineId) => GlobalConfig.FbFactoryIds.Contains(lineId);
 
     public LineData? GetLineData(int lineId) => data.lines.GetValueOrDefault(lineId);
@@ -41,24 +39,16 @@ public sealed class FbFactoryModel() : BaseModel<FbFactoryModel, FbFactoryModelD
         if (IsUnlock(lineId))
             return;
 
-        var row = LineTable.Instance[lineId];
-        var line = new LineData { lineId = lineId, gold = row.InitGold, materialLv = 1, boxStationLv = 1, transStationLv = 1 };
-        var firstIsFree = ProcessStationTable.Instance[row.ProcessStation[0]].UnlockCost == 0;
-        line.processStation[row.ProcessStation[0]] = firstIsFree ? 1 : 0;
-        if (firstIsFree)
-            line.processStation[row.ProcessStation[1]] = 0;
-
-        data.lines.Add(lineId, line);
+        data.lines.Add(lineId, LineData.Create(lineId));
         FbLineTaskModel.Instance.InitTask(lineId);
-        BuyTruck(lineId, 1);
     }
 
     public void BuyTruck(int lineId, int truckIndex) => GetLineData(lineId)?.truckInfo.TryAdd(truckIndex, 1);
 
     protected override void OnInitData()
     {
-        foreach (var line in data.lines.Values.Where(line => line.gold < 0))
-            line.gold = RepairedGold;
+        foreach (var line in data.lines.Values)
+            line.RepairWallet();
     }
 }
 

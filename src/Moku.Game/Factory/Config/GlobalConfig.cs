@@ -215,6 +215,7 @@ public static partial class GlobalConfig
     public const int CheerMokuLineSpeedAdd = 5;
 
     // Social-media promotion
+    public static string RedBookCDKey => GameSettings.Instance.PromotionCode;
     public const int RedBookBtnLineId = 1017;
 
     // Card mini-game

@@ -51,7 +51,8 @@ public static class DeviceInterface
     public static bool HaveReplaceableDevice(int factoryId, int lineId, int type)
     {
         int installed = FactoryModel.Instance.GetDevice(factoryId, lineId, type);
-        return Devices.GetUnuseDevices(type).Any(guid => installed == 0 || Devices.GetKind(guid).Quality > Devices.GetKind(installed).Quality);
+        int quality = installed == 0 ? 0 : Devices.GetKind(installed).Quality;
+        return Devices.GetUnuseDevices(type).Any(guid => Devices.GetKind(guid).Quality > quality);
     }
 
     public static bool HaveAnyDevice(int factoryId, int lineId) =>

@@ -10,7 +10,7 @@ public static partial class ManagerInterface
     /// <summary>The leader's status values as they act now; all 0 for id 0.</summary>
     public static StatusPair GetLeaderValues(int managerId) => managerId == 0
         ? default
-        : ValuesAt(managerId, Math.Max(0, ManagerModel.Instance.GetStar(managerId))).WithHandbookBonus(HandbookInterface.GetManagerEffect());
+        : ValuesAt(managerId, StarOf(managerId)).WithHandbookBonus(HandbookInterface.GetManagerEffect());
 
     public static List<ManagerStatusInfo> GetManagerEffect(int managerId) =>
         managerId == 0 ? [] : GetLeaderValues(managerId).ToList((text, value, type) => new ManagerStatusInfo(text, value, type));
@@ -48,12 +48,13 @@ public static partial class ManagerInterface
         FloatPanel.Instance.FloatInfo(string.Join('\n', GetManagerEffect(managerId).Select(status => status.desc)));
 
     /// <summary>Whether any owned manager has no line; a station manager never has one.</summary>
-    public static bool HaveNoWorkingManager() => ManagerModel.Instance.GetManagerIds().Any(id => ManagerModel.Instance.GetLocation(id) == null);
+    public static bool HaveNoWorkingManager() =>
+        ManagerModel.Instance.GetManagerIds().Any(id => ManagerModel.Instance.GetLocation(id) == null);
 
     /// <summary>The fragments that the next star takes, or nothing at the top.</summary>
     public static (int ItemId, int Count)? GetUpgradeNeedChipInfo(int leaderId)
     {
-        int nextStar = Math.Max(0, ManagerModel.Instance.GetStar(leaderId)) + 1;
+        int nextStar = StarOf(leaderId) + 1;
         int count = LeaderLvTable.Instance.Has(nextStar) ? LeaderLvTable.Instance[nextStar].Exp : 0;
         return count == 0 ? null : (LeaderTable.Instance[leaderId].FragmentId, count);
     }
@@ -67,6 +68,8 @@ public static partial class ManagerInterface
         ManagerModel.Instance.HaveManager(leaderId) && LeaderTable.Instance.Has(leaderId) && IsUpgradeChipEnough(leaderId);
 
     public static bool HaveManagerCanUpgrade() => ManagerModel.Instance.GetLeaderIds().Any(ManagerCanUpgrade);
+
+    static int StarOf(int leaderId) => Math.Max(0, ManagerModel.Instance.GetStar(leaderId));
 
     static StatusPair ValuesAt(int leaderId, int star)
     {

@@ -7,7 +7,8 @@ public sealed class SelectManagerCmd : ICommand<CmdResult, int[]>
     {
         var (factoryId, lineId, leaderId) = (param[0], param[1], param[2]);
         var managers = ManagerModel.Instance;
-        if (!LeaderTable.Instance.Has(leaderId) || !managers.HaveManager(leaderId) || !FactoryModel.Instance.IsLineUnlock(factoryId, lineId))
+        bool isOwnedLeader = LeaderTable.Instance.Has(leaderId) && managers.HaveManager(leaderId);
+        if (!isOwnedLeader || !FactoryModel.Instance.IsLineUnlock(factoryId, lineId))
             return CmdResult.Fail();
         int current = FactoryModel.Instance.GetManager(factoryId, lineId);
         return LinePosting.Swap(leaderId, managers.GetLocation(leaderId), current, [factoryId, lineId], Post, managers.UninstallManager);

@@ -3,7 +3,7 @@ namespace MokuWorks.Factory;
 /// <summary>The two statuses of a leader or a device, each a <see cref="FactoryStatusType"/> and its value.</summary>
 public readonly record struct StatusPair(int Type1, int Value1, int Type2, int Value2)
 {
-    public static string Describe(int type, int value) => string.Format(TextMapManager.Instance.GetText($"statusType{type}") ?? "", value);
+    public static string Describe(int type, int value) => TextMapManager.Instance.GetText($"statusType{type}", value);
 
     /// <summary>Adds the handbook's percent bonus. The second status's share is taken from the first value, once that is raised.</summary>
     public StatusPair WithHandbookBonus(int percent)

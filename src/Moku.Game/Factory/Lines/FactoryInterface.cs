@@ -3,10 +3,8 @@ namespace MokuWorks.Factory;
 /// <summary>The way into the factory economy for other features; it also keeps the line on screen, which is not saved.</summary>
 public sealed class FactoryInterface : Singleton<FactoryInterface>
 {
-    const int LineSkinType = 4;
     const int GoldenLineSkin = 1;
     const int CandyLineSkin = 2;
-    const int StorageTalent = 1004;
 
     /// <summary>Factories bought on the world map whose scene has not been entered since.</summary>
     public readonly Dictionary<int, bool> buyFactory = [];
@@ -17,7 +15,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         ManagerInterface.GetManagerUsingSkillEffect,
         ManagerInterface.GetManagerEffectValue,
         DeviceInterface.GetMaterialDeviceEffectValue,
-        (factoryId, lineId, type) => BuffInterface.GetEffectByType(factoryId, lineId, type),
+        BuffInterface.GetEffectByType,
         (factoryId, lineId) => Model.GetProcessStationAllLv(factoryId, lineId),
         (factoryId, lineId) => Model.GetBoxStationLv(factoryId, lineId),
         (factoryId, lineId) => Model.GetTransStationLv(factoryId, lineId));
@@ -98,8 +96,10 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     public int GetLineEarn(int lineId) => lineEarn.GetValueOrDefault(lineId).minEarn;
 
-    public bool IsPackStationBoxFull(int factoryId, int lineId) =>
-        Model.GetBoxCount(factoryId, lineId) >= LineTable.Instance[lineId].StorageCapacity + TalentModel.Instance.GetTalentValue(StorageTalent);
+    public bool IsPackStationBoxFull(int factoryId, int lineId) => Model.GetBoxCount(factoryId, lineId) >= GetStorageCapacity(lineId);
+
+    public int GetStorageCapacity(int lineId) =>
+        LineTable.Instance[lineId].StorageCapacity + TalentModel.Instance.GetTalentValue(TalentType.StorageCapacity);
 
     /// <summary>The line after this one in its factory, or 0.</summary>
     public int GetNextLineId(int factoryId, int lineId)
@@ -116,7 +116,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     public string GetLineFinalProductIconTexture(int lineId) => "Texture/UI/" + LineTable.Instance[lineId].ProductIcon;
 
-    public string GetLineSkin(int lineId) => (FbFactoryModel.IsFb(lineId) ? 0 : SkinModel.Instance.GetUsedSkin(LineSkinType)) switch
+    public string GetLineSkin(int lineId) => (FbFactoryModel.IsFb(lineId) ? 0 : SkinModel.Instance.GetUsedSkin(SkinType.LINE)) switch
     {
         GoldenLineSkin => GlobalConfig.Gift100_RewardLineSkin,
         CandyLineSkin => "chejian10",
@@ -147,7 +147,8 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     static int SaturatingSum(IEnumerable<int> ids, Func<int, long> amount) => int.CreateSaturating(ids.Sum(amount));
 
-    IEnumerable<int> MeasuredLines(int factoryId) => Model.GetBoughtLines(factoryId).Select(line => line.lineId).Where(lineEarn.ContainsKey);
+    IEnumerable<int> MeasuredLines(int factoryId) =>
+        Model.GetBoughtLines(factoryId).Select(line => line.lineId).Where(lineEarn.ContainsKey);
 
     void OnChangeLineView(int[] view)
     {

@@ -4,7 +4,6 @@ namespace MokuWorks.Factory;
 public static class LineBonus
 {
     const int BonusThemeLine = 1;
-    const int BeltSpeedTalent = 1007;
 
     /// <summary>What the two rooms add to prices.</summary>
     public static int RoomPricePercent =>
@@ -27,7 +26,7 @@ public static class LineBonus
 
     public static int BeltSpeedPercent =>
         (SkinModel.Instance.HaveGift100() ? GlobalConfig.Gift100_LineSpeedPercentAdd : 0)
-        + TalentModel.Instance.GetTalentValue(BeltSpeedTalent)
+        + TalentModel.Instance.GetTalentValue(TalentType.LineSpeed)
         + GlobalConfig.FitnessRoomLineSpeedAdd * FitnessBuilds
         + GlobalConfig.BathRoomLineSpeedAdd * BathBuilds
         + ThemeLineProgress

@@ -3,8 +3,6 @@ namespace MokuWorks.Factory;
 /// <summary>The owned station managers and leaders, which share one store; their ids never overlap.</summary>
 public sealed class ManagerModel() : BaseModel<ManagerModel, ManagerModelData>("Manager")
 {
-    const int DurationTalent = 1009;
-
     public void AddManager(int managerId) => data.managers.TryAdd(managerId, new ManagerInfo());
 
     public bool HaveManager(int managerId) => data.managers.ContainsKey(managerId);
@@ -43,7 +41,7 @@ public sealed class ManagerModel() : BaseModel<ManagerModel, ManagerModelData>("
         var level = ManagerLvTable.Instance[managerId, manager.Lv];
         int cut = LineBonus.RemouldEffect(GlobalConfig.RemouldEffectManager);
         manager.SkillResidueCdTime = (int)MathF.Round((1 - cut / 100f) * level.CD);
-        manager.SkillResidueValidTime = level.Duration + TalentModel.Instance.GetTalentValue(DurationTalent);
+        manager.SkillResidueValidTime = level.Duration + TalentModel.Instance.GetTalentValue(TalentType.WorkerEffectDurnation);
     }
 }
 

@@ -78,7 +78,7 @@ public sealed class RecordModel : BaseModel<RecordModel, RecordData>
     public bool GuideKeyStep => data.guideRecord.groupKeyStep;
     public bool IsGuideFinished { get => data.guideRecord.curGuideIsFinish; set => data.guideRecord.curGuideIsFinish = value; }
 
-    /// <summary>The current guide step. Moving on remembers whether its group's key step was reached, for resuming after a restart.</summary>
+    /// <summary>The current guide step. Moving on remembers whether its group's key step was reached, to resume from it.</summary>
     public int GuideId
     {
         get => data.guideRecord.curGuideId;

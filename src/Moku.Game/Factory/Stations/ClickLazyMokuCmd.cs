@@ -18,6 +18,6 @@ public sealed class ClickLazyMokuCmd : ICommand<CmdResultWithReward, int[]>
         }
         FactoryModel.Instance.AddGold(factoryId, lineId, gold);
         rewards.Add(new RewardItem(ItemType.AssetGold, gold));
-        return CmdResultWithReward.Ok(rewards);
+        return CmdResultWithReward.Granted(rewards);
     }
 }

@@ -1,6 +1,6 @@
 namespace MokuWorks.Factory;
 
-/// <summary>Raises the material station: {factory, line}. Its button guards wallet and top level; the extra data is the gift kind.</summary>
+/// <summary>Raises the material station: {factory, line}. Its button guards wallet and top level; extra data: the gift kind.</summary>
 public sealed class UpgradeMaterialStationCmd : ICommand<CmdResult, int[]>
 {
     public CmdResult Do(int[] param)

@@ -1,0 +1,107 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The formulas, the measured earnings and the skills' speed factors.</summary>
+public sealed class EarningsTests : FactoryFixture
+{
+    static FactoryInterface Facade => FactoryInterface.Instance;
+
+    [Theory]
+    [InlineData(10, 0, 0, 0, 0f, 10)]
+    [InlineData(10, 0, 1, 0, 0f, 11)]
+    [InlineData(10, 5, 2, 1, 1.5f, 16)]
+    public void AMaterialPriceRoundsUp(int price, int add, int remoulds, int builds, float treasure, int expected) =>
+        Assert.Equal(expected, GlobalConfig.CalMaterialPrice(price, add, remoulds, builds, treasure));
+
+    [Fact]
+    public void ASpeedSkillEntersTheEstimateTwiceUnlessExcluded()
+    {
+        int material = MaterialStationTable.Instance[Cake].Price + 1;
+        var lookups = new GlobalConfigInterface(
+            (_, _) => 1, () => 50, (_, _, type) => type == FactoryStatusType.MakeProductSpeed ? 100 : 0,
+            (_, _, _) => 0, (_, _, _) => 0, (_, _, _) => 0, (_, _) => 98 - material, (_, _) => 1, (_, _) => 1);
+
+        Assert.Equal(75, GlobalConfig.CalLineEarn(lookups, Farm, Cake, excludeBuffAndSkill: true));
+        Assert.Equal(300, GlobalConfig.CalLineEarn(lookups, Farm, Cake, excludeBuffAndSkill: false));
+    }
+
+    [Fact]
+    public void GoldSumsSaturateWhileTheWalletGrowsOn()
+    {
+        const int huge = 2_000_000_000;
+        Line(Cake).gold = 0;
+        for (int i = 0; i < 2; i++)
+        {
+            new TruckGetMoneyCmd().Do([Farm, Cake, huge]);
+            RecordModel.Instance.RecordEarnMoney(huge);
+            Model.AddStoragePrice(Farm, Cake, huge);
+            Facade.AddLineEarn(Cake, huge);
+        }
+        Facade.ResetLineEarn(Farm);
+        Line(Cake).boxStationLv = Line(Burger).boxStationLv = Line(1002).boxStationLv = huge;
+
+        int[] sums =
+        [
+            RecordModel.Instance.GoldEarnBySell, RecordModel.Instance.GoldEarn, Model.GetStoragePrice(Farm, Cake), Facade.GetLineEarn(Cake),
+            GlobalConfig.CalOfflineEarn(huge, 180, false), Facade.CalAllFactoryEarn(true),
+        ];
+        Assert.All(sums, sum => Assert.Equal(int.MaxValue, sum));
+        Assert.Equal(2L * huge, Line(Cake).gold);
+    }
+
+    [Fact]
+    public void AnExtraFactoryHasItsOwnMinuteAndNoBuffsToCountDown()
+    {
+        Line(MilkTea);
+        Facade.AddLineEarn(MilkTea, 5);
+        Facade.InitLineEarn(MilkTea);
+        Facade.AddLineEarn(MilkTea, 30);
+        Facade.ResetLineEarn(MilkTea);
+        Model.CutDownBuffDuration(MilkTea);
+
+        Assert.Equal(30, Facade.GetLineEarn(MilkTea));
+    }
+
+    [Fact]
+    public void ABuffAddedTwiceRunsTwiceAsLongAndEndsOnce()
+    {
+        var buff = BuffTable.Instance.GetTB()[0];
+        var removals = Heard(MsgType.BUFF_REMOVE);
+        Model.AddBuff(Farm, Cake, buff.Id);
+        Model.AddBuff(Farm, Cake, buff.Id);
+
+        for (int second = 1; second < 2 * buff.Duration; second++)
+            Model.CutDownBuffDuration(Farm);
+        Assert.Empty(removals);
+
+        Model.CutDownBuffDuration(Farm);
+        Model.CutDownBuffDuration(Farm);
+        Assert.Single(removals);
+    }
+
+    [Fact]
+    public void OnlyABoughtLineIsRememberedAsViewed()
+    {
+        Assert.Null(Facade.GetCurLineData());
+        var redraws = Heard(MsgType.CHANGE_LINE_VIEW_DATA);
+
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { Farm, 1 });
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { Farm, 2 });
+
+        Assert.Equal((Burger, Cake, 2), (Facade.CurLineId, Model.NowLineId, redraws.Count));
+    }
+
+    [Fact]
+    public void TheGlobalSkillDoublesWhatRunsAndItsEndResetsAll()
+    {
+        float TruckSpeedAfter(MsgType message)
+        {
+            MsgCenter.Instance.Send(message);
+            return LineSpeedManager.Instance.GetTruckSpeed(Farm, Cake);
+        }
+
+        Assert.Equal(10, TruckSpeedAfter(MsgType.START_TRANS_SKILL));
+        Assert.Equal(20, TruckSpeedAfter(MsgType.START_GLOBAL_SKILL));
+        Assert.Equal(2, TruckSpeedAfter(MsgType.STOP_GLOBAL_SKILL));
+        Assert.True(SkillManager.Instance.IsInTransSkill);
+    }
+}
