@@ -1,0 +1,132 @@
+namespace MokuWorks.Engine;
+
+/// <summary>One run of a game: it owns the node tree, the clocks, the random source, the resources, the store and the singletons.</summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic] static App? current;
+
+    readonly Dictionary<Type, object> singletons = [];
+    readonly MainThread mainThread = new();
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    /// <summary>Creates a run and makes it the current one on this thread.</summary>
+    public App(AppOptions options)
+    {
+        Resources = options.Resources;
+        Templates = options.Templates;
+        Files = options.Files;
+        Store = new KeyValueStore(options.Files);
+        Http = new HttpService(options.HttpHandler);
+        Shell = options.Shell;
+        WallClock = options.WallClock;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Scenes = new SceneLoader(Stage, Templates);
+        Pointer = new Pointer(Stage);
+        MakeCurrent();
+    }
+
+    /// <summary>The run that this thread is playing.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No App is running on this thread.");
+
+    public Resources Resources { get; }
+    public TemplateCatalog Templates { get; }
+    public IDataFolder Files { get; }
+    public KeyValueStore Store { get; }
+    public HttpService Http { get; }
+    public IShell Shell { get; }
+    public TimeProvider WallClock { get; }
+    public Random Random { get; }
+    public SceneLoader Scenes { get; }
+    public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; } = new();
+    public Stage Stage { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public FrameClock Time { get; } = new();
+
+    /// <summary>Whether the window is minimised; no frames run meanwhile.</summary>
+    public bool IsAway { get; private set; }
+
+    /// <summary>Whether the game has asked its host to end the run.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+
+    public event Action<LogEntry>? Logged;
+
+    /// <summary>Raised with true on going to the background, and with false on coming back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised with false on going to the background, and with true on coming back.</summary>
+    public event Action<bool>? FocusChanged;
+
+    public event Action? Quitting;
+
+    /// <summary>Makes this the run that <see cref="Current"/> gives, and the one that awaits resume in.</summary>
+    public void MakeCurrent()
+    {
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+    }
+
+    /// <summary>This run's only instance of a class, created on first use.</summary>
+    public T Singleton<T>() where T : class, new()
+    {
+        if (!singletons.TryGetValue(typeof(T), out var instance))
+            singletons[typeof(T)] = instance = new T();
+        return (T)instance;
+    }
+
+    /// <summary>Advances the game by one frame of 1/60 s.</summary>
+    public void Step()
+    {
+        if (IsAway)
+            return;
+
+        Time.Advance();
+        mainThread.RunPending();
+        Scenes.Step();
+        Keyboard.Step();
+        Pointer.Step();
+        Stage.StartPending();
+        Physics.Step();
+        Stage.Update();
+        Routines.Step(Time);
+        Tweens.Step(Time);
+
+        // What this frame created starts now, so that it is never drawn half set up.
+        Stage.StartPending();
+        Stage.DestroyPending();
+    }
+
+    public void GoAway() => SetAway(true);
+
+    public void Return() => SetAway(false);
+
+    /// <summary>Asks the host to end the run.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Tells the game that the run is ending. A run that is disposed without this was, in effect, killed.</summary>
+    public void Quit() => Guard.Run(Quitting);
+
+    public void Dispose()
+    {
+        Http.Dispose();
+        if (current != this)
+            return;
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    void SetAway(bool away)
+    {
+        if (IsAway == away)
+            return;
+        IsAway = away;
+        Pointer.Cancel();
+        Guard.Run(PauseChanged, away);
+        Guard.Run(FocusChanged, !away);
+    }
+}

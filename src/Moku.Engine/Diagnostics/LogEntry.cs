@@ -1,0 +1,7 @@
+namespace MokuWorks.Engine;
+
+/// <summary>One line of the log, with the stack when it tells of an exception.</summary>
+public readonly record struct LogEntry(Severity Severity, string Message, string? Stack = null)
+{
+    public override string ToString() => $"{Severity}: {Stack ?? Message}";
+}

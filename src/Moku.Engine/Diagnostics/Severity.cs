@@ -1,0 +1,9 @@
+namespace MokuWorks.Engine;
+
+/// <summary>How serious a log entry is.</summary>
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+}

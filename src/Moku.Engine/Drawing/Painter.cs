@@ -1,0 +1,182 @@
+using SkiaSharp;
+
+namespace MokuWorks.Engine;
+
+/// <summary>What a graphic draws with: pixels around its node, y up, with the inherited opacity and greyness already applied.</summary>
+public sealed class Painter : IDisposable
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
+
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint imagePaint = new();
+    readonly RasterCache rasters = new();
+    readonly DisposingCache<(Color Tint, bool Grey), SKColorFilter> filters = new(256, MakeFilter);
+    readonly DisposingCache<(string Text, float Size), SKTextBlob?> texts = new(1024, key => Fonts.Shape(key.Text, key.Size));
+    Matrix3x2 toSurface;
+    float surfaceScale;
+    float rasterScale;
+    float alpha;
+    bool grey;
+
+    SKCanvas Canvas { get => field ?? throw new InvalidOperationException("No frame is being drawn."); set; }
+
+    /// <summary>Draws what follows moved, turned or scaled within the graphic, in place of any earlier such call.</summary>
+    public void Transform(Matrix3x2 local)
+    {
+        var matrix = FlipY * local * toSurface;
+        Canvas.SetMatrix(matrix.ToSkia());
+
+        // Rasters come in doubling sizes, so that a squash or a pop needs no new one.
+        var zoom = MathF.Sqrt(Math.Abs(matrix.GetDeterminant())) / surfaceScale;
+        rasterScale = surfaceScale * (zoom > 2.5f ? 4 : zoom > 1.25f ? 2 : zoom > 0.55f ? 1 : 0.5f);
+    }
+
+    /// <summary>Draws a picture at its own size with its pivot at the origin.</summary>
+    public void Draw(Picture picture, Color tint) => Draw(picture, picture.Bounds, tint);
+
+    /// <summary>Draws a picture stretched over an area.</summary>
+    public void Draw(Picture picture, Rect area, Color tint)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        var stretch = MathF.Ceiling(8 * Math.Max(area.Width / picture.Size.X, area.Height / picture.Size.Y) - 0.01f) / 8;
+        Draw(rasters.Get(picture, rasterScale * stretch).Image, area, tint);
+    }
+
+    /// <summary>Draws a picture over an area, stretching only what lies within its borders.</summary>
+    public void DrawSliced(Picture picture, Rect area, Color tint)
+    {
+        var image = rasters.Get(picture, rasterScale).Image;
+        var (outer, inner) = (area.ToSkia(), area.Inset(picture.Slices).ToSkia());
+        var (slices, density) = (picture.Slices, new Vector2(image.Width, image.Height) / picture.Size);
+        ReadOnlySpan<float> toX = [outer.Left, inner.Left, inner.Right, outer.Right];
+        ReadOnlySpan<float> toY = [outer.Top, inner.Top, inner.Bottom, outer.Bottom];
+        ReadOnlySpan<float> fromX = [0, slices.Left * density.X, image.Width - slices.Right * density.X, image.Width];
+        ReadOnlySpan<float> fromY = [0, slices.Top * density.Y, image.Height - slices.Bottom * density.Y, image.Height];
+
+        var paint = ImagePaint(tint);
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                Canvas.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, paint);
+            }
+        }
+    }
+
+    /// <summary>Repeats a picture over an area from its top left corner, shifted by an offset.</summary>
+    public void DrawTiled(Picture picture, Rect area, Vector2 offset, Color tint)
+    {
+        var raster = rasters.Get(picture, rasterScale);
+        var density = new Vector2(raster.Image.Width, raster.Image.Height) / picture.Size;
+        var paint = ImagePaint(tint);
+        paint.Shader = raster.Tiles;
+        Canvas.Save();
+        Canvas.Translate(area.Min.X + offset.X, -area.Max.Y - offset.Y);
+        Canvas.Scale(1 / density.X, 1 / density.Y);
+        Canvas.DrawRect(-offset.X * density.X, offset.Y * density.Y, area.Width * density.X, area.Height * density.Y, paint);
+        Canvas.Restore();
+        paint.Shader = null;
+    }
+
+    /// <summary>Fills a rectangle with rounded corners; a radius beyond half its shorter side makes a capsule or a disc.</summary>
+    public void Fill(Rect area, float radius, Color color) => DrawRounded(area, radius, ShapePaint(color, 0));
+
+    public void Outline(Rect area, float radius, float width, Color color) => DrawRounded(area, radius, ShapePaint(color, width));
+
+    public void Line(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
+
+    /// <summary>Draws one line of text from the left end of its baseline; with a stroke width, its outline instead.</summary>
+    public void Text(string text, Vector2 origin, float size, Color color, float strokeWidth = 0)
+    {
+        if (texts[(text, size)] is { } blob)
+            Canvas.DrawText(blob, origin.X, -origin.Y, ShapePaint(color, strokeWidth));
+    }
+
+    /// <summary>Confines drawing to an area until <see cref="Unclip"/>.</summary>
+    public void Clip(Rect area)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(area.ToSkia());
+    }
+
+    /// <summary>Confines drawing to what lies outside a rounded area until <see cref="Unclip"/>.</summary>
+    public void ClipOut(Rect area, float radius)
+    {
+        using var hole = new SKRoundRect(area.ToSkia(), radius);
+        Canvas.Save();
+        Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+    }
+
+    /// <summary>Confines drawing to a sector, clockwise from straight up, until <see cref="Unclip"/>.</summary>
+    public void ClipSector(Rect area, float degrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.Center.X, -area.Center.Y);
+        builder.ArcTo(Rect.Around(area.Center, new Vector2(area.Size.Length())).ToSkia(), -90, Math.Min(degrees, 359.99f), false);
+        using var sector = builder.Detach();
+        Canvas.Save();
+        Canvas.ClipPath(sector, antialias: true);
+    }
+
+    public void Unclip() => Canvas.Restore();
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        filters.Dispose();
+        texts.Dispose();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+    }
+
+    internal void BeginFrame(SKCanvas canvas, float scale) => (Canvas, surfaceScale) = (canvas, scale);
+
+    internal void EndFrame() => rasters.EndFrame();
+
+    internal void BeginGraphic(Matrix3x2 pixelsToSurface, float opacity, bool isGrey)
+    {
+        (toSurface, alpha, grey) = (pixelsToSurface, opacity, isGrey);
+        Transform(Matrix3x2.Identity);
+    }
+
+    internal void Draw(SKImage image, Rect area, Color tint) => Canvas.DrawImage(image, area.ToSkia(), Smooth, ImagePaint(tint));
+
+    static SKColorFilter MakeFilter((Color Tint, bool Grey) key)
+    {
+        var r = (key.Grey ? Luminance : Vector3.UnitX) * key.Tint.R;
+        var g = (key.Grey ? Luminance : Vector3.UnitY) * key.Tint.G;
+        var b = (key.Grey ? Luminance : Vector3.UnitZ) * key.Tint.B;
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
+    void DrawRounded(Rect area, float radius, SKPaint paint)
+    {
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        Canvas.DrawRoundRect(area.ToSkia(), radius, radius, paint);
+    }
+
+    SKPaint ImagePaint(Color tint)
+    {
+        var opaque = tint.WithAlpha(1);
+        imagePaint.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
+        imagePaint.ColorFilter = opaque == Color.White && !grey ? null : filters[(opaque, grey)];
+        return imagePaint;
+    }
+
+    SKPaint ShapePaint(Color color, float strokeWidth)
+    {
+        if (grey)
+        {
+            var level = Vector3.Dot(Luminance, new Vector3(color.R, color.G, color.B));
+            color = new Color(level, level, level, color.A);
+        }
+        shapePaint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+}

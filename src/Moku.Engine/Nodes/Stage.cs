@@ -1,0 +1,100 @@
+namespace MokuWorks.Engine;
+
+/// <summary>The roots of the node tree, and the queues that take their components through each frame.</summary>
+public sealed class Stage
+{
+    readonly List<Component> starting = [];
+    readonly List<Component> updating = [];
+    readonly List<Node> doomed = [];
+    readonly Stack<List<Component>> spareLists = [];
+
+    public IReadOnlyList<Node> Roots => RootList;
+
+    /// <summary>The camera that the scene is seen through.</summary>
+    public Camera? Camera { get; internal set; }
+
+    /// <summary>Every node on the stage, active or not, in tree order.</summary>
+    public IEnumerable<Node> Nodes => RootList.SelectMany(root => root.Subtree());
+
+    internal List<Node> RootList { get; } = [];
+    internal Vector2 ViewCenter => Camera?.Node.Position ?? Vector2.Zero;
+
+    /// <summary>Brings a detached node or component alive as a root.</summary>
+    public T Add<T>(T element) where T : IElement
+    {
+        element.Node.SetParent(null);
+        return element;
+    }
+
+    /// <summary>The first component of a type on an active node.</summary>
+    public T? Find<T>() where T : class => Nodes.Where(node => node.ActiveInHierarchy).Select(node => node.Get<T>()).OfType<T>().FirstOrDefault();
+
+    /// <summary>The first active node of that name.</summary>
+    public Node? Find(string name) => Nodes.FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);
+
+    internal void Enlist(Component component, bool updates)
+    {
+        if (!component.IsStarted && !component.IsQueuedToStart)
+        {
+            component.IsQueuedToStart = true;
+            starting.Add(component);
+        }
+        if (updates && !component.IsQueuedToUpdate)
+        {
+            component.IsQueuedToUpdate = true;
+            updating.Add(component);
+        }
+    }
+
+    internal void StartPending()
+    {
+        var kept = 0;
+        for (var i = 0; i < starting.Count; i++)
+        {
+            var component = starting[i];
+            if (component.IsLive && component.Node.SuspendedInHierarchy)
+            {
+                starting[kept++] = component;
+                continue;
+            }
+            component.IsQueuedToStart = false;
+            if (component.IsLive)
+                component.Start();
+        }
+        starting.RemoveRange(kept, starting.Count - kept);
+    }
+
+    internal void Update()
+    {
+        var kept = 0;
+        for (var i = 0; i < updating.Count; i++)
+        {
+            var component = updating[i];
+            component.IsQueuedToUpdate = component.IsLive;
+            if (!component.IsLive)
+                continue;
+            updating[kept++] = component;
+            if (component.IsStarted && !component.Node.SuspendedInHierarchy)
+                component.Update();
+        }
+        updating.RemoveRange(kept, updating.Count - kept);
+    }
+
+    internal void DestroyAtFrameEnd(Node node) => doomed.Add(node);
+
+    internal void DestroyPending()
+    {
+        for (var i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyNow();
+        doomed.Clear();
+    }
+
+    // Hooks nest, so each activation needs a list of its own.
+    internal List<Component> RentList() => spareLists.TryPop(out var list) ? list : [];
+
+    internal void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
+}

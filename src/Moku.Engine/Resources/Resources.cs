@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace MokuWorks.Engine;
+
+/// <summary>
+/// The files of a content folder, by path without extension. What it loads never changes, so several runs, on any threads, can share one.
+/// </summary>
+public sealed class Resources
+{
+    readonly ILookup<string, string> files;
+    readonly ConcurrentDictionary<(string Path, Type Type), object?> cache = new();
+
+    public Resources(string folder)
+    {
+        Folder = Path.GetFullPath(folder);
+        files = Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
+            .ToLookup(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'));
+    }
+
+    public string Folder { get; }
+
+    /// <summary>The path of every resource, in order.</summary>
+    public IEnumerable<string> Paths => files.Select(group => group.Key).Order(StringComparer.Ordinal);
+
+    /// <summary>The file behind a path, if there is one with any of the extensions (or with any at all, when none is named).</summary>
+    public string? FileOf(string path, params string[] extensions) =>
+        files[path].FirstOrDefault(file => extensions.Length == 0 || extensions.Contains(Path.GetExtension(file)));
+
+    public string? LoadText(string path) => FileOf(path) is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>The resource at a path, or null when there is none of that kind.</summary>
+    public T? Load<T>(string path) where T : class, IResource<T> => Cached(path, static (resources, path) => T.Load(resources, path));
+
+    /// <summary>A resource that must exist.</summary>
+    public T Require<T>(string path) where T : class, IResource<T> =>
+        Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>Something read from a path once and shared from then on; it must not be changed.</summary>
+    public T? Cached<T>(string path, Func<Resources, string, T?> read) where T : class =>
+        (T?)cache.GetOrAdd((path, typeof(T)), static (key, state) => state.read(state.self, key.Path), (self: this, read));
+}

@@ -1,0 +1,199 @@
+namespace MokuWorks.Engine;
+
+/// <summary>
+/// Plays a rig, with its pivot on the node. Events fire in order and before completion, which comes at the end of every loop. The pose is
+/// worked out only when it is drawn or asked for.
+/// </summary>
+public sealed class Rig : Graphic
+{
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly List<Track?> tracks = [];
+    readonly Pose pose;
+    readonly Picture?[] heldPictures;
+    readonly RigData.Part?[] worn;
+    string skin = "";
+
+    /// <param name="animation">Loops from the start; none leaves the figure at rest.</param>
+    public Rig(string path, string? animation = null, string? skin = null)
+    {
+        Data = App.Current.Resources.Require<RigData>(path);
+        pose = new Pose(Data);
+        heldPictures = new Picture?[Data.Slots.Count];
+        worn = new RigData.Part?[Data.Slots.Count];
+        Skin = skin ?? Data.DefaultSkin;
+        if (animation is not null)
+            Play(animation, loop: true);
+    }
+
+    public RigData Data { get; }
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>The name of the animation on track 0.</summary>
+    public string? Animation => tracks is [{ } first, ..] ? first.Animation.Name : null;
+
+    public string Skin
+    {
+        get => skin;
+        set
+        {
+            if (value.Length > 0 && !HasSkin(value))
+                Log.Error($"The rig \"{Data.Path}\" has no skin \"{value}\".");
+            else
+                skin = value;
+            Dress();
+        }
+    }
+
+    public override Rect Bounds => Data.Reach;
+
+    public event Action<string>? Started;
+    public event Action<string>? Completed;
+
+    /// <summary>Raised with the name of each event on the timeline.</summary>
+    public event Action<string>? EventFired;
+
+    public bool HasSkin(string name) => Data.Skins.ContainsKey(name);
+
+    public bool HasAnimation(string name) => Data.Animations.ContainsKey(name);
+
+    public float DurationOf(string animation) => Find(animation).Duration;
+
+    /// <summary>Starts an animation from its beginning. The one it replaces reports no completion.</summary>
+    public void Play(string animation, bool loop = false, int track = 0)
+    {
+        while (tracks.Count <= track)
+            tracks.Add(null);
+        tracks[track] = new Track(Find(animation), loop);
+        Started?.Invoke(animation);
+    }
+
+    public void ClearTrack(int track = 0)
+    {
+        if (track < tracks.Count)
+            tracks[track] = null;
+    }
+
+    /// <summary>Puts a picture into a slot with its pivot on the bone's; null gives the slot back to its skin.</summary>
+    public void SetSlot(string slot, Picture? picture)
+    {
+        heldPictures[SlotIndex(slot)] = picture;
+        Dress();
+    }
+
+    /// <summary>The world position of the bone that carries a slot.</summary>
+    public Vector2 SlotPosition(string slot)
+    {
+        UpdatePose();
+        var bone = Data.Slots[SlotIndex(slot)].Bone;
+        return Vector2.Transform(Data.Bones[bone].Pivot, pose.MatrixOf(bone) * FlipY * Node.PixelsToWorld);
+    }
+
+    /// <summary>Tightly encloses the figure as it is posed now, in pixels around its pivot.</summary>
+    public Rect MeasurePose()
+    {
+        UpdatePose();
+        Rect? all = null;
+        for (var i = 0; i < worn.Length; i++)
+        {
+            if (pose.Parts[i] is not { } part || pose.Alphas[i] <= 0)
+                continue;
+            var bounds = part.Picture.Bounds.Transformed(PartMatrix(i, part));
+            all = all?.Union(bounds) ?? bounds;
+        }
+        return all ?? default;
+    }
+
+    /// <summary>Moves every track on by some seconds, as each frame does.</summary>
+    public void Advance(float seconds)
+    {
+        for (var i = 0; i < tracks.Count; i++)
+            if (tracks[i] is { HasEnded: false } track)
+                Advance(i, track, seconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Delta * TimeScale is > 0 and var seconds)
+            Advance(seconds);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        UpdatePose();
+        for (var i = 0; i < worn.Length; i++)
+        {
+            if (pose.Parts[i] is not { } part || pose.Alphas[i] <= 0)
+                continue;
+            painter.Transform(PartMatrix(i, part));
+            painter.Draw(part.Picture, Color.WithAlpha(Color.A * pose.Alphas[i]));
+        }
+    }
+
+    // A handler may replace the track, which ends this one on the spot.
+    void Advance(int index, Track track, float seconds)
+    {
+        const float Tolerance = 1e-5f;
+        var (animation, target) = (track.Animation, track.Time + seconds);
+        while (tracks[index] == track)
+        {
+            var reachesEnd = target >= animation.Duration - Tolerance;
+            if (track.NextEvent < animation.Events.Length && (reachesEnd || animation.Events[track.NextEvent].Time <= target))
+            {
+                (track.Time, var name) = animation.Events[track.NextEvent++];
+                Guard.Run(EventFired, name);
+            }
+            else if (reachesEnd && !track.HasEnded)
+            {
+                track.HasEnded = !track.Loops || animation.Duration <= 0;
+                if (!track.HasEnded)
+                    (target, track.NextEvent) = (Math.Max(0, target - animation.Duration), 0);
+                Guard.Run(Completed, animation.Name);
+            }
+            else
+            {
+                track.Time = Math.Min(target, animation.Duration);
+                return;
+            }
+        }
+    }
+
+    void UpdatePose()
+    {
+        pose.Reset(worn);
+        foreach (var track in tracks)
+            if (track is not null)
+                pose.Apply(track.Animation, track.Time);
+    }
+
+    Matrix3x2 PartMatrix(int slot, RigData.Part part)
+    {
+        var bone = Data.Slots[slot].Bone;
+        var placed = part.IsOnPivot ? Matrix3x2.CreateTranslation(Data.Bones[bone].Pivot) * pose.MatrixOf(bone) : pose.MatrixOf(bone);
+        return FlipY * placed * FlipY;
+    }
+
+    void Dress()
+    {
+        var parts = Data.Skins.GetValueOrDefault(skin);
+        for (var i = 0; i < worn.Length; i++)
+            worn[i] = heldPictures[i] is { } held ? new RigData.Part(held, IsOnPivot: true) : parts is null ? Data.Slots[i].Part : parts[i];
+    }
+
+    RigAnimation Find(string animation) => Data.Animations.GetValueOrDefault(animation)
+        ?? throw new KeyNotFoundException($"The rig \"{Data.Path}\" has no animation \"{animation}\".");
+
+    int SlotIndex(string slot) => Data.IndexOfSlot(slot) is >= 0 and var index
+        ? index
+        : throw new KeyNotFoundException($"The rig \"{Data.Path}\" has no slot \"{slot}\".");
+
+    /// <summary>An animation being played.</summary>
+    sealed class Track(RigAnimation animation, bool loops)
+    {
+        public RigAnimation Animation => animation;
+        public bool Loops => loops;
+        public float Time { get; set; }
+        public int NextEvent { get; set; }
+        public bool HasEnded { get; set; }
+    }
+}

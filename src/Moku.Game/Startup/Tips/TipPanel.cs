@@ -1,0 +1,57 @@
+namespace MokuWorks.Startup;
+
+/// <summary>A head that slides in, says one short text in a bubble, and leaves. A new text replaces the one that is showing.</summary>
+public sealed class TipPanel : BaseUI<string>
+{
+    const float headMoveTime = 1;
+    const float showInfoTime = 2;
+    const float QuickSeconds = 0.1f;
+
+    readonly Node dialogObjRT = new();
+    readonly Node defaultPosRT = new Node().At(-280, -330);
+    readonly Node hidePosRT = new Node().At(-480, -330);
+    readonly Label infoText = Kit.Text().Wide(400).Aligned(Side.Left);
+    readonly Flow dialogBorder = Kit.Bubble();
+
+    public TipPanel() => UIType = EUIType.Normal;
+
+    public static void Show(string info)
+    {
+        if (UIManager.Instance.GetShowUI<TipPanel>(UINames.TipPanel) is { } open)
+            open.SetText(info);
+        else
+            UIManager.Instance.ShowUI(UINames.TipPanel, info);
+    }
+
+    public override void OnEnter(string info)
+    {
+        dialogObjRT.Position = hidePosRT.Position;
+        SetText(info);
+    }
+
+    protected override Node Layout() =>
+        Kit.Page(defaultPosRT, hidePosRT, dialogObjRT.Add(dialogBorder.Holding(infoText).At(305, 10), new Image("Texture/UI/tiphead")));
+
+    void SetText(string info)
+    {
+        dialogBorder.Active = false;
+        dialogBorder.StopTweens();
+        dialogObjRT.StopTweens();
+        StopAllRoutines();
+        StartRoutine(Speak(info));
+    }
+
+    IEnumerable<Wait> Speak(string info)
+    {
+        if (dialogObjRT.Position.DistanceTo(defaultPosRT.Position) > 0.01f)
+            yield return dialogObjRT.MoveTo(defaultPosRT.Position, headMoveTime);
+
+        infoText.Text = info;
+        dialogBorder.Active = true;
+        dialogBorder.Scaled(0).ScaleTo(1, QuickSeconds);
+        yield return Wait.Seconds(showInfoTime);
+        yield return dialogBorder.ScaleTo(0, QuickSeconds);
+        yield return dialogObjRT.MoveTo(hidePosRT.Position, QuickSeconds);
+        Dismiss();
+    }
+}

@@ -1,0 +1,3 @@
+global using MokuWorks.Framework;
+global using MokuWorks.Startup;
+global using MokuWorks.Ui;
