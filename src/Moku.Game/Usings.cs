@@ -1,3 +1,11 @@
+global using MokuWorks.Activities;
+global using MokuWorks.Debugging;
+global using MokuWorks.Economy;
+global using MokuWorks.Factory;
 global using MokuWorks.Framework;
+global using MokuWorks.MiniGames;
+global using MokuWorks.Platform;
+global using MokuWorks.Progression;
+global using MokuWorks.Rooms;
 global using MokuWorks.Startup;
 global using MokuWorks.Ui;
