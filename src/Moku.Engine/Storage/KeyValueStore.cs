@@ -31,6 +31,14 @@ public sealed class KeyValueStore(IDataFolder folder)
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Moves a text to another key without reading it, so it works on an unreadable one and on a full disk.</summary>
+    public void Rename(string key, string newKey)
+    {
+        folder.Move(FileOf(key), FileOf(newKey));
+        known.Remove(key);
+        known.Remove(newKey);
+    }
+
     public void Delete(string key)
     {
         folder.Delete(FileOf(key));

@@ -31,7 +31,7 @@ public sealed class SkinTests : IDisposable
         Assert.Equal(CmdCode.MissionNoCompleted, new Gift100ReceiveCmd().Do().code);
         new BuyLineCmd().Do([1001, 1016]);
         foreach (var lineId in GlobalConfig.Gift100_LineTaskCondition)
-            FactoryModel.Instance.SetMissionComplete(1001, lineId);
+            FactoryModel.Instance.LineMissionComplete(1001, lineId);
 
         Assert.True((byVideo ? new Gift100ReceiveAdCmd().Do() : new Gift100ReceiveCmd().Do()).success);
         Assert.Equal(SkinId.LINE_THJ, Skins.GetUsedSkin(SkinType.LINE));

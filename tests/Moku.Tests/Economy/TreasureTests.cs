@@ -15,7 +15,7 @@ public sealed class TreasureTests : IDisposable
     public void MapsNeedACompletedLineAndTheFreeOnesGoFirstAndReturnDaily()
     {
         Assert.False(Hunt.UseToken());
-        FactoryModel.Instance.SetMissionComplete(Line, Line);
+        FactoryModel.Instance.LineMissionComplete(Line, Line);
         Hunt.AddAdToken(2);
         for (var i = 0; i < 4; i++)
             Assert.True(Hunt.UseToken());
@@ -28,7 +28,7 @@ public sealed class TreasureTests : IDisposable
     [Fact]
     public void ADigPaysOnceAndAVideoTriplesAllButTheTreasure()
     {
-        FactoryModel.Instance.SetMissionComplete(Line, Line);
+        FactoryModel.Instance.LineMissionComplete(Line, Line);
         Hunt.UseToken();
         Assert.All([1, 2, 3], pit => Assert.True(Hunt.IsWinningPit(pit)));
         var dig = new TreasureDig(1);

@@ -16,11 +16,11 @@ public sealed class AdvertTests : PlatformFixture
     {
         StartServices();
         AdManager.Instance.ShowRewardVideoAd(Offer);
-        Play(2.5f);
+        Game.Run(2.5);
         Assert.Equal((0, true, 3), (Time.Scale, AdManager.isShowAd, Ads.PlayingVideo?.SecondsLeft));
         Assert.Empty(rewards);
 
-        Play(VideoAndMore);
+        Game.Run(VideoAndMore);
         Assert.Equal([("金币", 9, 1)], rewards);
         Assert.Null(Ads.PlayingVideo);
         Assert.False(AdManager.isShowAd);
@@ -36,7 +36,7 @@ public sealed class AdvertTests : PlatformFixture
         var video = Ads.PlayingVideo;
         video?.Skip();
         video?.Skip();
-        Play(VideoAndMore);
+        Game.Run(VideoAndMore);
         Assert.Empty(rewards);
         Assert.Equal((1, 1), (plays, Time.Scale));
         Assert.Equal(["跳过", "成功"], Endings);
@@ -50,7 +50,7 @@ public sealed class AdvertTests : PlatformFixture
         Assert.Equal(AdCode.LOAD_IN_INTERVAL, SDKManager.Instance.ShowRewardVideoAd(Offer));
         Game.Now += TimeSpan.FromSeconds(30);
         Assert.Equal(AdCode.IS_LOADING, SDKManager.Instance.ShowRewardVideoAd(Offer));
-        Play(VideoAndMore);
+        Game.Run(VideoAndMore);
         Assert.Single(rewards);
     }
 
@@ -60,13 +60,13 @@ public sealed class AdvertTests : PlatformFixture
         StartServices("""{ "ForcedFailure": "Playback" }""");
         Game.Now += TimeSpan.FromSeconds(30);
         AdManager.Instance.ShowRewardVideoAd(Offer);
-        Play(VideoAndMore);
+        Game.Run(VideoAndMore);
         Assert.Equal(["失败"], Endings);
         Assert.Equal((1, false, 0), (Time.Scale, AdManager.isShowAd, rewards.Count));
 
         Configure("""{ "ForcedFailure": "None" }""");
         Assert.Equal(AdCode.SHOW_SUCCESS, SDKManager.Instance.ShowRewardVideoAd(Offer));
-        Play(VideoAndMore);
+        Game.Run(VideoAndMore);
         Assert.Single(rewards);
     }
 
@@ -76,7 +76,7 @@ public sealed class AdvertTests : PlatformFixture
         var banner = ShowBanner();
         Assert.Equal((525, 79), banner.Size);
         banner.Click();
-        Play(0.1f);
+        Game.Run(0.1);
         SDKManager.Instance.Adapter.RemoveBannerVersionB();
         Assert.Null(Ads.ShownBanner);
     }
@@ -89,7 +89,7 @@ public sealed class AdvertTests : PlatformFixture
         var banner = ShowBanner();
         banner.Close();
         banner.Close();
-        Play(0.1f);
+        Game.Run(0.1);
         Assert.Equal(1, closes);
         Assert.Equal(AdCode.NOT_LODE_FINISH, SDKManager.Instance.Adapter.ShowBannerAdVersionB());
     }
@@ -97,9 +97,9 @@ public sealed class AdvertTests : PlatformFixture
     CVBannerAd ShowBanner()
     {
         StartServices("""{ "AdGroup": "B" }""");
-        Play(3);
+        Game.Run(3);
         AdManager.Instance.LoadBannerAd(false);
-        Play(0.1f);
+        Game.Run(0.1);
         Assert.Equal(AdCode.SHOW_SUCCESS, SDKManager.Instance.Adapter.ShowBannerAdVersionB());
         return Assert.IsType<CVBannerAd>(Ads.ShownBanner);
     }

@@ -38,10 +38,9 @@ public sealed class GiftCodeTests : PlatformFixture
     public void ACodeThatCannotBeRecordedStaysUnused()
     {
         StartServices();
-        var files = Assert.IsType<MemoryFolder>(App.Current.Files);
-        files.IsFull = true;
+        Game.Files.IsFull = true;
         Assert.Equal(ServiceError, Redeem(GlobalConfig.RedBookCDKey));
-        files.IsFull = false;
+        Game.Files.IsFull = false;
         Assert.Equal(Paid, Redeem(GlobalConfig.RedBookCDKey));
     }
 
@@ -49,7 +48,7 @@ public sealed class GiftCodeTests : PlatformFixture
     {
         string? answer = null;
         GiftCodeInterface.Redeem(typed, _ => answer = Paid, text => answer = text);
-        Play(0.1f);
+        Game.Run(0.1);
         return answer;
     }
 }

@@ -31,8 +31,6 @@ public abstract class PlatformFixture : IDisposable
     {
         Configure(settings);
         SDKManager.Instance.InitSDK(Statuses.Add, () => Starts++, (code, _) => InitError = code);
-        Play(0.2f);
+        Game.Run(0.2);
     }
-
-    protected void Play(float seconds) => Game.Wait(seconds);
 }

@@ -53,13 +53,13 @@ public sealed class ServiceStartTests : PlatformFixture
     public void AFailedStepIsRetriedWhenItsBoxCloses(string step, string text)
     {
         StartServices($$"""{ "ForcedFailure": "{{step}}" }""");
-        Play(1);
+        Game.Run(1);
         Assert.True(Game.Shows(text));
         Assert.Equal(0, Starts);
 
         Configure("""{ "ForcedFailure": "None" }""");
         Game.Tap("确定");
-        Play(1);
+        Game.Run(1);
         Assert.Equal(1, Starts);
     }
 
@@ -70,7 +70,7 @@ public sealed class ServiceStartTests : PlatformFixture
     public void GroupBTakesTheExperimentAndAKnownPackage(string settings, bool isB)
     {
         StartServices(settings);
-        Play(3);
+        Game.Run(3);
         Assert.Equal((isB, false), (GameManager.Instance.isTableVersionB, GameManager.Instance.IsQueryingUserGroup));
     }
 
@@ -87,15 +87,14 @@ public sealed class ServiceStartTests : PlatformFixture
     [Fact]
     public void TheEventLogKeepsItsNewestLinesAndAFullDiskDoesNotStopTheGame()
     {
-        var files = Assert.IsType<MemoryFolder>(App.Current.Files);
-        files.IsFull = true;
+        Game.Files.IsFull = true;
         StartServices();
         Assert.Equal(1, Starts);
 
-        files.IsFull = false;
+        Game.Files.IsFull = false;
         for (var i = 0; i < 100; i++)
             SDKManager.Instance.CustomReport("Long", new string('x', 10_000) + i);
-        Assert.InRange(files.Length(GameSettings.Instance.AnalyticsFile), 1, CVEventLogService.MaxBytes);
+        Assert.InRange(Game.Files.Length(GameSettings.Instance.AnalyticsFile), 1, CVEventLogService.MaxBytes);
         Assert.EndsWith("x99", Events("Long")[^1]);
     }
 }

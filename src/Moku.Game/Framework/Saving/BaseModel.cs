@@ -13,12 +13,14 @@ public abstract class BaseModel<TModel, TData>(string name) : Singleton<TModel>
     /// <summary>Adopts the record from the save or, when migrating, from the legacy save, completes it and gives it back.</summary>
     public TData InitData(TData record, bool useCurrent)
     {
-        data = record;
+        data = useCurrent ? record : SaveService.Instance.Load<TData>(dataName);
+        if (!useCurrent)
+            Log.Info($"为Ex文件，保存数据到内存{dataName}\n{data}");
         OnInitData();
         return data;
     }
 
-    public void Save() => SingleFileModel.Instance.Save();
+    public void Save() => SaveService.Instance.Save(dataName, data);
 
     /// <summary>Completes the record: defaults, the daily roll-over, caches.</summary>
     protected virtual void OnInitData() { }
