@@ -41,6 +41,7 @@ public sealed class App : IDisposable
     public Keyboard Keyboard { get; } = new();
     public Stage Stage { get; } = new();
     public PhysicsWorld Physics { get; } = new();
+    public Mixer Audio { get; } = new();
     public FrameClock Time { get; } = new();
 
     /// <summary>Whether the window is minimised; no frames run meanwhile.</summary>
@@ -84,6 +85,7 @@ public sealed class App : IDisposable
             return;
 
         Time.Advance();
+        Audio.Advance((float)FrameClock.StepSeconds);
         mainThread.RunPending();
         Scenes.Step();
         Keyboard.Step();
@@ -125,6 +127,7 @@ public sealed class App : IDisposable
         if (IsAway == away)
             return;
         IsAway = away;
+        Audio.Muted = away;
         Pointer.Cancel();
         Guard.Run(PauseChanged, away);
         Guard.Run(FocusChanged, !away);

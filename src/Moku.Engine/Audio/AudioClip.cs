@@ -1,7 +1,7 @@
 namespace MokuWorks.Engine;
 
 /// <summary>A sound or a piece of music: a score, and its samples once something has needed them.</summary>
-public sealed class AudioClip
+public sealed class AudioClip : IResource<AudioClip>
 {
     readonly Score score;
     readonly Lazy<Task<short[]>> rendering;
@@ -32,6 +32,18 @@ public sealed class AudioClip
 
     /// <exception cref="FormatException">The score has a mistake; the message names its line.</exception>
     public static AudioClip Parse(string score, string name = "") => new(ScoreParser.Parse(score), name);
+
+    static AudioClip? IResource<AudioClip>.Load(Resources resources, string path)
+    {
+        try
+        {
+            return resources.FileOf(path, ".score") is { } file ? Parse(File.ReadAllText(file), path) : null;
+        }
+        catch (FormatException mistake)
+        {
+            throw new InvalidDataException($"The score \"{path}\" cannot be read: {mistake.Message}", mistake);
+        }
+    }
 
     /// <summary>The mono samples at <see cref="Mixer.SampleRate"/>, rendered once, on a worker thread.</summary>
     public Task<short[]> RenderAsync() => rendering.Value;

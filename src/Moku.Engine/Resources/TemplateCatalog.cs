@@ -29,6 +29,10 @@ public sealed class TemplateCatalog
     /// <summary>Every registered path; those with a parameter keep their "{0}".</summary>
     public IEnumerable<string> Paths => exact.Keys.Concat(patterns.Select(each => each.Prefix + Placeholder + each.Suffix));
 
+    /// <summary>Whether a template is registered for a path; nothing is built.</summary>
+    public bool Has(string path) =>
+        exact.ContainsKey(path) || patterns.Any(each => Argument(path, each.Prefix, each.Suffix, each.Method) is not null);
+
     /// <summary>Builds a detached subtree, or gives null when there is no such template.</summary>
     public Node? TryBuild(string path)
     {
