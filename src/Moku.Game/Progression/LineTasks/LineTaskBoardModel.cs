@@ -4,7 +4,7 @@ namespace MokuWorks.Progression;
 /// <remarks>A board is named by its <c>fbLineId</c>: the extra factory's line, or <see cref="LineTaskModel.MainBoard"/>.</remarks>
 public abstract class LineTaskBoardModel<TModel, TData>(string dataName) : BaseModel<TModel, TData>(dataName)
     where TModel : LineTaskBoardModel<TModel, TData>, new()
-    where TData : class, IModelData, new()
+    where TData : IModelData, new()
 {
     public abstract LineTaskModelData GetTaskData(int fbLineId);
 

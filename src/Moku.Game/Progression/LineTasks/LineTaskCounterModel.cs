@@ -4,7 +4,7 @@ namespace MokuWorks.Progression;
 /// <remarks>Counters belong to the board, not to a task: a task that begins also restarts a neighbour of its kind.</remarks>
 public abstract class LineTaskCounterModel<TModel, TData>(string dataName) : BaseModel<TModel, TData>(dataName)
     where TModel : LineTaskCounterModel<TModel, TData>, new()
-    where TData : class, IModelData, new()
+    where TData : IModelData, new()
 {
     /// <summary>The counters of the board that serves a line.</summary>
     public abstract LineTaskRecordData GetRecordData(int lineId);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace MokuWorks.Progression;
 
 /// <summary>A product taken off the line, and where its flying icon starts in the UI camera's world space.</summary>
