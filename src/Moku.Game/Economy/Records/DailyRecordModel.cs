@@ -9,6 +9,10 @@ public sealed class DailyRecordModel() : BaseModel<DailyRecordModel, DailyRecord
         MsgCenter.Instance.Send(MsgType.ADD_CAR_TIMES);
     }
 
+    public void ClearCarRunTimes() => data.ExData.CarRunTimes = 0;
+
+    public void AddNeedCarRunTimes(int count) => data.ExData.NeedCarRunTimes += count;
+
     public int GetExchangeTokenInLineToday(int tokenType) => Today().ExchangeTokenInLine.GetValueOrDefault(tokenType);
 
     public void AddExchangeTokenInLine(int tokenType, int count)
