@@ -47,7 +47,7 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
 
     static void CountTowardsDiversion()
     {
-        if (!GameManager.Instance.CanShowDiversionPass())
+        if (!GameManager.Instance.CanShowDiversionPass)
             return;
 
         if (RecordModel.finishTaskDiversionCount == 0)
