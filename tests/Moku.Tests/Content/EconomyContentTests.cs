@@ -102,6 +102,6 @@ public sealed class EconomyContentTests : IDisposable
     static bool IsUseful(int itemId) => Items.GetData(itemId) is { } item && !UselessKinds.Contains(item.Type);
 
     static int TopExperience(int lineId) =>
-        MaterialStationLvTable.Instance.GetMaxLv(lineId) + HamalLvTable.Instance.GetMaxLv(lineId)
+        MaterialStationLvTable.Instance.GetMaxLv(lineId) + HamalLvTable.Instance.GetCount(lineId)
         + LineTable.Instance[lineId].ProcessStation.Sum(ProcessStationLvTable.Instance.GetMaxLv);
 }

@@ -54,11 +54,12 @@ public sealed class ServiceStartTests : PlatformFixture
     {
         StartServices($$"""{ "ForcedFailure": "{{step}}" }""");
         Game.Run(1);
-        Assert.True(Game.Shows(text));
+        var box = Assert.IsType<MessageBoxPanel>(UIManager.Instance.TopPopup);
+        Assert.Contains(box.Node.GetAll<Label>(), label => label.Text == text);
         Assert.Equal(0, Starts);
 
         Configure("""{ "ForcedFailure": "None" }""");
-        Game.Tap("确定");
+        box.Close();
         Game.Run(1);
         Assert.Equal(1, Starts);
     }
