@@ -17,7 +17,7 @@ public sealed class FactoryContentTests : IDisposable
     [Fact]
     public void GeneratedTablesAreInStepWithTheBalance()
     {
-        var outdated = new TableGenerator(TestGame.Content.Folder).Outdated().Select(file => Path.GetFileName(file.Path)).ToList();
+        var outdated = new TableGenerator(MokuGame.Content.Folder).Outdated().Select(file => Path.GetFileName(file.Path)).ToList();
         Assert.True(outdated.Count == 0, $"Run ./dev.sh tables: {string.Join(", ", outdated)}");
     }
 
