@@ -25,6 +25,21 @@ public sealed class StoryTests
         Assert.All(told.Chunk(count), pass => Assert.Equal(all, pass.Order()));
     }
 
+    [Fact]
+    public void TheTimerAnnouncesAPendingStoryOnceASecond()
+    {
+        using var game = TestGame.WithModels();
+        int announcements = 0;
+        MsgCenter.Instance.Register(MsgType.UPDATE_RANDOM_STORY, () => announcements++);
+        Stories.UnlockAddStory();
+
+        StoryController.Instance.Run();
+        StoryController.Instance.Run();
+        game.Run(2.5);
+
+        Assert.Equal(3, announcements);
+    }
+
     [Theory]
     [InlineData(StoryController.GoldChoice)]
     [InlineData(StoryController.DiamondChoice)]
