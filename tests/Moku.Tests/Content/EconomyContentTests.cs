@@ -18,7 +18,8 @@ public sealed class EconomyContentTests : IDisposable
         LeaderTable.Instance.GetTB().Must("have a card and a fragment item of its quality", leader =>
             StandsFor(leader.ItemId, ItemType.Manager, leader.Id, leader.Quality)
             && StandsFor(leader.FragmentId, ItemType.ManagerChip, leader.Id, leader.Quality));
-        DeviceTable.Instance.GetTB().Must("have an item of its quality", row => StandsFor(row.ItemId, ItemType.Device, row.Id, row.Quality));
+        DeviceTable.Instance.GetTB().Must("have an item of its quality", row =>
+            StandsFor(row.ItemId, ItemType.Device, row.Id, row.Quality));
         Items.GetTB().Must("name a row of its kind's table", row => row.Type switch
         {
             ItemType.Manager or ItemType.ManagerChip => LeaderTable.Instance.Has(row.Para),
@@ -52,7 +53,8 @@ public sealed class EconomyContentTests : IDisposable
     {
         var days = Checkin7dayTable.Instance.GetTB();
         days.MustCountFrom(1, TotalSigninModel.Days);
-        days.Must("pay a useful item other than gold", day => IsUseful(day.ItemId) && day.ItemId != ItemType.AssetGold && day.ItemNumber > 0);
+        days.Must("pay a useful item other than gold", day =>
+            IsUseful(day.ItemId) && day.ItemId != ItemType.AssetGold && day.ItemNumber > 0);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class BonusTests : IDisposable
             game.Now += TimeSpan.FromDays(day);
         }
         Assert.False(claim.Do(TotalSigninModel.Days + 1).success);
-        Assert.Equal(Checkin7dayTable.Instance.GetTB().Where(row => row.ItemId == 2).Sum(row => row.ItemNumber), UserModel.Instance.Diamond);
+        var diamondDays = Checkin7dayTable.Instance.GetTB().Where(row => row.ItemId == ItemType.AssetDiamond);
+        Assert.Equal(diamondDays.Sum(row => row.ItemNumber), UserModel.Instance.Diamond);
     }
 
     [Theory]

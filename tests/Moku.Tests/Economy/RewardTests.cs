@@ -74,6 +74,7 @@ public sealed class RewardTests : IDisposable
     public void ExperienceEqualToARowsLimitIsTheNextLevel()
     {
         var limit = BusinessLvTable.Instance[1].Exp;
-        Assert.Equal([1, 2, BusinessLvTable.Instance.Count], new[] { limit - 1, limit, int.MaxValue }.Select(BusinessLvTable.Instance.GetLv));
+        int[] experience = [limit - 1, limit, int.MaxValue];
+        Assert.Equal([1, 2, BusinessLvTable.Instance.Count], experience.Select(BusinessLvTable.Instance.GetLv));
     }
 }

@@ -34,7 +34,8 @@ public sealed class TreasureTests : IDisposable
         var dig = new TreasureDig(1);
         var gold = FactoryModel.Instance.GetGold(Line, Line) + 3 * dig.Rewards[1].ItemCount;
 
-        Assert.Equal([3 * dig.Rewards[0].ItemCount, 3 * dig.Rewards[1].ItemCount, 1], dig.Claim(afterAd: true).Select(item => item.itemCount));
+        int[] counts = [3 * dig.Rewards[0].ItemCount, 3 * dig.Rewards[1].ItemCount, 1];
+        Assert.Equal(counts, dig.Claim(afterAd: true).Select(item => item.itemCount));
         Assert.Empty(dig.Claim(afterAd: true));
         Assert.Equal((gold, 1, TreasureModel.None), (FactoryModel.Instance.GetGold(Line, Line), Hunt.GetTreasureCount(), Hunt.LineId));
 

@@ -14,6 +14,7 @@ public abstract class PlatformFixture : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+        Assert.Empty(Game.Errors);
     }
 
     protected static void Configure(string settings) => GameSettings.Instance.Apply(settings);

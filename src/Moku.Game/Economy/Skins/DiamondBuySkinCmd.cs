@@ -15,10 +15,8 @@ public sealed class DiamondBuySkinCmd : ICommand<CmdResult, int>
         var code = CheckCondition(skinId);
         if (code != CmdCode.Success)
             return CmdResult.Fail(code);
-        var price = SkinTable.Instance[skinId].Diamond;
         SkinModel.Instance.Exchange(skinId);
-        UserModel.Instance.UseDiamond(price);
-        SDKManager.Instance.ReportDiamondsSpent(price, $"购买皮肤{skinId}消耗钻石");
+        DiamondPayment.Pay(SkinTable.Instance[skinId].Diamond, $"购买皮肤{skinId}消耗钻石");
         return CmdResult.Ok();
     }
 }

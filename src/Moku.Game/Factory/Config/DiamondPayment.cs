@@ -3,14 +3,11 @@ namespace MokuWorks.Factory;
 /// <summary>Takes diamonds from the player and reports where they went.</summary>
 public static class DiamondPayment
 {
-    const int DiamondMoneyType = 0;
-    const int Outgoing = 0;
-
     public static bool CanAfford(int cost) => UserModel.Instance.Diamond >= cost;
 
     public static void Pay(int cost, string reason)
     {
         UserModel.Instance.UseDiamond(cost);
-        SDKManager.Instance.CurrencyReport(DiamondMoneyType, Outgoing, cost, UserModel.Instance.Diamond, reason);
+        SDKManager.Instance.ReportDiamondsSpent(cost, reason);
     }
 }
