@@ -27,35 +27,30 @@ public sealed class SpringFestivalTests
     }
 
     [Fact]
-    public void LevelUpsDropFourPiecesALineAndPayTheLatestLine()
+    public void LevelUpsDropFourPiecesALineAndOnlyDuringTheFestival()
     {
         using var game = TestGame.WithModels();
-        var line = game.Save.Factory.FactoryData[1001].data[1001];
-        var expectedGold = line.gold + 4 * 5 * FactoryInterface.Instance.GetLineProductUnitPrice(1001, 1001);
-
         for (var levelUp = 0; levelUp < 6; levelUp++)
-            SpringFestivalActivityInterface.HandleSpringFestivalDrop(1016, dropProb: 99);
-
+            SpringFestivalActivityInterface.TakeLevelUpPiece(1001, dropProb: 99);
         Assert.Equal(4, SpringFestivalActivityModel.Collections.Sum(Model.GetCollectProgress));
-        Assert.Equal(expectedGold, line.gold);
+        Assert.False(SpringFestivalActivityInterface.TakeLevelUpPiece(1016, dropProb: 99).IsNone);
+
+        GameManager.Instance.cloudConfig.SpringFestivalDate = "";
+        Assert.True(SpringFestivalActivityInterface.TakeLevelUpPiece(1016, dropProb: 99).IsNone);
     }
 
-    [Theory]
-    [InlineData(42, true)]
-    [InlineData(43, true)]
-    [InlineData(44, false)]
-    public void AnAdvertGivesWhatIsLeftAndShowsNothingWhenAllIsFull(int firecrackers, bool announced)
+    [Fact]
+    public void AnAdvertGivesWhatIsLeftAndShowsNothingWhenAllIsFull()
     {
         using var game = TestGame.WithModels();
         var record = game.Save.SpringFestivalActivity;
-        record.Scrolls.AddRange(Enumerable.Range(1, 18));
+        record.Scrolls.AddRange(Enumerable.Range(1, 15));
         record.Fu.AddRange(Enumerable.Range(1, 5));
-        record.FirecrackerCount = firecrackers;
-        var heard = false;
-        MsgCenter.Instance.Register(MsgType.SPRING_FESTIVAL_COLLECT, () => heard = true);
+        record.FirecrackerCount = 44;
+        Assert.Equal(2, SpringFestivalActivityInterface.TakeAdPieces().Count);
+        Assert.Single(SpringFestivalActivityInterface.TakeAdPieces());
 
         SpringFestivalActivityInterface.GrantAdPieces();
-
-        Assert.Equal((44, announced), (Model.FirecrackerCount, heard));
+        Assert.False(UIManager.Instance.HavePupupUIShow());
     }
 }

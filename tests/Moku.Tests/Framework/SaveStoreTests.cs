@@ -43,7 +43,8 @@ public sealed class SaveStoreTests
 
         game.Restart();
         files.Unreadable.Clear();
-        Assert.Equal([Seven, "half a sa"], files.Names.Where(name => name.Contains("damaged")).Order(StringComparer.Ordinal).Reverse().Select(files.ReadText));
+        var keptAside = files.Names.Where(name => name.Contains("damaged")).Select(files.ReadText);
+        Assert.Equal(["half a sa", Seven], keptAside.Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -57,18 +58,19 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
-    public void ASaveThatBreaksTheModelsIsNeverOverwritten()
+    public void WhenTheModelsFailToStartThePlayerIsToldAndNothingIsSaved()
     {
-        const string text = """{"Factory":{"FactoryData":{"77":{"data":{"78":{"lineId":78}}}}},"Skin":{"common_skin":"x"}}""";
-        var files = Folder((Main, text));
+        var files = Folder((Main, Seven));
         using var game = TestGame.BeforeStart(files: files);
         game.Await(GameManager.Instance.InitGame());
+        LineTable.Instance.Init(new Dictionary<string, string> { ["Line"] = "[]" });
 
         Assert.False(GameManager.Instance.InitModels());
+        Assert.True(UIManager.Instance.IsUIShow(UINames.MessageBoxPanel));
         SingleFileModel.Instance.Save();
         game.Run(31);
         App.Current.Quit();
-        Assert.Equal(text, files.ReadText(Main));
+        Assert.Equal(Seven, files.ReadText(Main));
     }
 
     [Fact]

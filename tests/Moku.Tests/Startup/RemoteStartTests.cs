@@ -4,7 +4,7 @@ using System.Text;
 
 namespace MokuWorks.Tests;
 
-/// <summary>Start-up with a configuration server or a table server that may misbehave.</summary>
+/// <summary>Start-up with an SDK, a configuration server or a table server that may misbehave.</summary>
 public sealed class RemoteStartTests
 {
     const string ConfigSettings = """{"ConfigServer":"https://config.test/","ConfigAppFolder":"moku"}""";
@@ -25,6 +25,24 @@ public sealed class RemoteStartTests
         Assert.Equal((noticeCode, "", 2), (config.noticeCode, config.noticeInfo, config.DiversionCount));
         Assert.Empty(config.FestivayActivityTime);
         Assert.False(GameManager.Instance.IsDiversionOffOn());
+    }
+
+    [Fact]
+    public void AnySdkFailureOffersARetryAndSuccessContinuesOnce()
+    {
+        using var game = TestGame.BeforeStart();
+        var continued = 0;
+        GameSettings.Instance.Apply("""{"ForcedFailure":"Init"}""");
+        GameManager.Instance.InitSDK(_ => { }, () => continued++);
+        game.Run(5);
+        Assert.True(UIManager.Instance.IsUIShow(UINames.MessageBoxPanel));
+        Assert.Equal(0, continued);
+
+        GameSettings.Instance.Apply("""{"ForcedFailure":"None"}""");
+        UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
+        GameManager.Instance.InitSDK(_ => { }, () => continued++);
+        game.Run(5);
+        Assert.Equal(1, continued);
     }
 
     [Fact]
@@ -72,7 +90,8 @@ public sealed class RemoteStartTests
             {
                 var name = Path.GetFileName(file);
                 using var entry = zip.CreateEntry(name).Open();
-                entry.Write(Encoding.UTF8.GetBytes(name == "Version.json" ? """[{"Id":1,"Content":"downloaded"}]""" : File.ReadAllText(file)));
+                var text = name == "Version.json" ? """[{"Id":1,"Content":"downloaded"}]""" : File.ReadAllText(file);
+                entry.Write(Encoding.UTF8.GetBytes(text));
             }
         }
 

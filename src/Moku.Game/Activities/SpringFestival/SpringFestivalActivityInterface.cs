@@ -18,22 +18,27 @@ public static class SpringFestivalActivityInterface
         _ => "",
     };
 
-    /// <summary>Rolls for a piece after a station level-up.</summary>
+    /// <summary>Gives a station level-up its chance of a piece.</summary>
     public static void HandleSpringFestivalDrop(int lineId, int dropProb)
     {
-        if (!Model.IsInDate() || Model.GetLineDropCount(lineId) >= GlobalConfig.SpringFestivalLineDropLimit)
+        if (TakeLevelUpPiece(lineId, dropProb) is not { IsNone: false } piece)
             return;
-        if (dropProb < Rng.Range(0, 100))
-            return;
-        var piece = DrawPiece();
-        if (piece.IsNone)
-            return;
-
-        Model.AddDropItem(piece);
-        Model.AddLineDropCount(lineId);
         MsgCenter.Instance.Send(MsgType.SPRING_FESTIVAL_COLLECT);
         PayAndShow(piece);
         SingleFileModel.Instance.Save();
+    }
+
+    /// <summary>Rolls for a level-up's piece and stores it; a line drops only a few in the whole festival.</summary>
+    public static SpringFestivalItem TakeLevelUpPiece(int lineId, int dropProb)
+    {
+        if (!Model.IsInDate() || Model.GetLineDropCount(lineId) >= GlobalConfig.SpringFestivalLineDropLimit)
+            return SpringFestivalItem.None;
+        if (dropProb < Rng.Range(0, 100) || DrawPiece() is not { IsNone: false } piece)
+            return SpringFestivalItem.None;
+
+        Model.AddDropItem(piece);
+        Model.AddLineDropCount(lineId);
+        return piece;
     }
 
     /// <summary>Draws and logs a missing piece, without storing it.</summary>
@@ -62,6 +67,16 @@ public static class SpringFestivalActivityInterface
     /// <summary>Stores and shows the pieces that an advert earns; with every set full there is nothing to show.</summary>
     public static void GrantAdPieces()
     {
+        var pieces = TakeAdPieces();
+        if (pieces.Count == 0)
+            return;
+        MsgCenter.Instance.Send(MsgType.SPRING_FESTIVAL_COLLECT);
+        UIManager.Instance.ShowUI(UINames.SpringFestivalItemCollectAdPanel, pieces);
+    }
+
+    /// <summary>Draws an advert's pieces, storing each before the next so that none comes twice.</summary>
+    public static List<SpringFestivalItem> TakeAdPieces()
+    {
         List<SpringFestivalItem> pieces = [];
         while (pieces.Count < GlobalConfig.SpringFestivalAdDropCount && DrawPiece() is { IsNone: false } piece)
         {
@@ -69,9 +84,6 @@ public static class SpringFestivalActivityInterface
             pieces.Add(piece);
         }
 
-        if (pieces.Count == 0)
-            return;
-        MsgCenter.Instance.Send(MsgType.SPRING_FESTIVAL_COLLECT);
-        UIManager.Instance.ShowUI(UINames.SpringFestivalItemCollectAdPanel, pieces);
+        return pieces;
     }
 }
