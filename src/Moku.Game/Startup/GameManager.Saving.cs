@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>The one save record; the models change its parts in place.</summary>
     public SaveFileData SaveFileData { get; private set; } = new();
 
-    /// <summary>Gives the models their records and starts saving. When that fails it tells the player, and nothing is ever saved.</summary>
+    /// <summary>Gives the models their records and starts saving. On failure the player is told, and nothing is saved.</summary>
     public bool InitModels()
     {
         var useCurrent = _hasCurrentSave || !SingleFileModel.Instance.HaveSaveFile();

@@ -33,7 +33,7 @@ public static class RecordJson
             DropNulls(members);
             return members.Deserialize<T>(Options);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             Log.Warn($"{typeof(T).Name}: {error.Message}");
             return null;
@@ -48,7 +48,7 @@ public static class RecordJson
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
             return JsonNode.Parse(text, documentOptions: options) as JsonObject ?? throw new JsonException("内容不是JSON对象");
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             Log.Warn(error.Message);
             return null;
