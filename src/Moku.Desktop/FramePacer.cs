@@ -1,0 +1,43 @@
+namespace MokuWorks.Desktop;
+
+/// <summary>Decides how many fixed steps are due, whatever the display's rate, and notices when the machine has slept.</summary>
+internal sealed class FramePacer(TimeProvider time)
+{
+    public const int MaxCatchUp = 4;
+
+    static readonly TimeSpan Step = TimeSpan.FromSeconds(FrameClock.StepSeconds);
+
+    // A step may come this much early, so that the jitter of a 60 Hz display does not skip one frame and double the next.
+    static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(2);
+
+    static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(5);
+
+    long lastTimestamp = time.GetTimestamp();
+    DateTimeOffset lastWallTime = time.GetUtcNow();
+    TimeSpan owed = Step;
+
+    public TimeSpan UntilNextStep => Step - owed - time.GetElapsedTime(lastTimestamp);
+
+    /// <summary>Whether the wall clock has leapt since the last frame; the steady clock may stand still in system sleep.</summary>
+    public bool HasSlept => time.GetUtcNow() - lastWallTime > ShortestSleep;
+
+    /// <summary>The steps to run now. Time that a few steps cannot make up is dropped.</summary>
+    public int TakeSteps()
+    {
+        long now = time.GetTimestamp();
+        owed += time.GetElapsedTime(lastTimestamp, now);
+        lastTimestamp = now;
+        lastWallTime = time.GetUtcNow();
+
+        int steps = owed < Step - Slack ? 0 : (int)Math.Clamp(owed / Step, 1, MaxCatchUp);
+        owed = steps == MaxCatchUp ? TimeSpan.Zero : owed - Step * steps;
+        return steps;
+    }
+
+    /// <summary>Forgets the time since the last frame.</summary>
+    public void Restart()
+    {
+        TakeSteps();
+        owed = Step;
+    }
+}

@@ -1,0 +1,77 @@
+namespace MokuWorks.Desktop;
+
+/// <summary>Runs the game in its window until it is closed: events, fixed steps, a picture.</summary>
+internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice audio)
+{
+    readonly InputRelay input = new(window, app.Pointer, app.Keyboard);
+    readonly FramePacer pacer = new(TimeProvider.System);
+
+    public void Run()
+    {
+        window.Show();
+        while (!app.IsQuitRequested)
+        {
+            HandleEvents();
+            if (!app.IsAway)
+                RunFrame();
+        }
+        app.Quit();
+    }
+
+    void HandleEvents()
+    {
+        // While minimised the thread sleeps here until something happens.
+        SDL_Event next;
+        while (!app.IsQuitRequested && (app.IsAway ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    app.RequestQuit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    GoAway();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when app.IsAway:
+                    Return();
+                    break;
+                default:
+                    input.Relay(next);
+                    break;
+            }
+        }
+    }
+
+    void RunFrame()
+    {
+        if (pacer.HasSlept)
+        {
+            GoAway();
+            Return();
+        }
+
+        int steps = pacer.TakeSteps();
+        if (steps == 0)
+        {
+            SDL_DelayNS((ulong)Math.Max(pacer.UntilNextStep.TotalNanoseconds, 0));
+            return;
+        }
+        for (int i = 0; i < steps; i++)
+            app.Step();
+        window.SetTextInput(app.Keyboard.Focus is not null);
+        window.Draw(app.Stage);
+    }
+
+    void GoAway()
+    {
+        app.GoAway();
+        audio.Pause();
+    }
+
+    void Return()
+    {
+        app.Return();
+        audio.Resume();
+        pacer.Restart();
+    }
+}

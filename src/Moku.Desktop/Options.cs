@@ -1,0 +1,29 @@
+namespace MokuWorks.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record Options(string? DataFolder = null, string? Scene = null, bool Help = false)
+{
+    public const string Usage = """
+        Moku Works (莫库工坊), an idle factory game.
+
+          --data DIR     keep the save, the settings and the log in DIR
+          --scene NAME   start in this scene
+          --help         show this text
+        """;
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "MokuWorks");
+
+    public static Options Parse(ReadOnlySpan<string> arguments) => arguments switch
+    {
+        [] => new(),
+        ["--help" or "-h", ..] => new(Help: true),
+        ["--data", var folder, .. var rest] when IsValue(folder) => Parse(rest) with { DataFolder = folder },
+        ["--scene", var scene, .. var rest] when IsValue(scene) => Parse(rest) with { Scene = scene },
+        ["--data" or "--scene", ..] => throw new LaunchException($"{arguments[0]} needs a value (see --help)"),
+        _ => throw new LaunchException($"unknown option {arguments[0]} (see --help)"),
+    };
+
+    static bool IsValue(string argument) => argument != "" && !argument.StartsWith("--", StringComparison.Ordinal);
+}

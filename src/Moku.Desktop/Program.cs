@@ -1,0 +1,65 @@
+namespace MokuWorks.Desktop;
+
+/// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
+internal static class Program
+{
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine($"Moku Works: {failure.Message}");
+            return 1;
+        }
+        catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
+        {
+            Console.Error.WriteLine($"Moku Works: a system library is missing (./run.sh installs them): {missing.Message.Split('\n')[0]}");
+            return 1;
+        }
+    }
+
+    static void Play(Options options)
+    {
+        string scene = options.Scene ?? SceneNames.LoadingScene;
+        if (!MokuGame.Templates.Has(SceneLoader.Folder + scene))
+            throw new LaunchException($"there is no scene named {scene}");
+        if (!Fonts.HasChinese)
+            throw new LaunchException("no Chinese font is installed (on Debian, the package fonts-noto-cjk has one)");
+
+        using var folder = OpenDataFolder(options.DataFolder ?? Options.DefaultDataFolder);
+        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
+        using var signals = new QuitSignals();
+        using var audio = new AudioDevice();
+        using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>
+        {
+            LogFile.Follow(starting);
+            Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            audio.Connect(starting.Audio);
+        });
+        new GameLoop(app, window, audio).Run();
+    }
+
+    static DiskFolder OpenDataFolder(string path)
+    {
+        try
+        {
+            return new DiskFolder(path);
+        }
+        catch (FolderInUseException)
+        {
+            throw new LaunchException($"the game is already running with the data folder {path}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"the data folder {path} cannot be used: {error.Message}");
+        }
+    }
+}
