@@ -83,7 +83,7 @@ static class ArtVerbs
         }
     }
 
-    static IEnumerable<T> Under<T>(string[] roots) where T : class, IResource<T> => roots
+    internal static IEnumerable<T> Under<T>(string[] roots) where T : class, IResource<T> => roots
         .SelectMany(root => MokuGame.Content.Paths.Where(path => (path + "/").StartsWith(root.TrimEnd('/') + "/", StringComparison.Ordinal)))
         .Select(MokuGame.Content.Load<T>)
         .OfType<T>();

@@ -100,7 +100,7 @@ public sealed partial class AudioManager : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Every button asks before it clicks, and a full disk must not stop buttons from working.
+            // A full disk must not abort whatever only wanted to make a sound.
             Log.Warn($"The switch \"{key}\" is unavailable: {error.Message}");
             return true;
         }
