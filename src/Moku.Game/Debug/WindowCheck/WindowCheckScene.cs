@@ -1,0 +1,52 @@
+namespace MokuWorks.Debugging;
+
+/// <summary>A scene for trying a window by hand or by script: it answers a click, typing, pasting and the wheel, and logs each.</summary>
+[Scene("WindowCheck")]
+public sealed class WindowCheckScene : Component
+{
+    readonly Label echo = Kit.Title("你好，莫库！");
+    readonly TextButton button = Kit.Button("点我");
+    readonly TextField field = Kit.Field("输入文字后按回车");
+
+    protected override Node Layout() => Canvas.OnScreen(
+        "WindowCheck",
+        0,
+        new Box(Styles.Flat(Tone.Teal, 0)).Fill(),
+        Kit.Figure("Rigs/Moku", 240).At(0, 380),
+        echo.At(0, 150),
+        button.At(0, 0),
+        field.At(0, -200));
+
+    protected override void OnStart()
+    {
+        button.Clicked += Click;
+        field.Submitted += Submit;
+        App.Current.PauseChanged += away => Log.Info(away ? "Check: away" : "Check: back");
+        App.Current.Quitting += () => Log.Info("Check: quit");
+        Log.Info("Check: ready");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (App.Current.Pointer.Wheel != 0)
+            Report(App.Current.Pointer.Wheel > 0 ? "wheel down" : "wheel up");
+    }
+
+    void Click()
+    {
+        AudioManager.Instance.PlayGetCoinSound();
+        Report("click");
+    }
+
+    void Submit()
+    {
+        App.Current.Shell.Clipboard = field.Text;
+        Report($"copied {field.Text}");
+    }
+
+    void Report(string what)
+    {
+        echo.Text = what;
+        Log.Info($"Check: {what}");
+    }
+}

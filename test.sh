@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting, runs the tests, and tries the real window on a virtual display.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/setup.sh
+
+require_sdk
+install_packages "${GAME_PACKAGES[@]}" xvfb xdotool || fail "The packages that the tests need could not be installed."
+
+echo "== Build"
+dotnet build --configuration Release --verbosity quiet
+
+echo "== Formatting (to fix it: dotnet format whitespace --folder --exclude artifacts)"
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+
+echo "== Tests"
+dotnet test --configuration Release --no-build
+
+echo "== Window"
+tests/window.sh artifacts/bin/Moku.Desktop/release/Moku.Desktop.dll

@@ -1,0 +1,109 @@
+#!/usr/bin/env bash
+# Starts the real program on a virtual display, works it with xdotool, and reads the effects from its log.
+# usage: tests/window.sh PATH/Moku.Desktop.dll
+set -euo pipefail
+program=(dotnet "$1")
+scratch=$(mktemp -d)
+game="" server="" passed=0
+trap 'kill $game $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+
+# Job control, because a script's background jobs would otherwise ignore Ctrl-C.
+set -m
+
+fail() {
+  echo "FAILED: $*" >&2
+  tail -n 20 "$scratch/output" "${data:-}/game.log" >&2 || true
+  exit 1
+}
+
+pass() {
+  echo "ok: $*"
+  passed=$((passed + 1))
+}
+
+eventually() {
+  for _ in {1..600}; do
+    "$@" && return
+    sleep 0.1
+  done
+  return 1
+}
+
+logs() {
+  eventually grep -qs -- "$1\$" "$data/game.log" || fail "the log never said \"$1\""
+  pass "$1"
+}
+
+# refuses TEXT COMMAND...: it exits non-zero, with a single line that holds the text.
+refuses() {
+  local output status=0
+  output=$(timeout 60 "${@:2}" 2>&1) || status=$?
+  [[ $status == 1 && $output == *"$1"* && $output != *$'\n'* ]] || fail "expected one line with \"$1\", got status $status: $output"
+  pass "$1"
+}
+
+find_window() { window=$(xdotool search --onlyvisible --pid "$game" 2>/dev/null); }
+
+start() {
+  data=$(mktemp -d -p "$scratch")
+  "${program[@]}" --data "$data" "$@" >"$scratch/output" 2>&1 </dev/null &
+  game=$!
+  eventually find_window || fail "no window opened"
+}
+
+# click X Y [BUTTON], in the game's pixels from the top left, wherever the letterbox has put them.
+click() {
+  local WIDTH HEIGHT
+  eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 375) * HEIGHT / 1334)) $(($2 * HEIGHT / 1334)) click "${3:-1}"
+}
+
+quits_on() {
+  kill "-$1" "$game"
+  wait "$game" || fail "SIG$1 gave status $?"
+  game=""
+  ! grep -q " Error: " "$data/game.log" || fail "an error was logged"
+  pass "a normal quit on SIG$1"
+}
+
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3>"$scratch/display" 2>/dev/null &
+server=$!
+eventually test -s "$scratch/display" || fail "Xvfb did not start"
+export DISPLAY=":$(<"$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+
+echo '<fontconfig/>' >"$scratch/no-fonts.conf"
+refuses "unknown option" "${program[@]}" --loud
+refuses "needs a value" "${program[@]}" --data
+refuses "no scene named" "${program[@]}" --scene Nowhere
+check=("${program[@]}" --scene WindowCheck)
+refuses "cannot be used" "${check[@]}" --data /dev/null/data
+refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER XDG_RUNTIME_DIR="$scratch" "${check[@]}" --data "$scratch/unused"
+refuses "no Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${check[@]}" --data "$scratch/unused"
+
+start --scene WindowCheck
+logs "Drawing with OpenGL"
+logs "Check: ready"
+refuses "already running" "${check[@]}" --data "$data"
+click 375 667
+logs "Check: click"
+click 375 1100 5
+logs "Check: wheel down"
+click 375 867
+xdotool windowfocus "$window" sleep 1 type --delay 100 "mokuu"
+xdotool sleep 0.3 key --delay 300 BackSpace Return
+logs "Check: copied moku"
+xdotool key --delay 300 ctrl+v Return
+logs "Check: copied mokumoku"
+quits_on TERM
+logs "Check: quit"
+
+# Without OpenGL or a sound card, in a window that is made wide.
+SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none start --scene WindowCheck
+logs "Drawing on the CPU"
+logs "Check: ready"
+xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1100 600 sleep 0.5
+click 470 667
+logs "Check: click"
+quits_on INT
+
+echo "$passed passed, 0 failed"
