@@ -1,0 +1,34 @@
+namespace MokuWorks.Startup;
+
+/// <summary>A banner that shows each in-game announcement for a while.</summary>
+public sealed class NoticeUI : Behaviour
+{
+    const float ShowSeconds = 12;
+    const float UnrollSeconds = 0.2f;
+
+    static readonly Vector2 RolledUp = new(0, 1);
+
+    readonly Label infoText = Kit.Tiny().Sized(420, 50);
+    readonly Flow noticeObj = Kit.TightRow().Padded(new Edges(12, 0)).With(new Box(Styles.Pill));
+
+    protected override Node Layout() => Kit.Stack(500, 50, noticeObj.Holding(Kit.Icon(Icons.Entry("notice"), 44), infoText));
+
+    protected override void OnStart() => Listen<string>(MsgType.NOTICE, Show);
+
+    protected override void OnEnable() => noticeObj.Active = false;
+
+    protected override void OnDisable() => infoText.StopTweens();
+
+    void Show(string text)
+    {
+        AudioManager.Instance.PlaySkillSound();
+        infoText.Text = text;
+        if (!noticeObj.Active)
+            infoText.Node.Scale = RolledUp;
+        noticeObj.Active = true;
+        infoText.ScaleTo(1, UnrollSeconds);
+
+        StopAllRoutines();
+        After(ShowSeconds, () => infoText.ScaleTo(RolledUp, UnrollSeconds).Then(() => noticeObj.Active = false));
+    }
+}
