@@ -5,6 +5,11 @@ internal sealed class InputRelay(GameWindow window, Pointer pointer, Keyboard ke
 {
     const float PixelsPerWheelNotch = 90;
 
+    // Under some X11 window managers a very quick click, such as a touchpad's tap, arrives twice. No finger is this fast.
+    const ulong EchoNanoseconds = 10_000_000;
+
+    ulong releasedAt;
+
     public void Relay(in SDL_Event input)
     {
         switch (input.Type)
@@ -36,9 +41,14 @@ internal sealed class InputRelay(GameWindow window, Pointer pointer, Keyboard ke
         // The bars beside the picture take no presses, but a drag may end on them.
         var point = window.ToScreen(button.x, button.y);
         if (!button.down)
+        {
+            releasedAt = button.timestamp;
             pointer.ReportUp(point);
-        else if (Screen.Rect.Contains(point))
+        }
+        else if (Screen.Rect.Contains(point) && button.timestamp - releasedAt > EchoNanoseconds)
+        {
             pointer.ReportDown(point);
+        }
     }
 
     void RelayKey(in SDL_KeyboardEvent stroke)

@@ -21,7 +21,7 @@ internal static class Program
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
         {
-            Console.Error.WriteLine($"Moku Works: a system library is missing (./run.sh installs them): {missing.Message.Split('\n')[0]}");
+            Console.Error.WriteLine($"Moku Works: a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}");
             return 1;
         }
     }

@@ -19,7 +19,7 @@ public sealed class Mixer
     /// <summary>Raised for every clip that a source is asked to play.</summary>
     public event Action<AudioClip>? Played;
 
-    /// <summary>Set by the host before the game starts, if a device will call <see cref="Read"/>. Without one nothing is rendered.</summary>
+    /// <summary>Set before the game starts if a device will call <see cref="Read"/>. Without one nothing is rendered.</summary>
     public bool HasDevice { get; set; }
 
     /// <summary>While set, the output is silent and everything holds its place.</summary>

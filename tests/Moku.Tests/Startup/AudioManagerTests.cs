@@ -24,7 +24,9 @@ public class AudioManagerTests : EngineTest
     [Fact]
     public void EveryNamedSoundExists()
     {
-        var named = typeof(AudioManager).GetMethods().Where(method => method.Name.StartsWith("Play") && method.GetParameters() is []).ToList();
+        var named = typeof(AudioManager).GetMethods()
+            .Where(method => method.Name.StartsWith("Play") && method.GetParameters() is [])
+            .ToList();
         named.ForEach(method => method.Invoke(audio, null));
         for (int star = 1; star <= 5; star++)
             audio.PlayStarDrop(star);

@@ -5,7 +5,7 @@ namespace MokuWorks.Dev;
 /// <summary>Renders scores to files, to listen to or to measure.</summary>
 static class SoundVerb
 {
-    [Verb("sound", "FOLDER [PATH...]", "Writes the clips at or under each resource path as WAV files, and prints their lengths and levels.")]
+    [Verb("sound", "FOLDER [PATH...]", "Writes the clips at or under each resource path as WAV files, and prints their levels.")]
     static int Sound(Arguments arguments)
     {
         var words = arguments.Rest(atLeast: 1);

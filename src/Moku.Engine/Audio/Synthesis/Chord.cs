@@ -25,7 +25,9 @@ internal sealed record Chord(int Root, int[] Intervals)
     /// <summary>Reads a leading note name ("C", "F#", "Bb") as semitones above C.</summary>
     public static int ReadLetter(string text, out string rest)
     {
-        int semitone = text is [>= 'A' and <= 'G', ..] ? "C D EF G A B".IndexOf(text[0]) : throw new FormatException($"\"{text}\" is no note");
+        int semitone = text is [>= 'A' and <= 'G', ..]
+            ? "C D EF G A B".IndexOf(text[0])
+            : throw new FormatException($"\"{text}\" is no note");
         int accidental = text is [_, '#', ..] ? 1 : text is [_, 'b', ..] ? -1 : 0;
         rest = text[(accidental == 0 ? 1 : 2)..];
         return semitone + accidental;

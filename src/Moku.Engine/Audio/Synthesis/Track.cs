@@ -75,7 +75,9 @@ internal sealed class Track(Instrument instrument)
             return chord().Degree(degree, octave);
 
         int semitone = Chord.ReadLetter(text, out string rest);
-        return rest is [>= '0' and <= '9'] ? Chord.OctaveStart(rest[0] - '0') + semitone : throw new FormatException($"\"{text}\" is no note");
+        return rest is [>= '0' and <= '9']
+            ? Chord.OctaveStart(rest[0] - '0') + semitone
+            : throw new FormatException($"\"{text}\" is no note");
     }
 
     Instrument With(string option, float value) => option switch
