@@ -106,4 +106,9 @@ click 470 667
 logs "Check: click"
 quits_on INT
 
+# The game itself, as a player starts it.
+start
+sleep 5
+quits_on TERM
+
 echo "$passed passed, 0 failed"
