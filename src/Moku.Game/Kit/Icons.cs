@@ -5,6 +5,7 @@ public static class Icons
 {
     public const string Coin = "Texture/UI/Coin";
     public const string Diamond = "Texture/UI/Coin2";
+    public const string Glow = "Texture/UI/glow";
     public const string Rays = "Texture/UI/rays";
     public const string Ad = Folder + "ad";
     public const string Arrow = Folder + "arrow";

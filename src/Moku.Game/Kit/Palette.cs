@@ -18,6 +18,11 @@ public static class Palette
 
     public static Color Shade(this Tone tone) => Color.Rgb(Pair(tone).Shade);
 
+    /// <summary>Wraps words in the markup that gives them this colour within a label.</summary>
+    public static string Mark(this Color color, string text) => $"<color=#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}>{text}</color>";
+
+    static string Hex(float channel) => $"{(int)MathF.Round(channel * 255):X2}";
+
     static (uint Fill, uint Shade) Pair(Tone tone) => tone switch
     {
         Tone.Go => (0x7BCB4D, 0x4F9E35),

@@ -3,10 +3,26 @@ namespace MokuWorks.Economy;
 /// <summary>Ties gift boxes to the stations that drop them.</summary>
 public static class LineGiftInterface
 {
+    const float Scatter = 0.5f;
+
     /// <summary>The station's drop position, which is its place on the line from 1; -1 when it is not on the line.</summary>
     public static int GetProcessPos(int lineId, int processId)
     {
         var index = Array.IndexOf(LineTable.Instance[lineId].ProcessStation, processId);
         return index < 0 ? -1 : index + LineGiftPos.P1;
     }
+
+    /// <summary>Throws a new box to somewhere near a world position or, with <paramref name="isInit"/>, puts a saved one right there.</summary>
+    public static void DropGift(int lineId, Vector2 startPos, Vector2 endPos, Node parent, int dropType, int dropPos, bool isInit)
+    {
+        var box = Templates.Instantiate<LineGiftUIObj>(LineGiftUIObj.TemplatePath, parent, endPos);
+        box.Init(lineId, dropPos, dropType);
+        if (isInit)
+            return;
+        AudioManager.Instance.PlayDropLineGift();
+        PlayBezir(startPos, endPos + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, 0)), box);
+    }
+
+    public static void PlayBezir(Vector2 startPos, Vector2 endPos, Node box, Action? callback = null) =>
+        UITool.Instance.PlayBezir(startPos, endPos, box, callback);
 }
