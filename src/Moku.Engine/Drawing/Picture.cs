@@ -8,22 +8,25 @@ namespace MokuWorks.Engine;
 /// <summary>A drawing with a pivot. Loading reads only its size; the drawing itself is read when it is first shown.</summary>
 public sealed class Picture : IResource<Picture>
 {
+    // Keeps the edges of a measured picture smooth when it is turned.
+    const float ClearMargin = 2;
+
     readonly Lazy<SKPicture> drawing;
-    readonly Rect? bounds;
+    readonly Lazy<Rect> bounds;
 
     /// <param name="draw">Records the drawing, y down, with its pivot at the origin.</param>
     internal Picture(string path, Rect? bounds, Func<SKPicture> draw, Edges slices = default)
     {
         Path = path;
         Slices = slices;
-        this.bounds = bounds;
+        this.bounds = new Lazy<Rect>(() => bounds ?? Drawing.CullRect.ToRect().Grown(ClearMargin));
         drawing = new Lazy<SKPicture>(draw);
     }
 
     public string Path { get; }
 
     /// <summary>The extent around the pivot in pixels, y up.</summary>
-    public Rect Bounds => bounds ?? Drawing.CullRect.ToRect();
+    public Rect Bounds => bounds.Value;
 
     public Vector2 Size => Bounds.Size;
 

@@ -23,7 +23,7 @@ public static class Fonts
     internal static float Advance(char letter) => Advances.GetOrAdd(letter, static letter =>
     {
         using var font = Font(MeasuringSize);
-        return font.MeasureText([letter]) / MeasuringSize;
+        return MathF.Round(font.MeasureText([letter]) / MeasuringSize, 3);
     });
 
     internal static SKTextBlob? Shape(string text, float size)

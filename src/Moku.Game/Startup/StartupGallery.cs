@@ -3,8 +3,8 @@ namespace MokuWorks.Startup;
 /// <summary>The panels that belong to no feature.</summary>
 static class StartupGallery
 {
-    [Gallery(StartsInFactory = false)]
-    static void LoadingPanel(Driver game) => game.WaitUntil(() => game.Sees("60%"));
+    [Gallery(StartsInFactory = false, Settle = 0)]
+    static void LoadingPanel(Driver game) => game.WaitUntil(() => game.App.Stage.Find<Bar>()?.Value > 0.6f);
 
     [Gallery]
     static void ConfirmPanel() => Show(UINames.ConfirmPanel, new ConfirmData("当前设备正在工作， 是否更换设备", null));

@@ -10,8 +10,17 @@ public sealed class ProgressionContentTests : IDisposable
     /// <summary>The main kinds that something feeds, with the number of parameters that each reads.</summary>
     static readonly Dictionary<string, int> FedKinds = new()
     {
-        ["MSLv"] = 2, ["PrSLv"] = 3, ["TSLv"] = 2, ["PaSLv"] = 2, ["StationLvUp"] = 2, ["GoldEarn"] = 0, ["CarNumber"] = 2,
-        ["MasterSkillNumber"] = 0, ["BoardRecord"] = 2, ["UnlockLine"] = 2, ["UnlockFactory"] = 1,
+        ["MSLv"] = 2,
+        ["PrSLv"] = 3,
+        ["TSLv"] = 2,
+        ["PaSLv"] = 2,
+        ["StationLvUp"] = 2,
+        ["GoldEarn"] = 0,
+        ["CarNumber"] = 2,
+        ["MasterSkillNumber"] = 0,
+        ["BoardRecord"] = 2,
+        ["UnlockLine"] = 2,
+        ["UnlockFactory"] = 1,
     };
 
     static readonly string[] CameraEvents = ["ShowHamalMokuArrow", "CameraMoveToTop"];
@@ -79,7 +88,11 @@ public sealed class ProgressionContentTests : IDisposable
         var firstStation = ProcessStationTable.Instance[LineTable.Instance[FirstLine].ProcessStation[0]];
         Dictionary<string, int> targetCosts = new()
         {
-            [""] = 0, ["ManagerButton"] = 0, ["UseManagerSkillButton"] = 0, ["DeviceButton"] = 0, ["TalentUpgradeBtn"] = 0,
+            [""] = 0,
+            ["ManagerButton"] = 0,
+            ["UseManagerSkillButton"] = 0,
+            ["DeviceButton"] = 0,
+            ["TalentUpgradeBtn"] = 0,
             [$"UnlockProcessStationButton{firstStation.Id}"] = firstStation.UnlockCost,
             [$"ProcessStationLvupButton_{firstStation.Id}"] = ProcessStationLvTable.Instance[firstStation.Id, 1].Cost,
         };

@@ -14,7 +14,8 @@ public static class PlayVerb
         var rest = words.ElementAtOrDefault(1) ?? "";
         Action step = (words[0], Numbers(rest)) switch
         {
-            ("" or ['#', ..], _) => () => { },
+            ("" or ['#', ..], _) => () => { }
+            ,
             ("wait", [var seconds]) => () => game.Wait(seconds),
             ("tap", [var x, var y]) => () => game.Tap(new Vector2(x, y)),
             ("tap", _) when rest.Length > 0 => () => game.Tap(rest),

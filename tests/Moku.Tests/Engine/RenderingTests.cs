@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace MokuWorks.Tests;
+
+public sealed class RenderingTests : EngineTest
+{
+    [Fact]
+    public void The_scene_is_sorted_by_layer_follows_the_camera_and_is_letterboxed()
+    {
+        App.Stage.Add(new Camera { Background = Color.White }.At(10, 0));
+        App.Stage.Add(new Box(Color.Rgb(0xFF0000)).Sized(100, 100).Sorted(layer: 1).At(10, 1));
+        App.Stage.Add(new Box(Color.Rgb(0x0000FF)).Sized(400, 400).At(10, 0));
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(575, 667);
+        using var canvas = new SKCanvas(bitmap);
+
+        renderer.Render(App.Stage, canvas, new Viewport(bitmap.Width, bitmap.Height));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(287, 283));
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(287, 383));
+        Assert.Equal(SKColors.White, bitmap.GetPixel(105, 10));
+        Assert.NotEqual(SKColors.White, bitmap.GetPixel(95, 10));
+    }
+
+    [Fact]
+    public void A_quiet_frame_allocates_nothing()
+    {
+        var figure = App.Stage.Add(new Rig("Rigs/Moku", "idle"));
+        figure.MoveXTo(1, 0.2f).Yoyo();
+        figure.Every(1000, () => { });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(300, 300));
+        App.Stage.Add(Canvas.OnScreen("ui", 0, Kit.Popup("莫库", Kit.CloseButton(), Kit.Body("工坊"), Kit.AdButton("领取"))));
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(150, 267);
+        using var canvas = new SKCanvas(bitmap);
+
+        long Play(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                App.Step();
+                renderer.Render(App.Stage, canvas, new Viewport(bitmap.Width, bitmap.Height));
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Play(240);
+        Assert.Equal(0, Play(240));
+    }
+}
