@@ -125,7 +125,7 @@ public sealed partial class GameManager
     void OnFocusGained()
     {
         OfflineCtl.BankAbsence();
-        if (AdManager.isShowAd || !OfflineCtl.HasReward)
+        if (GuideManager.isRunningGuide || AdManager.isShowAd || !OfflineCtl.HasReward)
             return;
         CloseOfflinePanel("关闭OfflinePanel");
         UIManager.Instance.ShowUI(UINames.OfflinePanel);

@@ -60,6 +60,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
         UIManager.Instance.SetPopupDisplayCallback(OnPanelShown);
         MsgCenter.Instance.Register<int[]>(MsgType.UPGRADE_USER, OnUpgradeUser);
+        CommandManager.Instance.SetGlobalCallback(RunGuide);
         IsInit = true;
     }
 
@@ -86,6 +87,14 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         // The reward panels have a sound of their own.
         if (layer == EUIType.Popup && panelName is not (UINames.RewardPanel or UINames.RewardInfoPanel))
             AudioManager.Instance?.PlayUIClick();
+        if (layer is EUIType.Popup or EUIType.FullScreen)
+            RunGuide();
+    }
+
+    static void RunGuide()
+    {
+        if (UIManager.Instance.IsUIShow(UINames.GuideManager))
+            GuideManager.Instance.RunGuide();
     }
 
     static void ShowMessage(string text, Action? onClose = null) =>

@@ -1,7 +1,7 @@
 namespace MokuWorks.Progression;
 
 /// <summary>Evaluates line tasks, and knows the places in the scene where each can be worked on.</summary>
-public sealed class LineTaskInterface : Singleton<LineTaskInterface>
+public sealed partial class LineTaskInterface : Singleton<LineTaskInterface>
 {
     readonly Dictionary<string, Node> taskOperObjectDic = [];
 

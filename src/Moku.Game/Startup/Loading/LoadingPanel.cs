@@ -66,6 +66,7 @@ public sealed class LoadingPanel : BaseUI
 
         AdManager.Instance.LoadBannerAd(autoShow: false);
         StoryController.Instance.Run();
+        UIManager.Instance.ShowUI(UINames.GuideManager);
         UIManager.Instance.ShowUI(UINames.FloatPanel);
         OnEnterGameScene();
     }

@@ -1,0 +1,122 @@
+namespace MokuWorks.Progression;
+
+/// <summary>
+/// Darkens the screen around one target, points at it and swallows every other tap. While a tap could not reach the target, it draws
+/// nothing and lets all taps through, so that it never traps the player.
+/// </summary>
+public sealed class GuideOperView : Component
+{
+    const float arrowMoveOffset = 40;
+    const float InfoOffset = 4;
+
+    readonly GuideMask mask = new();
+    readonly PointerTarget blocker = Kit.Blocker();
+    readonly Label infoText = new Label("", Styles.Action).Wide(Kit.ContentWidth);
+    readonly Sprite arrow = new(Icons.Hand);
+    readonly SkeletonGraphicController effectArrow = new("Rigs/SparkleEffect", "animation");
+    readonly Node pointer = new();
+    readonly Node overlay = Kit.Page();
+    readonly Action onClickGuide;
+    GuideTableItem? step;
+    Node? _target;
+    GuideHook? hook;
+    Rect hole;
+
+    public GuideOperView() => onClickGuide = OnClickGuide;
+
+    /// <summary>Whether the overlay is drawn and takes taps.</summary>
+    public bool IsHighlighting => Active && overlay.Active;
+
+    /// <summary>Highlights whatever holds a step's tag; a tap on it finishes the step.</summary>
+    public void Show(int guideId)
+    {
+        step = GuideTable.Instance[guideId];
+        Open(step.Info, step.InfoLayout switch { 0 => 0, 1 => InfoOffset, _ => -InfoOffset });
+    }
+
+    /// <summary>Highlights any target. The hook stays on a button until its owner removes it.</summary>
+    public void ShowArea(Node target, Action? cb)
+    {
+        step = null;
+        Aim(target);
+        hook?.AddGuideClickListener(() =>
+        {
+            GuideManager.Instance.CloseGuide();
+            cb?.Invoke();
+        });
+        Open("", 0);
+    }
+
+    protected override Node Layout()
+    {
+        blocker.HitFilter = point => !hole.Contains(point);
+        return Kit.Page(overlay.Add(mask.Fill(), blocker, pointer.Add(effectArrow, arrow), infoText));
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Info("GuideOperView 初始化");
+        arrow.LocalMoveTo(new Vector2(arrowMoveOffset, -arrowMoveOffset), 0.5f).Yoyo();
+    }
+
+    protected override void OnUpdate() => _ShowMaskArea();
+
+    protected override void OnDisable() => ReleaseTarget();
+
+    void Open(string info, float y)
+    {
+        Active = true;
+        infoText.Text = info;
+        infoText.Node.Position = new Vector2(0, y);
+        infoText.StopTweens();
+        infoText.Faded(0).FadeTo(1, 1).Yoyo();
+        _ShowMaskArea();
+    }
+
+    void _ShowMaskArea()
+    {
+        if (step is not null)
+            FollowTag(step.GuideArea);
+        overlay.Active = MoveHole();
+    }
+
+    void FollowTag(string tag)
+    {
+        if (GuideView.Instance.GetGuideArea(tag) is var target && target != _target)
+        {
+            ReleaseTarget();
+            Aim(target);
+        }
+
+        hook?.AddGuideClickListener(onClickGuide);
+    }
+
+    // Tells whether a tap in the middle of the hole would reach the target.
+    bool MoveHole()
+    {
+        if (hook?.Node is not { IsDestroyed: false, IsRunning: true } control || control.Get<PointerTarget>() is not { } taker)
+            return false;
+
+        hole = taker.ScreenArea;
+        mask.Hole = hole.Moved(-Screen.Size / 2);
+        pointer.LocalPosition = mask.Hole.Center;
+        return App.Current.Pointer.HitTest(hole.Center)?.Node.IsWithin(control) ?? false;
+    }
+
+    void Aim(Node? target) => (_target, hook) = (target, target?.GetInChildren<GuideHook>());
+
+    void ReleaseTarget()
+    {
+        if (hook?.guideClick == onClickGuide)
+            hook?.RemoveGuideClickListener();
+        Aim(null);
+    }
+
+    void OnClickGuide()
+    {
+        if (step is null)
+            return;
+        GuideManager.Instance.FinishGuide(step.Id);
+        GuideManager.Instance.RunGuide();
+    }
+}

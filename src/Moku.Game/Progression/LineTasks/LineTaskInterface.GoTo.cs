@@ -1,0 +1,64 @@
+namespace MokuWorks.Progression;
+
+// Leads the player to the place where a task can be worked on.
+public sealed partial class LineTaskInterface
+{
+    Node? taskOperArrow;
+
+    public void MoveToTaskOperObject(int taskId)
+    {
+        var task = LineTaskTable.Instance[taskId];
+        if (task.LineId != FactoryInterface.Instance.CurLineId)
+        {
+            FloatPanel.Instance.FloatInfo("请前往" + LineTable.Instance[task.LineId].Name);
+            return;
+        }
+
+        var (key, subject) = (task.TaskType, task.Params.FirstOrDefault());
+        switch (KindOf(taskId))
+        {
+            case LineTaskType.MaterialStationLv or LineTaskType.ProcessStationLv or LineTaskType.UnlockProcessStation:
+                ShowTaskOperArrow($"{key}{subject}", true);
+                break;
+            case LineTaskType.HamalLv:
+                ShowTaskOperArrow($"{key}{task.LineId}", true);
+                break;
+            case LineTaskType.TruckLv:
+                ShowTaskOperArrow($"{key}{task.LineId}_{subject}", true);
+                break;
+            case LineTaskType.TruckCount:
+                ShowTaskOperArrow($"{key}{task.LineId}_{task.Value}", true);
+                break;
+            case LineTaskType.ManagerCount:
+                Log.Info($"跳转到{key}{task.LineId}_{task.Value}");
+                ShowTaskOperArrowManager(key, task.LineId);
+                break;
+            case LineTaskType.MakeProduct:
+                FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("LineTaskMakeProductTip", ProductTable.Instance[subject].Name));
+                break;
+            case LineTaskType.SellCount:
+                FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("LineTaskSellCountTip"));
+                break;
+        }
+    }
+
+    /// <summary>Points at the line's first manager who is not hired yet.</summary>
+    public void ShowTaskOperArrowManager(string taskType, int lineId)
+    {
+        var managers = LineManagerTable.Instance.GetLineManagers(lineId) ?? [];
+        var place = managers.FindIndex(row => ManagerModel.Instance.GetManagerInfo(row.ManagerId) is null) + 1;
+        ShowTaskOperArrow($"{taskType}{lineId}_{place}", true);
+    }
+
+    /// <summary>Brings a registered target into view, with an arrow over it if asked.</summary>
+    public void ShowTaskOperArrow(string tag, bool showArrow)
+    {
+        if (GetTaskOperObject(tag) is not { IsDestroyed: false } target)
+            return;
+
+        CameraController.Main.MoveToY(target.Y, true);
+        if (taskOperArrow.Exists())
+            taskOperArrow.Active = false;
+        taskOperArrow = showArrow ? Templates.Instantiate(TaskOperTipArrow.TemplatePath, target) : null;
+    }
+}

@@ -1,0 +1,29 @@
+namespace MokuWorks.Progression;
+
+/// <summary>Bounces for a moment over the place where a task can be worked on.</summary>
+[Template(TemplatePath)]
+public sealed class TaskOperTipArrow : Component
+{
+    public const string TemplatePath = "Prefabs/UI/TaskOperTipArrow";
+
+    const float lifeTime = 2;
+    const float Height = 70;
+    const float Bounce = 20;
+
+    Action? cb;
+
+    /// <summary>Sets what runs when the arrow goes.</summary>
+    public void Init(Action? callback) => cb = callback;
+
+    public void DestroySelf() => Node.Destroy();
+
+    protected override Node Layout() => Kit.Icon(Icons.Pointer, 72);
+
+    protected override void OnCreate()
+    {
+        this.At(0, Height).LocalMoveYTo(Height + Bounce, 0.2f).Yoyo();
+        Node.Destroy(lifeTime);
+    }
+
+    protected override void OnDestroy() => cb?.Invoke();
+}
