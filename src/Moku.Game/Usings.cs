@@ -7,5 +7,6 @@ global using MokuWorks.MiniGames;
 global using MokuWorks.Platform;
 global using MokuWorks.Progression;
 global using MokuWorks.Rooms;
+global using MokuWorks.Scene;
 global using MokuWorks.Startup;
 global using MokuWorks.Ui;

@@ -50,6 +50,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         Global.Instance.Init();
         Log.Info("初始化SkillManager");
         SkillManager.Instance.Init();
+        ProductPoolManager.Instance.Init();
         LineTaskInterface.Instance.Init();
         if (!await InitConfigAsync())
             Log.Warn("初始化配置信息失败");

@@ -15,6 +15,13 @@ public static class LineBonus
         + IfRewarded(SpringFestivalItemType.Scroll, GlobalConfig.SpringFestivalScrollRewardAttrValue)
         + IfRewarded(SpringFestivalItemType.Firecracker, GlobalConfig.SpringFestivalFirecrackerRewardAttrValue);
 
+    /// <summary>The bonus that each processing station puts on its output.</summary>
+    public static float BeltPricePercent =>
+        GlobalConfig.RemouldPriceAdd * RemouldModel.Instance.RemouldCount
+        + RoomPricePercent
+        + TreasureModel.Instance.GetTreasureGoldAdd()
+        + SpringFestivalPricePercent;
+
     /// <summary>The bonus on the unit price. The theme line and the skins count here, but not for products on the belt.</summary>
     public static float UnitPricePercent =>
         GlobalConfig.RemouldPriceAdd * RemouldModel.Instance.RemouldCount

@@ -91,6 +91,13 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
 
     public void ResetBottomPosY(Vector2 pos) => bottomPosY = pos.Y;
 
+    /// <summary>Glides up when the lower limit has risen into view, as it does on paging to a shorter line.</summary>
+    public void RiseIntoLimits()
+    {
+        if (Node.Y < Lowest)
+            this.MoveYTo(Math.Min(Lowest, Highest), MoveToYSeconds);
+    }
+
     public bool IsLeft() => Node.X == -Rightmost;
 
     public bool IsRight() => Node.X == Rightmost;

@@ -1,0 +1,72 @@
+namespace MokuWorks.Scene;
+
+// What meets the player on entering: the guide or, failing that, the notice and then the offline earnings; and the cross-promotion.
+public sealed partial class FactoryScene
+{
+    const int DiversionManager = 1001;
+
+    static CloudConfigData Remote => GameManager.Instance.cloudConfig;
+
+    static void ShowGreeting()
+    {
+        if (!GuideManager.Instance.RunGuide())
+            ShowNotice();
+        CheckDiversion();
+    }
+
+    static void ShowNotice()
+    {
+        if (RecordModel.Instance.NoticeCode >= Remote.noticeCode || string.IsNullOrEmpty(Remote.noticeInfo))
+        {
+            ShowOffline();
+            return;
+        }
+
+        RecordModel.Instance.NoticeCode = Remote.noticeCode;
+        UIManager.Instance.ShowUI(UINames.NoticePanel, new NoticePanelData(Remote.noticeInfo, ShowOffline));
+    }
+
+    static void ShowOffline()
+    {
+        if (!GuideManager.Instance.RunGuide())
+            CheckAndShowOfflineReward();
+    }
+
+    static void CheckAndShowOfflineReward()
+    {
+        Log.Info("FactoryScene>>显示离线奖励");
+        if (OfflineCtl.isEnterGameCheckOver)
+            return;
+
+        OfflineCtl.isEnterGameCheckOver = true;
+        if (OfflineCtl.HasReward)
+            UIManager.Instance.ShowUI(UINames.OfflinePanel);
+    }
+
+    static void CheckDiversion()
+    {
+        if (Flags.isCheckDiversion)
+            return;
+
+        Flags.isCheckDiversion = true;
+        if (!GameManager.Instance.CanShowDiversionPass)
+            Log.Info("登录导流-无法显示导流");
+        else if (!ManagerModel.Instance.HaveManager(DiversionManager))
+            Log.Info("登录导流-没有鼓励师1001");
+        else
+            ShowDiversion();
+    }
+
+    static void ShowDiversion()
+    {
+        Log.Info("登录导流-当前显示次数" + RecordModel.Instance.DiversionCount);
+        Log.Info("登录导流-规定次数" + Remote.DiversionCount);
+        if (RecordModel.Instance.DiversionCount >= Remote.DiversionCount)
+            return;
+
+        Log.Info("登录导流-登录显示弹窗");
+        SDKManager.Instance.Adapter.PassShowDiversion();
+        RecordModel.Instance.DiversionCount++;
+        SingleFileModelEx.Instance.Save();
+    }
+}

@@ -1,0 +1,161 @@
+namespace MokuWorks.Scene;
+
+/// <summary>A main factory: its lines side by side, of which only the one on screen and the one with the current tasks run.</summary>
+public sealed partial class FactoryScene(int factory) : Behaviour
+{
+    const int NewcomerLv = 5;
+    const int ProductBoxTipSeconds = 5;
+    const int PitCount = 3;
+
+    /// <summary>The lines built so far, by their position from 1.</summary>
+    readonly Dictionary<int, LinePrefab> LineDic = [];
+
+    int nowLineId;
+
+    /// <summary>Asks the next factory scene to point at a treasure pit.</summary>
+    public static bool ShowTreasureArrow { get => Flags.ShowTreasureArrow; set => Flags.ShowTreasureArrow = value; }
+
+    public int factoryId => factory;
+
+    static RunFlags Flags => SingletonClass<RunFlags>.Instance;
+
+    int[] Lines => FactoryTable.Instance[factoryId].Lines;
+
+    protected override void OnCreate()
+    {
+        FactoryInterface.Instance.SetCurLineData(factoryId, Lines[0]);
+        Templates.Instantiate(ManagerCountDown.TemplatePath, Node.Parent);
+        nowLineId = FactoryModel.Instance.NowLineId;
+    }
+
+    protected override void OnStart()
+    {
+        Listen<int>(MsgType.MOVE_TO_LINE, OnMoveToLine);
+        FactoryModel.Instance.NowFactoryId = factoryId;
+        FactoryInterface.Instance.ResetTruckTarget();
+        AudioManager.Instance.PlayMusic(AudioManager.MusicFolder + FactoryTable.Instance[factoryId].BgMusic);
+        //SEAM UIManager.Instance.ShowUI(UINames.MainPanel);
+
+        BuildNextLine();
+        while (LineDic.Count < Lines.Length && FactoryModel.Instance.IsLineUnlock(factoryId, Lines[LineDic.Count - 1]))
+            BuildNextLine();
+        //SEAM _mainPanel.ResetShowLineIndex();
+        //SEAM _mainPanel.SetCurFactoryId(factoryId);
+        Listen(MsgType.BUY_LINE, OnBuyLine);
+        if (FactoryInterface.Instance.buyFactory.Remove(factoryId))
+            UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { Lines[0] });
+
+        Every(1, CountDownTimer);
+        ShowLastViewedLine();
+        PointAtTreasure();
+        RunShownLine();
+        ShowGreeting();
+        Listen<int>(MsgType.CAMERA_MOVE_LINE, OnCameraMoveLine);
+        Listen<int>(MsgType.CAMERA_MOVE_LINE_END, OnCameraMoveLineEnd);
+    }
+
+    protected override void OnDisable() => InstanceSlot<ProductPoolManager>.Instance.Value?.Clear();
+
+    protected override void OnDestroy() => Log.Info("卸载不用的资源");
+
+    [Scene("Factory{0}")]
+    static Node? Template(int factoryId)
+    {
+        if (!FactoryTable.Instance.Has(factoryId) || FbFactoryModel.IsFb(factoryId))
+            return null;
+
+        var top = new Node("top");
+        return new Node("", top, new CameraController { top = top }, new FactoryScene(factoryId).Named("SceneObj"));
+    }
+
+    static void CountDownTimer()
+    {
+        if (UserModel.Instance.Lv > NewcomerLv)
+            return;
+
+        //SEAM if (ProductBoxUI.tipTime >= ProductBoxTipSeconds)
+        //SEAM     MsgCenter.Instance.Send(MsgType.SHOW_PRODUCT_BOX_TIP);
+        //SEAM ProductBoxUI.tipTime++;
+    }
+
+    int ShownIndex => Math.Max(0, Array.IndexOf(Lines, FactoryInterface.Instance.CurLineId)) + 1;
+
+    void BuildNextLine()
+    {
+        var showLineIndex = LineDic.Count;
+        var place = new Vector2(CameraController.moveOffset * showLineIndex, 0);
+        var line = Templates.Instantiate<LinePrefab>(LinePrefab.TemplatePrefix + Lines[showLineIndex], null, place);
+        line.Init(factoryId, Lines[showLineIndex], isFb: false);
+        LineDic[showLineIndex + 1] = line;
+        //SEAM _mainPanel.lineCountOnShow = LineDic.Count;
+    }
+
+    void ShowLastViewedLine()
+    {
+        var position = Array.IndexOf(Lines, nowLineId);
+        if (position > 0)
+        {
+            CameraController.Main.MoveScreenNoAni(position);
+            //SEAM _mainPanel.UpdateLeftRightBtn(position);
+            FactoryInterface.Instance.SetCurLineData(factoryId, nowLineId);
+            MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, position + 1 });
+        }
+        else
+        {
+            MsgCenter.Instance.Send(MsgType.INIT_LINE_VIEW);
+        }
+
+        //SEAM FloatThisFactoryInfo(position > 0 ? nowLineId : 0);
+    }
+
+    void PointAtTreasure()
+    {
+        if (!ShowTreasureArrow)
+            return;
+
+        ShowTreasureArrow = false;
+        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new[] { nowLineId, Rng.Range(1, PitCount + 1) });
+    }
+
+    void OnMoveToLine(int lineId)
+    {
+        Log.Info("OnMoveLine" + lineId);
+        if (Array.IndexOf(Lines, lineId) is >= 0 and var position)
+        {
+            CameraController.Main.MoveOffsetScreenNoAni(position);
+            //SEAM _mainPanel.UpdateCurLineIndex(position + 1);
+            //SEAM FloatThisFactoryInfo(lineId);
+        }
+
+        RunShownLine();
+    }
+
+    void OnBuyLine()
+    {
+        if (LineDic.Count < Lines.Length)
+            BuildNextLine();
+        RunShownLine();
+    }
+
+    void OnCameraMoveLine(int delta)
+    {
+        LineDic.GetValueOrDefault(ShownIndex + delta)?.Node.Suspended = false;
+        LineDic.GetValueOrDefault(Math.Abs(delta))?.Node.Suspended = false;
+    }
+
+    void RunShownLine() => OnCameraMoveLineEnd(ShownIndex);
+
+    void OnCameraMoveLineEnd(int index)
+    {
+        Log.Info($"FactoryScene>>{factoryId}:{index},{LineDic.Count - 1}");
+        foreach (var (position, line) in LineDic)
+            line.Node.Suspended = position != index && line.LineId != LineTaskModel.Instance.CurLine;
+    }
+
+    /// <summary>What outlasts a scene, but not the run.</summary>
+    sealed class RunFlags
+    {
+        public bool ShowTreasureArrow;
+        public bool isCheckDiversion;
+    }
+}

@@ -1,0 +1,33 @@
+namespace MokuWorks.Scene;
+
+/// <summary>The pictures that are a line's own, and the scenery made from them.</summary>
+public readonly record struct LineArt(int LineId)
+{
+    const int PropCount = 3;
+
+    public string Wall => Path("wall");
+    public string Floor => Path("floor");
+    public string Source => Path("source");
+    public string Hat => Path("hat");
+
+    /// <summary>The bench of the line's nth processing station, from 1.</summary>
+    public string Machine(int station) => Path($"machine{station}");
+
+    /// <summary>The tool of the nth processing station; 0 is the material station.</summary>
+    public string Tool(int station) => Path($"tool{station}");
+
+    /// <summary>One of the floor decorations, which take turns.</summary>
+    public string Prop(int turn) => Path($"prop{turn % PropCount + 1}");
+
+    /// <summary>A pallet heaped with a product, standing on its node.</summary>
+    public static Node Stock(int productId)
+    {
+        var picture = ProductCreator.Instance.GetPicturePath(productId);
+        Node Piece(float x, float y) => new Sprite(picture).Scaled(0.62f).At(x, y);
+
+        var pallet = new Sprite().Tagged("Line_Storage").With(new LineSkinCmpt()).Scaled(0.7f, 0.55f).At(0, 0.28f);
+        return new Node(nameof(Stock), pallet, Piece(-0.19f, 0.68f), Piece(0.19f, 0.68f), Piece(-0.35f, 0.42f), Piece(0.35f, 0.42f), Piece(0, 0.4f));
+    }
+
+    string Path(string name) => $"Texture/Line/{LineId}/{name}";
+}

@@ -1,0 +1,48 @@
+namespace MokuWorks.Scene;
+
+// The one template of all lines: the belt runs down the middle, between the line's own wall, floor and props.
+public sealed partial class LinePrefab
+{
+    public const string TemplatePrefix = "Prefabs/Lines/LinePrefab";
+
+    const float BeltWidth = 110;
+    const float BeltTop = -4.5f;
+
+    /// <summary>Longer than any line grows.</summary>
+    const float FloorLength = 60;
+
+    readonly LineArt art;
+    readonly Node lineView = new Node(nameof(lineView)).Sorted(Layers.Worker).Hidden();
+    readonly Node unlockView = new Node(nameof(unlockView)).Hidden();
+    readonly Image belt = new Image(null, ImageFit.Tile).With(new LineSkinCmpt()).Sorted(Layers.Line);
+    readonly MovingLinesObject beltMarks = new();
+    readonly MaterialPathLIneObj MaterialObj;
+    readonly LinePathObj BoxObj = new LinePathObj().Holding(new CameraBottomLimit().At(0, -12));
+
+    LinePrefab(int lineId)
+    {
+        art = new LineArt(lineId);
+        MaterialObj = new MaterialPathLIneObj(lineId);
+    }
+
+    protected override Node Layout()
+    {
+        var site = new LineSite(art.LineId, new Node("Head"), new Node("Yard").Sorted(Layers.Worker));
+        LineFixtures.Furnish(site);
+        lineView.Add(belt, beltMarks, MaterialObj, site.Head, BoxObj.At(0, LineSpots.HeadEnd).Holding(site.Yard));
+
+        var floor = new Image(art.Floor, ImageFit.Tile).Sized(Screen.Width, FloorLength * Screen.PixelsPerUnit);
+        var backdrop = new Node("Backdrop", floor.At(0, LineSpots.WallFoot + 0.1f - FloorLength / 2), new Sprite(art.Wall));
+        return new Node($"Line{art.LineId}", backdrop.Sorted(Layers.Backdrop), lineView, unlockView).With(linePathRootObj);
+    }
+
+    [Template(TemplatePrefix + "{0}")]
+    static LinePrefab? Template(int lineId) => LineTable.Instance.Has(lineId) ? new LinePrefab(lineId) : null;
+
+    void StretchBelt(Vector2 end)
+    {
+        var start = Node.ToWorld(new Vector2(0, BeltTop));
+        belt.Sized(BeltWidth, (start.Y - end.Y) * Screen.PixelsPerUnit).Node.Position = (start + end) / 2;
+        beltMarks.ShowLines([new MovingLinePathInfo(start, end, isHorizontal: false)]);
+    }
+}

@@ -1,0 +1,161 @@
+namespace MokuWorks.Scene;
+
+/// <summary>
+/// One production line. Once it is bought, it chains its material station, processing areas and box station end to end, and derives from
+/// that chain the path that its products walk.
+/// </summary>
+public sealed partial class LinePrefab : Behaviour
+{
+    readonly List<LinePathObj> linePathObjs = [];
+    readonly List<ProcessBlock> _blocks = [];
+
+    /// <summary>The product path. It is refilled and never replaced, so items may hold on to it.</summary>
+    public List<LinePointPath> linePointPaths { get; } = [];
+
+    public LinePathRootObj linePathRootObj { get; } = new();
+
+    public int FactoryId => linePathRootObj.factoryId;
+    public int LineId => linePathRootObj.lineId;
+
+    /// <summary>Whether this is the line of an extra factory.</summary>
+    public bool IsFb { get; private set; }
+
+    static FactoryModel Model => FactoryModel.Instance;
+
+    bool IsBought => Model.IsLineUnlock(FactoryId, LineId);
+
+    /// <summary>The line that a node lies in.</summary>
+    public static LinePrefab Of(Node node) =>
+        node.GetInParent<LinePrefab>() ?? throw new InvalidOperationException($"\"{node}\" is not part of a line.");
+
+    public void Init(int factoryId, int lineId, bool isFb)
+    {
+        (linePathRootObj.factoryId, linePathRootObj.lineId, IsFb) = (factoryId, lineId, isFb);
+        if (isFb)
+        {
+            ShowLineView();
+            return;
+        }
+
+        if (!Model.HaveFactory(factoryId))
+        {
+            Log.Info($"创建工厂{factoryId}");
+            Model.AddFactory(factoryId);
+        }
+
+        var lines = Model.GetLines(factoryId);
+        var position = lines.IndexOf(lineId);
+        if (position != 0 && !Model.IsLineUnlock(factoryId, lines[position - 1]))
+            return;
+
+        if (IsBought)
+            ShowLineView();
+        else
+            unlockView.Active = true;
+        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
+        Listen<int[]>(MsgType.BUILD_LINE, OnBuildLine);
+    }
+
+    public void AddBlocks(ProcessBlock block)
+    {
+        if (!_blocks.Contains(block))
+            _blocks.Add(block);
+    }
+
+    /// <summary>Sets one of the Mokus that are still at work slacking.</summary>
+    public void SetRandomWorkMoyu(int tokenCount)
+    {
+        if (_blocks.FindAll(block => !block.IsMoyu) is [_, ..] working)
+            Rng.Pick(working).ReadyMoyu(tokenCount);
+    }
+
+    /// <summary>Shows the station that follows one that was just unlocked.</summary>
+    public void OnUnlockProcessAddNextStation(int processId)
+    {
+        Log.Info("解锁后添加下一个加攻占");
+        var next = UnlockProcessCmd.GetBundledStation(processId) is > 0 and var bundled ? bundled : Model.GetLockProcessStation(FactoryId, LineId);
+        if (next == 0)
+            return;
+
+        AddProcessStation(next);
+        UpdatePos();
+    }
+
+    /// <summary>Lays the chain end to end again, and rebuilds the path.</summary>
+    public void UpdatePos()
+    {
+        linePointPaths.Clear();
+        var end = Node.Position;
+        foreach (var segment in linePathObjs)
+        {
+            segment.Node.Position = end;
+            end = segment.targetPos.Position;
+            foreach (var point in segment.Waypoints)
+                linePointPaths.Add(new LinePointPath(segment.Node, point));
+        }
+
+        BoxObj.Node.Position = end;
+        StretchBelt(end);
+        MsgCenter.Instance.Send(MsgType.UPDATE_LINE_POS_FINISH, LineId);
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(MsgType.CHANGE_LINE_SKIN, ChangeSkin);
+        Listen<int[]>(MsgType.CHANGE_SKIN, skin =>
+        {
+            if (skin[0] == SkinType.LINE)
+                ChangeSkin();
+        });
+    }
+
+    void ChangeSkin() => UITool.Instance.ChangeLineSkip(Node, LineId, isInit: !lineView.Active);
+
+    void ShowLineView()
+    {
+        if (lineView.Active)
+            return;
+
+        Listen(MsgType.UPDATE_LINE_POS, UpdatePos);
+        lineView.Active = true;
+        unlockView.Active = false;
+        UITool.Instance.ChangeLineSkip(lineView, LineId);
+
+        MaterialObj.CreateStation(this);
+        linePathObjs.Add(MaterialObj);
+        foreach (var processId in Model.GetProcessStations(LineId).Where(id => Model.GetProcessStationLv(FactoryId, LineId, id) >= 0))
+            AddProcessStation(processId);
+        //SEAM BoxObj.Init(FactoryId, LineId);
+        UpdatePos();
+    }
+
+    void AddProcessStation(int processId)
+    {
+        var station = new ProcessPathLineObj(this, processId);
+        lineView.Add(station.At(Node.ToLocal(linePathObjs[^1].targetPos.Position)));
+        linePathObjs.Add(station.Area);
+        station.Init();
+    }
+
+    void OnChangeLineView(int[] view)
+    {
+        if (view[0] != FactoryId || Model.GetLines(FactoryId)[view[1] - 1] != LineId || IsBought)
+            return;
+
+        //SEAM UIManager.Instance.ShowUI(UINames.UnlockLinePanel, new UnlockLinePanelData(FactoryId, LineId, OnUnlockCallback, ReturnToLineBefore));
+    }
+
+    static void ReturnToLineBefore()
+    {
+        CameraController.Main.MoveLeftScreen();
+        //SEAM UIManager.Instance.GetShowUI<MainPanel>(UINames.MainPanel)?.UpdateLeftRightBtn(-1);
+    }
+
+    void OnBuildLine(int[] built)
+    {
+        if (built[1] == LineId)
+            OnUnlockCallback();
+    }
+
+    void OnUnlockCallback() => CameraController.Main.MoveToTop(ShowLineView);
+}

@@ -1,0 +1,28 @@
+namespace MokuWorks.Scene;
+
+/// <summary>Where things stand in the head of a line, from the middle of the wall's top edge. Figures stand with their feet there.</summary>
+public static class LineSpots
+{
+    public const float WallFoot = -4.4f;
+
+    /// <summary>Where the material station's segment ends and the first processing area begins.</summary>
+    public const float HeadEnd = -7.5f;
+
+    /// <summary>How far from the belt the station buttons stand: clear of it, and of the HUD's columns.</summary>
+    public const float ButtonX = 1.66f;
+
+    /// <summary>How far from the belt the strips lie that the HUD's columns may cover; only scenery stands there.</summary>
+    public const float VergeX = 3.22f;
+
+    public static readonly Vector2 MaterialMoku = new(0, -4.2f);
+    public static readonly Vector2 MaterialButton = new(ButtonX, -5.5f);
+    public static readonly Vector2 MaterialManager = new(-1.7f, -5.85f);
+    public static readonly Vector2 ProcessMaster = new(2.1f, -7.4f);
+    public static readonly Vector2 Dropper = new(-1.3f, -7.1f);
+    public static readonly Vector2 CheerLeft = new(-2, -4.5f);
+    public static readonly Vector2 CheerRight = new(2, -4.5f);
+    public static readonly Vector2 Egg = new(-2.2f, -6.4f);
+    public static readonly IReadOnlyList<Vector2> Pits = [new(-1.05f, -7.45f), new(1.05f, -7.1f), new(1.05f, -10.1f)];
+    public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-3.1f, -4.5f), new(1.2f, -3.3f), new(3.1f, -4.5f)];
+    public static readonly IReadOnlyList<Vector2> Remould = [new(-VergeX, -6), new(VergeX, -6), new(-VergeX, -7.4f), new(VergeX, -7.4f)];
+}

@@ -1,0 +1,174 @@
+using System.Globalization;
+
+namespace MokuWorks.Scene;
+
+/// <summary>An item on a belt. It walks its line's path point by point, and a tap hands it in to the open delivery request.</summary>
+[Template(TemplatePath)]
+public sealed class TestProduct : Behaviour
+{
+    public const string TemplatePath = "Prefabs/TestProduct";
+
+    /// <summary>The tag of every item, and the layer of its collider.</summary>
+    public const string Tag = "Product";
+
+    const float ColliderSize = 0.8f;
+    const float ArrivalDistanceSquared = 0.0001f;
+
+    /// <summary>The index of the path point that the item heads for.</summary>
+    public int curPathIndex;
+
+    /// <summary>Holds the item still while a Moku reaches for it.</summary>
+    public bool reading;
+
+    readonly Sprite sprite = new();
+    readonly Label priceText = new("", Styles.Tiny with { Color = Palette.GoldText });
+    readonly Button btn = new();
+    IReadOnlyList<LinePointPath> LinePointPaths = [];
+    Node? _customTargetTs;
+    Action? _customAction;
+    Func<bool>? _customCheckCanClick;
+    bool isBeginMove;
+    int factoryId;
+    int lineId;
+
+    public int ProductId { get; private set; }
+    public ProductType ProductType { get; private set; }
+
+    /// <summary>The Moku that has claimed the item as its next input; leaving the belt ends the claim.</summary>
+    public Moku? ReservedBy { get; set; }
+
+    public bool isReserve => ReservedBy is not null;
+
+    public int Price
+    {
+        get;
+        set
+        {
+            field = value;
+            priceText.Text = value == 0 ? "" : value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Takes on an id and a kind, and their picture.</summary>
+    public TestProduct Become(int productId, ProductType productType)
+    {
+        (ProductId, ProductType) = (productId, productType);
+        sprite.Show(ProductCreator.Instance.GetPicturePath(productId, productType));
+        return this;
+    }
+
+    /// <summary>Puts the item on a line at a world position, heading for a point of the line's path.</summary>
+    public void Launch(LinePrefab line, Vector2 position, int price = 0, int pathIndex = 0)
+    {
+        (Price, curPathIndex, LinePointPaths) = (price, pathIndex, line.linePointPaths);
+        SetLineData(line.FactoryId, line.LineId);
+        Node.SetParent(pathIndex < LinePointPaths.Count ? LinePointPaths[pathIndex].parent : line.Node);
+        Node.Position = position;
+        BeginMove();
+    }
+
+    public void SetLineData(int factory, int line)
+    {
+        (factoryId, lineId) = (factory, line);
+        CheckBtnState();
+    }
+
+    public void BeginMove() => isBeginMove = true;
+
+    /// <summary>Stops the item at the height at which a Moku takes it.</summary>
+    public void ReadyToProcess(float y)
+    {
+        Node.Y = y;
+        reading = true;
+    }
+
+    public void SetOrderIndex(int order) => Node.Order = order;
+
+    /// <summary>Replaces the hand-in as what a tap does.</summary>
+    public void AddCustomClick(Action action)
+    {
+        _customAction = action;
+        btn.Active = true;
+    }
+
+    public void AddCustomCheckCanClick(Func<bool> canClick) => _customCheckCanClick = canClick;
+
+    /// <summary>Sends the item to a node instead of its next path point.</summary>
+    public void SetTargetPos(Node? target) => _customTargetTs = target;
+
+    public float GetSpeed() => LineSpeedManager.Instance.GetProductMoveSpeed(factoryId, lineId);
+
+    protected override Node Layout()
+    {
+        btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
+        return new Node("", sprite, priceText.At(0, 0.44f), btn)
+            .Tagged(Tag).Sorted(Layers.Product).With(new Collider(ColliderSize, ColliderSize, Tag));
+    }
+
+    protected override void OnCreate()
+    {
+        Listen<DelegateProductData>(MsgType.ADD_DELEGATE_PRODUCT, _ => CheckBtnState());
+        Listen(MsgType.ACCEPT_TASK_DELEGATE, CheckBtnState);
+    }
+
+    protected override void OnEnable() => reading = false;
+
+    protected override void OnDisable() => (ReservedBy, _customAction, _customCheckCanClick, Node.Order) = (null, null, null, 0);
+
+    protected override void OnUpdate()
+    {
+        if (!isBeginMove || reading || curPathIndex >= LinePointPaths.Count)
+            return;
+
+        var point = LinePointPaths[curPathIndex];
+        var target = _customTargetTs.Exists() ? _customTargetTs : point.targetPos;
+        if (target.IsDestroyed)
+            return;
+
+        if (Node.Parent != point.parent)
+            Node.SetParent(point.parent);
+        Node.Position = Node.Position.MovedTowards(target.Position, GetSpeed() * Time.Delta);
+        if (Vector2.DistanceSquared(Node.Position, target.Position) < ArrivalDistanceSquared)
+            curPathIndex++;
+    }
+
+    void CheckBtnState() => btn.Active = _customCheckCanClick?.Invoke() ?? CheckTaskDelegateCanClick();
+
+    bool CheckTaskDelegateCanClick() =>
+        TaskDelegateModel.Instance.GetActivatedDelegate(FactoryInterface.Instance.CurLineId) is { } request && StillWanted(request) > 0;
+
+    /// <summary>How many more of this product a request of the line on screen takes; nothing when it does not ask for it.</summary>
+    int? StillWanted(TaskDelegateInfo request) =>
+        TaskDelegateInterface.GetDelegateProductList(request.delegateId)?.Find(demand => demand[0] == ProductId)?[1]
+        - TaskDelegateModel.Instance.GetProductCount(FactoryInterface.Instance.CurLineId, ProductId);
+
+    void OnClickProduct()
+    {
+        if (_customAction is not null)
+            _customAction();
+        else if (!reading)
+            OnAddProductToDelegate();
+    }
+
+    void OnAddProductToDelegate()
+    {
+        var line = FactoryInterface.Instance.CurLineId;
+        if (TaskDelegateModel.Instance.GetActivatedDelegate(line) is not { state: TaskDelegateState.Accepted } request)
+            return;
+
+        var wanted = StillWanted(request);
+        if (TaskDelegateTable.Instance[request.delegateId].Type != TaskDelegateType.PRODUCT)
+            Log.Info("类型不匹配");
+        else if (wanted <= 0)
+            Log.Info("数量足够了");
+        else if (wanted > 0)
+            CommandManager.Instance.Execute(new AddDelegateProductCmd(), [line, ProductId, Price], OnHandedIn);
+    }
+
+    void OnHandedIn()
+    {
+        UITool.Instance.ShowGoldFloatTip(Price, priceText.Node.Position, 20);
+        ProductPoolManager.Instance.ReturnInstance(this);
+        MsgCenter.Instance.Send(MsgType.ADD_DELEGATE_PRODUCT, new DelegateProductData(ProductId, Node.UiPosition));
+    }
+}

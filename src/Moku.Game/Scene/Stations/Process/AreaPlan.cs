@@ -1,0 +1,37 @@
+namespace MokuWorks.Scene;
+
+/// <summary>
+/// The floor plan of a station's area. Its first two Mokus stand on its home side of the belt, facing the button and the manager; further
+/// ones stand on both sides in turn. Neighbouring stations have opposite home sides.
+/// </summary>
+public readonly record struct AreaPlan(int LineId, int ProcessId)
+{
+    public const float MinLength = 3.3f;
+
+    /// <summary>How far a Moku stands from the middle of the belt.</summary>
+    public const float MokuX = 1.78f;
+
+    const float FirstBlockY = -1.2f;
+    const float RowHeight = 1.75f;
+
+    /// <summary>How much lower than its partner across the belt a Moku stands.</summary>
+    const float Stagger = 0.3f;
+
+    /// <summary>The station's number on its line, from 1.</summary>
+    public int Number => Array.IndexOf(LineTable.Instance[LineId].ProcessStation, ProcessId) + 1;
+
+    /// <summary>-1 for the left of the belt, 1 for the right.</summary>
+    public int Home => Number % 2 == 1 ? -1 : 1;
+
+    public LineArt Art => new(LineId);
+    public Vector2 Button => new(-Home * LineSpots.ButtonX, -1);
+    public Vector2 Manager => new(-Home * 2.1f, -3.1f);
+
+    public int SideOf(int block) => FacesPartner(block) ? -Home : Home;
+
+    /// <summary>The height of a block's Moku, from the top of the area.</summary>
+    public static float YOf(int block) =>
+        FirstBlockY - (block < 2 ? block : block / 2 + 1) * RowHeight - (FacesPartner(block) ? Stagger : 0);
+
+    static bool FacesPartner(int block) => block > 2 && block % 2 == 1;
+}

@@ -1,0 +1,82 @@
+namespace MokuWorks.Scene;
+
+/// <summary>A processing station: its area of the belt, its buttons and manager, and as many blocks as it has Mokus.</summary>
+public sealed partial class ProcessPathLineObj : Behaviour
+{
+    readonly LinePrefab line;
+    readonly int processId;
+    readonly AreaPlan plan;
+    readonly AreaScenery scenery;
+    ProcessBlock? _lastBlock;
+
+    public ProcessPathLineObj(LinePrefab line, int processId)
+    {
+        (this.line, this.processId) = (line, processId);
+        plan = new AreaPlan(line.LineId, processId);
+        scenery = new AreaScenery(plan);
+    }
+
+    public ProcessArea Area { get; } = new(new Vector2(0, AreaPlan.YOf(0)), AreaPlan.MinLength);
+
+    static FactoryModel Model => FactoryModel.Instance;
+
+    int factoryId => line.FactoryId;
+    int lineId => line.LineId;
+    int Lv => Model.GetProcessStationLv(factoryId, lineId, processId);
+    ProcessStationLvTableItem Level => ProcessStationLvTable.Instance[processId, Lv];
+
+    public void Init()
+    {
+        ShowMoku(isUpgradeShow: false);
+        Listen<int[]>(MsgType.EMPLOY_PROCESS, station => OnWorkerAdded(station, moveCamera: false));
+        Listen<int[]>(MsgType.ADD_EXTRA_WORKER, station => OnWorkerAdded(station, moveCamera: true));
+        scenery.Arrange(Area.stationCount, false);
+    }
+
+    protected override Node Layout() => Area.Named($"Process{processId}").Holding(scenery);
+
+    void OnWorkerAdded(int[] station, bool moveCamera)
+    {
+        if (station[0] == lineId && station[1] == processId)
+            ShowMoku(isUpgradeShow: true, moveCamera);
+    }
+
+    /// <summary>Adds the blocks that the level, the extra workers and the hired one call for; the hired one is always the last.</summary>
+    void ShowMoku(bool isUpgradeShow, bool moveCamera = false)
+    {
+        if (Lv == 0)
+            return;
+
+        var isEmployed = Model.IsEmployed(lineId, processId);
+        var wanted = Level.MokuNum + Model.GetExtraWorkerCount(lineId, processId) + (isEmployed ? 1 : 0);
+        if (Area.stationCount >= wanted)
+            return;
+
+        _lastBlock?.SetSpecialMokuSkin("");
+        var newest = AddStation(isUpgradeShow);
+        while (Area.stationCount < wanted)
+            newest = AddStation(isUpgradeShow);
+        _lastBlock = newest;
+        scenery.Arrange(Area.stationCount, false);
+        MsgCenter.Instance.Send(MsgType.UPDATE_LINE_POS);
+
+        if (isEmployed)
+            newest.SetSpecialMokuSkin(HiredSkin());
+        if (moveCamera || (isEmployed && isUpgradeShow))
+            CameraController.Main.MoveToY(newest.Node.Y, isAni: false);
+    }
+
+    ProcessBlock AddStation(bool isUpgradeShow)
+    {
+        var block = new ProcessBlock(plan, Area.stationCount) { IsUpdateShow = isUpgradeShow };
+        Area.AddStation(block);
+        line.AddBlocks(block);
+        return block;
+    }
+
+    string HiredSkin()
+    {
+        var row = EmployTable.Instance[lineId];
+        return (row.Process1 == processId ? row.Process1Skin : row.Process2Skin)[1];
+    }
+}
