@@ -29,4 +29,13 @@ public static class FestivalActivityInterface
     public static int GetOpenedFestivalActivityId() => Table.GetTB().Select(row => row.Id).FirstOrDefault(IsFestivalActivityOpen);
 
     public static List<int> GetRunningActivitys() => [.. Table.GetTB().Select(row => row.Id).Where(IsInDate)];
+
+    /// <summary>Throws a token gift to somewhere near a world position or, with <paramref name="isInit"/>, puts it right there.</summary>
+    public static void DropToken(Vector2 startPos, Vector2 endPos, Node parent, int tokenType, int tokenValue, bool isInit = false)
+    {
+        var gift = Templates.Instantiate<ExchangeTokenUIObj>(ExchangeTokenUIObj.TemplatePath, parent, endPos);
+        gift.Init(tokenType, tokenValue);
+        if (!isInit)
+            LineGiftInterface.Throw(gift, startPos, endPos);
+    }
 }

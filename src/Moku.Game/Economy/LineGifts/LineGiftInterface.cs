@@ -17,8 +17,13 @@ public static class LineGiftInterface
     {
         var box = Templates.Instantiate<LineGiftUIObj>(LineGiftUIObj.TemplatePath, parent, endPos);
         box.Init(lineId, dropPos, dropType);
-        if (isInit)
-            return;
+        if (!isInit)
+            Throw(box, startPos, endPos);
+    }
+
+    /// <summary>Throws a gift of any kind to somewhere near a world position.</summary>
+    public static void Throw(Node box, Vector2 startPos, Vector2 endPos)
+    {
         AudioManager.Instance.PlayDropLineGift();
         PlayBezir(startPos, endPos + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, 0)), box);
     }

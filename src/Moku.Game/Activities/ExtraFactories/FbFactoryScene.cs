@@ -1,0 +1,27 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The scene of an extra factory: its one line.</summary>
+public sealed class FbFactoryScene : Behaviour
+{
+    /// <summary>The extra factory that the scene shows when it loads; its id is also that of its line.</summary>
+    public static int lineId { get => Trip.Instance.Destination; set => Trip.Instance.Destination = value; }
+
+    public static int factoryId => lineId;
+
+    /// <summary>The main factory that the player left for an extra factory or a theme line; 0 when none.</summary>
+    public static int ReturnFactoryId { get => Trip.Instance.Origin; set => Trip.Instance.Origin = value; }
+
+    /// <summary>Goes back to the main factory. The caller closes its own panels.</summary>
+    public static void ReturnToMainFactory()
+    {
+        CutScreenPanel.GoTo(SceneNames.Factory(ReturnFactoryId));
+        ReturnFactoryId = 0;
+    }
+
+    /// <summary>What must outlast the scene loads of a visit.</summary>
+    sealed class Trip : Singleton<Trip>
+    {
+        public int Origin { get; set; }
+        public int Destination { get; set; }
+    }
+}

@@ -1,0 +1,24 @@
+namespace MokuWorks.Activities;
+
+/// <summary>A gift of tokens that lies beside a station until it is taken.</summary>
+[Template(TemplatePath)]
+public sealed class ExchangeTokenUIObj : Button
+{
+    public const string TemplatePath = "Prefabs/ExchangeTokenUIObj";
+
+    readonly Image icon = Kit.Icon(null, 46);
+    TokenGiftPanelParams? gift;
+
+    public void Init(int tokenType, int tokenValue)
+    {
+        gift = new(Node.Destroy, tokenType, tokenValue);
+        icon.Show(ExchangeToken.GetTokenIconPath(tokenType));
+    }
+
+    protected override Node Layout() => Kit
+        .Stack(80, 80, Kit.Icon(Icons.Glow, 140), Kit.Rays(150), Kit.Icon(ActivityArt.Folder + "tokengift", 80), icon.Pin(Side.BottomRight, -12, 14))
+        .At(0, 0)
+        .With(new ButtonScale());
+
+    protected override void OnClicked() => UIManager.Instance.ShowUI(UINames.TokenGiftPanel, gift);
+}
