@@ -3,6 +3,7 @@ global using MokuWorks.Debugging;
 global using MokuWorks.Economy;
 global using MokuWorks.Factory;
 global using MokuWorks.Framework;
+global using MokuWorks.Hud;
 global using MokuWorks.MiniGames;
 global using MokuWorks.Platform;
 global using MokuWorks.Progression;

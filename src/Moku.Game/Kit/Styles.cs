@@ -9,6 +9,7 @@ public static class Styles
     public static readonly TextStyle Heading = new(34, Palette.Ink);
     public static readonly TextStyle Body = new(28, Palette.Ink);
     public static readonly TextStyle Small = new(22, Palette.Ink);
+    public static readonly TextStyle Fine = new(19, Palette.Ink);
     public static readonly TextStyle Note = new(22, Palette.SoftInk);
 
     // Outlined, for any background.

@@ -1,0 +1,100 @@
+namespace MokuWorks.Hud;
+
+// Where everything stands. The middle of the screen is left to the line.
+public sealed partial class MainPanel
+{
+    const float HeaderHeight = 215;
+    const float BottomBarHeight = 115;
+    const float BannerHeight = 79;
+
+    /// <summary>The room at the foot of each column for the product box and the rush.</summary>
+    const float CornerHeight = 116;
+
+    /// <summary>All that the banner pushes down.</summary>
+    readonly Node belowBanner = new Node("BelowBanner").Fill();
+
+    readonly FactoryManagerSkillUI skillOverlay = new();
+
+    protected override Node Layout() => Kit.Page(
+        skillOverlay,
+        BottomBar().Dock(Side.Bottom),
+        new ProductBoxUI().Pin(Side.BottomLeft, EntryColumn.Width / 2, BottomBarHeight + 56),
+        new GlobalSkillUI().Pin(Side.BottomRight, -EntryColumn.Width / 2, BottomBarHeight + 56),
+        belowBanner.Add(
+            new EntryColumn(LeftEntries()).Fill(ColumnMargin(0, Screen.Width - EntryColumn.Width)),
+            new EntryColumn(RightEntries()).Fill(ColumnMargin(Screen.Width - EntryColumn.Width, 0)),
+            Wall().Dock(Side.Top, 0, -HeaderHeight),
+            TaskBoard().Dock(Side.Top, 0, -100),
+            TopBar().Dock(Side.Top)),
+        Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30),
+        bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
+        new LineInfoTip().At(0, 60));
+
+    static Edges ColumnMargin(float left, float right) => new(left, HeaderHeight + 8, right, BottomBarHeight + CornerHeight);
+
+    static Node TopBar() => Kit.Stack(Screen.Width, 100, [
+        // The level badge: 96 x 96, at Dock(Side.Left, 4).
+
+        new EarningsValueInfo().Sized(212, 48).Dock(Side.Right, -74, 6),
+
+        // Settings: 60 x 60, at Dock(Side.Right, -8, 6).
+
+        new CurrencyUI().Dock(Side.Left, 108, 6),
+    ]);
+
+    static Node TaskBoard() => Kit.Stack(Screen.Width, HeaderHeight - 100, [
+        // The line tasks
+    ]);
+
+    /// <summary>The wall under the tasks, between the columns. The material station stands in its middle.</summary>
+    static Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, [
+        // The request, at most 170 wide, at Dock(Side.TopLeft, 4, -4).
+    ]);
+
+    /// <summary>Passing texts, piled up over the bottom bar.</summary>
+    static Node Messages() => Kit.TightColumn([
+        new NoticeUI(),
+
+        // The treasure count
+
+        // The running leader skill
+    ]);
+
+    Node[] LeftEntries() =>
+    [
+        // Rewards
+
+        // Activities
+
+        // Debugging
+        debugBtn,
+    ];
+
+    Node[] RightEntries() =>
+    [
+        // Progress
+
+        // Management
+
+        // Rooms
+
+        // Games
+
+        // Platform
+    ];
+
+    Node BottomBar() => Kit.Stack(Screen.Width, BottomBarHeight, [
+        new Box(Styles.Flat(Tone.Wood, 36)).Fill(new Edges(-8, 0, -8, -40)).With(new PointerTarget()),
+        new LineQuickBtn(this).At(0, -11),
+        new EarningsInfo().At(0, 52),
+        Flow.Row(12, [
+            worldMapBtn,
+            fbReturnBtn,
+
+            // Devices
+        ]).Dock(Side.Left, 12, -4),
+        Flow.Row(12, [
+            // The roster, then the leader slot
+        ]).Dock(Side.Right, -12, -4),
+    ]);
+}

@@ -1,0 +1,75 @@
+namespace MokuWorks.Hud;
+
+/// <summary>The rush: a tap speeds the whole factory up for a while, a popup then tells the gold earned, and the button rests.</summary>
+public sealed class GlobalSkillUI : Behaviour
+{
+    const float RushSeconds = 30;
+    const float skillCDTime = 180;
+
+    readonly EntryButton skillButton = Kit.Entry(Icons.Entry("rush"), "总动员");
+    readonly EntryButton restingView = Kit.Entry(Icons.Entry("rush"), "").Hidden();
+    readonly Bar timeBar = Kit.Bar(76, Tone.Gold, 16);
+    readonly Node Effect = Kit.Icon("Texture/UI/glow", 190).Holding(Kit.Icon(Icons.Rays, 210).With(new DongyuanUI())).Hidden();
+    int skillMoneyEarn;
+
+    // Counted in frames rather than by a routine, so that it goes on where it was when the HUD comes back.
+    float restLeft;
+
+    public bool StartSkill { get; private set; }
+
+    protected override Node Layout()
+    {
+        restingView.Icon.Node.Grey = true;
+        timeBar.Value = 1;
+        return Kit.Stack(82, 94, Effect, restingView, skillButton.Holding(timeBar.Pin(Side.Top, 0, -2)));
+    }
+
+    protected override void OnStart()
+    {
+        skillButton.Clicked += UseSkill;
+        Listen<int>(MsgType.MONEY_ADD, gold => skillMoneyEarn = int.CreateSaturating((long)skillMoneyEarn + gold));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (StartSkill)
+        {
+            timeBar.Value -= Time.Delta / RushSeconds;
+            if (timeBar.Value == 0)
+                EndSkill();
+        }
+        else if (restLeft > 0)
+        {
+            SetRest(restLeft - Time.Delta);
+        }
+    }
+
+    void UseSkill()
+    {
+        if (StartSkill)
+            return;
+        skillMoneyEarn = 0;
+        Effect.Active = true;
+        AudioManager.Instance.PlaySound(AudioManager.SoundFolder + "skill0");
+        MsgCenter.Instance.Send(MsgType.START_GLOBAL_SKILL);
+        StartSkill = true;
+    }
+
+    void EndSkill()
+    {
+        StartSkill = Effect.Active = false;
+        MsgCenter.Instance.Send(MsgType.STOP_GLOBAL_SKILL);
+        UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, skillMoneyEarn);
+        timeBar.Value = 1;
+        SetRest(skillCDTime);
+    }
+
+    void SetRest(float seconds)
+    {
+        if (MathF.Ceiling(seconds) != MathF.Ceiling(restLeft))
+            restingView.Label.Text = $"{(int)MathF.Ceiling(seconds)}秒";
+        restLeft = seconds;
+        restingView.Active = restLeft > 0;
+        skillButton.Active = !restingView.Active;
+    }
+}

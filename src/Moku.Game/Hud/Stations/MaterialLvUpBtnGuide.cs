@@ -1,0 +1,26 @@
+namespace MokuWorks.Hud;
+
+/// <summary>Points at the material station's button while a player who has been through the tutorial has never raised it.</summary>
+public sealed class MaterialLvUpBtnGuide : Behaviour
+{
+    const int FirstLineId = 1001;
+    const int LastOpeningGuideId = 1005;
+
+    readonly BouncingHint tips = new("点击升级", -10);
+
+    protected override Node Layout() => tips;
+
+    protected override void OnStart()
+    {
+        Check();
+        Listen(MsgType.CLOSE_GUIDE, Check);
+        Listen(MsgType.MATERYAL_LV_UP, () => tips.IsShown = false);
+    }
+
+    void Check()
+    {
+        var lv = FactoryModel.Instance.GetMaterialStationLv(FactoryTable.Instance.GetFactoryId(FirstLineId), FirstLineId);
+        if (lv == 1 && RecordModel.Instance.GuideId > LastOpeningGuideId)
+            tips.IsShown = true;
+    }
+}

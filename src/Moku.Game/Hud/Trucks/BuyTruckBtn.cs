@@ -1,0 +1,28 @@
+namespace MokuWorks.Hud;
+
+/// <summary>The button on an empty truck bay, standing in the scene. It goes once the truck is bought.</summary>
+public sealed class BuyTruckBtn(int truckIndex) : Behaviour
+{
+    readonly Button btn = Kit.Pressable(new TruckAddImg().Holding(Kit.Tiny("购置卡车").Pin(Side.Bottom, 0, -12)));
+    int factoryId;
+    int lineId;
+
+    /// <summary>Tells the button its line, before its first frame.</summary>
+    public void Init(int factory, int line) => (factoryId, lineId) = (factory, line);
+
+    protected override Node Layout() => new("", btn.InWorld(Layers.Default, 1));
+
+    protected override void OnCreate()
+    {
+        btn.Clicked += () => UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(factoryId, lineId, truckIndex));
+        Listen<int[]>(MsgType.BUY_TRUCK, _ => HideIfBought());
+    }
+
+    protected override void OnStart() => HideIfBought();
+
+    void HideIfBought()
+    {
+        if (FactoryModel.Instance.GetTruckLv(factoryId, lineId, truckIndex) > 0)
+            Active = false;
+    }
+}
