@@ -1,20 +1,20 @@
 namespace MokuWorks.Ui;
 
-/// <summary>A rig that is only seen while it plays its animation once.</summary>
-public sealed class OneShotEffect(string rig, string animation) : Component
+/// <summary>An effect, in the scene or in a panel, that stays in its place, hidden except while it plays.</summary>
+public sealed class OneShotEffect(string path, string animation) : Component
 {
-    readonly SkeletonGraphicController effect = new SkeletonGraphicController(rig).Hidden();
+    readonly Rig rig = new(path);
 
-    /// <summary>Plays from the start, even if it is playing.</summary>
+    /// <summary>Plays from the start, even while it is playing.</summary>
     public void Play()
     {
-        effect.Active = true;
-        effect.PlayForce(animation);
+        Active = true;
+        rig.Play(animation);
     }
 
-    protected override Node Layout() => new("", effect);
-
-    protected override void OnCreate() => effect.OnAnimationComplete = _ => effect.Active = false;
-
-    protected override void OnDisable() => effect.Active = false;
+    protected override Node Layout()
+    {
+        rig.Completed += _ => Active = false;
+        return rig.Sorted(Layers.Effect).Hidden();
+    }
 }

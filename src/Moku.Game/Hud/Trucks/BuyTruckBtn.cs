@@ -4,17 +4,14 @@ namespace MokuWorks.Hud;
 public sealed class BuyTruckBtn(int truckIndex) : Behaviour
 {
     readonly Button btn = Kit.Pressable(new TruckAddImg().Holding(Kit.Tiny("购置卡车").Pin(Side.Bottom, 0, -12)));
-    int factoryId;
-    int lineId;
 
-    /// <summary>Tells the button its line, before its first frame.</summary>
-    public void Init(int factory, int line) => (factoryId, lineId) = (factory, line);
+    LinePathRootObj Line => LinePathRootObj.Of(Node);
 
     protected override Node Layout() => new("", btn.InWorld(Layers.Default, 1));
 
     protected override void OnCreate()
     {
-        btn.Clicked += () => UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(factoryId, lineId, truckIndex));
+        btn.Clicked += () => UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(Line.factoryId, Line.lineId, truckIndex));
         Listen<int[]>(MsgType.BUY_TRUCK, _ => HideIfBought());
     }
 
@@ -22,7 +19,7 @@ public sealed class BuyTruckBtn(int truckIndex) : Behaviour
 
     void HideIfBought()
     {
-        if (FactoryModel.Instance.GetTruckLv(factoryId, lineId, truckIndex) > 0)
+        if (FactoryModel.Instance.GetTruckLv(Line.factoryId, Line.lineId, truckIndex) > 0)
             Active = false;
     }
 }

@@ -1,0 +1,52 @@
+namespace MokuWorks.Hud;
+
+/// <summary>The HUD and the popups that belong to it.</summary>
+static class HudGallery
+{
+    const int FirstFactory = GlobalConfig.FirstFactoryId;
+
+    [Gallery(GameStage.Early, Settle = 6)]
+    static void MainPanel() { }
+
+    [Gallery(GameStage.Early, Settle = 1.8f)]
+    static void MainPanel_LineName() { }
+
+    [Gallery(GameStage.Finished, Settle = 6)]
+    static void MainPanel_Late() { }
+
+    [Gallery(Settle = 6)]
+    static void MainPanel_Rush(Driver game)
+    {
+        game.Tap("总动员");
+        FactoryManagerSkillUI.Instance.effect.Active = true;
+    }
+
+    [Gallery]
+    static void DongyuanEarnPanel() => Show(UINames.DongyuanEarnPanel, 1280);
+
+    [Gallery(GameStage.Early)]
+    static void UnlockLinePanel(Driver game) => game.Tap("Line2");
+
+    [Gallery]
+    static void TruckSelectPanel() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 1));
+
+    [Gallery]
+    static void TruckSelectPanel_Empty() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 2));
+
+    [Gallery]
+    static void NewLineUnlockPanel() => Show<int[]>(UINames.NewLineUnlockPanel, [1016]);
+
+    [Gallery]
+    static void NewProductUnlockPanel() => Show<int[]>(UINames.NewProductUnlockPanel, [1003]);
+
+    [Gallery]
+    static void NewFactoryUnlockPanel() => Show(UINames.NewFactoryUnlockPanel, new NewFactoryUnlockPanelData(1002));
+
+    [Gallery]
+    static void NewFunctionUnlockPanel() => Show<int[]>(UINames.NewFunctionUnlockPanel, [Hud.NewFunctionUnlockPanel.Leaders]);
+
+    [Gallery]
+    static void NewDevicePanel() => Show(UINames.NewDevicePanel, new NewDevicePanelData(3104));
+
+    static void Show<T>(string panel, T data) => UIManager.Instance.ShowUI(panel, data);
+}

@@ -1,0 +1,33 @@
+namespace MokuWorks.Progression;
+
+/// <summary>Two Mokus at the foot of a page who pull party poppers, one after the other.</summary>
+public sealed class FireworkMokusUI : Component
+{
+    const float fireworkRightPlayInterval = 0.5f;
+    const float Size = 1.3f;
+
+    readonly SkeletonGraphicController fireworkLeft = new SkeletonGraphicController("Rigs/Firework").Scaled(Size).At(-270, -450).Hidden();
+    readonly SkeletonGraphicController fireworkRight = new SkeletonGraphicController("Rigs/Firework").Scaled(-Size, Size).At(270, -450).Hidden();
+
+    /// <summary>Starts afresh, and calls back as the second popper goes off.</summary>
+    public void Play(Action? callback)
+    {
+        StopAllRoutines();
+        fireworkRight.Active = false;
+        Fire(fireworkLeft);
+        After(fireworkRightPlayInterval, () =>
+        {
+            Fire(fireworkRight);
+            callback?.Invoke();
+        });
+    }
+
+    protected override Node Layout() => new("", fireworkLeft, fireworkRight);
+
+    static void Fire(SkeletonGraphicController firework)
+    {
+        firework.Active = true;
+        firework.PlayForce("idle");
+        AudioManager.Instance.PlayFireworkAniSound();
+    }
+}
