@@ -33,7 +33,11 @@ public sealed class MaterialBlock : Block
         MsgCenter.Instance.Send(MsgType.MAKE_PRODUCT, product.Node);
     }
 
-    protected override Node Layout() => new("", relAnimation.At(0.3f, -0.9f), moku);
+    protected override Node Layout()
+    {
+        var block = new Node("", relAnimation.At(0.3f, -0.9f), moku);
+        return station.Id == PigLine ? block.Add(new LinePigMaterialMoku(moku.Figure).At(4.3f, -1.4f)) : block;
+    }
 
     protected override void OnCreate()
     {

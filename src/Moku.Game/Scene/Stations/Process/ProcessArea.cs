@@ -32,6 +32,13 @@ public sealed class ProcessArea(Vector2 firstStation, float minLength, ProcessAr
         bottom.LocalPosition = dir == ProcessAreaDir.vertical ? place with { Y = Math.Min(place.Y - Clearance, -minLength) } : place;
     }
 
+    /// <summary>Lengthens the area by a stretch that stays after its last block.</summary>
+    public void AddTail(Node tail, float length)
+    {
+        bottom.Add(tail);
+        targetPos.LocalY -= length;
+    }
+
     protected override Node Layout() => new("", entry, bottom.At(0, -minLength).Add(targetPos));
 
     Vector2 StepAfter(Node station) => dir switch

@@ -27,13 +27,20 @@ public sealed partial class ProcessPathLineObj : Behaviour
 
     public void Init()
     {
+        UITool.Instance.ChangeLineSkip(Node, lineId);
         ShowMoku(isUpgradeShow: false);
         Listen<int[]>(MsgType.EMPLOY_PROCESS, station => OnWorkerAdded(station, moveCamera: false));
         Listen<int[]>(MsgType.ADD_EXTRA_WORKER, station => OnWorkerAdded(station, moveCamera: true));
         scenery.Arrange(Area.stationCount, false);
     }
 
-    protected override Node Layout() => Area.Named($"Process{processId}").Holding(scenery);
+    protected override Node Layout()
+    {
+        Area.Named($"Process{processId}").Holding(scenery);
+        if (processId == LineTable.Instance[lineId].ProcessStation[^1])
+            Area.AddTail(TastingCorner.Build(plan), TastingCorner.Length);
+        return Area;
+    }
 
     void OnWorkerAdded(int[] station, bool moveCamera)
     {
