@@ -59,6 +59,7 @@ public static class Saves
     {
         FactoryModel.Instance.SetLineComplete(factory, line);
         FactoryModel.Instance.LineMissionComplete(factory, line);
+        HandbookModel.Instance.Unlock(HandbookKind.Product, FactoryInterface.Instance.GetLineFinalProductId(factory, line));
         if (LineTaskModel.Instance.CurLine != line)
             return;
         LineTaskModel.Instance.DebugFinishTask();

@@ -19,6 +19,9 @@ public sealed partial class FactoryScene(int factory) : Behaviour
 
     static RunFlags Flags => SingletonClass<RunFlags>.Instance;
 
+    /// <summary>The HUD, which opens on first use.</summary>
+    MainPanel _mainPanel => field ??= MainPanel.Open();
+
     int[] Lines => FactoryTable.Instance[factoryId].Lines;
 
     protected override void OnCreate()
@@ -34,13 +37,13 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         FactoryModel.Instance.NowFactoryId = factoryId;
         FactoryInterface.Instance.ResetTruckTarget();
         AudioManager.Instance.PlayMusic(AudioManager.MusicFolder + FactoryTable.Instance[factoryId].BgMusic);
-        //SEAM UIManager.Instance.ShowUI(UINames.MainPanel);
+        _mainPanel.lineCountOnShow = 1;
 
         BuildNextLine();
         while (LineDic.Count < Lines.Length && FactoryModel.Instance.IsLineUnlock(factoryId, Lines[LineDic.Count - 1]))
             BuildNextLine();
-        //SEAM _mainPanel.ResetShowLineIndex();
-        //SEAM _mainPanel.SetCurFactoryId(factoryId);
+        _mainPanel.ResetShowLineIndex();
+        _mainPanel.SetCurFactoryId(factoryId);
         Listen(MsgType.BUY_LINE, OnBuyLine);
         if (FactoryInterface.Instance.buyFactory.Remove(factoryId))
             UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { Lines[0] });
@@ -73,12 +76,12 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         if (UserModel.Instance.Lv > NewcomerLv)
             return;
 
-        //SEAM if (ProductBoxUI.tipTime >= ProductBoxTipSeconds)
-        //SEAM     MsgCenter.Instance.Send(MsgType.SHOW_PRODUCT_BOX_TIP);
-        //SEAM ProductBoxUI.tipTime++;
+        if (ProductBoxUI.tipTime >= ProductBoxTipSeconds)
+            MsgCenter.Instance.Send(MsgType.SHOW_PRODUCT_BOX_TIP);
+        ProductBoxUI.tipTime++;
     }
 
-    int ShownIndex => Math.Max(0, Array.IndexOf(Lines, FactoryInterface.Instance.CurLineId)) + 1;
+    void FloatThisFactoryInfo(int lineId) => NextFrame(() => LineInfoTip.Instance.Play(lineId));
 
     void BuildNextLine()
     {
@@ -87,7 +90,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         var line = Templates.Instantiate<LinePrefab>(LinePrefab.TemplatePrefix + Lines[showLineIndex], null, place);
         line.Init(factoryId, Lines[showLineIndex], isFb: false);
         LineDic[showLineIndex + 1] = line;
-        //SEAM _mainPanel.lineCountOnShow = LineDic.Count;
+        _mainPanel.lineCountOnShow = LineDic.Count;
     }
 
     void ShowLastViewedLine()
@@ -96,7 +99,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         if (position > 0)
         {
             CameraController.Main.MoveScreenNoAni(position);
-            //SEAM _mainPanel.UpdateLeftRightBtn(position);
+            _mainPanel.UpdateLeftRightBtn(position);
             FactoryInterface.Instance.SetCurLineData(factoryId, nowLineId);
             MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, position + 1 });
         }
@@ -105,7 +108,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
             MsgCenter.Instance.Send(MsgType.INIT_LINE_VIEW);
         }
 
-        //SEAM FloatThisFactoryInfo(position > 0 ? nowLineId : 0);
+        FloatThisFactoryInfo(position > 0 ? nowLineId : 0);
     }
 
     void PointAtTreasure()
@@ -123,8 +126,8 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         if (Array.IndexOf(Lines, lineId) is >= 0 and var position)
         {
             CameraController.Main.MoveOffsetScreenNoAni(position);
-            //SEAM _mainPanel.UpdateCurLineIndex(position + 1);
-            //SEAM FloatThisFactoryInfo(lineId);
+            _mainPanel.UpdateCurLineIndex(position + 1);
+            FloatThisFactoryInfo(lineId);
         }
 
         RunShownLine();
@@ -139,11 +142,11 @@ public sealed partial class FactoryScene(int factory) : Behaviour
 
     void OnCameraMoveLine(int delta)
     {
-        LineDic.GetValueOrDefault(ShownIndex + delta)?.Node.Suspended = false;
+        LineDic.GetValueOrDefault(_mainPanel.curShowLineIndex + delta)?.Node.Suspended = false;
         LineDic.GetValueOrDefault(Math.Abs(delta))?.Node.Suspended = false;
     }
 
-    void RunShownLine() => OnCameraMoveLineEnd(ShownIndex);
+    void RunShownLine() => OnCameraMoveLineEnd(_mainPanel.curShowLineIndex);
 
     void OnCameraMoveLineEnd(int index)
     {

@@ -14,6 +14,7 @@ public sealed partial class LinePrefab
     readonly LineArt art;
     readonly Node lineView = new Node(nameof(lineView)).Sorted(Layers.Worker).Hidden();
     readonly Node unlockView = new Node(nameof(unlockView)).Hidden();
+    readonly LineUnlockView buildView = new();
     readonly Image belt = new Image(null, ImageFit.Tile).With(new LineSkinCmpt()).Sorted(Layers.Line);
     readonly MovingLinesObject beltMarks = new();
     readonly MaterialPathLIneObj MaterialObj;
@@ -31,9 +32,11 @@ public sealed partial class LinePrefab
         LineFixtures.Furnish(site);
         lineView.Add(belt, beltMarks, MaterialObj, site.Head, BoxObj.At(0, LineSpots.HeadEnd).Holding(site.Yard));
 
+        unlockView.Add(new Sprite("Texture/Res/line_site").At(0, -9.8f));
+
         var floor = new Image(art.Floor, ImageFit.Tile).Sized(Screen.Width, FloorLength * Screen.PixelsPerUnit);
         var backdrop = new Node("Backdrop", floor.At(0, LineSpots.WallFoot + 0.1f - FloorLength / 2), new Sprite(art.Wall));
-        return new Node($"Line{art.LineId}", backdrop.Sorted(Layers.Backdrop), lineView, unlockView).With(linePathRootObj);
+        return new Node($"Line{art.LineId}", backdrop.Sorted(Layers.Backdrop), lineView, unlockView, buildView.At(0, -7.4f)).With(linePathRootObj);
     }
 
     [Template(TemplatePrefix + "{0}")]

@@ -121,7 +121,7 @@ public sealed partial class LinePrefab : Behaviour
         unlockView.Active = false;
         UITool.Instance.ChangeLineSkip(lineView, LineId);
 
-        MaterialObj.CreateStation(this);
+        MaterialObj.CreateStation();
         linePathObjs.Add(MaterialObj);
         foreach (var processId in Model.GetProcessStations(LineId).Where(id => Model.GetProcessStationLv(FactoryId, LineId, id) >= 0))
             AddProcessStation(processId);
@@ -142,13 +142,13 @@ public sealed partial class LinePrefab : Behaviour
         if (view[0] != FactoryId || Model.GetLines(FactoryId)[view[1] - 1] != LineId || IsBought)
             return;
 
-        //SEAM UIManager.Instance.ShowUI(UINames.UnlockLinePanel, new UnlockLinePanelData(FactoryId, LineId, OnUnlockCallback, ReturnToLineBefore));
+        UIManager.Instance.ShowUI(UINames.UnlockLinePanel, new UnlockLinePanelData(FactoryId, LineId, ReturnToLineBefore, OnUnlockCallback));
     }
 
     static void ReturnToLineBefore()
     {
         CameraController.Main.MoveLeftScreen();
-        //SEAM UIManager.Instance.GetShowUI<MainPanel>(UINames.MainPanel)?.UpdateLeftRightBtn(-1);
+        MainPanel.Shown?.UpdateLeftRightBtn(-1);
     }
 
     void OnBuildLine(int[] built)
@@ -157,5 +157,5 @@ public sealed partial class LinePrefab : Behaviour
             OnUnlockCallback();
     }
 
-    void OnUnlockCallback() => CameraController.Main.MoveToTop(ShowLineView);
+    void OnUnlockCallback() => CameraController.Main.MoveToTop(() => buildView.ShowBuildAni(ShowLineView));
 }

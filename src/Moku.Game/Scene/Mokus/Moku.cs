@@ -92,7 +92,7 @@ public sealed class Moku(string rigPath, MokuDrawLineDirection directionEnum = M
 
     public void SetSkin(string skin) => _skeletonAnimationController.SetSkin(_specialSkin.Length > 0 ? _specialSkin : skin);
 
-    /// <summary>Sets a skin that wins over every other one, until it is set to the empty name.</summary>
+    /// <summary>Sets a skin that wins over every other one.</summary>
     public void SetSpecialSkin(string skin)
     {
         _specialSkin = skin;

@@ -36,7 +36,7 @@ public sealed class MaterialBlock : Block
     protected override Node Layout()
     {
         var block = new Node("", relAnimation.At(0.3f, -0.9f), moku);
-        return station.Id == PigLine ? block.Add(new LinePigMaterialMoku(moku.Figure).At(4.3f, -1.4f)) : block;
+        return block;
     }
 
     protected override void OnCreate()

@@ -1,23 +1,68 @@
 namespace MokuWorks.Scene;
 
 /// <summary>The head of a line: the material block with its level-up button and its manager's slot.</summary>
-public sealed partial class MaterialPathLIneObj(int lineId) : LinePathObj
+public sealed class MaterialPathLIneObj : LinePathObj
 {
-    readonly int materialId = LineTable.Instance[lineId].MaterialStation;
+    const int FirstLine = 1001;
+    const int NewFunctionLv = 20;
+    const int NewFunction = 3;
+    const int BannerLine = 1016;
+    const int BannerLv = 10;
 
-    LinePrefab Line => LinePrefab.Of(Node);
+    readonly int lineId;
+    readonly MaterialStationTableItem station;
+    readonly StationDesk desk;
 
-    public void CreateStation(LinePrefab line)
+    public MaterialPathLIneObj(int lineId)
     {
-        Templates.Instantiate<MaterialBlock>(MaterialBlock.TemplatePrefix + materialId, Node, Node.ToWorld(LineSpots.MaterialMoku));
+        this.lineId = lineId;
+        station = MaterialStationTable.Instance[LineTable.Instance[lineId].MaterialStation];
+        desk = new StationDesk(lineId, StationLevelUp.MaterialGiftPos, station.Name);
+    }
+
+    public StationLvUpButton lvUpButton => desk.lvUpButton;
+
+    int factoryId => LinePrefab.Of(Node).FactoryId;
+
+    MaterialStationLvTableItem Level =>
+        MaterialStationLvTable.Instance[station.Id, FactoryModel.Instance.GetMaterialStationLv(factoryId, lineId)];
+
+    public void CreateStation()
+    {
+        desk.Open(factoryId, $"MaterialStationLv{lineId}", OnClickLv);
+        SetTextContent();
+        Templates.Instantiate(MaterialBlock.TemplatePrefix + station.Id, Node, Node.ToWorld(LineSpots.MaterialMoku));
     }
 
     protected override Node Layout()
     {
-        var art = new LineArt(lineId);
         var stock = lineId == MaterialBlock1018Ani1.TeaLine
-            ? new MaterialBlock1018Ani1(art.Prop(0)).Node
-            : LineArt.Stock(MaterialStationTable.Instance[materialId].ProductId);
-        return new Node("", stock.At(-2.15f, -7.5f), targetPos.At(0, LineSpots.HeadEnd));
+            ? new MaterialBlock1018Ani1(new LineArt(lineId).Prop(0)).Node
+            : LineArt.Stock(station.ProductId);
+        if (lineId == FirstLine)
+            desk.Holding(new MaterialLvUpBtnGuide().At(0, 0.6f));
+        return new Node("", stock.At(-2.15f, -7.4f), desk.At(LineSpots.MaterialButton), targetPos.At(0, LineSpots.HeadEnd));
+    }
+
+    void SetTextContent() => desk.ShowLevel(MaterialStationLvTable.Instance, Level);
+
+    void OnClickLv() => CommandManager.Instance.Execute(new UpgradeMaterialStationCmd(), [factoryId, lineId], OnLvUp);
+
+    void OnLvUp(CmdResult result)
+    {
+        var lv = Level.Lv;
+        desk.DropFestivalItems(Level, GlobalConfig.SpringFestivalMaterialDropProb);
+        MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
+        SDKManager.Instance.CustomReport("MaterialStationUpgrade", ("lineid", lineId), ("aflevel", lv), ("beflevel", lv - 1));
+        if ((lineId, lv) is (FirstLine, NewFunctionLv))
+            UIManager.Instance.ShowUI(UINames.NewFunctionUnlockPanel, new[] { NewFunction });
+        else if ((lineId, lv) is (BannerLine, BannerLv))
+            MsgCenter.Instance.Send(MsgType.BANNER_OPEN);
+
+        desk.PlayLvUpEffect();
+        SetTextContent();
+        MsgCenter.Instance.Send(MsgType.MATERYAL_LV_UP);
+        StationDesk.RefreshMainTask(TaskType.MSLV);
+        desk.DropGift(result);
     }
 }

@@ -24,7 +24,7 @@ public readonly record struct AreaPlan(int LineId, int ProcessId)
     public int Home => Number % 2 == 1 ? -1 : 1;
 
     public LineArt Art => new(LineId);
-    public Vector2 Button => new(-Home * LineSpots.ButtonX, -1);
+    public Vector2 Button => new(-Home * LineSpots.ButtonX, -0.75f);
     public Vector2 Manager => new(-Home * 2.1f, -3.1f);
 
     public int SideOf(int block) => FacesPartner(block) ? -Home : Home;

@@ -157,7 +157,7 @@ public sealed partial class ProcessBlock : Block
         CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), [HandbookKind.Product, productId], () =>
         {
             MsgCenter.Instance.Send(MsgType.UNLOCK_PRODUCT);
-            //SEAM UIManager.Instance.ShowUI(UINames.NewProductUnlockPanel, new[] { productId });
+            UIManager.Instance.ShowUI(UINames.NewProductUnlockPanel, new[] { productId });
         });
     }
 }

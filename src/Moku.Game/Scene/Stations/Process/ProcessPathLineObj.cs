@@ -7,6 +7,7 @@ public sealed partial class ProcessPathLineObj : Behaviour
     readonly int processId;
     readonly AreaPlan plan;
     readonly AreaScenery scenery;
+    readonly StationDesk desk;
     ProcessBlock? _lastBlock;
 
     public ProcessPathLineObj(LinePrefab line, int processId)
@@ -14,6 +15,7 @@ public sealed partial class ProcessPathLineObj : Behaviour
         (this.line, this.processId) = (line, processId);
         plan = new AreaPlan(line.LineId, processId);
         scenery = new AreaScenery(plan);
+        desk = new StationDesk(lineId, LineGiftInterface.GetProcessPos(lineId, processId), Station.Name);
     }
 
     public ProcessArea Area { get; } = new(new Vector2(0, AreaPlan.YOf(0)), AreaPlan.MinLength);
@@ -23,11 +25,13 @@ public sealed partial class ProcessPathLineObj : Behaviour
     int factoryId => line.FactoryId;
     int lineId => line.LineId;
     int Lv => Model.GetProcessStationLv(factoryId, lineId, processId);
+    ProcessStationTableItem Station => ProcessStationTable.Instance[processId];
     ProcessStationLvTableItem Level => ProcessStationLvTable.Instance[processId, Lv];
 
     public void Init()
     {
         UITool.Instance.ChangeLineSkip(Node, lineId);
+        InitButtons();
         ShowMoku(isUpgradeShow: false);
         Listen<int[]>(MsgType.EMPLOY_PROCESS, station => OnWorkerAdded(station, moveCamera: false));
         Listen<int[]>(MsgType.ADD_EXTRA_WORKER, station => OnWorkerAdded(station, moveCamera: true));
@@ -36,7 +40,7 @@ public sealed partial class ProcessPathLineObj : Behaviour
 
     protected override Node Layout()
     {
-        Area.Named($"Process{processId}").Holding(scenery);
+        Area.Named($"Process{processId}").Holding([scenery, .. ButtonsLayout()]);
         if (processId == LineTable.Instance[lineId].ProcessStation[^1])
             Area.AddTail(TastingCorner.Build(plan), TastingCorner.Length);
         return Area;
@@ -59,7 +63,8 @@ public sealed partial class ProcessPathLineObj : Behaviour
         if (Area.stationCount >= wanted)
             return;
 
-        _lastBlock?.SetSpecialMokuSkin("");
+        if (isEmployed)
+            _lastBlock?.SetSpecialMokuSkin(Level.Skin);
         var newest = AddStation(isUpgradeShow);
         while (Area.stationCount < wanted)
             newest = AddStation(isUpgradeShow);
