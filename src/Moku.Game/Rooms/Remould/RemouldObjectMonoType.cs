@@ -1,0 +1,8 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>How a scene object shows its decoration.</summary>
+public enum RemouldObjectMonoType
+{
+    ChangeSprite,
+    ShowAnimation,
+}
