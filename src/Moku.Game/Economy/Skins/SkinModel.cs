@@ -33,6 +33,9 @@ public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
 
     public int GetUsedSkin(int skinType) => data.usedSkin.GetValueOrDefault(skinType);
 
+    /// <summary>The name of the look of the skin in use, or nothing for the default.</summary>
+    public string? GetUsedLook(int skinType) => GetUsedSkin(skinType) is not SkinId.DEFAULT and var id ? SkinTable.Instance[id].Value : null;
+
     public int GetAllSkinSpeedAdd() => SumOwned(static skin => skin.LineSpeedAdd);
 
     public int GetAllSkinPriceAdd() => SumOwned(static skin => skin.PriceAdd);

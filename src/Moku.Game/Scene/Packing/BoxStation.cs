@@ -4,10 +4,10 @@ namespace MokuWorks.Scene;
 public sealed class BoxStation : LineBehaviour
 {
     const float BeltWidth = 110;
-    const float CornerY = -3.95f;
+    const float CornerY = -5.1f;
     const float StorageX = 1.95f;
     const float ButtonX = -1.82f;
-    const float YardY = -4.75f;
+    const float YardY = -5.9f;
 
     readonly StationLvUpButton packLvUpButton = new(CurrencyType.Gold);
     readonly StationLvUpButton transLvUpButton = new(CurrencyType.Diamond);
@@ -69,13 +69,16 @@ public sealed class BoxStation : LineBehaviour
         Belt(),
         movingLinesObject,
         new PackStation1(this).At(0, -1.42f),
-        new PackStation2(this).At(0, -3.42f),
+        new PackStation2(this).At(0, -4.1f),
         targetPos1,
         targetPos2,
         packStatingStorage.At(StorageX, CornerY - 0.05f),
-        new BlackBoardObj().At(1.9f, -1.6f),
+        new Yalan().At(1.98f, -1.25f),
+        new BlackBoardObj().At(1.98f, -3.3f),
+        new MokuManager(ManagerType.Pack).At(-1.65f, -3.1f),
+        new MokuManager(ManagerType.Trans).At(-1.65f, YardY - 0.3f),
         packLvUpButton.At(ButtonX, -0.95f),
-        transLvUpButton.At(ButtonX, -3.85f),
+        transLvUpButton.At(ButtonX, -3.95f),
         TransStationBlock.At(0, YardY)).With(entrance);
 
     protected override void OnCreate() => entrance.Entered += TakeOver;

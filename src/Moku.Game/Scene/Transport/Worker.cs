@@ -49,7 +49,7 @@ public sealed class Worker(TransStationObj station, PackStatingStorage storage, 
         new Node("", _effect.Scaled(Size), figure.Scaled(Size), _productContainer.At(FrontCarryX, Size + 0.18f))
             .Sized(90, 110).Sorted(Layers.Worker).At(Home);
 
-    protected override void OnCreate() => GuideView.RegisterGuideArea($"Harmal{group + 1}", Node);
+    protected override void OnCreate() => GuideView.Instance.RegisterGuideArea($"Harmal{group + 1}", Node);
 
     protected override void OnStart()
     {

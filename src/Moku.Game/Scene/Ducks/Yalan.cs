@@ -1,0 +1,79 @@
+namespace MokuWorks.Scene;
+
+/// <summary>The duck pen. Ducks keep tumbling from its chimney into the pond, and ten quick taps knock out a surprise.</summary>
+public sealed class Yalan : Component
+{
+    static readonly Vector2 ChimneyFoot = new(-0.62f, 0.02f);
+    static readonly Vector2 dropPos = ChimneyFoot + new Vector2(0, 1.15f);
+
+    readonly YancongObject yancong = new();
+    readonly Node endPos = new Node(nameof(endPos)).At(0.34f, -0.16f);
+    readonly SurpriseDuck surpriseDuck = new SurpriseDuck(dropPos, new Vector2(0.25f, 0.05f)).Hidden();
+    readonly TapStreak taps;
+
+    public Yalan() => taps = new TapStreak(this, GlobalConfig.SurprisedDuckClickCount, GlobalConfig.SurprisedDuckClickTimeLimit);
+
+    static RecordModel Record => RecordModel.Instance;
+
+    protected override Node Layout() => new Node(
+        "",
+        new Sprite("Texture/Res/duck_pen"),
+        yancong.At(ChimneyFoot),
+        new Duck("sk2").At(0.72f, 0.1f),
+        new Duck().At(-0.2f, -0.36f).Scaled(-1, 1),
+        endPos,
+        surpriseDuck).Sorted(Layers.Worker);
+
+    protected override void OnStart()
+    {
+        StartRoutine(DropNowAndThen());
+        yancong.Clicked += OnChimneyTap;
+    }
+
+    IEnumerable<Wait> DropNowAndThen()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Rng.Range(1.5f, 3f));
+            CreateItemAndDrop();
+            yield return Wait.Seconds(0.1f);
+            yancong.PlayEffect();
+        }
+    }
+
+    void CreateItemAndDrop()
+    {
+        var duck = new Duck().At(dropPos);
+        Node.Add(duck);
+        duck.PlayDrop();
+        duck.SetTargetPos(endPos);
+    }
+
+    void OnChimneyTap()
+    {
+        CreateItemAndDrop();
+        AudioManager.Instance.PlayDuckClick();
+        if (surpriseDuck.Active)
+            Log.Info("场景中有了");
+        else if (Record.IsReceiveSurpriseDuckReward && Record.IsReceiveSurpriseDuckReward2)
+            Log.Info("都领取过了");
+        else if (taps.Tap())
+            DropSurprise();
+    }
+
+    void DropSurprise()
+    {
+        int[] prizes =
+        [
+            Record.IsReceiveSurpriseDuckReward ? EggPrize.Nothing : EggPrize.Diamonds,
+            Record.IsReceiveSurpriseDuckReward2 ? EggPrize.Nothing : EggPrize.Gold,
+        ];
+        var prize = DataTool.GetRandomValueByWeight(prizes, GlobalConfig.Egg1001Weight, EggPrize.Nothing);
+        Log.Info($"count: {prize}");
+        AudioManager.Instance.PlayOpenBoxSound();
+        Record.IsSurpriseDuckShow = true;
+        surpriseDuck.Active = true;
+        surpriseDuck.SetType(prize);
+        surpriseDuck.Drop();
+    }
+}
