@@ -35,6 +35,7 @@ public sealed partial class MainPanel : BaseUI
     {
         AudioManager.Instance.MusicPlayer.Pitch = 1;
         AudioManager.Instance.PlayClickWorldMapFactory();
+        WorldMap.ReturnFactoryId = FactoryInterface.Instance.CurFactoryId;
         LeaveFor(SceneNames.WorldMap);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class LinePrefab
     readonly Image belt = new Image(null, ImageFit.Tile).With(new LineSkinCmpt()).Sorted(Layers.Line);
     readonly MovingLinesObject beltMarks = new();
     readonly MaterialPathLIneObj MaterialObj;
-    readonly LinePathObj BoxObj = new LinePathObj().Holding(new CameraBottomLimit().At(0, -12));
+    readonly BoxStation BoxObj = new();
 
     LinePrefab(int lineId)
     {

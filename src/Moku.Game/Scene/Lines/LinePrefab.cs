@@ -125,7 +125,7 @@ public sealed partial class LinePrefab : Behaviour
         linePathObjs.Add(MaterialObj);
         foreach (var processId in Model.GetProcessStations(LineId).Where(id => Model.GetProcessStationLv(FactoryId, LineId, id) >= 0))
             AddProcessStation(processId);
-        //SEAM BoxObj.Init(FactoryId, LineId);
+        BoxObj.Init(FactoryId, LineId);
         UpdatePos();
     }
 

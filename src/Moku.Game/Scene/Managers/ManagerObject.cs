@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A station manager's stand: vacant with the manager's name, or with the hired manager, its level and its countdown.</summary>
@@ -50,8 +52,8 @@ public sealed class ManagerObject : Behaviour
     {
         OnCountDown();
         var ticker = ManagerCountDown.Instance;
-        ticker.AddCountDown(OnCountDown);
-        Destroyed += () => ticker.RemoveCountDown(OnCountDown);
+        ticker?.AddCountDown(OnCountDown);
+        Destroyed += () => ticker?.RemoveCountDown(OnCountDown);
         Listen<int>(MsgType.REMOULD, _ => UpdateSkin());
         Listen<int>(MsgType.LocationRemouldItem, OnLocationRemouldItem);
         UpdateSkin();
@@ -74,6 +76,8 @@ public sealed class ManagerObject : Behaviour
         return new Node("", ghost, Kit.Icon(Icons.Plus, 44).At(34, -16));
     }
 
+    static void ShowOverlay(bool shown) => InstanceSlot<FactoryManagerSkillUI>.Instance.Value?.effect.Active = shown;
+
     void InitView()
     {
         var row = ManagerTable.Instance[managerId];
@@ -86,7 +90,7 @@ public sealed class ManagerObject : Behaviour
     {
         InitView();
         employEffect.Play();
-        MainPanel.Instance?.HideManagerSkillMask();
+        ShowOverlay(false);
     }
 
     void OnCountDown()
@@ -115,7 +119,7 @@ public sealed class ManagerObject : Behaviour
         SetBig();
         skillEffect.Node.LocalY += SurpriseEffectRise;
         manager.SkillResidueValidTime = GlobalConfig.SurprisedManagerDuration;
-        MainPanel.Instance?.ShowManagerSkillMask();
+        ShowOverlay(true);
         AudioManager.Instance.MusicPlayer.Pitch = SurprisePitch;
         surprise = Scheduler.After(GlobalConfig.SurprisedManagerDuration, EndSurprise);
     }
@@ -136,7 +140,7 @@ public sealed class ManagerObject : Behaviour
     void EndSurprise()
     {
         surprise = null;
-        MainPanel.Instance?.HideManagerSkillMask();
+        ShowOverlay(false);
         AudioManager.InstanceOrNull?.MusicPlayer.Pitch = 1;
     }
 

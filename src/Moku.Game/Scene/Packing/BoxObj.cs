@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A box that rides the belt from marker to marker, until a machine or the storage takes it.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The pallet at the end of the belt, where boxes wait for the porters. When it is full it still takes their value.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Scene;
 
 /// <summary>One of a line's three trucks. Once it is full it drives to the sale point, and it brings the money back.</summary>

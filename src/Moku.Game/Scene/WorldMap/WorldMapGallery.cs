@@ -6,9 +6,7 @@ static class WorldMapGallery
     [Gallery(Settle = 1)]
     static void WorldMapPanel(Driver game)
     {
-        WorldMap.ReturnFactoryId = FactoryInterface.Instance.CurFactoryId;
-        UIManager.Instance.CloseUI(UINames.MainPanel);
-        CutScreenPanel.GoTo(SceneNames.WorldMap);
+        MainPanel.GoToWorldMap();
         game.WaitForScene(SceneNames.WorldMap);
     }
 }
