@@ -21,9 +21,7 @@ public static class ExchangeItemInterface
     static ExchangeItemStruct DescribeSkin(SkinTableItem skin)
     {
         Log.Info($"兑换皮肤{skin.Id}");
-        var speed = skin.LineSpeedAdd != 0 ? $"传送带速度+{skin.LineSpeedAdd}%" : "";
-        var price = skin.PriceAdd != 0 ? $"货物价格+{skin.PriceAdd}%" : "";
-        return new(skin.Name, GetSkinPath(skin.Id), speed + price);
+        return new(skin.Name, GetSkinPath(skin.Id), skin.DescribeBonus());
     }
 
     static ExchangeItemStruct DescribeLine(IpLineTableItem line) =>

@@ -27,4 +27,6 @@ public sealed class SkinTableItem : TableItemBase
 
     public int Diamond { get; init; }
     public int ActivityType { get; init; }
+
+    public string DescribeBonus() => (LineSpeedAdd != 0 ? $"传送带速度+{LineSpeedAdd}%" : "") + (PriceAdd != 0 ? $"货物价格+{PriceAdd}%" : "");
 }

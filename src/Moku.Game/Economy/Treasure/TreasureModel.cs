@@ -21,6 +21,7 @@ public sealed class TreasureModel() : BaseModel<TreasureModel, TreasureModelData
     /// <summary>The maps earned by videos, which do not expire.</summary>
     public int AdTreasureToken => data.adTreasureToken;
 
+    public int MapCount => TreasureToken + AdTreasureToken;
     public int UserTokenCount => data.useTokenCount;
     public int LineId => data.lineId;
     public int TreasureIdx => data.treasureIdx;

@@ -1,0 +1,42 @@
+namespace MokuWorks.Economy;
+
+/// <summary>The HUD's slots for the buffs of the factory on screen. Buffs run down only here, a second with each refresh.</summary>
+public sealed class BuffInfo : Behaviour
+{
+    readonly BuffObject[] slots = [new(), new(), new()];
+
+    public void UpdateView()
+    {
+        var factoryId = FactoryInterface.Instance.CurFactoryId;
+        if (FactoryModel.Instance.GetBuff(factoryId, 0) is not null)
+            FactoryModel.Instance.CutDownBuffDuration(factoryId);
+        Show(FactoryModel.Instance.GetBuff(factoryId, 0));
+    }
+
+    protected override Node Layout() => Kit.TightColumn([.. slots.Select(slot => slot.Node)]);
+
+    protected override void OnCreate() => Listen<int[]>(MsgType.CHANGE_LINE_VIEW, view =>
+    {
+        if (FactoryModel.Instance.GetBuff(view[0], 0) is null)
+            Show(null);
+    });
+
+    protected override void OnEnable()
+    {
+        UpdateView();
+        Every(1, UpdateView);
+    }
+
+    void Show(OrderedDictionary<int, int>? buffs)
+    {
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i].Active = i < buffs?.Count;
+            if (i < buffs?.Count)
+                slots[i].SetBuffInfo(buffs.GetAt(i).Key, buffs.GetAt(i).Value);
+        }
+
+        // The widget stays active to keep counting, so when it is empty it leaves its column by floating.
+        Node.Floating = !slots[0].Active;
+    }
+}

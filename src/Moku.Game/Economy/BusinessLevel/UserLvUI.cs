@@ -1,0 +1,66 @@
+namespace MokuWorks.Economy;
+
+/// <summary>The HUD's badge of the business level. It announces a rise that happens while it is shown.</summary>
+public sealed class UserLvUI : Behaviour
+{
+    const float RingSize = 104;
+    const float BarWidth = 126;
+
+    readonly SkeletonGraphicController head = new("Rigs/LevelHead", "idle");
+    readonly Image borderImg = Kit.Icon(null, RingSize);
+    readonly Bar barImg = Kit.Bar(BarWidth);
+    int _lv;
+
+    public void UpdateView()
+    {
+        var progress = BusinessLvProgress.Current;
+        barImg.Value = progress.Fill;
+        barImg.Text = $"创业等级 {progress.Lv}";
+        borderImg.Show(UserInterface.Instance.GetLvSBorderTexture(progress.Lv));
+    }
+
+    protected override Node Layout()
+    {
+        var disc = new Box(Tone.Paper.Fill(), RingSize).Sized(RingSize * 0.7f, RingSize * 0.7f);
+        var ring = Kit.Stack(RingSize, RingSize, disc, borderImg, head.Scaled(0.8f));
+        return Kit.Pressable(Kit.Stack(BarWidth, RingSize + 10, ring.Dock(Side.Top), barImg.Dock(Side.Bottom))).OnClick(ShowLvPanel);
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(MsgType.UPDATE_BUSINESS_LV, OnUpdateBusinessLv);
+        Listen<Node>(MsgType.FLY_TREASURE_ITEM, OnFlyReward);
+    }
+
+    protected override void OnEnable()
+    {
+        _lv = UserModel.Instance.BusinessLv;
+        UpdateView();
+        StartRoutine(CycleHead());
+    }
+
+    static void ShowLvPanel() => UIManager.Instance.ShowUI(UINames.BusinessLvPanel);
+
+    void OnFlyReward(Node icon) => UIHelper.Instance.PlayFlyCurrencyAni(icon, Node);
+
+    void OnUpdateBusinessLv()
+    {
+        if (!IsLive)
+            return;
+        var lv = UserModel.Instance.BusinessLv;
+        if (lv > _lv)
+            UIManager.Instance.ShowUI(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(lv));
+        _lv = lv;
+        UpdateView();
+    }
+
+    IEnumerable<Wait> CycleHead()
+    {
+        yield return Wait.Seconds(0.2f);
+        while (true)
+        {
+            head.Play(Rng.Range(0, 100) < 50 ? "idle" : "idle2", isLoop: true);
+            yield return Wait.Seconds(Rng.Range(4, 10));
+        }
+    }
+}

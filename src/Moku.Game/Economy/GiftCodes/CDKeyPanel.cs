@@ -1,0 +1,30 @@
+namespace MokuWorks.Economy;
+
+/// <summary>Takes a gift code, and flies what it paid to the HUD.</summary>
+public sealed class CDKeyPanel : BaseUI
+{
+    readonly TextField input = Kit.Field("请输入兑换码");
+    readonly Button confirmBtn = Kit.Button("兑换");
+
+    public CDKeyPanel() => UIType = EUIType.Popup;
+
+    public override void OnEnter()
+    {
+        input.Text = "";
+        App.Current.Keyboard.Focus = input;
+    }
+
+    protected override Node Layout() =>
+        Kit.Popup("兑换码", Kit.CloseButton().OnClick(Close), Kit.Showcase(Kit.Icon(Icons.Gift, 170)), input, confirmBtn.OnClick(Confirm));
+
+    protected override void OnCreate() => input.Submitted += Confirm;
+
+    void Confirm() => GiftCodeInterface.Redeem(input.Text, OnPaid, refusal => FloatPanel.Instance.FloatInfo(refusal));
+
+    void OnPaid(List<RewardItem> rewards)
+    {
+        Close();
+        var middle = (rewards.Count - 1) / 2f;
+        FloatPanel.Instance.FloatRewards(rewards.Select((reward, i) => KeyValuePair.Create(reward, new Vector2(i - middle, 0))));
+    }
+}

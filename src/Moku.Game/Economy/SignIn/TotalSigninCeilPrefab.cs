@@ -1,0 +1,62 @@
+namespace MokuWorks.Economy;
+
+/// <summary>One day of the sign-in, claimed by a tap when its turn has come. The last day's card is as wide as the panel.</summary>
+public sealed class TotalSigninCeilPrefab(int day) : Button
+{
+    const float Width = 178;
+    const float Height = 196;
+
+    readonly Box gridImage = new(Styles.Card(Tone.Paper));
+    readonly SkeletonGraphicController effectAnimation = new SkeletonGraphicController("Rigs/GlowEffect").Scaled(0.8f).At(0, 6);
+    readonly Node maskImage = new Box(Palette.Ink.WithAlpha(0.35f), 20).Fill();
+    readonly Image receivedSign = Kit.Icon("Texture/UI/stamp", 104);
+    readonly Node red = Kit.RedDot();
+    Action? _onSignin;
+
+    bool IsLast => day == TotalSigninModel.Days;
+
+    public void SetData(Action onSignin)
+    {
+        _onSignin = onSignin;
+        UpdateView();
+    }
+
+    protected override Node Layout()
+    {
+        var row = Checkin7dayTable.Instance[day];
+        var icon = Kit.Icon(Item.GetTexturePath(row.ItemId), IsLast ? 110 : 92).Holding(Kit.Amount($"x{row.ItemNumber}").Pin(Side.BottomRight, 0, 14));
+        return Kit
+            .Stack(IsLast ? Kit.ContentWidth : Width, Height, effectAnimation, icon.At(0, 2))
+            .Add(Kit.Text($"第{day}天").Dock(Side.Top, 0, -6), Kit.Small(ItemTable.Instance[row.ItemId].Name).Dock(Side.Bottom, 0, 14))
+            .Add(maskImage, receivedSign, red)
+            .With(gridImage, new ButtonScale());
+    }
+
+    protected override void OnClicked()
+    {
+        var model = TotalSigninModel.Instance;
+        if (model.CanReceive(day))
+            CommandManager.Instance.Execute(new ReceiveTotalSigninRewardCmd(), day, OnReceived);
+        else
+            FloatPanel.Instance.FloatInfo(model.HaveReceived(day) ? $"第{day}天的奖励未已领取" : $"第{day}天的奖励未到时间，无法领取");
+    }
+
+    void UpdateView()
+    {
+        var isDue = TotalSigninModel.Instance.CanReceive(day);
+        receivedSign.Active = maskImage.Active = TotalSigninModel.Instance.HaveReceived(day);
+        effectAnimation.Active = red.Active = isDue;
+        gridImage.Style = Styles.Card(isDue ? Tone.Gold : IsLast ? Tone.Pink : Tone.Paper);
+        if (isDue)
+            effectAnimation.PlayForce("make", isLoop: true);
+    }
+
+    void OnReceived(CmdResultWithReward result)
+    {
+        UpdateView();
+        receivedSign.Scaled(2).ScaleTo(1, 0.5f);
+        if (result.rewardItem is { } reward)
+            UITool.Instance.ShowRewards(reward);
+        _onSignin?.Invoke();
+    }
+}

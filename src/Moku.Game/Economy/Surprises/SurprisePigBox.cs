@@ -1,0 +1,55 @@
+namespace MokuWorks.Economy;
+
+/// <summary>A piglet in a crate that gives up a box for every ten taps, until both of its prizes are taken.</summary>
+public sealed class SurprisePigBox : Component
+{
+    const float TapSeconds = 0.6f;
+
+    static readonly Vector2 boxPos = new(0.7f, 0.1f);
+
+    readonly Button btn = new Button().Sized(120, 120).At(0, 0.55f).Holding(new Sprite(EggArt.PigBox).At(0, -0.55f)).With(new ButtonScale());
+    int curCount;
+
+    protected override Node Layout() => new("", btn.OnClick(OnTapped));
+
+    void OnTapped()
+    {
+        var record = RecordModel.Instance;
+        if (record.IsReceiveSurpriseDigPigBoxReward && record.IsReceiveSurpriseDigPigBoxReward2)
+        {
+            Log.Info("都领取过了");
+            return;
+        }
+        if (curCount >= GlobalConfig.SurprisedDigPigCount)
+            return;
+        PlayTapEffect();
+        if (++curCount < GlobalConfig.SurprisedDigPigCount)
+            AudioManager.Instance.PlayClickWorldMapFactory();
+        else
+            Spawn(EggPrize.Draw(GlobalConfig.Egg1016Weight, record.IsReceiveSurpriseDigPigBoxReward, record.IsReceiveSurpriseDigPigBoxReward2));
+    }
+
+    void PlayTapEffect()
+    {
+        var clickEff = new Sprite(EggArt.Tap).Sorted(Layers.Effect).Scaled(0.5f);
+        btn.Holding(clickEff);
+        clickEff.ScaleTo(1.5f, TapSeconds);
+        clickEff.FadeTo(0, TapSeconds).Then(clickEff.Node.Destroy);
+    }
+
+    void Spawn(int prize)
+    {
+        AudioManager.Instance.PlaySound(DigSpot.FoundSound);
+        RecordModel.Instance.IsShowSurpriseDigPigBox = true;
+        var gold = prize == EggPrize.Gold ? GlobalConfig.SurprisedDigPigRewardGoldCount : 0;
+        var diamonds = prize == EggPrize.Diamonds ? GlobalConfig.SurprisedDigPigRewardDiamondCount : 0;
+        new SurpriseBoxObj(prize, gold, diamonds, () => OnReceive(prize)).ComeOut(Node, boxPos, isAnimated: true);
+    }
+
+    void OnReceive(int prize)
+    {
+        curCount = 0;
+        RecordModel.Instance.IsReceiveSurpriseDigPigBoxReward |= prize == EggPrize.Diamonds;
+        RecordModel.Instance.IsReceiveSurpriseDigPigBoxReward2 |= prize == EggPrize.Gold;
+    }
+}

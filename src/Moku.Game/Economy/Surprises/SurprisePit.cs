@@ -1,0 +1,28 @@
+namespace MokuWorks.Economy;
+
+/// <summary>A suspicious patch of dirt with a box at the bottom.</summary>
+public sealed class SurprisePit() : DigSpot(GlobalConfig.SurprisedDigDuckCount)
+{
+    static readonly Vector2 boxPos = new(0, 0.4f);
+
+    protected override void OnCreate()
+    {
+        var record = RecordModel.Instance;
+        Dirt.Show(EggArt.Dirt);
+        Dirt.Active = !record.IsShowSurpriseDuckBox && !record.IsReceiveSurpriseDuckBoxReward;
+        if (record.IsShowSurpriseDuckBox && !record.IsReceiveSurpriseDuckBoxReward)
+            Spawn(isAnimated: false);
+    }
+
+    protected override void Reveal()
+    {
+        AudioManager.Instance.PlaySound(FoundSound);
+        RecordModel.Instance.IsShowSurpriseDuckBox = true;
+        Spawn(isAnimated: true);
+    }
+
+    protected override void OnDugOut() => Dirt.Active = false;
+
+    void Spawn(bool isAnimated) =>
+        SurpriseBoxObj.Hoard(() => RecordModel.Instance.IsReceiveSurpriseDuckBoxReward = true).ComeOut(Node, boxPos, isAnimated);
+}

@@ -1,0 +1,32 @@
+namespace MokuWorks.Economy;
+
+/// <summary>The HUD's way into the treasure hunt, with a red dot while the player has a map.</summary>
+public sealed class TreasureBtn : Behaviour
+{
+    const float TipSway = 20;
+
+    readonly EntryButton btn = Kit.Entry(Icons.Entry("treasure"), "寻宝");
+    readonly Node tips = Kit.Bubble(Kit.Small("来挖宝藏吧！")).At(150, 6).Hidden();
+
+    public void ShowTips()
+    {
+        if (!tips.Active)
+            tips.LocalMoveXTo(tips.LocalX + TipSway, 0.5f).Yoyo();
+        tips.Active = true;
+    }
+
+    protected override Node Layout() => btn.OnClick(Open).Holding(tips);
+
+    protected override void OnCreate() => Listen(MsgType.UPDATE_TREASURE_TOKEN, CheckRed);
+
+    protected override void OnEnable() => CheckRed();
+
+    void CheckRed() => btn.RedDot.Active = TreasureModel.Instance.MapCount > 0;
+
+    void Open()
+    {
+        tips.StopTweens();
+        tips.Active = false;
+        UIManager.Instance.ShowUI(TreasureModel.Instance.LineId == TreasureModel.None ? UINames.TreasurePicturePanel : UINames.TreasureFindPanel);
+    }
+}

@@ -1,0 +1,62 @@
+namespace MokuWorks.Economy;
+
+/// <summary>One pit of the hunt, numbered from 1. It starts untouched each time it is shown.</summary>
+public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.TreasureDigCount)
+{
+    const float ArrowSeconds = 2;
+
+    public int Idx => idx;
+
+    protected override void OnCreate() => Listen<int[]>(MsgType.SHOW_TREASURE_PIT_ARROW, target =>
+    {
+        if (target[0] == lineId && target[1] == idx)
+            ShowArrow();
+    });
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowStage();
+    }
+
+    protected override void OnStrike() => ShowStage();
+
+    protected override void Reveal()
+    {
+        ShowStage();
+        if (TreasureModel.Instance.IsWinningPit(idx))
+            RevealTreasure();
+        else
+            RevealNothing();
+    }
+
+    protected override void OnDugOut() => Active = false;
+
+    void ShowStage() => Dirt.Show($"Texture/UI/hunt/pit{curDigCount}");
+
+    void RevealTreasure()
+    {
+        UIManager.Instance.ShowUI(UINames.TreasureDigPanel, new[] { idx });
+        if (TreasureModel.Instance.GetTreasureCount() == 0)
+            MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_OBJ_COUONT_UI);
+        AudioManager.Instance.PlaySound(FoundSound);
+    }
+
+    void RevealNothing()
+    {
+        TreasureModel.Instance.DigTreasure(idx);
+        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_OBJ_COUONT_UI);
+        Active = false;
+        UIManager.Instance.ShowUI(UINames.TreasureEmptyPanel);
+    }
+
+    void ShowArrow()
+    {
+        CameraController.Main.MoveToY(Node.Y, isAni: false);
+        var arrow = new Sprite(Icons.Pointer).At(0, 0.3f).Sorted(Layers.Effect);
+        Node.Add(arrow);
+        arrow.LocalMoveYTo(0.6f, 0.35f).Yoyo();
+        arrow.Node.Destroy(ArrowSeconds);
+        TreasureModel.Instance.NeverShowArrow = false;
+    }
+}
