@@ -33,7 +33,7 @@ public sealed class BusinessLvPanel : BaseUI
         dialog.Active = false;
         if (RecordModel.Instance.IsOpenedBusinessLvPanel)
             return;
-        GuideManager.Instance.ShowDialog([TextMapManager.Instance.GetText("BusinessLvGuideDialog")], null);
+        GuideManager.Instance.ShowDialog(TextMapManager.Instance.GetText("BusinessLvGuideDialog"));
         RecordModel.Instance.IsOpenedBusinessLvPanel = true;
     }
 

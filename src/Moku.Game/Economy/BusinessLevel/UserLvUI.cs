@@ -3,12 +3,12 @@ namespace MokuWorks.Economy;
 /// <summary>The HUD's badge of the business level. It announces a rise that happens while it is shown.</summary>
 public sealed class UserLvUI : Behaviour
 {
-    const float RingSize = 104;
-    const float BarWidth = 126;
+    const float RingSize = 90;
+    const float BarWidth = 110;
 
     readonly SkeletonGraphicController head = new("Rigs/LevelHead", "idle");
     readonly Image borderImg = Kit.Icon(null, RingSize);
-    readonly Bar barImg = Kit.Bar(BarWidth);
+    readonly Bar barImg = Kit.Bar(BarWidth, Tone.Go, 26);
     int _lv;
 
     public void UpdateView()
@@ -21,9 +21,10 @@ public sealed class UserLvUI : Behaviour
 
     protected override Node Layout()
     {
+        barImg.Label.Fill(new Edges(1, -4));
         var disc = new Box(Tone.Paper.Fill(), RingSize).Sized(RingSize * 0.7f, RingSize * 0.7f);
-        var ring = Kit.Stack(RingSize, RingSize, disc, borderImg, head.Scaled(0.8f));
-        return Kit.Pressable(Kit.Stack(BarWidth, RingSize + 10, ring.Dock(Side.Top), barImg.Dock(Side.Bottom))).OnClick(ShowLvPanel);
+        var ring = Kit.Stack(RingSize, RingSize, disc, borderImg, head.Scaled(0.7f));
+        return Kit.Pressable(Kit.Stack(BarWidth, RingSize + 8, ring.Dock(Side.Top), barImg.Dock(Side.Bottom))).OnClick(ShowLvPanel);
     }
 
     protected override void OnCreate()

@@ -11,7 +11,7 @@ public sealed class CDKeyPanel : BaseUI
     public override void OnEnter()
     {
         input.Text = "";
-        App.Current.Keyboard.Focus = input;
+        input.Click();
     }
 
     protected override Node Layout() =>

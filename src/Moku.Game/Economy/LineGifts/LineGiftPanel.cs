@@ -19,13 +19,23 @@ public sealed class LineGiftPanel : BaseUI<LineGiftPanelParams>
             iconImg.Show(Item.GetTexturePath(gift.dropItemType));
         countText.Text = $"x{box.Amount}";
         adBtn.Text = $"{box.AdMultiple}倍领取";
+        if (IntroductionOf(gift.dropItemType) is { } key)
+            GuideManager.Instance.ShowDialog(TextMapManager.Instance.GetText(key, box.AdMultiple).Split(','));
     }
 
     protected override Node Layout() => Kit.Popup(
         "惊喜礼盒",
         Kit.CloseButton().OnClick(Close),
         Kit.Showcase(Kit.TightColumn(iconImg, countText)),
-        Kit.Row(btn.OnClick(() => Receive(isAd: false)), adBtn.OnClick(WatchVideo)));
+        Kit.Row(btn.OnClick(() => Receive(isAd: false)), adBtn.With(new GuideButton { normalClick = WatchVideo })));
+
+    /// <summary>The key of the dialog that explains a currency which the player has never had.</summary>
+    static string? IntroductionOf(int kind) => kind switch
+    {
+        ItemType.AssetRemouldTicket when !RemouldModel.Instance.IsUnlockBtn => "LineGiftGuideDialog",
+        ItemType.AssetFitnessToken when FitnessRoomModel.Instance.NoToken => "LineGiftFitnessTokenGuideDialog",
+        _ => null,
+    };
 
     static string NameOf(int kind) => kind switch
     {

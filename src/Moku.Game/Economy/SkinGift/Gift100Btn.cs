@@ -10,7 +10,7 @@ public sealed class Gift100Btn : Behaviour
 
     readonly EntryButton btn = Kit.Entry(Icons.Entry("skingift"), "好礼");
 
-    public void UpdateView() => Active = !Gift100Offer.IsOver && FactoryInterface.Instance.GetFbLineId() == 0;
+    public void UpdateView() => Active = EntryRules.SkinGift;
 
     protected override Node Layout()
     {
@@ -20,10 +20,5 @@ public sealed class Gift100Btn : Behaviour
 
     protected override void OnCreate() => Listen(MsgType.ReveiveGift100, UpdateView);
 
-    protected override void OnStart()
-    {
-        UpdateView();
-        if (Active)
-            SDKManager.Instance.ReportAdOffer(AdPosition, AdPositionType);
-    }
+    protected override void OnStart() => SDKManager.Instance.ReportAdOffer(AdPosition, AdPositionType);
 }

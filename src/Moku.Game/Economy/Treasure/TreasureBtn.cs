@@ -8,6 +8,13 @@ public sealed class TreasureBtn : Behaviour
     readonly EntryButton btn = Kit.Entry(Icons.Entry("treasure"), "寻宝");
     readonly Node tips = Kit.Bubble(Kit.Small("来挖宝藏吧！")).At(150, 6).Hidden();
 
+    /// <summary>Appears, and draws attention to itself.</summary>
+    public void Unlock()
+    {
+        Active = true;
+        ShowTips();
+    }
+
     public void ShowTips()
     {
         if (!tips.Active)

@@ -35,11 +35,10 @@ public sealed class TreasureFindPanel : BaseUI
     static void TravelTo(int factoryId, int lineId)
     {
         Log.Info("跳转场景挖宝");
-        UIManager.Instance.CloseUI(UINames.MainPanel);
         FactoryModel.Instance.NowLineId = lineId;
         if (TreasureModel.Instance.NeverShowArrow)
             FactoryScene.ShowTreasureArrow = true;
-        CutScreenPanel.GoTo(SceneNames.Factory(factoryId));
+        MainPanel.LeaveFor(SceneNames.Factory(factoryId));
     }
 
     void GoDigging()

@@ -8,7 +8,7 @@ public sealed class TreasureObjCountUI : Behaviour
     readonly Label infoText = Kit.Caption();
     readonly Flow obj = Kit.TightRow().Padded(new Edges(18, 6)).With(new Box(Styles.Pill));
 
-    protected override Node Layout() => new("", obj.Holding(Kit.Icon("Texture/UI/hunt/map", 40), infoText));
+    protected override Node Layout() => Kit.Column(obj.Holding(Kit.Icon("Texture/UI/hunt/map", 40), infoText));
 
     protected override void OnCreate()
     {

@@ -7,6 +7,8 @@ public sealed partial class MainPanel
     readonly Button fbReturnBtn = Kit.Entry(Icons.Entry("return"), "返回");
 
     // Rewards
+    readonly Gift100Btn gift100Btn = new();
+    readonly TreasureBtn treasureBtn = new();
 
     // Rooms
 
@@ -33,8 +35,6 @@ public sealed partial class MainPanel
 
         // Rooms
 
-        // Rewards
-
         // Platform
     }
 
@@ -45,6 +45,8 @@ public sealed partial class MainPanel
         fbReturnBtn.Active = EntryRules.IsInExtraFactory;
 
         // Rewards
+        gift100Btn.UpdateView();
+        treasureBtn.Active = EntryRules.Treasure;
 
         // Rooms
 
@@ -64,6 +66,7 @@ public sealed partial class MainPanel
             // Rooms
 
             // Rewards
+            BusinessLvUnlockType.Treasure => (treasureBtn, treasureBtn.Unlock),
 
             // Games
             _ => null,

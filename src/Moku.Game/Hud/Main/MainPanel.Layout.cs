@@ -33,7 +33,7 @@ public sealed partial class MainPanel
     static Edges ColumnMargin(float left, float right) => new(left, HeaderHeight + 8, right, BottomBarHeight + CornerHeight);
 
     static Node TopBar() => Kit.Stack(Screen.Width, 100, [
-        // The level badge: 96 x 96, at Dock(Side.Left, 4).
+        new UserLvUI().Dock(Side.Left, 2),
 
         new EarningsValueInfo().Sized(212, 48).Dock(Side.Right, -74, 6),
 
@@ -55,7 +55,7 @@ public sealed partial class MainPanel
     static Node Messages() => Kit.TightColumn([
         new NoticeUI(),
 
-        // The treasure count
+        new TreasureObjCountUI(),
 
         // The running leader skill
     ]);
@@ -63,6 +63,11 @@ public sealed partial class MainPanel
     Node[] LeftEntries() =>
     [
         // Rewards
+        new Signin7DayBtn(),
+        new GoldBoxObject(),
+        gift100Btn,
+        treasureBtn,
+        new BuffInfo(),
 
         // Activities
 

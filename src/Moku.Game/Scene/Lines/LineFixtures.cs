@@ -6,6 +6,9 @@ public static class LineFixtures
     public static void Furnish(LineSite line)
     {
         line.Head.Add(new MokuManager(ManagerType.Process).At(LineSpots.ProcessMaster));
+        SurpriseEggs.Hide(line);
+        if (GlobalConfig.TreasureLines.Contains(line.LineId))
+            line.Head.Add(new TreasureLine(line.LineId, LineSpots.Pits).Sorted(Layers.Line));
     }
 }
 

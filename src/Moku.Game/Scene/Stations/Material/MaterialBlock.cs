@@ -36,6 +36,8 @@ public sealed class MaterialBlock : Block
     protected override Node Layout()
     {
         var block = new Node("", relAnimation.At(0.3f, -0.9f), moku);
+        if (station.Id == PigLine)
+            block.Add(new SurpriseEgg1015Material(moku));
         return block;
     }
 

@@ -50,7 +50,10 @@ public sealed partial class ProcessBlock : Block
         var size = new Node("Size").Tall((AreaPlan.YOf(index) - AreaPlan.YOf(index + 1)) * Screen.PixelsPerUnit);
         relAnimation.At(side * (AreaPlan.MokuX - 0.44f), -0.56f).Scaled(-side, 1).SetOrderIndex(OrderPerBlock * index - 1);
         moku.At(side * AreaPlan.MokuX, 0).SetSortingOrder(OrderPerBlock * index);
-        return new Node("", size, relAnimation, moku);
+        var block = new Node("", size, relAnimation, moku);
+        if (plan.LineId == MaterialBlock.PigLine && plan.Number == 1)
+            block.Add(new SurpriseEgg1015Moku(sortOrderIndex: index + 1).At(moku.Node.LocalPosition));
+        return block;
     }
 
     protected override void OnStart()
