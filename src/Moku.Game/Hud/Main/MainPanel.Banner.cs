@@ -5,7 +5,6 @@ public sealed partial class MainPanel
 {
     const int BannerLineId = 1016;
     const int BannerStationLv = 10;
-    const int BannerIsShown = 1;
     const float BannerRetrySeconds = 2;
 
     readonly Node bannerStrip = new Box(Tone.Wood.Shade()).Sized(Screen.Width, BannerHeight).Hidden();
@@ -26,7 +25,7 @@ public sealed partial class MainPanel
         {
             ShowBannerStrip(false);
         }
-        else if (SDKManager.Instance.Adapter.ShowBannerAdVersionB() == BannerIsShown)
+        else if (SDKManager.Instance.Adapter.ShowBannerAdVersionB() == AdCode.SHOW_SUCCESS)
         {
             ShowBannerStrip(true);
             ExplainBannerOnce();

@@ -1,0 +1,116 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The HUD's own widgets.</summary>
+public sealed class HudTests
+{
+    [Fact]
+    public void TheRushRunsOnceAndItsRestGoesOnAfterTheHudWasClosed()
+    {
+        using var game = Driver.InFactory();
+        var starts = 0;
+        MsgCenter.Instance.Register(MsgType.START_GLOBAL_SKILL, () => starts++);
+        UserModel.Instance.AddGold(5);
+
+        game.Tap("总动员");
+        game.Tap("总动员");
+        UserModel.Instance.AddGold(7777);
+        game.WaitUntil(() => game.IsOpen(UINames.DongyuanEarnPanel), 30);
+        game.Wait(0.3);
+        Assert.True(starts == 1 && game.Sees("7777") && !SkillManager.Instance.IsInGlobakSkill);
+        game.Tap("确定");
+
+        game.Wait(100);
+        UIManager.Instance.CloseUI(UINames.MainPanel);
+        game.Wait(5);
+        MainPanel.Open();
+        game.Wait(78);
+        Assert.False(game.Sees("总动员"));
+        game.Wait(2);
+        Assert.True(game.Sees("总动员"));
+    }
+
+    [Fact]
+    public void TheProductBoxPaysOnceForAQuickDoubleTapAndItsCoinsArrive()
+    {
+        using var game = Driver.InFactory();
+        var paid = new List<int>();
+        MsgCenter.Instance.Register<int>(MsgType.MONEY_ADD, paid.Add);
+        game.WaitUntil(() => game.Sees("点我出金币"), 7);
+
+        game.Tap("产品箱");
+        game.Tap("产品箱");
+
+        Assert.Equal([MaterialStationTable.Instance[1001].Price], paid);
+        Assert.False(game.Sees("点我出金币"));
+        Assert.NotEmpty(game.All<UICurrencyCollect>());
+        game.Wait(1.3);
+        Assert.Empty(game.All<UICurrencyCollect>());
+    }
+
+    [Fact]
+    public void InAnExtraFactoryTheCardAndTheGoldAreThatLines()
+    {
+        const int Extra = 1018;
+        using var game = Driver.InFactory(prepare: () => FbFactoryModel.Instance.Unlock(Extra));
+        UIManager.Instance.CloseUI(UINames.MainPanel);
+        FactoryInterface.Instance.SetCurLineData(Extra, Extra);
+        FactoryModel.Instance.AddGold(Extra, Extra, 1_234_567 - FactoryModel.Instance.GetGold(Extra, Extra));
+        FactoryInterface.Instance.AddLineEarn(Extra, 1);
+
+        MainPanel.Open();
+        Assert.True(game.Sees("珍珠奶茶") && game.Sees("1.23M") && game.Sees("返回"));
+
+        FactoryInterface.Instance.AddLineEarn(Extra, 900);
+        game.Wait(60.1);
+        Assert.True(game.Sees("收益：900/分"));
+    }
+
+    [Fact]
+    public void TheBannerIsRetriedPushesTheHudDownAndPaysEveryHalfMinute()
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () => RecordModel.Instance.IsBannerGuideShow = true);
+        var adapter = new BannerAdapter();
+        var counters = game.Find<CurrencyUI>().Node;
+        var top = counters.Y;
+        var payments = 0;
+        MsgCenter.Instance.Register<Node>(MsgType.FLY_GOLD_REWARD, _ => payments++);
+        SDKManager.Instance.SetAdapter(adapter);
+        (GameManager.Instance.isTableVersionB, GameManager.Instance.IsQueryingUserGroup) = (true, false);
+        FactoryModel.Instance.GetLineData(1001, 1016)?.materialLv = 10;
+
+        MsgCenter.Instance.Send(MsgType.BANNER_OPEN);
+        Assert.Empty(game.All<BannerBtn>());
+        adapter.IsReady = true;
+        game.Wait(2.1);
+        Assert.Equal(top - 0.79f, counters.Y, 3);
+        game.Wait(30);
+        Assert.Equal(1, payments);
+
+        MsgCenter.Instance.Send(MsgType.BANNER_CLOSE);
+        game.Wait(31);
+        Assert.Equal((1, top), (payments, counters.Y));
+    }
+
+    [Fact]
+    public void ACelebrationCannotBeClosedBeforeItsSecondFirework()
+    {
+        using var game = Driver.InFactory();
+        var closed = 0;
+        var middle = Screen.Size / 2;
+        UIManager.Instance.ShowUI(UINames.NewFactoryUnlockPanel, new NewFactoryUnlockPanelData(1002, () => closed++));
+
+        game.Wait(0.42);
+        game.Tap(middle);
+        Assert.Equal(0, closed);
+        game.Wait(0.1);
+        game.Tap(middle);
+        Assert.Equal(1, closed);
+    }
+
+    sealed class BannerAdapter : InertSDKAdapter
+    {
+        public bool IsReady { get; set; }
+
+        public override int ShowBannerAdVersionB() => IsReady ? AdCode.SHOW_SUCCESS : AdCode.ELSE;
+    }
+}
