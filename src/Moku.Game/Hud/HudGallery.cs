@@ -30,7 +30,7 @@ static class HudGallery
     [Gallery]
     static void TruckSelectPanel() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 1));
 
-    [Gallery]
+    [Gallery(GameStage.Early)]
     static void TruckSelectPanel_Empty() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 2));
 
     [Gallery]

@@ -35,13 +35,13 @@ public sealed class HudTests
         using var game = Driver.InFactory();
         var paid = new List<int>();
         MsgCenter.Instance.Register<int>(MsgType.MONEY_ADD, paid.Add);
-        game.WaitUntil(() => game.Sees("点我出金币"), 7);
+        game.WaitUntil(() => game.Sees("点我"), 7);
 
         game.Tap("产品箱");
         game.Tap("产品箱");
 
         Assert.Equal([MaterialStationTable.Instance[1001].Price], paid);
-        Assert.False(game.Sees("点我出金币"));
+        Assert.False(game.Sees("点我"));
         Assert.NotEmpty(game.All<UICurrencyCollect>());
         game.Wait(1.3);
         Assert.Empty(game.All<UICurrencyCollect>());

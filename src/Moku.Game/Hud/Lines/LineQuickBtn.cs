@@ -16,8 +16,8 @@ public sealed class LineQuickBtn : Behaviour
         toggles = [.. Enumerable.Range(1, mostLines).Select(number => new LineQuickToggle(number, OnClickPage))];
     }
 
-    protected override Node Layout() => Flow.Row(Step - LineQuickToggle.Diameter, [.. toggles.Select(toggle => toggle.Node)])
-        .Padded(6).With(new Box(new BoxStyle(Palette.Ink.WithAlpha(0.45f), 99)));
+    protected override Node Layout() => Flow.Row(Step - LineQuickToggle.Width, [.. toggles.Select(toggle => toggle.Node)])
+        .Padded(8).With(new Box(new BoxStyle(Palette.Ink.WithAlpha(0.45f), 26)));
 
     protected override void OnCreate()
     {

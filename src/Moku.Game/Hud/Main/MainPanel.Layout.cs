@@ -8,7 +8,7 @@ public sealed partial class MainPanel
     const float BannerHeight = 79;
 
     /// <summary>The room at the foot of each column for the product box and the rush.</summary>
-    const float CornerHeight = 116;
+    const float CornerHeight = 124;
 
     /// <summary>All that the banner pushes down.</summary>
     readonly Node belowBanner = new Node("BelowBanner").Fill();

@@ -8,10 +8,10 @@ public sealed class ProductBoxUI : Behaviour
     const float LockSeconds = 0.3f;
     const float PopSeconds = 0.2f;
 
-    readonly Button btn = new Button().Sized(88, 94);
+    readonly Button btn = new Button().Sized(82, 94);
     readonly CoinEffectMgr coinEffectMgr = new(num: 4);
     readonly Node effect = Kit.Figure("Rigs/GlowEffect", 150).Hidden();
-    readonly Node tip = Kit.Badge(Kit.Small("点我出金币"), Tone.Paper).Hidden();
+    readonly Node tip = Kit.Badge(Kit.Tiny("点我"), Tone.Red).Hidden();
     bool btnLock;
 
     /// <summary>Seconds since the last tap, which the factory scene counts.</summary>
@@ -19,8 +19,9 @@ public sealed class ProductBoxUI : Behaviour
 
     protected override Node Layout()
     {
-        btn.Holding(Kit.Icon(Icons.Entry("productbox"), 84).At(0, 7), Kit.Tiny("产品箱").At(0, -33));
-        return Kit.Stack(88, 94, effect, btn, tip.Pin(Side.Right, 76), coinEffectMgr);
+        var tile = new Box(Styles.Card(Tone.Gold, 24) with { ShadeDepth = 6 }).Sized(82, 82).At(0, 6);
+        btn.Holding(tile, Kit.Icon(Icons.Entry("productbox"), 62).At(0, 11), Kit.Tiny("产品箱").At(0, -33));
+        return Kit.Stack(82, 94, effect, btn, tip.Pin(Side.Top, 0, 2), coinEffectMgr);
     }
 
     protected override void OnStart()

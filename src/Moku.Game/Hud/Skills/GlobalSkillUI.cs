@@ -8,7 +8,7 @@ public sealed class GlobalSkillUI : Behaviour
 
     readonly EntryButton skillButton = Kit.Entry(Icons.Entry("rush"), "总动员");
     readonly EntryButton restingView = Kit.Entry(Icons.Entry("rush"), "").Hidden();
-    readonly Bar timeBar = Kit.Bar(76, Tone.Gold, 16);
+    readonly Bar timeBar = Kit.Bar(76, Tone.Red, 18).Hidden();
     readonly Node Effect = Kit.Icon("Texture/UI/glow", 190).Holding(Kit.Icon(Icons.Rays, 210).With(new DongyuanUI())).Hidden();
     int skillMoneyEarn;
 
@@ -20,7 +20,6 @@ public sealed class GlobalSkillUI : Behaviour
     protected override Node Layout()
     {
         restingView.Icon.Node.Grey = true;
-        timeBar.Value = 1;
         return Kit.Stack(82, 94, Effect, restingView, skillButton.Holding(timeBar.Pin(Side.Top, 0, -2)));
     }
 
@@ -49,7 +48,8 @@ public sealed class GlobalSkillUI : Behaviour
         if (StartSkill)
             return;
         skillMoneyEarn = 0;
-        Effect.Active = true;
+        timeBar.Value = 1;
+        timeBar.Active = Effect.Active = true;
         AudioManager.Instance.PlaySound(AudioManager.SoundFolder + "skill0");
         MsgCenter.Instance.Send(MsgType.START_GLOBAL_SKILL);
         StartSkill = true;
@@ -57,10 +57,9 @@ public sealed class GlobalSkillUI : Behaviour
 
     void EndSkill()
     {
-        StartSkill = Effect.Active = false;
+        StartSkill = timeBar.Active = Effect.Active = false;
         MsgCenter.Instance.Send(MsgType.STOP_GLOBAL_SKILL);
         UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, skillMoneyEarn);
-        timeBar.Value = 1;
         SetRest(skillCDTime);
     }
 
