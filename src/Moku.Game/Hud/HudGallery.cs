@@ -21,6 +21,18 @@ static class HudGallery
         FactoryManagerSkillUI.Instance.effect.Active = true;
     }
 
+    /// <summary>Every entry at once, under the banner.</summary>
+    [Gallery(GameStage.Finished, Prepare = nameof(SkipBannerDialog), Settle = 6)]
+    static void MainPanel_Crowded(Driver game)
+    {
+        game.WaitUntil(() => !GameManager.Instance.IsQueryingUserGroup);
+        GameManager.Instance.isTableVersionB = true;
+        MsgCenter.Instance.Send(MsgType.BANNER_OPEN);
+        MsgCenter.Instance.Send(MsgType.NOTICE, "主管发动了技能，流水线速度提升！");
+        foreach (var entry in game.All<EntryColumn>().SelectMany(column => column.Entries))
+            entry.Active = true;
+    }
+
     [Gallery]
     static void DongyuanEarnPanel() => Show(UINames.DongyuanEarnPanel, 1280);
 
@@ -47,6 +59,8 @@ static class HudGallery
 
     [Gallery]
     static void NewDevicePanel() => Show(UINames.NewDevicePanel, new NewDevicePanelData(3104));
+
+    static void SkipBannerDialog() => RecordModel.Instance.IsBannerGuideShow = true;
 
     static void Show<T>(string panel, T data) => UIManager.Instance.ShowUI(panel, data);
 }

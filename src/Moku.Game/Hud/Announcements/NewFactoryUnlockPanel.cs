@@ -1,7 +1,8 @@
 namespace MokuWorks.Hud;
 
 /// <summary>Celebrates a newly bought factory.</summary>
-public sealed class NewFactoryUnlockPanel() : AnnouncementPanel<NewFactoryUnlockPanelData>(UINames.NewFactoryUnlockPanel, "新工厂落成", 260)
+public sealed class NewFactoryUnlockPanel()
+    : AnnouncementPanel<NewFactoryUnlockPanelData>(UINames.NewFactoryUnlockPanel, "新工厂落成", 260)
 {
     Action? closeCb;
 

@@ -20,6 +20,6 @@ public sealed class NewFunctionUnlockPanel() : AnnouncementPanel<int[]>(UINames.
     }
 
     // Whichever feature was announced, it is the card game's button that the HUD checks again.
-    protected override void OnDisable() =>
-        MsgCenter.Instance.Send(MsgType.BUSINESS_LV_UNLOCK, new BusinessUnlockFlyData(iconImg.Node.Position, BusinessLvUnlockType.SheepCard));
+    protected override void OnDisable() => MsgCenter.Instance.Send(
+        MsgType.BUSINESS_LV_UNLOCK, new BusinessUnlockFlyData(iconImg.Node.Position, BusinessLvUnlockType.SheepCard));
 }

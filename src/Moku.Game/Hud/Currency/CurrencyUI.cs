@@ -15,7 +15,8 @@ public sealed class CurrencyUI : Behaviour
         : FactoryModel.Instance.GetGold(ProgressionLine.FactoryId, ProgressionLine.LineId);
 
     // Not a row, as a flying coin brings its counter to the front.
-    protected override Node Layout() => Kit.Stack(348, 48, moneyText.Dock(Side.Left), diamondText.Dock(Side.Right)).With(new PointerTarget());
+    protected override Node Layout() =>
+        Kit.Stack(348, 48, moneyText.Dock(Side.Left), diamondText.Dock(Side.Right)).With(new PointerTarget());
 
     protected override void OnCreate()
     {

@@ -1,11 +1,12 @@
 namespace MokuWorks.Hud;
 
-/// <summary>The card that says what the line on screen makes, and what it sold in the last full minute. It also times those minutes.</summary>
+/// <summary>Says what the line on screen makes, and what it sold in the last full minute. It also times those minutes.</summary>
 public sealed class EarningsInfo : Behaviour
 {
     const float WindowSeconds = 60;
 
-    readonly Flow root = Kit.TightRow().Padded(new Edges(12, 0, 16, 0)).Tall(34).With(new Box(Styles.Flat(Tone.Paper, 99) with { OutlineWidth = 3 }));
+    readonly Flow root = Kit.TightRow().Padded(new Edges(12, 0, 16, 0)).Tall(34)
+        .With(new Box(Styles.Flat(Tone.Paper, 99) with { OutlineWidth = 3 }));
     readonly Image icon = Kit.Icon(null, 30);
     readonly Label nameText = new("", Styles.Fine);
     readonly Label earing = new("", Styles.Fine with { Color = Palette.Good });

@@ -8,6 +8,8 @@ public sealed class EntryColumn(params Node[] entries) : Component
 
     readonly Flow column = Flow.Column(Gap, entries);
 
+    public IReadOnlyList<Node> Entries => column.Node.Children;
+
     /// <summary>Gives an entry as the target of a flight; a hidden one is first moved to where it is going to appear.</summary>
     public static Node LandingOf(Node entry)
     {

@@ -9,8 +9,9 @@ public sealed class FactoryManagerSkillUI : Component
 
     protected override Node Layout()
     {
-        var glow = new Box(new BoxStyle(Tone.Gold.Fill().WithAlpha(0.12f)) { Outline = Tone.Gold.Fill().WithAlpha(0.6f), OutlineWidth = 16 });
-        var sparkles = new ParticleEmitter(Icons.Sparkle) { Rate = 40, Area = Screen.Size, Angle = (85, 95), Speed = (200, 420), Size = (24, 52) };
+        var gold = Tone.Gold.Fill();
+        var glow = new Box(new BoxStyle(gold.WithAlpha(0.12f)) { Outline = gold.WithAlpha(0.6f), OutlineWidth = 16 });
+        var sparkles = new ParticleEmitter(Icons.Sparkle) { Rate = 40, Area = Screen.Size, Angle = (85, 95), Size = (24, 52) };
         return Kit.Page(effect.Add(glow.Fill(), sparkles));
     }
 

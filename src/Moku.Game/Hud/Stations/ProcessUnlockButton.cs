@@ -1,6 +1,6 @@
 namespace MokuWorks.Hud;
 
-/// <summary>The button of a locked station, standing in the scene. It blinks while the line could pay; its owner decides on a tap.</summary>
+/// <summary>The button of a locked station, standing in the scene. It blinks while the line could pay.</summary>
 public sealed class ProcessUnlockButton : Behaviour
 {
     static readonly Color Dimmed = Color.Rgb(0xB8B8B8);

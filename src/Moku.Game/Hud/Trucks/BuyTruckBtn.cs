@@ -11,7 +11,8 @@ public sealed class BuyTruckBtn(int truckIndex) : Behaviour
 
     protected override void OnCreate()
     {
-        btn.Clicked += () => UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(Line.factoryId, Line.lineId, truckIndex));
+        btn.Clicked += () =>
+            UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(Line.factoryId, Line.lineId, truckIndex));
         Listen<int[]>(MsgType.BUY_TRUCK, _ => HideIfBought());
     }
 

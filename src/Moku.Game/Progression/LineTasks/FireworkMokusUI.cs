@@ -7,7 +7,8 @@ public sealed class FireworkMokusUI : Component
     const float Size = 1.3f;
 
     readonly SkeletonGraphicController fireworkLeft = new SkeletonGraphicController("Rigs/Firework").Scaled(Size).At(-270, -450).Hidden();
-    readonly SkeletonGraphicController fireworkRight = new SkeletonGraphicController("Rigs/Firework").Scaled(-Size, Size).At(270, -450).Hidden();
+    readonly SkeletonGraphicController fireworkRight =
+        new SkeletonGraphicController("Rigs/Firework").Scaled(-Size, Size).At(270, -450).Hidden();
 
     /// <summary>Starts afresh, and calls back as the second popper goes off.</summary>
     public void Play(Action? callback)
