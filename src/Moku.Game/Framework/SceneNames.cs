@@ -4,6 +4,7 @@ namespace MokuWorks.Framework;
 public static class SceneNames
 {
     public const string LoadingScene = nameof(LoadingScene);
+    public const string GuideStoryScene = nameof(GuideStoryScene);
     public const string GameScene = nameof(GameScene);
     public const string BedRoom = nameof(BedRoom);
     public const string WorldMap = nameof(WorldMap);

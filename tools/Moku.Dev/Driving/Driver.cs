@@ -73,10 +73,16 @@ public sealed class Driver : IDisposable
         }
     }
 
-    /// <summary>Plays through the loading screen.</summary>
+    /// <summary>Plays through the loading screen, and skips a new game's comic.</summary>
     public void WaitForFactory()
     {
         WaitUntil(() => App.Scenes.Current != SceneNames.LoadingScene);
+        if (App.Scenes.Current == SceneNames.GuideStoryScene)
+        {
+            WaitUntil(() => Sees("跳过"));
+            Tap("跳过");
+        }
+
         Wait(0.5);
     }
 

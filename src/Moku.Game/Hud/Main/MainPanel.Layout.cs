@@ -43,12 +43,12 @@ public sealed partial class MainPanel
     ]);
 
     static Node TaskBoard() => Kit.Stack(Screen.Width, HeaderHeight - 100, [
-        // The line tasks
+        new LineTaskUI().Dock(Side.Top),
     ]);
 
     /// <summary>The wall under the tasks, between the columns. The material station stands in its middle.</summary>
     static Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, [
-        // The request, at most 170 wide, at Dock(Side.TopLeft, 4, -4).
+        new TaskDelegateUI().Fill(4),
     ]);
 
     /// <summary>Passing texts, piled up over the bottom bar.</summary>
@@ -78,6 +78,9 @@ public sealed partial class MainPanel
     Node[] RightEntries() =>
     [
         // Progress
+        new HandbookBtn(),
+        new TalentBtn(),
+        new StoryButton(),
 
         // Management
 

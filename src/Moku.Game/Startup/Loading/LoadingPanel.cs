@@ -24,7 +24,7 @@ public sealed class LoadingPanel : BaseUI
     {
         Log.Info("进入游戏场景");
         var factoryId = FactoryModel.Instance.NowFactoryId is not 0 and var last ? last : GlobalConfig.FirstFactoryId;
-        LoadScene(SceneNames.Factory(factoryId), load =>
+        LoadScene(GuideStoryScene.IsDue ? SceneNames.GuideStoryScene : SceneNames.Factory(factoryId), load =>
         {
             CDModel.Instance.RecordTimingRewardsCD();
             load.AllowActivation = true;

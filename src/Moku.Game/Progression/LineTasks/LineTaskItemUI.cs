@@ -1,0 +1,117 @@
+namespace MokuWorks.Progression;
+
+/// <summary>A card of the board: a tap claims its task, or leads to where it can be worked on.</summary>
+public sealed class LineTaskItemUI : Behaviour
+{
+    const float HintRest = 120;
+    const float HintTop = 140;
+    static readonly Color Finishable = Color.Rgb(0x50D83A);
+
+    readonly Box card = new(Styles.Card(Tone.Paper));
+    readonly Label nameText = Kit.Tiny().Sized(216, 30).Aligned(Side.Left);
+    readonly Bar bar = Kit.Bar(150, Tone.Go, 30);
+    readonly Node red = Kit.RedDot();
+    readonly Image icon = Kit.Icon(null, 46);
+    readonly PointerTarget tipsBtn = new();
+    readonly PriceTag tipsPrice = Kit.Price();
+    readonly Node tips;
+    readonly Node guideTips = new("", new Sprite(Icons.Hand).At(30, -150));
+    int _taskId;
+
+    public LineTaskItemUI() => tips = Kit.Bubble(tipsPrice);
+
+    static int Board => FactoryInterface.Instance.GetFbLineId();
+
+    /// <summary>Shows a task, or hides the card for 0.</summary>
+    public void SetData(int taskId)
+    {
+        _taskId = taskId;
+        Active = taskId != 0;
+        _UpdateView();
+    }
+
+    protected override Node Layout()
+    {
+        tipsBtn.Pressed += OnTipsPointDown;
+        tipsBtn.Released += () => tips.Active = false;
+        return Kit.Stack(238, 88, nameText.Dock(Side.Top, 2, -7), bar.Dock(Side.BottomLeft, 13, 16), icon.Dock(Side.BottomRight, -16, 10))
+            .Add(tipsBtn.Sized(60, 50).Dock(Side.BottomRight), red, tips.Pin(Side.Bottom, 0, -36).Hidden(), guideTips.Hidden())
+            .With(card, new Button().OnClick(OnClickTask), new ButtonScale());
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(MsgType.LINE_TASK_CHECK, _UpdateView);
+        Listen(MsgType.FINISH_TASK, HideHint);
+    }
+
+    static RewardItem RewardOf(LineTaskTableItem task) =>
+        task.RewardGold != 0 ? RewardItem.Gold(task.RewardGold) : RewardItem.Diamonds(task.RewardDiamond);
+
+    void _UpdateView()
+    {
+        if (_taskId == 0)
+            return;
+
+        var task = LineTaskTable.Instance[_taskId];
+        var progress = LineTaskInterface.Instance.GetTaskProgressInfo(_taskId);
+        icon.Show(Item.GetTexturePath(RewardOf(task).itemId));
+        nameText.Text = task.Desc;
+        bar.Show(progress.curValue, progress.destValue);
+        if (progress.canFinished)
+            bar.Text = "领取奖励";
+        red.Active = progress.canFinished;
+        nameText.Color = bar.Label.Color = progress.canFinished ? Finishable : Color.White;
+        bar.Tone = progress.canFinished ? Tone.Paper : Tone.Go;
+        card.Style = Styles.Card(progress.canFinished ? Tone.Gold : Tone.Paper);
+
+        var canFinish = LineTaskModel.Instance.CanFinishTask(_taskId, Board);
+        tipsBtn.Active = !canFinish;
+        if (canFinish && LineTaskModel.Instance.IsNeverFinishTask(Board))
+            ShowHint();
+        else
+            HideHint();
+    }
+
+    void ShowHint()
+    {
+        if (guideTips.Active)
+            return;
+        guideTips.Active = true;
+        guideTips.At(0, HintRest).LocalMoveYTo(HintTop, 0.5f).Yoyo();
+    }
+
+    void HideHint()
+    {
+        guideTips.StopTweens();
+        guideTips.Active = false;
+    }
+
+    void OnTipsPointDown()
+    {
+        var reward = RewardOf(LineTaskTable.Instance[_taskId]);
+        tipsPrice.Text = $"x{reward.itemCount}";
+        tipsPrice.Icon.Show(Item.GetTexturePath(reward.itemId));
+        tips.Active = true;
+    }
+
+    void OnClickTask()
+    {
+        if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
+            CommandManager.Instance.Execute(new FinishLineTaskCmd(), new[] { _taskId, Board }, OnFinished);
+        else
+            LineTaskInterface.Instance.MoveToTaskOperObject(_taskId);
+    }
+
+    void OnFinished(CmdResultWithReward result)
+    {
+        var (finishedId, start) = (_taskId, Node.Position + Vector2.UnitY);
+        SetData(result.exData as int? ?? 0);
+        foreach (var reward in result.rewardItems)
+            FloatPanel.Instance.FloatReward(start, reward);
+        MsgCenter.Instance.Send(MsgType.FINISH_LINE_TASK, finishedId);
+
+        // The other cards lose their first-time hint, and one of the same kind has had its counter restarted.
+        LineTaskInterface.Instance.OnTaskRecordChange();
+    }
+}

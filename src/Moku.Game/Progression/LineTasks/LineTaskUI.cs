@@ -1,0 +1,121 @@
+namespace MokuWorks.Progression;
+
+/// <summary>The board of the line on screen: its three tasks, then its mission reward, then the way to the next line.</summary>
+public sealed class LineTaskUI : Behaviour
+{
+    const string NextLineCaption = "开启下一条流水线";
+    const float ButtonWidth = 400;
+
+    readonly LineTaskItemUI[] items = [new(), new(), new()];
+    readonly Node tasks = new();
+    readonly Bar bar = Kit.Bar(150, Tone.Gold, 26);
+    readonly TextButton allFinishBtn = Kit.Button("领取通关奖励", Tone.Gold, Icons.Gift).Wide(ButtonWidth);
+    readonly TextButton nextLineBtn = Kit.Button(NextLineCaption, Tone.Go, Icons.Entry("nextline")).Wide(ButtonWidth);
+    readonly TextButton returnLineBtn = Kit.Button("返回任务流水线", Tone.Blue, Icons.Entry("task")).Wide(ButtonWidth);
+
+    static LineTaskModel Boards => LineTaskModel.Instance;
+
+    static int _fbLineId => FactoryInterface.Instance.GetFbLineId();
+
+    static int TaskLine => _fbLineId != 0 ? _fbLineId : Boards.CurLine;
+
+    public void UpdateView(bool initTaskView)
+    {
+        var shownLine = FactoryInterface.Instance.CurLineId;
+        Log.Info($"curLineId is {shownLine} taskLineId is {TaskLine}");
+        var isTaskLine = shownLine == TaskLine;
+        var isCleared = isTaskLine && Boards.GetActiveTaskCount(_fbLineId) == 0;
+        returnLineBtn.Active = !isTaskLine;
+        bar.Active = isTaskLine;
+        tasks.Active = isTaskLine && !isCleared;
+        allFinishBtn.Active = isCleared && !Boards.IsReceivedReward(_fbLineId);
+        nextLineBtn.Active = isCleared && !allFinishBtn.Active;
+        if (tasks.Active && initTaskView)
+            InitTaskView();
+        if (nextLineBtn.Active)
+            nextLineBtn.Text = NextLineText();
+        UpdateProgressView();
+    }
+
+    protected override Node Layout()
+    {
+        foreach (var (slot, item) in items.Index())
+            tasks.Add(item.At((slot - 1) * (item.Node.Width + 6), 0));
+        return Kit.Stack(726, 88, bar.Dock(Side.BottomLeft, 4, -28), tasks)
+            .Add(allFinishBtn.OnClick(OnClickAllFinish), nextLineBtn.OnClick(OnClickNextLine), returnLineBtn.OnClick(OnClickReturnLine));
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(MsgType.CHANGE_LINE_VIEW_FOR_TASK, () => UpdateView(true));
+        Listen<int>(MsgType.FINISH_LINE_TASK, _ => UpdateView(false));
+    }
+
+    protected override void OnEnable() => UpdateView(true);
+
+    static string NextLineText()
+    {
+        if (_fbLineId != 0)
+            return "已通关";
+
+        var factoryId = FactoryTable.Instance.GetFactoryId(TaskLine);
+        if (!FactoryModel.Instance.IsAllMissionComplete(factoryId))
+            return NextLineCaption;
+        return FactoryTable.Instance[factoryId].NextFactory == 0 ? "新的工厂尽请期待" : "前往世界地图";
+    }
+
+    static void OnClickReturnLine()
+    {
+        var (lineId, factoryId) = (Boards.CurLine, FactoryTable.Instance.GetFactoryId(Boards.CurLine));
+        if (factoryId != FactoryInterface.Instance.CurFactoryId)
+        {
+            FactoryModel.Instance.NowLineId = lineId;
+            MainPanel.LeaveFor(SceneNames.Factory(factoryId));
+        }
+        else if (lineId != FactoryInterface.Instance.CurLineId)
+        {
+            MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, lineId);
+        }
+    }
+
+    void InitTaskView()
+    {
+        foreach (var (item, taskId) in items.Zip(Boards.GetTaskGroupInfo(_fbLineId)))
+            item.SetData(taskId);
+    }
+
+    void UpdateProgressView() => bar.Show(Boards.FinishedTaskCount(_fbLineId), Boards.GetAllTaskCount(_fbLineId));
+
+    void OnClickAllFinish() =>
+        UIManager.Instance.ShowUI(UINames.LineTaskRewardPanel, new LineTaskRewardPanelData(TaskLine, () => UpdateView(true)));
+
+    void OnClickNextLine()
+    {
+        if (_fbLineId != 0)
+            return;
+
+        var shownId = FactoryInterface.Instance.CurFactoryId;
+        var factory = FactoryTable.Instance[FactoryTable.Instance.GetFactoryId(Boards.CurLine)];
+        if (shownId != factory.Id && !FactoryModel.Instance.IsAllMissionComplete(factory.Id))
+            FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("DifferentFactoryNextLine", factory.Name));
+        else if (shownId == factory.Id && FactoryInterface.Instance.GetNextLineId(shownId, Boards.CurLine) is not 0 and var next)
+            UnlockNextLine(shownId, next);
+        else if (shownId != factory.Id || factory.NextFactory != 0)
+            MainPanel.GoToWorldMap();
+    }
+
+    void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), new[] { factoryId, lineId }, () =>
+    {
+        var messages = MsgCenter.Instance;
+        messages.Send(MsgType.UPDATE_BUSINESS_LV);
+        var index = FactoryModel.Instance.GetLines(factoryId).IndexOf(lineId);
+        Log.Info($"索引时 {index}");
+        CameraController.Main.MoveRightScreen(() => messages.Send(MsgType.BUILD_LINE, new[] { factoryId, lineId }));
+        MainPanel.Shown?.UpdateLeftRightBtn(1);
+        messages.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, index + 1 });
+        messages.Send(MsgType.BUY_LINE);
+        UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { lineId });
+        Boards.InitTask(lineId);
+        UpdateView(true);
+    });
+}

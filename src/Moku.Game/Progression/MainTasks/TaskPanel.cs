@@ -1,0 +1,126 @@
+using System.Globalization;
+
+namespace MokuWorks.Progression;
+
+/// <summary>The main chain's current task as one button, with a head that slides in to introduce each new task.</summary>
+public sealed class TaskPanel : BaseUI
+{
+    const float headMoveTime = 0.5f;
+    const float DialogSeconds = 1.5f;
+    const float HeadShownX = 270;
+    const float HeadHiddenX = HeadShownX + 300;
+
+    readonly Button taskButton = new();
+    readonly Label taskInfoText = Kit.Caption().Sized(330, 76);
+    readonly Bar bar = Kit.Bar(330);
+    readonly Image unFinishIco = Kit.Icon(Icons.Entry("task"), 72);
+    readonly Image finishIco = Kit.Icon(Icons.Check, 72);
+    readonly FloatGoldInfo floatGoldInfo = new();
+    readonly CoinEffectMgr coinEffectMgr = new();
+    readonly Image DialogObject = new("Texture/UI/tiphead");
+    readonly Label dialogText1 = Kit.Text().Wide(400);
+    readonly Node DialogBorder;
+    int taskId;
+
+    public TaskPanel()
+    {
+        UIType = EUIType.Normal;
+        DialogBorder = Kit.Bubble(dialogText1);
+    }
+
+    public override void OnEnter() => SetTaskInfo();
+
+    public void SetTaskInfo()
+    {
+        var chain = TaskModel.Instance;
+        taskButton.Active = !chain.IsCurTaskFinished();
+        if (!taskButton.Active)
+            return;
+
+        taskId = chain.GetCurTaskId();
+        var progress = chain.GetTaskProgressInfo(taskId);
+        var text = string.Format(CultureInfo.InvariantCulture, MainTaskTable.Instance[taskId].Desc, progress.value);
+        taskInfoText.Text = $"{text}\n{(progress.canFinished ? "[完成]" : progress.progressString)}";
+        taskInfoText.Color = progress.canFinished ? Tone.Go.Fill() : Color.White;
+        (finishIco.Active, unFinishIco.Active) = (progress.canFinished, !progress.canFinished);
+        bar.Value = (float)progress.value1 / progress.value;
+        if (chain.IsCurTaskBegin() && IsLive)
+            NextFrame(ShowDialog);
+    }
+
+    /// <summary>Announces a finished task, and tells the story that it links to.</summary>
+    internal static void Announce(MainTaskTableItem task)
+    {
+        MsgCenter.Instance.Send(MsgType.FINISH_TASK);
+        if (task.StoryLink != 0)
+            UIManager.Instance.ShowUI(UINames.StoryPanel, new StoryPanelData(task.StoryLink, isMainTask: true));
+    }
+
+    protected override Node Layout()
+    {
+        var card = Kit.Card(Tone.Wood, Kit.Row(unFinishIco, finishIco, Kit.TightColumn(taskInfoText, bar)));
+        taskButton.With(new ButtonScale()).Holding(card).Node.Size = card.Node.Size;
+        DialogObject.Holding(DialogBorder.Dock(Side.Right, -180)).At(HeadHiddenX, -210).Hidden();
+        return Kit.Page(taskButton.OnClick(OnClickTaskBtn).At(0, -400), DialogObject, floatGoldInfo.At(0, -320), coinEffectMgr.At(0, -400));
+    }
+
+    protected override void OnStart()
+    {
+        Listen(MsgType.FINISH_TASK, SetTaskInfo);
+        Listen(MsgType.REFRESH_TASK_INFO, SetTaskInfo);
+        Listen<int>(MsgType.MONEY_SPEND, OnMoneySpend);
+        if (CurrencyUI.goldImg is not { } gold)
+            return;
+        Log.Info("注册金币特效的位置");
+        coinEffectMgr.targetPos = gold;
+    }
+
+    void OnMoneySpend(int amount)
+    {
+        if (TaskInterface.Instance.IsCurTaskType(TaskType.GoldSpend))
+            SetTaskInfo();
+    }
+
+    void OnClickTaskBtn()
+    {
+        var task = MainTaskTable.Instance[taskId];
+        if (TaskModel.Instance.GetTaskProgressInfo(taskId).canFinished)
+            CommandManager.Instance.Execute(new FinishTaskCmd(), taskId, () => OnFinished(task));
+        else
+            UIManager.Instance.ShowUI(UINames.TaskDetailPanel, taskId);
+    }
+
+    void OnFinished(MainTaskTableItem task)
+    {
+        Announce(task);
+        AudioManager.Instance.PlayGetCoinSound();
+        coinEffectMgr.StartEffect();
+        floatGoldInfo.Float(task.Reward);
+    }
+
+    void ShowDialog()
+    {
+        if (!TaskModel.Instance.IsCurTaskBegin())
+            return;
+
+        Log.Info("显示对话");
+        DialogObject.StopTweens();
+        CommandManager.Instance.Execute(new ChangeTaskStateToRunningCmd(), taskId);
+        (DialogObject.Node.LocalX, DialogObject.Active, DialogBorder.Active) = (HeadHiddenX, true, false);
+        AudioManager.Instance.PlayBigMoku();
+        DialogObject.LocalMoveXTo(HeadShownX, headMoveTime).Then(OnHeadMoveEnd);
+    }
+
+    void OnHeadMoveEnd()
+    {
+        DialogBorder.Active = true;
+        dialogText1.Text = MainTaskTable.Instance[taskId].Dialog;
+        DialogObject.Delay(DialogSeconds).Then(CloseDialog);
+    }
+
+    void CloseDialog()
+    {
+        DialogBorder.Active = false;
+        DialogObject.LocalMoveXTo(HeadHiddenX, headMoveTime).Then(() => DialogObject.Active = false);
+    }
+}

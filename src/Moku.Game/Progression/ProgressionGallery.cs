@@ -1,0 +1,83 @@
+namespace MokuWorks.Progression;
+
+/// <summary>The tutorial, the tasks and what else leads the player on.</summary>
+static class ProgressionGallery
+{
+    const int FirstLine = 1001;
+
+    [Gallery(GameStage.New, StartsInFactory = false, Settle = 8.5f)]
+    static void GuideStoryPanel(Driver game) => game.WaitUntil(() => game.IsOpen(UINames.GuideStoryPanel));
+
+    [Gallery(GameStage.New, StartsInFactory = false, Settle = 7)]
+    static void GuideStoryScene_SecondPage(Driver game)
+    {
+        GuideStoryPanel(game);
+        game.Wait(8.5);
+        game.Tap("GuideStory.btn");
+    }
+
+    [Gallery(GameStage.New, Settle = 3)]
+    static void GuideManager(Driver game) => game.WaitUntil(() => Progression.GuideManager.isRunningGuide);
+
+    [Gallery(Settle = 0.9f)]
+    static void GuideManager_Highlight(Driver game)
+    {
+        TalentPanel();
+        Progression.GuideManager.Instance.ShowArea(game.Find<TalentPanel>().Node.Require<GuideButton>());
+    }
+
+    [Gallery(GameStage.Early, Prepare = nameof(MeetFirstTask))]
+    static void MainPanel_Tasks(Driver game) => game.Tap(game.All<LineTaskItemUI>()[2]);
+
+    [Gallery(GameStage.Early, Prepare = nameof(ClearBoard))]
+    static void LineTaskRewardPanel(Driver game) => game.Tap("allFinishBtn");
+
+    [Gallery(GameStage.Early, Prepare = nameof(OfferRequest))]
+    static void MainPanel_Request(Driver game) => game.WaitUntil(() => game.Sees("接受"));
+
+    [Gallery(GameStage.Early, Prepare = nameof(OfferRequest))]
+    static void DelegateProductTipPanel(Driver game) => game.Tap("acceptBtn");
+
+    [Gallery(GameStage.Early, Prepare = nameof(OfferRequest))]
+    static void MainPanel_Checklist(Driver game)
+    {
+        DelegateProductTipPanel(game);
+        game.Tap("知道了");
+    }
+
+    [Gallery(Prepare = nameof(PassFirstStory))]
+    static void StoryPanel() => Show(UINames.StoryPanel, new StoryPanelData(StoryTable.Instance.GetTB()[0].Id));
+
+    [Gallery]
+    static void StoryNoRewardPanel() => UIManager.Instance.ShowUI(UINames.StoryNoRewardPanel);
+
+    [Gallery]
+    static void HandbookPanel() => UIManager.Instance.ShowUI(UINames.HandbookPanel);
+
+    [Gallery]
+    static void HandbookPanel_Products() => Show(UINames.HandbookPanel, new[] { HandbookKind.Product });
+
+    [Gallery(Prepare = nameof(LearnTalent))]
+    static void TalentPanel() => UIManager.Instance.ShowUI(UINames.TalentPanel);
+
+    [Gallery]
+    static void TalentResetConfirmPanel() => UIManager.Instance.ShowUI(UINames.TalentResetConfirmPanel);
+
+    [Gallery]
+    static void TaskPanel() => UIManager.Instance.ShowUI(UINames.TaskPanel);
+
+    [Gallery(GameStage.Early)]
+    static void TaskDetailPanel() => Show(UINames.TaskDetailPanel, MainTaskTable.FirstTaskId);
+
+    static void MeetFirstTask() => LineTaskRecordModel.Instance.AddStationLvUp(3, FirstLine);
+
+    static void ClearBoard() => LineTaskModel.Instance.DebugFinishTask();
+
+    static void OfferRequest() => TaskDelegateModel.Instance.AddDelegate(FirstLine, TaskDelegateTable.Instance.GetTB()[0].Id);
+
+    static void PassFirstStory() => StoryModel.Instance.data.finishedCount = 1;
+
+    static void LearnTalent() => TalentModel.Instance.UpgradeTalent(TalentType.HamalCount);
+
+    static void Show<T>(string panel, T data) => UIManager.Instance.ShowUI(panel, data);
+}
