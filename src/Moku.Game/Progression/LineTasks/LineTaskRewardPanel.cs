@@ -44,7 +44,7 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
             descText,
             Kit.Row(diamondImg, talentImg, fitnessTokenImg),
             Kit.Row(rewardBtn.OnClick(OnClickReward), adRewardBtn.OnClick(OnClickAdReward)));
-        return Kit.Page(_closeUIBtn.Named("CloseUIButton"), frame.Holding(_fireworkMokusUI.Pin(Side.Top, 0, -320)));
+        return Kit.Page(_closeUIBtn.Named("CloseUIButton"), frame.At(0, 70), _fireworkMokusUI);
     }
 
     void OnClickReward() => Claim(_lineId, 1, rewards =>

@@ -17,7 +17,7 @@ public sealed class TalentPanel : BaseUI
     readonly Node red = Kit.RedDot();
     readonly Node maxLvTip = Kit.Badge(Kit.Caption("已满级"), Tone.Gold);
     readonly Label tipsText = Kit.Note(TextMapManager.Instance.GetText("TalentTips"));
-    readonly SkeletonGraphicController effect = new("Rigs/SparkleEffect");
+    readonly OneShotEffect effect = new("Rigs/SparkleEffect", "make");
     readonly Button closeBtn = Kit.CloseButton();
     int _selectedTalentId;
     Node? _itemTs;
@@ -41,7 +41,6 @@ public sealed class TalentPanel : BaseUI
 
     protected override Node Layout()
     {
-        effect.OnAnimationComplete = _ => effect.Active = false;
         upgradeBtn.With(new GuideButton { normalClick = OnClickUpgradeBtn }).Holding(red);
         return Kit.Popup(
             "天赋",
@@ -98,9 +97,8 @@ public sealed class TalentPanel : BaseUI
     {
         UpdateView();
         AudioManager.Instance.PlayLvupSuccess();
-        effect.Active = true;
         effect.Node.Position = (_itemTs ?? Node).Position;
-        effect.PlayForce("make");
+        effect.Play();
         MsgCenter.Instance.Send(MsgType.UPGRADE_TALENT, _selectedTalentId);
     }
 
