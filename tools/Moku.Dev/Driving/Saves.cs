@@ -55,11 +55,17 @@ public static class Saves
         }
     }
 
-    static void Finish(int factory, int line)
+    /// <summary>Gives a bought line its top levels, with its final product already in the handbook.</summary>
+    public static void RaiseToTop(int factory, int line)
     {
         FactoryModel.Instance.SetLineComplete(factory, line);
-        FactoryModel.Instance.LineMissionComplete(factory, line);
         HandbookModel.Instance.Unlock(HandbookKind.Product, FactoryInterface.Instance.GetLineFinalProductId(factory, line));
+    }
+
+    static void Finish(int factory, int line)
+    {
+        RaiseToTop(factory, line);
+        FactoryModel.Instance.LineMissionComplete(factory, line);
         if (LineTaskModel.Instance.CurLine != line)
             return;
         LineTaskModel.Instance.DebugFinishTask();

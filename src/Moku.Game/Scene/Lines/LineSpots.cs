@@ -17,7 +17,7 @@ public static class LineSpots
     public static readonly Vector2 MaterialMoku = new(0, -4.2f);
     public static readonly Vector2 MaterialButton = new(ButtonX, -5.5f);
     public static readonly Vector2 MaterialManager = new(-1.7f, -5.85f);
-    public static readonly Vector2 ProcessMaster = new(2.1f, -7.4f);
+    public static readonly Vector2 ProcessMaster = new(2.1f, -7.28f);
     public static readonly Vector2 Dropper = new(-1.3f, -7.1f);
     public static readonly Vector2 CheerLeft = new(-2, -4.5f);
     public static readonly Vector2 CheerRight = new(2, -4.5f);

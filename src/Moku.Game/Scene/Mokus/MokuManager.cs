@@ -8,11 +8,12 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
     const int skillCDTime = 180;
 
     readonly SkeletonAnimationController mokuManagerModel = new("Rigs/Master", "idle");
-    readonly Button SkillButton = Kit.Pressable(Kit.Stack(112, 56, Kit.Caption("加油")).With(new Box(Styles.Raised(Tone.Gold, 22))));
-    readonly Button unlockButton = Kit.Pressable(Kit.Stack(112, 140, Kit.Icon(Icons.Lock, 46).At(0, 0), Kit.Tiny("大师").At(0, -58)));
+    readonly Button unlockButton = Kit.Pressable(Kit.Stack(112, 140, Kit.TightRow(Kit.Icon(Icons.Lock, 32), Kit.Tiny("大师")).At(0, -56)));
     readonly Label countDownText = Kit.Amount();
     Routine? skill;
     bool isCD;
+
+    public Button SkillButton { get; } = Kit.Pressable(Kit.Stack(104, 52, Kit.Caption("加油")).With(new Box(Styles.Raised(Tone.Gold, 22))));
 
     (MsgType LvUp, MsgType Start, MsgType Stop) Messages => managerType switch
     {
@@ -64,13 +65,14 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
         MsgCenter.Instance.Send(Messages.Stop);
     }
 
-    // Until the master comes, a pale likeness waits behind the lock.
+    // Until the master comes, a statue keeps the place.
     void RefreshUnlock()
     {
         var isUnlocked = IsUnlocked;
         SkillButton.Active = isUnlocked && !isCD;
         unlockButton.Active = !isUnlocked;
-        (mokuManagerModel.Node.Grey, mokuManagerModel.Node.Alpha) = (!isUnlocked, isUnlocked ? 1 : 0.55f);
+        mokuManagerModel.Node.Grey = !isUnlocked;
+        mokuManagerModel.SetTimeScale(isUnlocked ? 1 : 0);
     }
 
     void ShowUnlockHint() => TipPanel.Show(TextMapManager.Instance.GetText($"{managerType}StationMasterUnlock", UnlockLv));

@@ -6,7 +6,7 @@ namespace MokuWorks.Scene;
 /// </summary>
 public readonly record struct AreaPlan(int LineId, int ProcessId)
 {
-    public const float MinLength = 3.3f;
+    public const float MinLength = 3.5f;
 
     /// <summary>How far a Moku stands from the middle of the belt.</summary>
     public const float MokuX = 1.78f;
@@ -24,8 +24,8 @@ public readonly record struct AreaPlan(int LineId, int ProcessId)
     public int Home => Number % 2 == 1 ? -1 : 1;
 
     public LineArt Art => new(LineId);
-    public Vector2 Button => new(-Home * LineSpots.ButtonX, -0.75f);
-    public Vector2 Manager => new(-Home * 2.1f, -3.1f);
+    public Vector2 Button => new(-Home * LineSpots.ButtonX, -0.9f);
+    public Vector2 Manager => new(-Home * 2.1f, -3.2f);
 
     public int SideOf(int block) => FacesPartner(block) ? -Home : Home;
 

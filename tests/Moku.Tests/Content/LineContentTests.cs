@@ -1,0 +1,56 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The pictures, rigs and rows without which a line would crash or stall.</summary>
+public sealed class LineContentTests : IDisposable
+{
+    static readonly string[] BeltParts = ["shu", "jiantou", "cunchuchi"];
+
+    readonly TestGame game = TestGame.WithModels();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryLineHasItsPictures()
+    {
+        LineTable.Instance.GetTB().Must("have all its pictures", line => PicturesOf(line).All(Exists));
+        ProductTable.Instance.GetTB().Must("have its pictures", row => row.FileName.All(file => Exists("Texture/Product/" + file)));
+        FactoryTable.Instance.GetTB().Must("have its music", row => ResManager.Load<AudioClip>(AudioManager.MusicFolder + row.BgMusic) is not null);
+    }
+
+    [Theory]
+    [InlineData("Rigs/Worker", "make", "appear change do disappear")]
+    [InlineData("Rigs/MaterialWorker", "make", "appear change do pigrun disappear")]
+    [InlineData("Rigs/EatingMoku", "make", "appear disappear")]
+    [InlineData("Rigs/AppearEffect", "show1", "appear")]
+    public void RigsFireTheEventsThatDriveTheLine(string path, string animation, string events)
+    {
+        var (rig, fired) = (new Rig(path), new List<string>());
+        rig.EventFired += fired.Add;
+        rig.Play(animation);
+
+        rig.Advance(rig.DurationOf(animation));
+
+        Assert.Equal(events.Split(' '), fired);
+    }
+
+    [Fact]
+    public void MokusHaveEverySkinThatTheTablesName()
+    {
+        var (worker, maker) = (new Rig("Rigs/Worker"), new Rig("Rigs/MaterialWorker"));
+        ProcessStationLvTable.Instance.GetTB().Must("name a worker's skin", row => worker.HasSkin(row.Skin));
+        MaterialStationLvTable.Instance.GetTB().Must("name a material worker's skin", row => maker.HasSkin(row.Skin));
+        EmployTable.Instance.GetTB().Must("name workers' skins", row => worker.HasSkin(row.Process1Skin[1]) && worker.HasSkin(row.Process2Skin[1]));
+    }
+
+    static bool Exists(string picture) => ResManager.Load<Picture>(picture) is not null;
+
+    static IEnumerable<string> PicturesOf(LineTableItem line)
+    {
+        var (art, stations) = (new LineArt(line.Id), Enumerable.Range(1, line.ProcessStation.Length));
+        return
+        [
+            art.Wall, art.Floor, art.Source, art.Hat, art.Tool(0), art.Prop(0), art.Prop(1), art.Prop(2),
+            .. stations.Select(art.Machine), .. stations.Select(art.Tool), .. BeltParts.Select(part => $"Texture/Res/{line.Skin}/{part}"),
+        ];
+    }
+}

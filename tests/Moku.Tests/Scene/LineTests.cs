@@ -1,0 +1,128 @@
+namespace MokuWorks.Tests;
+
+/// <summary>A line on screen: how it is put together, how it grows, and how it is switched off and on.</summary>
+public sealed class LineTests
+{
+    const int First = 1001;
+    const int Second = 1016;
+
+    static FactoryModel Model => FactoryModel.Instance;
+
+    [Fact]
+    public void UnlockingAStationPutsItToWorkAndShowsTheNext()
+    {
+        using var game = Driver.InFactory();
+        var line = game.Find<LinePrefab>();
+        Assert.Equal(3, line.linePointPaths.Count);
+
+        game.Tap(game.Find<ProcessPathLineObj>().unlockButton.button);
+
+        Assert.Equal(5, line.linePointPaths.Count);
+        Assert.False(game.All<ProcessPathLineObj>()[1].unlockButton.button.Active);
+        game.WaitUntil(() => game.All<TestProduct>().Exists(product => product is { ProductId: 1002, Price: 3 }), 10);
+    }
+
+    [Fact]
+    public void LevellingUpAddsMokusWhileGoodsKeepArriving()
+    {
+        using var game = Driver.InFactory(prepare: () => WorkAt(19));
+        var (line, station) = (game.Find<LinePrefab>(), game.Find<ProcessPathLineObj>());
+        game.Wait(6);
+        var (end, limit) = (line.linePointPaths[^1].targetPos.Y, CameraController.Main.bottomPosY);
+
+        game.Tap(station.lvUpButton.button);
+
+        Assert.Equal(3, station.Area.stationCount);
+        var growth = end - line.linePointPaths[^1].targetPos.Y;
+        Assert.True(growth > 1);
+        Assert.Equal(limit - growth, CameraController.Main.bottomPosY, 0.01f);
+        var gold = Model.GetGold(First, First);
+        game.WaitUntil(() => Model.GetGold(First, First) > gold, 90);
+        Assert.Equal(3, game.All<ProcessBlock>().Count(block => block.moku.Active));
+    }
+
+    [Fact]
+    public void AHiredMokuStaysTheLastOfItsStation()
+    {
+        using var game = Driver.InFactory(prepare: () => Saves.ReachLine(Second));
+        var hire = EmployTable.Instance[Second];
+        var station = game.All<ProcessPathLineObj>().Single(each => each.Node.Name == $"Process{hire.Process1}");
+        Model.GetLineData(First, Second)?.Unlock(hire.Process1);
+        Model.Employ(Second, hire.Process1);
+        MsgCenter.Instance.Send(MsgType.EMPLOY_PROCESS, new[] { Second, hire.Process1 });
+        Model.AddExtraWorkerCount(Second, hire.Process1);
+        MsgCenter.Instance.Send(MsgType.ADD_EXTRA_WORKER, new[] { Second, hire.Process1 });
+        game.Wait(5);
+
+        Assert.Equal(["sk1", "sk1", hire.Process1Skin[1]], station.Node.GetAll<Moku>().Select(moku => moku.Figure.Skin));
+    }
+
+    [Fact]
+    public void ASwitchedOffLineStandsStillAndResumesWhereverItWasStopped()
+    {
+        using var game = Driver.InFactory(prepare: () => Saves.ReachLine(Second));
+        var finished = game.Find<LinePrefab>();
+        var made = 0;
+        MsgCenter.Instance.Register<Node>(MsgType.MAKE_PRODUCT, product => made += product.IsWithin(finished.Node) ? 1 : 0);
+
+        for (var visit = 0; visit < 10; visit++)
+        {
+            made = 0;
+            MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, Second);
+            game.Wait(2);
+            Assert.Equal(0, made);
+
+            MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, First);
+            game.WaitUntil(() => made > 0, 3);
+            game.Wait(0.09 * visit);
+        }
+
+        game.Wait(20);
+        foreach (var moku in finished.Node.GetAll<Moku>())
+            game.WaitUntil(() => !moku.IsIdle, 30);
+    }
+
+    [Fact]
+    public void TheLockedLineSendsThePlayerBackUntilItIsBuilt()
+    {
+        using var game = Driver.InFactory();
+        MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, Second);
+        game.Wait(1);
+        Assert.True(game.IsOpen(UINames.UnlockLinePanel));
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Equal((0, First), (CameraController.Main.Node.X, FactoryInterface.Instance.CurLineId));
+
+        Saves.ReachLine(Second);
+        MsgCenter.Instance.Send(MsgType.BUY_LINE);
+        MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, Second);
+        MsgCenter.Instance.Send(MsgType.BUILD_LINE, new[] { First, Second });
+
+        game.WaitUntil(() => game.All<TestProduct>().Exists(product => product.ProductId == 16001), 5);
+        Assert.Equal(3, game.All<LinePrefab>().Count);
+        Assert.Equal(game.All<CameraBottomLimit>()[1].Node.Y, CameraController.Main.bottomPosY);
+    }
+
+    [Fact]
+    public void AFirstFinalProductGoesIntoTheHandbook()
+    {
+        using var game = Driver.InFactory(prepare: () => Model.SetLineComplete(First, First));
+
+        game.WaitUntil(() => game.IsOpen(UINames.NewProductUnlockPanel), 30);
+
+        Assert.True(HandbookModel.Instance.IsUnlock(HandbookKind.Product, 1004));
+    }
+
+    [Theory]
+    [InlineData(1015)]
+    [InlineData(1026)]
+    public void NothingSticksOrPilesUpAtTopLevels(int lineId) => Assert.Empty(LineSoak.Run(lineId, minutes: 4).Faults);
+
+    /// <summary>Puts the first line's first station to work at a level, with gold to spare.</summary>
+    internal static void WorkAt(int lv)
+    {
+        var line = Model.GetLineData(First, First) ?? throw new InvalidOperationException("A new game has its first line.");
+        line.Unlock(First);
+        (line.processStation[First], line.gold) = (lv, 100_000);
+    }
+}

@@ -1,0 +1,103 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The Mokus at work: their claims on products, their speed, their moods and their masters.</summary>
+public sealed class MokuTests
+{
+    const int First = 1001;
+
+    static long Gold => FactoryModel.Instance.GetGold(First, First);
+
+    [Theory]
+    [InlineData(10, 0, 10)]
+    [InlineData(10, 2, 11)]
+    [InlineData(200, 10, 220)]
+    [InlineData(25, 10, 27)]
+    public void TheBonusOnAProcessedPriceIsAtLeastOne(int price, float percent, int expected) =>
+        Assert.Equal(expected, ProcessBlock.WithBonus(price, percent));
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AClaimedProductIsEitherHandedInOrWorkedButNeverBoth(bool isPinned, int handedIn)
+    {
+        using var game = Driver.InFactory(prepare: () => LineTests.WorkAt(1));
+        TaskDelegateModel.Instance.AddDelegate(First, 1001);
+        TaskDelegateModel.Instance.AcceptDelegate(First);
+        var moku = game.Find<ProcessBlock>().moku;
+        game.WaitUntil(() => game.All<TestProduct>().Exists(product => product.isReserve && product.reading == isPinned));
+
+        game.Tap(Screen.FlipY(game.All<TestProduct>().Single(product => product.isReserve).Node.ScreenPosition));
+        game.Wait(0.5);
+
+        Assert.Equal(handedIn, TaskDelegateModel.Instance.GetProductCount(First, 1001));
+        Assert.Equal(!isPinned, moku.IsIdle);
+        game.WaitUntil(() => game.All<TestProduct>().Exists(product => product.ProductId == 1002), 6);
+    }
+
+    [Fact]
+    public void AManagersSkillSpeedsTheMokusUpOnlyWhileItRuns()
+    {
+        using var game = Driver.InFactory(prepare: () => LineTests.WorkAt(1));
+        var figures = game.All<Moku>().ConvertAll(moku => (moku.Figure, Usual: moku.Figure.TimeScale));
+
+        ManagerModel.Instance.AddManager(1001);
+        ManagerModel.Instance.AddManager(1002);
+
+        game.WaitUntil(() => figures.TrueForAll(each => each.Figure.TimeScale > each.Usual), 10);
+        game.WaitUntil(() => figures.TrueForAll(each => each.Figure.TimeScale == each.Usual), 90);
+    }
+
+    [Fact]
+    public void ASlackerKeepsItsBubbleUntilATapSendsItBackToWork()
+    {
+        using var game = Driver.InFactory(prepare: () => LineTests.WorkAt(13));
+        MsgCenter.Instance.Send(MsgType.FINISH_TASK);
+        game.Tap(game.Find<ProcessPathLineObj>().lvUpButton.button);
+        game.Wait(5);
+        var slacker = game.All<ProcessBlock>().Single(block => block.IsMoyu);
+        Assert.Equal(MoodType.Moyu, slacker.moku.mood.curPlayingMood);
+        var gold = Gold;
+
+        game.Tap(slacker.moku.mood.Node.Require<Button>());
+
+        Assert.False(slacker.IsMoyu);
+        Assert.Equal(gold + FactoryInterface.Instance.GetLineProductUnitPrice(First, First) * GlobalConfig.SlackingGoldMultiPara, Gold);
+        Assert.Equal(MoodType.None, slacker.moku.mood.curPlayingMood);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMastersSkillEndsEvenIfItsLineIsSwitchedOffOrLeft(bool leaves)
+    {
+        using var game = Driver.InFactory(prepare: () => LineTests.WorkAt(8));
+        var master = game.All<MokuManager>()[0];
+        game.Tap(master.SkillButton);
+        Assert.Equal(MoodType.Cheer, game.Find<ProcessBlock>().moku.mood.curPlayingMood);
+        game.Find<LinePrefab>().Node.Suspended = true;
+        game.Wait(25);
+        Assert.True(SkillManager.Instance.IsInProcessSkill);
+
+        if (leaves)
+            MainPanel.LeaveFor(SceneNames.Factory(First));
+        game.Wait(leaves ? 3 : 5.5);
+
+        Assert.False(SkillManager.Instance.IsInProcessSkill);
+    }
+
+    [Fact]
+    public void APooledItemIsQueuedOnceAndDressedForItsNewKind()
+    {
+        using var game = Driver.InFactory();
+        var fu = ProductCreator.Instance.CreateProduct(1, ProductType.SpringFestivalFu);
+        ProductPoolManager.Instance.ReturnInstance(fu);
+        ProductPoolManager.Instance.ReturnInstance(fu);
+
+        var scroll = ProductCreator.Instance.CreateProduct(1, ProductType.SpringFestivalScroll);
+
+        Assert.Same(fu, scroll);
+        Assert.Equal(ProductType.SpringFestivalScroll, scroll.ProductType);
+        Assert.Same(Picture.At("Texture/UI/huodong/bing11_1"), scroll.Node.Require<Sprite>().Picture);
+        Assert.NotSame(fu, ProductCreator.Instance.CreateProduct(1, ProductType.SpringFestivalFu));
+    }
+}

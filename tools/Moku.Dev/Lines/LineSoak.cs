@@ -1,0 +1,51 @@
+namespace MokuWorks.Dev;
+
+/// <summary>Lets a line run untouched at its top levels, and reports what sticks, stops earning or piles up.</summary>
+public static class LineSoak
+{
+    const int WarmUpSeconds = 120;
+    const int StuckSeconds = 8;
+    const int LongestSecondsWithoutSale = 120;
+
+    /// <summary>Boxes and effects come and go, so the node count may swing by this much.</summary>
+    const int NodeSwing = 120;
+
+    public static SoakResult Run(int lineId, int minutes)
+    {
+        using var game = LineShowroom.Open(lineId, atTop: true, out var line);
+        game.Wait(WarmUpSeconds);
+
+        var (faults, counts) = (new HashSet<string>(), new List<int>());
+        var resting = new Dictionary<Node, (Vector2 Place, int Seconds)>();
+        var (firstGold, lastSale) = (Gold(line), 0);
+        for (var second = 0; second < minutes * 60; second++)
+        {
+            var gold = Gold(line);
+            game.Wait(1);
+            counts.Add(game.App.Stage.Nodes.Count());
+            resting = Goods(line).ToDictionary(node => node, node =>
+                resting.TryGetValue(node, out var was) && was.Place == node.Position ? (was.Place, was.Seconds + 1) : (node.Position, 0));
+            faults.UnionWith(resting.Where(each => each.Value.Seconds == StuckSeconds).Select(each => $"{each.Key} is stuck"));
+            lastSale = Gold(line) != gold ? second : lastSale;
+            if (second - lastSale > LongestSecondsWithoutSale)
+                faults.Add("the sales stopped");
+        }
+
+        var (early, late) = (counts.Take(60).Max(), counts.TakeLast(60).Max());
+        if (late > early + NodeSwing)
+            faults.Add("the nodes pile up");
+        return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, early, late, [.. faults]);
+    }
+
+    static long Gold(LinePrefab line) => FactoryModel.Instance.GetGold(line.FactoryId, line.LineId);
+
+    static IEnumerable<Node> Goods(LinePrefab line) =>
+        line.Node.Subtree().Where(node => node.ActiveInHierarchy && node.Components.Any(part => part is TestProduct or BoxObj));
+}
+
+/// <summary>How a line fared: its income, its highest node counts in the first and the last minute, and what went wrong.</summary>
+public sealed record SoakResult(int LineId, long GoldPerMinute, int EarlyNodes, int LateNodes, List<string> Faults)
+{
+    public override string ToString() =>
+        $"{LineId}: {GoldPerMinute} gold a minute, {EarlyNodes} to {LateNodes} nodes. {string.Join("; ", Faults.DefaultIfEmpty("Fine."))}";
+}
