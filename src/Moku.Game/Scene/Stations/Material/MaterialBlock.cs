@@ -37,7 +37,7 @@ public sealed class MaterialBlock : Block
     {
         var block = new Node("", relAnimation.At(0.3f, -0.9f), moku);
         if (station.Id == PigLine)
-            block.Add(new SurpriseEgg1015Material(moku));
+            block.Add(new SurpriseEgg1015Material(moku), new LinePigMaterialMoku(moku.Figure).At(4.3f, -1.4f));
         return block;
     }
 
