@@ -15,6 +15,7 @@ public static class LineSoak
         using var game = LineShowroom.Open(lineId, atTop: true, out var line);
         game.Wait(WarmUpSeconds);
 
+        var finished = WatchOutput(line);
         var (faults, counts) = (new HashSet<string>(), new List<int>());
         var resting = new Dictionary<Node, (Vector2 Place, int Seconds)>();
         var (firstGold, lastSale) = (Gold(line), 0);
@@ -34,7 +35,17 @@ public static class LineSoak
         var (early, late) = (counts.Take(60).Max(), counts.TakeLast(60).Max());
         if (late > early + NodeSwing)
             faults.Add("the nodes pile up");
-        return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, early, late, [.. faults]);
+        return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, finished.Count(isFinal => !isFinal), finished.Count, early, late, [.. faults]);
+    }
+
+    /// <summary>Notes for each product that reaches the end of the belt whether every station has worked it.</summary>
+    static List<bool> WatchOutput(LinePrefab line)
+    {
+        var (finished, sensor) = (new List<bool>(), new Collider(1, 0.1f));
+        var finalId = FactoryInterface.Instance.GetLineFinalProductId(line.FactoryId, line.LineId);
+        sensor.Entered += other => finished.AddRange(other.Node.Components.OfType<TestProduct>().Select(each => each.ProductId == finalId));
+        line.linePointPaths[^1].targetPos.Add(sensor.At(0, 0.2f));
+        return finished;
     }
 
     static long Gold(LinePrefab line) => FactoryModel.Instance.GetGold(line.FactoryId, line.LineId);
@@ -43,9 +54,10 @@ public static class LineSoak
         line.Node.Subtree().Where(node => node.ActiveInHierarchy && node.Components.Any(part => part is TestProduct or BoxObj));
 }
 
-/// <summary>How a line fared: its income, its highest node counts in the first and the last minute, and what went wrong.</summary>
-public sealed record SoakResult(int LineId, long GoldPerMinute, int EarlyNodes, int LateNodes, List<string> Faults)
+/// <summary>How a line fared: its output, its highest node counts in the first and the last minute, and what went wrong.</summary>
+public sealed record SoakResult(int LineId, long GoldPerMinute, int Unfinished, int Products, int EarlyNodes, int LateNodes, List<string> Faults)
 {
     public override string ToString() =>
-        $"{LineId}: {GoldPerMinute} gold a minute, {EarlyNodes} to {LateNodes} nodes. {string.Join("; ", Faults.DefaultIfEmpty("Fine."))}";
+        $"{LineId}: {GoldPerMinute} gold a minute, {Unfinished} of {Products} products unfinished, {EarlyNodes} to {LateNodes} nodes. "
+        + string.Join("; ", Faults.DefaultIfEmpty("Fine."));
 }

@@ -16,12 +16,12 @@ public static class LineSpots
 
     public static readonly Vector2 MaterialMoku = new(0, -4.2f);
     public static readonly Vector2 MaterialButton = new(ButtonX, -5.5f);
-    public static readonly Vector2 MaterialManager = new(-1.7f, -5.85f);
+    public static readonly Vector2 MaterialManager = new(-2.1f, -5.75f);
     public static readonly Vector2 ProcessMaster = new(2.1f, -7.28f);
     public static readonly Vector2 Dropper = new(-1.3f, -7.1f);
     public static readonly Vector2 CheerLeft = new(-2, -4.5f);
     public static readonly Vector2 CheerRight = new(2, -4.5f);
-    public static readonly Vector2 Egg = new(-2.2f, -6.4f);
+    public static readonly Vector2 Egg = new(-1.08f, -6.35f);
     public static readonly IReadOnlyList<Vector2> Pits = [new(-1.05f, -7.45f), new(1.05f, -7.1f), new(1.05f, -10.1f)];
     public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-3.1f, -4.5f), new(1.2f, -3.3f), new(3.1f, -4.5f)];
     public static readonly IReadOnlyList<Vector2> Remould = [new(-VergeX, -6), new(VergeX, -6), new(-VergeX, -7.4f), new(VergeX, -7.4f)];

@@ -101,7 +101,7 @@ public sealed class TestProduct : Behaviour
     protected override Node Layout()
     {
         btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
-        return new Node("", sprite, priceText.At(0, 0.44f), btn)
+        return new Node("", sprite, priceText.At(0, 0.44f).Sorted(Layers.Product, 1), btn)
             .Tagged(Tag).Sorted(Layers.Product).With(new Collider(ColliderSize, ColliderSize, Tag));
     }
 

@@ -34,7 +34,7 @@ public sealed class AreaScenery(AreaPlan plan) : Behaviour
 
     protected override Node Layout() => new Node().Sorted(Layers.Default);
 
-    Sprite Prop(int block) => new Sprite(plan.Art.Prop(plan.Number + block)).Scaled(0.9f);
+    Sprite Prop(int block) => new Sprite(plan.Art.Prop(2 * plan.Number + block)).Scaled(0.9f);
 
     int VergeSide(int block) => block % 2 == 0 ? plan.Home : -plan.Home;
 
