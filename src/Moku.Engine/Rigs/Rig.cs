@@ -29,6 +29,9 @@ public sealed class Rig : Graphic
     public RigData Data { get; }
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>Whether the figure goes on moving while game time is stopped.</summary>
+    public bool IsRealTime { get; init; }
+
     /// <summary>The name of the animation on track 0.</summary>
     public string? Animation => tracks is [{ } first, ..] ? first.Animation.Name : null;
 
@@ -114,7 +117,7 @@ public sealed class Rig : Graphic
 
     protected override void OnUpdate()
     {
-        if (Time.Delta * TimeScale is > 0 and var seconds)
+        if ((IsRealTime ? Time.UnscaledDelta : Time.Delta) * TimeScale is > 0 and var seconds)
             Advance(seconds);
     }
 

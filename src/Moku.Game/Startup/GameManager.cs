@@ -10,6 +10,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>The player is in advert group B.</summary>
     public bool isTableVersionB;
     public bool IsQueryingUserGroup;
+
+    /// <summary>The player went to the privacy pages, so the next return to the game offers no offline earnings.</summary>
+    public bool IsShowPricavy;
     bool _isInitSDKFinished;
 
     public bool IsInit { get; private set; }
@@ -65,10 +68,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         IsInit = true;
     }
 
+    /// <summary>Whether a feature shows: its remote switch only counts in the version under store review.</summary>
+    public bool PassesReview(bool remoteSwitch) => remoteSwitch || Adapter.GetGameVersion() != cloudConfig.V;
+
     /// <summary>Cross-promotion stays off in the version under store review, unless the configuration allows it there too.</summary>
     public bool IsDiversionOffOn()
     {
-        var isOn = cloudConfig.Diversion && (Adapter.GetGameVersion() != cloudConfig.V || cloudConfig.DiversionR);
+        var isOn = cloudConfig.Diversion && PassesReview(cloudConfig.DiversionR);
         Log.Info(isOn ? "导流开关开启" : "导流开关关闭");
         return isOn;
     }

@@ -33,6 +33,7 @@ public sealed class CVSDKCore : Singleton<CVSDKCore>
             return;
         }
         JoinGroup(GameSettings.Instance.AdGroup);
+        AdvertOverlay.Instance.Watch(MediationAdService);
         success(Ids);
     });
 

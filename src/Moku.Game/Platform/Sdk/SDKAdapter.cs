@@ -17,6 +17,9 @@ public abstract class SDKAdapter
     public virtual void QueryUserGroup() { }
     public virtual void ConfirmCode(string redeemCode, Action<List<RewardItem>> onSuccess, Action<int> onFail) { }
 
+    /// <summary>Asks a messenger to join the players' chat group; false where there is no messenger.</summary>
+    public virtual bool JoinChatGroup(string groupKey) => false;
+
     // Privacy
     public virtual void ShowPrivacySettingWindow() { }
     public virtual void CheckDeviceRealName(Action onSuccess, Action<int, string> onFail) { }

@@ -1,0 +1,82 @@
+namespace MokuWorks.Factory;
+
+/// <summary>One station's extra Moku, which a video hires.</summary>
+public sealed class EmployPanelItem : Component
+{
+    readonly Label nameText = Kit.Text();
+    readonly Node modelPos = new();
+    readonly Button employBtn = Kit.AdButton("雇佣").Wide(210);
+    readonly TextButton employedTag = Kit.Button("已雇佣", Tone.Disabled).Wide(210);
+    int lineId;
+    int processId;
+
+    /// <param name="processSkin">{model id, skin}.</param>
+    public void SetData(int line, int station, string[] processSkin)
+    {
+        (lineId, processId) = (line, station);
+        nameText.Text = ProcessStationTable.Instance[station].Name;
+        employedTag.Active = FactoryModel.Instance.IsEmployed(line, station);
+        employBtn.Active = !employedTag.Active;
+        ShowFigure(processSkin[0], processSkin[1]);
+    }
+
+    protected override Node Layout() => Kit
+        .Column(Kit.Stack(240, 220, Kit.Icon(Icons.Glow, 240), modelPos.Scaled(1.5f).At(0, -100)), nameText, employBtn.OnClick(OnEmploy), employedTag)
+        .Padded(new Edges(15, 18)).With(new Box(Styles.Well));
+
+    void ShowFigure(string modelId, string skin)
+    {
+        if (ModelPathTable.Instance.GetData(modelId) is not { } model)
+        {
+            Log.Warn("模型不存在 " + modelId);
+            return;
+        }
+
+        modelPos.Clear();
+        Log.Info("Asset is " + model.Path);
+        if (ResManager.Load<RigData>(model.Path) is not null)
+            modelPos.Add(new SkeletonGraphicController(model.Path, "idle", skin));
+    }
+
+    void OnEmploy()
+    {
+        int[] station = [lineId, processId];
+        if (EmployProcessMokuCmd.CheckCondition(lineId, processId) is not CmdCode.Success and var code)
+        {
+            ShowRefusal(code);
+            return;
+        }
+
+        AdManager.Instance.ShowRewardVideoAd(new AdParams
+        {
+            rewardName = "雇佣",
+            rewardAmount = 1,
+            ad_position = $"{lineId}-{processId}",
+            ad_position_type = "雇佣",
+            OnReward = (_, _) => Hire(station),
+        });
+    }
+
+    static void Hire(int[] station)
+    {
+        UIManager.Instance.CloseUI(UINames.EmployPanel);
+        CommandManager.Instance.Execute(
+            new EmployProcessMokuCmd(),
+            station,
+            () => MsgCenter.Instance.Send(MsgType.EMPLOY_PROCESS, station),
+            result => ShowRefusal(result.code));
+    }
+
+    static void ShowRefusal(int code)
+    {
+        var reason = code switch
+        {
+            CmdCode.ProcessMokuHasEmployed => "已雇佣",
+            CmdCode.TaskNotFinished => "任务未完成,无法雇佣",
+            CmdCode.ProcessNotUnlock => "工序未解锁,无法雇佣",
+            _ => null,
+        };
+        if (reason is not null)
+            FloatPanel.Instance.FloatInfo(reason);
+    }
+}

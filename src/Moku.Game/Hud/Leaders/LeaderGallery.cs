@@ -1,0 +1,41 @@
+namespace MokuWorks.Hud;
+
+/// <summary>The screens of leaders, station managers and hiring.</summary>
+static class LeaderGallery
+{
+    const int Leader = 5003;
+
+    [Gallery(Prepare = nameof(PostLeader))]
+    static void SelectManagerPanel() => UIManager.Instance.ShowUI(UINames.SelectManagerPanel, new SelectManagerPanelData());
+
+    [Gallery(GameStage.Early)]
+    static void SelectManagerPanel_Empty() => SelectManagerPanel();
+
+    [Gallery(Prepare = nameof(PostLeader))]
+    static void ManagerListPanel() => UIManager.Instance.ShowUI(UINames.ManagerListPanel);
+
+    [Gallery(Prepare = nameof(PostLeader))]
+    static void PersonnelFilesPanel() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(Leader));
+
+    [Gallery(Prepare = nameof(PostLeader), Settle = 2)]
+    static void ManagerUpgradeResultPanel(Driver game)
+    {
+        PersonnelFilesPanel();
+        game.Wait(0.5);
+        game.Tap("upgradeBtn");
+    }
+
+    [Gallery]
+    static void ManagerSelectPanel() => UIManager.Instance.ShowUI(UINames.ManagerSelectPanel, new ManagerSelectPanelData(1002));
+
+    [Gallery]
+    static void EmployPanel() => UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [1016]);
+
+    static void PostLeader()
+    {
+        new SelectManagerCmd().Do([1001, 1002, Leader]);
+        ManagerModel.Instance.AddStar(Leader);
+        ManagerModel.Instance.AddStar(Leader);
+        RewardInterface.Instance.GiveReward(new RewardItem(LeaderTable.Instance[Leader].FragmentId, 18), ProgressionLine.Target);
+    }
+}

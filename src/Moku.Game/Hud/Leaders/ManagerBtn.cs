@@ -1,0 +1,128 @@
+namespace MokuWorks.Hud;
+
+/// <summary>The HUD's slot for the line's leader, which fires its skill. The factory's leader skills run down only while it shows.</summary>
+public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
+{
+    const string SkillGuideArea = "UseManagerSkillButton";
+    const float Diameter = 92;
+
+    static readonly Color Ready = Color.Rgb(0x2BD32F);
+    static readonly Color Charging = Color.Rgb(0xFFE71C);
+
+    readonly Button btn = new();
+    readonly Button useSkillBtn = Kit.RoundButton(Icons.Entry("rush"), Tone.Gold, Diameter - 20);
+    readonly Node red = Kit.RedDot();
+    readonly Box managerIconBg = new(Styles.Card(Tone.Teal, Diameter) with { ShadeDepth = 6 });
+    readonly Image managerIcon = Kit.Icon(null, Diameter - 14);
+    readonly Image lockImage = Kit.Icon(Icons.Lock, 52);
+    readonly Image add = Kit.Icon(Icons.Plus, 52);
+    readonly Bar countdownBar = Kit.Bar(Diameter - 8, Tone.Gold, 18);
+    readonly Box usingSkillMask = new(Palette.Ink.WithAlpha(0.55f), Diameter);
+    readonly Label countdownText = Kit.Title();
+    readonly Label nameText = Kit.Tiny();
+    readonly OneShotEffect useSkillClickEffect = new("Rigs/SparkleEffect", "animation");
+
+    protected override Node Layout()
+    {
+        btn.Sized(Diameter, Diameter).With(managerIconBg, new ButtonScale(), new GuideButton { normalClick = OnClickBtn });
+        btn.Holding(managerIcon.At(0, 6), lockImage.At(0, 6), add.At(0, 6), usingSkillMask.Fill(), countdownText.At(0, 8));
+        btn.Holding(countdownBar.At(0, -26), nameText.At(0, -46), red);
+        useSkillBtn.With(new GuideButton { normalClick = UseSkill });
+        useSkillBtn.Holding(Kit.Tiny("释放").Pin(Side.Bottom, 0, 6));
+        var besideSlot = new Vector2(-Diameter + 4, Diameter - 4);
+        return Kit.Stack(Diameter, 94, btn.At(0, 10), useSkillBtn.At(besideSlot), useSkillClickEffect.At(besideSlot));
+    }
+
+    protected override void OnStart()
+    {
+        Listen(MsgType.PROCESS_UNLOCK, SetButtonActivate);
+        Listen(MsgType.CHANGE_LINE_VIEW_DATA, OnChangeLineView);
+        Listen(MsgType.REWARD_MANAGER, UpdateRedPoint);
+        Listen<int>(MsgType.SELECT_MANAGER, _ => UpdateRedPoint());
+        useSkillBtn.LocalMoveYTo(useSkillBtn.Node.LocalY + 8, 0.4f).Yoyo();
+        SetButtonActivate();
+    }
+
+    protected override void OnEnable()
+    {
+        GuideView.Instance.RegisterGuideArea(GuideArea.ManagerButton, btn);
+        GuideView.Instance.RegisterGuideArea(SkillGuideArea, useSkillBtn);
+
+        // An extra factory announces no change of line.
+        OnChangeLineView();
+        RunManagerSkillTimer();
+        Every(1, RunManagerSkillTimer);
+    }
+
+    protected override void OnDisable()
+    {
+        GuideView.Instance.Remove(GuideArea.ManagerButton);
+        GuideView.Instance.Remove(SkillGuideArea);
+    }
+
+    void SetButtonActivate()
+    {
+        Active = LineLeader.IsFunctionOpen;
+        OnChangeLineView();
+    }
+
+    void OnChangeLineView()
+    {
+        var isOpen = LineLeader.IsSlotOpen;
+        managerIcon.Show(isOpen ? LineLeader.Portrait : null);
+        (btn.Node.Grey, lockImage.Active, add.Active) = (!isOpen, !isOpen, isOpen && LineLeader.Id == 0);
+        UpdateRedPoint();
+        OnShowCountDown();
+    }
+
+    void UpdateRedPoint() => red.Active = LineLeader.IsSlotOpen && LineLeader.Id == 0 && ManagerInterface.HaveNoWorkingManager();
+
+    void RunManagerSkillTimer()
+    {
+        FactoryModel.Instance.UpdateManagerSkillResidueTime(LineLeader.FactoryId);
+        OnShowCountDown();
+    }
+
+    void OnShowCountDown()
+    {
+        var hasLeader = LineLeader.Id != 0;
+        var secondsLeft = FactoryModel.Instance.GetManagerSkillResidueTime(LineLeader.FactoryId, LineLeader.LineId);
+        var coolDownLeft = FactoryModel.Instance.GetManagerSkillResidueCDTime(LineLeader.FactoryId, LineLeader.LineId);
+        var isRunning = hasLeader && secondsLeft > 0;
+        useSkillBtn.Active = LineLeader.CanFire;
+        usingSkillMask.Active = isRunning;
+        countdownBar.Active = hasLeader && !isRunning;
+        countdownText.Text = isRunning ? $"{secondsLeft}" : "";
+        (nameText.Text, nameText.Color, countdownBar.Value) =
+            !hasLeader ? ("主管", Color.White, 0)
+            : isRunning ? ("释放中", Ready, 0)
+            : coolDownLeft > 0 ? ("充能中", Charging, 1 - (float)coolDownLeft / ManagerInterface.GetManagerSkillCD(LineLeader.FactoryId))
+            : ("可释放", Ready, 1f);
+    }
+
+    void OnClickBtn()
+    {
+        if (LineLeader.IsSlotOpen)
+            UIManager.Instance.ShowUI(UINames.SelectManagerPanel, new SelectManagerPanelData(OnChangeLineView));
+        else
+            FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("LeaderUnlockTip"));
+    }
+
+    void UseSkill()
+    {
+        if (LineLeader.CanFire)
+            CommandManager.Instance.Execute(new UseManagerSkillCmd(), [LineLeader.FactoryId, LineLeader.LineId], OnSkillFired);
+    }
+
+    void OnSkillFired()
+    {
+        useSkillClickEffect.Play();
+        AudioManager.Instance.PlayClickUseSkillBtn();
+        AudioManager.Instance.PlaySkillSound();
+        if (TaskInterface.Instance.IsCurTaskType(TaskType.MasterSkillNumber))
+            MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
+        skillTip.ShowTip();
+        OnShowCountDown();
+        MsgCenter.Instance.Send(MsgType.USE_MANAGER_SKILL);
+    }
+}

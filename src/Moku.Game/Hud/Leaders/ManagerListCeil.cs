@@ -1,0 +1,38 @@
+namespace MokuWorks.Hud;
+
+/// <summary>A leader's card in the roster, which opens its file.</summary>
+public sealed class ManagerListCeil(int managerId) : Behaviour
+{
+    const float Width = 168;
+    const float Height = 224;
+
+    readonly Node stars = Kit.Stars(26);
+    readonly Image canUpgradeIdx = Kit.Icon(Icons.Up, 48);
+
+    public static Node EmptySlot() =>
+        new Box(Tone.Paper.Shade(), 20).Sized(Width, Height).Holding(Kit.Icon(Icons.Question, 56).Faded(0.35f));
+
+    protected override Node Layout()
+    {
+        var row = LeaderTable.Instance[managerId];
+        var card = new Image($"Texture/UI/zgkuang_{row.Quality - 1}").Sized(Width, Height).Holding(
+            new SkeletonGraphicController("Rigs/Leader", "idle", row.Skin).Scaled(0.9f).At(0, -47),
+            Kit.Caption(row.Name).At(0, -81),
+            stars.At(0, -50),
+            new WorkingMark().Show(ManagerModel.Instance.GetLocation(managerId)).Dock(Side.Top, 0, -2),
+            canUpgradeIdx.Dock(Side.Right, -2, 30));
+        return Kit.Pressable(card).OnClick(() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(managerId)));
+    }
+
+    protected override void OnCreate()
+    {
+        Listen<int>(MsgType.UPGRADE_MANAGER, _ => ShowRank());
+        ShowRank();
+    }
+
+    void ShowRank()
+    {
+        canUpgradeIdx.Active = ManagerInterface.ManagerCanUpgrade(managerId);
+        UITool.Instance.SetManagerIconStarAndGetStartViewCount(stars, ManagerModel.Instance.GetStar(managerId));
+    }
+}

@@ -1,0 +1,30 @@
+namespace MokuWorks.Hud;
+
+/// <summary>The roster: a card for each owned leader, in whole rows.</summary>
+public sealed class ManagerListPanel : BaseUI
+{
+    const int COUNT_ONE_LINE = 3;
+    const int DEFAULT_ROW = 2;
+
+    readonly Flow content = Kit.Grid(COUNT_ONE_LINE);
+    readonly Label count = Kit.Text();
+
+    public ManagerListPanel() => UIType = EUIType.Popup;
+
+    public override void OnEnter()
+    {
+        var leaders = ManagerModel.Instance.GetLeaderIds();
+        var rows = Math.Max(DEFAULT_ROW, (leaders.Count + COUNT_ONE_LINE - 1) / COUNT_ONE_LINE);
+        count.Text = $"主管数：{leaders.Count}";
+        content.Node.Clear();
+        for (var slot = 0; slot < rows * COUNT_ONE_LINE; slot++)
+            content.Node.Add(slot < leaders.Count ? new ManagerListCeil(leaders[slot]) : ManagerListCeil.EmptySlot());
+    }
+
+    protected override Node Layout() => Kit.Popup(
+        "主管名册",
+        Kit.CloseButton().OnClick(Dismiss),
+        count,
+        Kit.List(content, 590),
+        Kit.Note("点击主管查看档案，集齐碎片就能晋级"));
+}

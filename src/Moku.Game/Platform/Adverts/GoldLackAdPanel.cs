@@ -1,0 +1,66 @@
+namespace MokuWorks.Platform;
+
+/// <summary>Offers some of a currency that ran short for a video.</summary>
+public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
+{
+    readonly Label infoText = Kit.Heading();
+    readonly PriceTag goldText = Kit.BigPrice();
+    readonly Button showAdBtn = Kit.AdButton("免费领取");
+    GoldLackAdPanelData _offer = new(CurrencyType.Gold, 0);
+
+    public GoldLackAdPanel() => UIType = EUIType.Popup;
+
+    bool IsForDiamonds => _offer.currencyType == CurrencyType.Diamond;
+    string CurrencyName => IsForDiamonds ? "钻石" : "金币";
+
+    public override void OnEnter(GoldLackAdPanelData data)
+    {
+        _offer = data;
+        infoText.Text = $"你的{CurrencyName}太少了!";
+        goldText.Icon.Show(IsForDiamonds ? Icons.Diamond : Icons.Coin);
+        goldText.Text = $"{data.count}";
+        SDKManager.Instance.ReportAdOffer(CurrencyName, "货币");
+    }
+
+    protected override Node Layout() => Kit.Popup(
+        "雪中送炭",
+        Kit.CloseButton().OnClick(OnSkipAd),
+        Kit.Showcase(new Image("Texture/UI/art/moneylack")),
+        Kit.TightColumn(infoText, Kit.Note("看一小段视频，就能领到"), goldText),
+        showAdBtn.OnClick(ShowAd));
+
+    void OnSkipAd()
+    {
+        CDModel.Instance.ResetCurrencyLackAdSkipTime(_offer.currencyType);
+        Dismiss();
+    }
+
+    void ShowAd()
+    {
+        // The analytics know the diamond offer by this name, blank and all.
+        var (name, offer) = (IsForDiamonds ? " 钻石" : "金币", _offer);
+        Dismiss();
+        AdManager.Instance.ShowRewardVideoAd(new AdParams
+        {
+            rewardName = name,
+            rewardAmount = offer.count,
+            ad_position = name,
+            ad_position_type = "货币补充",
+            OnReward = (_, _) => Pay(offer),
+        });
+    }
+
+    static void Pay(GoldLackAdPanelData offer)
+    {
+        int[] reward = [offer.currencyType == CurrencyType.Diamond ? ItemType.AssetDiamond : ItemType.AssetGold, offer.count];
+        CommandManager.Instance.Execute(new GetAdRewardCmd(), reward, result =>
+        {
+            if (result.rewardItem is { } item)
+                UITool.Instance.ShowRewards(item);
+            CDModel.Instance.ResetCurrencyLackAdTime(offer.currencyType);
+        });
+    }
+}
+
+/// <summary>The currency that ran short and how much of it a video would pay.</summary>
+public sealed record GoldLackAdPanelData(CurrencyType currencyType, int count);
