@@ -18,9 +18,11 @@ public static class Icons
     public const string Hand = Folder + "hand";
     public const string Info = Folder + "info";
     public const string Lock = Folder + "lock";
+    public const string Music = Folder + "music";
     public const string Plus = Folder + "plus";
     public const string Pointer = Folder + "pointer";
     public const string Question = Folder + "question";
+    public const string Sound = Folder + "sound";
     public const string Sparkle = Folder + "sparkle";
     public const string Star = Folder + "star";
     public const string Up = Folder + "up";

@@ -125,7 +125,11 @@ public sealed partial class GameManager
     void OnFocusGained()
     {
         OfflineCtl.BankAbsence();
-        if (GuideManager.isRunningGuide || AdManager.isShowAd || !OfflineCtl.HasReward)
+        if (GuideManager.isRunningGuide || AdManager.isShowAd)
+            return;
+        var isBackFromPrivacy = IsShowPricavy;
+        IsShowPricavy = false;
+        if (isBackFromPrivacy || !OfflineCtl.HasReward)
             return;
         CloseOfflinePanel("关闭OfflinePanel");
         UIManager.Instance.ShowUI(UINames.OfflinePanel);

@@ -10,6 +10,8 @@ public sealed class SingleFileModel : Singleton<SingleFileModel>
     /// <summary>Whether the legacy file exists.</summary>
     public bool HaveSaveFile() => SaveManager.Instance.Exists(saveName);
 
+    public string ReadText() => SaveManager.Instance.ReadText(saveName);
+
     public void Save() => SingleFileModelEx.Instance.Save();
 
     /// <summary>The saved game; null when there is none, in which case the legacy file is read into <see cref="data"/>.</summary>

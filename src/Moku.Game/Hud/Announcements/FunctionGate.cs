@@ -3,9 +3,6 @@ namespace MokuWorks.Hud;
 /// <summary>Announces a function that opens while the game runs, but not one that was open from the start.</summary>
 sealed class FunctionGate(int function)
 {
-    public const int Leaders = 1;
-    public const int Devices = 2;
-
     bool readyToUnlock;
 
     public void Note(bool isOpen)

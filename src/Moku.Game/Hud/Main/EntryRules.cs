@@ -25,7 +25,7 @@ public static class EntryRules
     public static bool ScreenRecord => ChannelConfig.Is(ChannelConfig.Vexel);
 
     public static bool Shortcut => ChannelConfig.Is(ChannelConfig.Vexel)
-        && (SDKManager.Instance.Adapter.GetGameVersion() != Remote.V || Remote.MvShort) && !RecordModel.Instance.ShortCutReward;
+        && GameManager.Instance.PassesReview(Remote.MvShort) && !RecordModel.Instance.ShortCutReward;
 
     public static bool Follow => ChannelConfig.Is(ChannelConfig.Vexel) && Remote.MvGuanzhu;
 

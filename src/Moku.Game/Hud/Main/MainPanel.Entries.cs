@@ -17,11 +17,22 @@ public sealed partial class MainPanel
     // Games
 
     // Platform
+    readonly RedBookBtn redBookBtn = new();
+    readonly DiversionBtn diversionBtn = new();
+    readonly VexelRecordUI vexelRecordUI = new VexelRecordUI().Hidden();
+    readonly VexelShortCutUI vexelShortCutUI = new();
+    readonly GuanzhuMvBtn mvGuanzhuBtn = new();
+    readonly AttRewardBtn attRewardBtn = new();
 
     // Management
+    readonly EmployBtn employBtn = new();
 
     // Debugging
     readonly Button debugBtn = Kit.Entry(Icons.Entry("debug"), "调试").OnClick(OpenDebugPanel).Hidden();
+
+    /// <summary>Shows the short-video channel's entries that are due.</summary>
+    public void CheckMvBtn() =>
+        (vexelRecordUI.Active, vexelShortCutUI.Active, mvGuanzhuBtn.Active) = (EntryRules.ScreenRecord, EntryRules.Shortcut, EntryRules.Follow);
 
     static void OpenDebugPanel() => UIManager.Instance.ShowUI(UINames.DebugPanel);
 
@@ -32,10 +43,15 @@ public sealed partial class MainPanel
         Listen(MsgType.TOLVEKTOLVEK, EnterDebugMode);
 
         // Management
+        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => employBtn.UpdateStatus());
+        Listen<int>(MsgType.FINISH_LINE_TASK, _ => employBtn.UpdateStatus());
 
         // Rooms
 
         // Platform
+        Listen(MsgType.BUY_LINE, CheckRedBook);
+        Listen(MsgType.RED_BOOK_CDKEY, CheckRedBook);
+        diversionBtn.Active = GameManager.Instance.CanShowDiversionActive;
     }
 
     /// <summary>Runs at every show.</summary>
@@ -55,9 +71,15 @@ public sealed partial class MainPanel
         // Games
 
         // Platform
+        CheckMvBtn();
+        CheckRedBook();
+        attRewardBtn.Active = AttRewardBtn.CanAsk;
 
         // Management
+        employBtn.UpdateStatus();
     }
+
+    void CheckRedBook() => redBookBtn.Active = EntryRules.RedBook;
 
     void FlyUnlock(BusinessUnlockFlyData data)
     {

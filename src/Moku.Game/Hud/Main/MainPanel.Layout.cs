@@ -14,6 +14,7 @@ public sealed partial class MainPanel
     readonly Node belowBanner = new Node("BelowBanner").Fill();
 
     readonly FactoryManagerSkillUI skillOverlay = new();
+    readonly ManagerSkillTip skillTip = new();
 
     protected override Node Layout() => Kit.Page(
         skillOverlay,
@@ -27,6 +28,7 @@ public sealed partial class MainPanel
             TaskBoard().Dock(Side.Top, 0, -100),
             TopBar().Dock(Side.Top)),
         Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30),
+        skillTip.Pin(Side.BottomRight, -300, BottomBarHeight + 190),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
         new LineInfoTip().At(0, 60));
 
@@ -37,7 +39,7 @@ public sealed partial class MainPanel
 
         new EarningsValueInfo().Sized(212, 48).Dock(Side.Right, -74, 6),
 
-        // Settings: 60 x 60, at Dock(Side.Right, -8, 6).
+        new SettingBtn().Dock(Side.Right, -8, 6),
 
         new CurrencyUI().Dock(Side.Left, 108, 6),
     ]);
@@ -57,7 +59,7 @@ public sealed partial class MainPanel
 
         new TreasureObjCountUI(),
 
-        // The running leader skill
+        new ManagerSkillTipUI(),
     ]);
 
     Node[] LeftEntries() =>
@@ -83,12 +85,19 @@ public sealed partial class MainPanel
         new StoryButton(),
 
         // Management
+        employBtn,
 
         // Rooms
 
         // Games
 
         // Platform
+        redBookBtn,
+        diversionBtn,
+        vexelRecordUI,
+        vexelShortCutUI,
+        mvGuanzhuBtn,
+        attRewardBtn,
     ];
 
     Node BottomBar() => Kit.Stack(Screen.Width, BottomBarHeight, [
@@ -98,11 +107,11 @@ public sealed partial class MainPanel
         Flow.Row(12, [
             worldMapBtn,
             fbReturnBtn,
-
-            // Devices
+            new CurDeviceBtn(),
         ]).Dock(Side.Left, 12, -4),
         Flow.Row(12, [
-            // The roster, then the leader slot
+            new ManagerListBtn(),
+            new ManagerBtn(skillTip),
         ]).Dock(Side.Right, -12, -4),
     ]);
 }
