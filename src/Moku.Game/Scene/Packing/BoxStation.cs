@@ -31,6 +31,7 @@ public sealed class BoxStation : LineBehaviour
 
     public void Init(int factoryId, int lineId)
     {
+        Node.Add(Prop(1, -LineSpots.VergeX, -2.4f), Prop(0, LineSpots.VergeX + 0.1f, -4.3f), Prop(2, -LineSpots.VergeX, -5.5f));
         packStatingStorage.Init();
         packLvUpButton.SetName("打包机");
         packLvUpButton.SetGetMoney(() => Model.GetGold(factoryId, lineId));
@@ -43,7 +44,7 @@ public sealed class BoxStation : LineBehaviour
         RefreshPackButton();
     }
 
-    /// <summary>Lays the belt's marks anew, as is needed whenever the station has moved.</summary>
+    /// <summary>Lays the marks that slide along the station's stretch of belt.</summary>
     public void ShowLines()
     {
         var (start, corner) = (Node.Position, targetPos1.Position);
@@ -75,10 +76,10 @@ public sealed class BoxStation : LineBehaviour
         packStatingStorage.At(StorageX, CornerY - 0.05f),
         new Yalan().At(1.98f, -1.25f),
         new BlackBoardObj().At(1.98f, -3.3f),
-        new MokuManager(ManagerType.Pack).At(-1.65f, -3.1f),
-        new MokuManager(ManagerType.Trans).At(-1.65f, YardY - 0.3f),
+        new MokuManager(ManagerType.Pack).At(ButtonX, -3),
+        new MokuManager(ManagerType.Trans).At(ButtonX, YardY - 0.55f),
         packLvUpButton.At(ButtonX, -0.95f),
-        transLvUpButton.At(ButtonX, -3.95f),
+        transLvUpButton.At(ButtonX, -4.15f),
         TransStationBlock.At(0, YardY)).With(entrance);
 
     protected override void OnCreate() => entrance.Entered += TakeOver;
@@ -110,6 +111,8 @@ public sealed class BoxStation : LineBehaviour
         if (TaskInterface.Instance.IsCurTaskType(TaskType.StationLvUp) || TaskInterface.Instance.IsCurTaskType(kind))
             MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
     }
+
+    Sprite Prop(int turn, float x, float y) => new Sprite(new LineArt(LineId).Prop(turn)).At(x, y);
 
     void TakeOver(Collider other)
     {

@@ -1,12 +1,27 @@
 namespace MokuWorks.Scene;
 
 /// <summary>The world map in its stages.</summary>
-static class WorldMapGallery
+public static class WorldMapGallery
 {
+    /// <summary>Completes every line of the first factory, so that the second can be acquired.</summary>
+    public static void FinishFirstFactory()
+    {
+        var lastLine = FactoryTable.Instance[GlobalConfig.FirstFactoryId].Lines[^1];
+        Saves.ReachLine(lastLine);
+        FactoryModel.Instance.LineMissionComplete(GlobalConfig.FirstFactoryId, lastLine);
+    }
+
     [Gallery(Settle = 1)]
     static void WorldMapPanel(Driver game)
     {
         MainPanel.GoToWorldMap();
         game.WaitForScene(SceneNames.WorldMap);
+    }
+
+    [Gallery(Settle = 3)]
+    static void WorldMapGuide(Driver game)
+    {
+        FinishFirstFactory();
+        WorldMapPanel(game);
     }
 }

@@ -1,0 +1,159 @@
+using System.Globalization;
+
+namespace MokuWorks.Scene;
+
+/// <summary>A station manager's stand: vacant with the manager's name, or with the hired manager, its level and its countdown.</summary>
+public sealed class ManagerObject : Behaviour
+{
+    const float SurprisePitch = 2;
+    const float SurpriseEffectRise = (GlobalConfig.SurprisedManagerScale - 1) * 1.3f;
+
+    readonly Sprite stand = new("Texture/Res/manager_stand");
+    readonly SkeletonAnimationController moku = new SkeletonAnimationController("Rigs/Manager", "idle").Hidden();
+    readonly OneShotEffect employEffect = new("Rigs/AppearEffect", "make");
+    readonly Rig skillEffect = new Rig("Rigs/BoostEffect", "make").Hidden();
+    readonly Button btn = new Button().Sized(116, 160);
+    readonly Node unlockImg = Vacancy();
+    readonly Label nameText = Kit.Tiny();
+    readonly Label countDownText = Kit.Tiny();
+    readonly Flow countDown;
+    readonly TapStreak taps;
+    int lineId;
+    int managerId;
+    bool isSetBig;
+    Routine? surprise;
+
+    public ManagerObject()
+    {
+        countDown = Kit.Badge(countDownText, Tone.Blue).Hidden();
+        taps = new TapStreak(this, GlobalConfig.SurprisedManagerClickCount, GlobalConfig.SurprisedManagerClickTimeLimit);
+    }
+
+    ManagerInfo? Info => ManagerModel.Instance.GetManagerInfo(managerId);
+
+    string TaskTag => $"ManagerCount{lineId}_{LineManagerTable.Instance.GetLineManagers(lineId)?.FindIndex(row => row.ManagerId == managerId) + 1}";
+
+    public void Init(int factoryId, int lineId, int managerId)
+    {
+        (this.lineId, this.managerId) = (lineId, managerId);
+        LineTaskInterface.Instance.AddTaskOperObject(TaskTag, btn);
+        InitView();
+    }
+
+    protected override Node Layout()
+    {
+        btn.Holding(unlockImg.At(0, -2), Kit.Badge(nameText, Tone.Wood).At(0, -76), countDown.At(46, 52));
+        return new Node("", stand, skillEffect, moku, employEffect, btn.InWorld(Layers.WorldUi).At(0, 0.46f)).Sorted(Layers.Worker);
+    }
+
+    protected override void OnCreate() => btn.Clicked += OnClickBtn;
+
+    protected override void OnStart()
+    {
+        OnCountDown();
+        var ticker = ManagerCountDown.Instance;
+        ticker?.AddCountDown(OnCountDown);
+        Destroyed += () => ticker?.RemoveCountDown(OnCountDown);
+        Listen<int>(MsgType.REMOULD, _ => UpdateSkin());
+        Listen<int>(MsgType.LocationRemouldItem, OnLocationRemouldItem);
+        UpdateSkin();
+    }
+
+    protected override void OnDestroy()
+    {
+        LineTaskInterface.Instance.RemoveTaskOperObject(TaskTag);
+        if (surprise is null)
+            return;
+        surprise.Stop();
+        EndSurprise();
+    }
+
+    // The outline of somebody who is not there yet.
+    static Node Vacancy()
+    {
+        var ghost = new Rig("Rigs/Manager", "idle").Scaled(0.85f).At(0, -44).Faded(0.45f);
+        ghost.Node.Grey = true;
+        return new Node("", ghost, Kit.Icon(Icons.Plus, 44).At(34, -16));
+    }
+
+    static void ShowOverlay(bool shown) => InstanceSlot<FactoryManagerSkillUI>.Instance.Value?.effect.Active = shown;
+
+    void InitView()
+    {
+        var row = ManagerTable.Instance[managerId];
+        nameText.Text = Info is { } manager ? $"Lv{manager.Lv}" : row.Name;
+        moku.SetSkin(row.Skin);
+        (moku.Active, unlockImg.Active) = (Info is not null, Info is null);
+    }
+
+    void OnEmploy()
+    {
+        InitView();
+        employEffect.Play();
+        ShowOverlay(false);
+    }
+
+    void OnCountDown()
+    {
+        if (Info is not { } manager)
+            return;
+        var isWorking = manager.SkillResidueValidTime != 0;
+        countDown.Active = manager.SkillResidueCdTime != 0 && !isWorking;
+        countDownText.Text = manager.SkillResidueCdTime.ToString(CultureInfo.InvariantCulture);
+        skillEffect.Active = isWorking;
+        if (moku.Active)
+            moku.Play(isWorking ? "make" : "idle", isLoop: true);
+    }
+
+    void OnClickBtn()
+    {
+        if (managerId != GlobalConfig.SurprisedManagerId || Info is not { } manager || RecordModel.Instance.IsReceiveSurpriseManagerReward)
+            UIManager.Instance.ShowUI(UINames.ManagerSelectPanel, new ManagerSelectPanelData(managerId, OnEmploy, InitView));
+        else if (!isSetBig && taps.Tap())
+            Surprise(manager);
+    }
+
+    // Its end is not the line's to time: the music must slow down again even if the line is switched off meanwhile.
+    void Surprise(ManagerInfo manager)
+    {
+        SetBig();
+        skillEffect.Node.LocalY += SurpriseEffectRise;
+        manager.SkillResidueValidTime = GlobalConfig.SurprisedManagerDuration;
+        ShowOverlay(true);
+        AudioManager.Instance.MusicPlayer.Pitch = SurprisePitch;
+        surprise = Scheduler.After(GlobalConfig.SurprisedManagerDuration, EndSurprise);
+    }
+
+    void SetBig()
+    {
+        AudioManager.Instance.PlaySkillSound();
+        moku.ScaleTo(moku.Node.Scale * GlobalConfig.SurprisedManagerScale, 0.5f);
+        isSetBig = true;
+        SurpriseRewardPanel.Show(new SurpriseRewardPanelData(
+            TextMapManager.Instance.GetText("SurpriseManagerRewardInfo"),
+            SurpriseRewardType.Manager,
+            goldCount: 0,
+            GlobalConfig.SurprisedManagerRewardDiamondCount,
+            () => RecordModel.Instance.IsReceiveSurpriseManagerReward = true));
+    }
+
+    void EndSurprise()
+    {
+        surprise = null;
+        ShowOverlay(false);
+        AudioManager.InstanceOrNull?.MusicPlayer.Pitch = 1;
+    }
+
+    void UpdateSkin()
+    {
+        if (RemouldInterface.OwnedLook(GlobalConfig.RemouldManagerStepId) is { } picture)
+            stand.Show(picture);
+    }
+
+    void OnLocationRemouldItem(int id)
+    {
+        var isFirstOnScreen = Active && managerId % 100 == 1 && FactoryInterface.Instance.CurLineId == lineId;
+        if (isFirstOnScreen && id == GlobalConfig.RemouldManagerStepId && RemouldModel.Instance.GetRemouldItemLv(id) == 1)
+            RemouldInterface.Instance.PointAt(Node);
+    }
+}

@@ -1,0 +1,26 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The station managers in the scene.</summary>
+public sealed class ManagerStandTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSurpriseEndsEvenIfItsLineIsSwitchedOffOrLeft(bool leaves)
+    {
+        using var game = Driver.InFactory(prepare: () => ManagerModel.Instance.AddManager(GlobalConfig.SurprisedManagerId));
+        var stand = game.Find<ManagerObject>();
+        for (var tap = 0; tap < 10; tap++)
+            game.Tap(stand);
+        Assert.True(game.IsOpen(UINames.SurpriseRewardPanel));
+        Assert.Equal(2, AudioManager.Instance.MusicPlayer.Pitch);
+
+        if (leaves)
+            stand.Node.Destroy();
+        else
+            stand.Node.Root.Suspended = true;
+        game.Wait(leaves ? 0.1 : GlobalConfig.SurprisedManagerDuration);
+        Assert.Equal(1, AudioManager.Instance.MusicPlayer.Pitch);
+        Assert.False(FactoryManagerSkillUI.Instance.effect.Active);
+    }
+}

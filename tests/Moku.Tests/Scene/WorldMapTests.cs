@@ -1,0 +1,66 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Travelling on the world map, and acquiring a factory.</summary>
+public sealed class WorldMapTests
+{
+    [Fact]
+    public void ALockedFactoryNamesItsConditionAndTheWayBackLeadsHome()
+    {
+        using var game = OnMap(Driver.InFactory());
+        Assert.False(WorldMapPanel.Instance.leftArrow.Active);
+        game.Tap(WorldMapPanel.Instance.rightArrow);
+        game.Wait(0.5);
+        game.Tap("Factory1002");
+        Assert.True(game.Sees("【甜心农场工坊】车间全部建成后可收购"));
+        Assert.False(FactoryModel.Instance.HaveFactory(1002));
+
+        game.Tap("返回");
+        game.WaitForScene(SceneNames.Factory(1001));
+        Assert.Equal(0, WorldMap.ReturnFactoryId);
+    }
+
+    [Fact]
+    public void TheGuideLeadsThroughAcquiringTheSecondFactoryAndIntoIt()
+    {
+        using var game = OnMap(Driver.InFactory(prepare: WorldMapGallery.FinishFirstFactory));
+        var second = game.All<WorldMapFactory>()[1];
+        TapUntil(game, second.UnlockButton, () => second.IsUnlock);
+        Assert.True(game.IsOpen(UINames.NewFactoryUnlockPanel));
+
+        game.Wait(3);
+        game.Tap(game.Find<NewFactoryUnlockPanel>());
+        TapUntil(game, second.Building, () => game.IsOpen(UINames.CutScreenPanel));
+        game.WaitForScene(SceneNames.Factory(1002));
+        game.WaitUntil(() => game.IsOpen(UINames.NewLineUnlockPanel), seconds: 5);
+    }
+
+    [Fact]
+    public void ASpotlightLetsOnlyItsTargetBeTapped()
+    {
+        using var game = OnMap(Driver.InFactory());
+        var panel = WorldMapPanel.Instance;
+        panel.ShowArea(panel.rightArrow);
+        Assert.NotNull(game.Sight.PointOf(panel.rightArrow.Node));
+        Assert.Null(game.Sight.PointOf(panel.closeBtn.Node));
+    }
+
+    static Driver OnMap(Driver game)
+    {
+        MainPanel.GoToWorldMap();
+        game.WaitForScene(SceneNames.WorldMap);
+        game.Wait(1);
+        return game;
+    }
+
+    // The taps go to the foreman's dialog first, and then through the highlight.
+    static void TapUntil(Driver game, Node target, Func<bool> done)
+    {
+        for (var taps = 0; taps < 10 && !done(); taps++)
+        {
+            game.Wait(1);
+            game.Tap(Screen.FlipY(target.ScreenPosition));
+        }
+
+        Assert.True(done());
+    }
+}

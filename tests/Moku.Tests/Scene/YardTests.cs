@@ -1,0 +1,162 @@
+namespace MokuWorks.Tests;
+
+/// <summary>From the end of the belt to the wallet: packing, storing, carrying and selling.</summary>
+public sealed class YardTests
+{
+    const int Factory = 1001;
+    const int Line = 1001;
+
+    static LineData Data => FactoryModel.Instance.GetLineData(Factory, Line) ?? throw new InvalidOperationException();
+
+    static OrderedDictionary<int, int> Talents => TalentModel.Instance.data.Info;
+
+    [Fact]
+    public void ANewLineSellsItsFirstLoadAndTheBoardShowsTheMinute()
+    {
+        using var game = Driver.InFactory();
+        var (gold, sold) = (Data.gold, 0);
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, amount => sold += amount);
+        ScrollToYard(game);
+
+        game.WaitUntil(() => sold > 0, seconds: 35);
+        Assert.Equal(gold + sold, Data.gold);
+        Assert.True(game.Sees($"+{sold}"));
+
+        var board = game.Find<BlackBoardObj>().Node.Require<Label>();
+        game.WaitUntil(() => !board.PlainText.EndsWith("\n0"));
+        Assert.Equal($"上次收入\n{sold}", board.PlainText);
+    }
+
+    [Fact]
+    public void ASwitchedOffBoardCountsNothing()
+    {
+        using var game = Driver.InFactory();
+        var board = game.Find<BlackBoardObj>().Node;
+        board.Suspended = true;
+        MsgCenter.Instance.Send(MsgType.UPDATE_BOARD, 1_000_000);
+        board.Suspended = false;
+        MsgCenter.Instance.Send(MsgType.UPDATE_BOARD, 7_000_000);
+        game.Wait(61);
+        Assert.Contains("\n7000", board.Require<Label>().PlainText);
+    }
+
+    [Fact]
+    public void AFullStorageTakesTheValueOfABoxButNotTheBox()
+    {
+        using var game = Driver.InFactory();
+        game.Find<Worker>().Enabled = false;
+        var storage = game.Find<PackStatingStorage>();
+        game.Wait(70);
+        Assert.Equal((12, 12), (Data.storageBoxCount, storage.Boxes.Count));
+        Assert.Equal(storage.TotalPrice, Data.storagePrice);
+        Assert.True(Data.storagePrice > 12 * FactoryInterface.Instance.GetLineProductUnitPrice(Factory, Line));
+    }
+
+    [Fact]
+    public void HugeValuesAreCappedAndNeverWrap()
+    {
+        using var game = Driver.InFactory(prepare: () => (Data.storageBoxCount, Data.storagePrice, Data.transStationLv) = (4, int.MaxValue, 1));
+        var sale = 0;
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, amount => sale = amount);
+        game.WaitUntil(() => sale != 0);
+        Assert.Equal(int.MaxValue, sale);
+    }
+
+    [Fact]
+    public void PortersLoadATruckWhosePromisesNobodyKeeps()
+    {
+        using var game = Driver.InFactory(prepare: () => (Data.storageBoxCount, Data.storagePrice) = (12, 120));
+        var (truck, porter) = (game.Find<Truck>(), game.Find<Worker>());
+        game.WaitUntil(() => truck.truckState == TruckState.Goback);
+        game.WaitUntil(() => porter.workerState == WorkerState.HoldingBoxIdle || truck.IsParked);
+        Assert.Equal(WorkerState.HoldingBoxIdle, porter.workerState);
+
+        truck.Reserve(truck._GetMaxBoxCount());
+        game.WaitUntil(() => truck.truckState == TruckState.GO, seconds: 20);
+    }
+
+    [Fact]
+    public void TalentPortersComeAndGoWithTheTalent()
+    {
+        using var game = Driver.InFactory(prepare: () => Talents[TalentType.HamalCount] = 3);
+        Assert.Equal(4, game.All<Worker>().Count);
+        foreach (var extra in (int[])[1, 0, 2])
+        {
+            Talents[TalentType.HamalCount] = extra;
+            MsgCenter.Instance.Send(MsgType.UPGRADE_TALENT, TalentType.HamalCount);
+            game.Wait(1);
+            Assert.Equal(1 + extra, game.All<Worker>().Count);
+        }
+    }
+
+    [Fact]
+    public void ABoughtTruckAndANewPorterJoinIn()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            UserModel.Instance.AddDiamond(50);
+            (Data.storageBoxCount, Data.storagePrice) = (12, 120);
+        });
+        ScrollToYard(game);
+        game.Tap("BoxStation.transLvUpButton");
+        Assert.Equal(2, game.All<Worker>().Count);
+
+        game.Tap(game.All<BuyTruckBtn>()[0]);
+        game.Tap("购置");
+        var second = game.All<Truck>()[1];
+        game.WaitUntil(() => second.truckState == TruckState.Goback, seconds: 180);
+    }
+
+    [Fact]
+    public void AnHourAtTopLevelsLeavesNothingStuckOrPiledUp()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            YardGallery.RaiseToTop(Data);
+            Talents[TalentType.HamalCount] = 3;
+        });
+        game.Wait(120);
+        var nodes = game.App.Stage.Nodes.Count();
+        for (var minute = 0; minute < 60; minute++)
+        {
+            var gold = Data.gold;
+            game.Wait(60);
+            Assert.True(Data.gold > gold, $"Nothing was sold in minute {minute}.");
+        }
+
+        Assert.InRange(game.App.Stage.Nodes.Count(), nodes - 150, nodes + 150);
+    }
+
+    [Fact]
+    public void BoxesPileUpRowByRowAndKeepTheirValuesUnlessGivenOne()
+    {
+        using var game = TestGame.WithModels();
+        var (from, to) = (new ProductContainer(new Vector2(1, 0.5f), 1), new ProductContainer(Vector2.One, 1));
+        for (var value = 1; value <= 10; value++)
+            from.AddBox(value, isInit: true);
+        Assert.Equal((new Vector2(2, -0.5f), 5), (from.Node.Children[5].LocalPosition, from.Node.Children[5].Order));
+        Assert.Equal((new Vector2(0, 0.3f), 10), (from.Node.Children[9].LocalPosition, from.Node.Children[9].Order));
+
+        from.PopBox(9, to, value: 77);
+        from.PopBox(5, to);
+        Assert.Equal((0, 10, 1, 77), (from.Count, to.Count, to.PopBox(), to.PopBox()));
+    }
+
+    [Fact]
+    public void EverySkinOfTheYardHasItsLook()
+    {
+        using var game = TestGame.WithModels();
+        SkinTable.Instance.GetTB().Must("have a look in the yard", skin => skin.Type switch
+        {
+            SkinType.TRUCK => new Rig("Rigs/EventTruck").HasSkin(skin.Value),
+            SkinType.HAMAL => new Rig("Rigs/Porter").HasSkin(skin.Value),
+            SkinType.FLOOR => TransportAreaFloorObject.GroundOf(skin.Value) is var ground
+                && ground != TransportAreaFloorObject.GroundOf(null) && ResManager.Load<Picture>(ground) is not null,
+            _ => true,
+        });
+        ManagerTable.Instance.GetTB().Must("have a figure", row => new Rig("Rigs/Manager").HasSkin(row.Skin));
+        DeviceTable.Instance.GetTB().Must("have a machine", row => new Rig("Rigs/PackMachine2").HasSkin(row.Skin));
+    }
+
+    static void ScrollToYard(Driver game) => game.Wheel(Screen.Size / 2, game.Find<TransStationObj>().Node.Y * -100 - 600);
+}
