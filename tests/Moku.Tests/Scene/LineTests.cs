@@ -14,10 +14,12 @@ public sealed class LineTests
         using var game = Driver.InFactory();
         var line = game.Find<LinePrefab>();
         Assert.Equal(3, line.linePointPaths.Count);
+        Assert.Single(game.All<ManagerObject>());
 
         game.Tap(game.Find<ProcessPathLineObj>().unlockButton.button);
 
         Assert.Equal(5, line.linePointPaths.Count);
+        Assert.Equal(2, game.All<ManagerObject>().Count);
         Assert.False(game.All<ProcessPathLineObj>()[1].unlockButton.button.Active);
         game.WaitUntil(() => game.All<TestProduct>().Exists(product => product is { ProductId: 1002, Price: 3 }), 10);
     }

@@ -15,7 +15,7 @@ public static class LineSoak
         using var game = LineShowroom.Open(lineId, atTop: true, out var line);
         game.Wait(WarmUpSeconds);
 
-        var finished = WatchOutput(line);
+        var output = WatchOutput(line);
         var (faults, counts) = (new HashSet<string>(), new List<int>());
         var resting = new Dictionary<Node, (Vector2 Place, int Seconds)>();
         var (firstGold, lastSale) = (Gold(line), 0);
@@ -35,17 +35,18 @@ public static class LineSoak
         var (early, late) = (counts.Take(60).Max(), counts.TakeLast(60).Max());
         if (late > early + NodeSwing)
             faults.Add("the nodes pile up");
-        return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, finished.Count(isFinal => !isFinal), finished.Count, early, late, [.. faults]);
+        var finalId = FactoryInterface.Instance.GetLineFinalProductId(line.FactoryId, lineId);
+        var unfinished = output.Count(product => product.ProductId != finalId);
+        return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, unfinished, output.Count, early, late, [.. faults]);
     }
 
-    /// <summary>Notes for each product that reaches the end of the belt whether every station has worked it.</summary>
-    static List<bool> WatchOutput(LinePrefab line)
+    /// <summary>Collects the products that reach the end of the belt.</summary>
+    static HashSet<TestProduct> WatchOutput(LinePrefab line)
     {
-        var (finished, sensor) = (new List<bool>(), new Collider(1, 0.1f));
-        var finalId = FactoryInterface.Instance.GetLineFinalProductId(line.FactoryId, line.LineId);
-        sensor.Entered += other => finished.AddRange(other.Node.Components.OfType<TestProduct>().Select(each => each.ProductId == finalId));
+        var (output, sensor) = (new HashSet<TestProduct>(), new Collider(1, 0.1f));
+        sensor.Entered += other => output.UnionWith(other.Node.Components.OfType<TestProduct>());
         line.linePointPaths[^1].targetPos.Add(sensor.At(0, 0.2f));
-        return finished;
+        return output;
     }
 
     static long Gold(LinePrefab line) => FactoryModel.Instance.GetGold(line.FactoryId, line.LineId);

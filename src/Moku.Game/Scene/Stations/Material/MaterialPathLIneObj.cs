@@ -41,7 +41,15 @@ public sealed class MaterialPathLIneObj : LinePathObj
             : LineArt.Stock(station.ProductId);
         if (lineId == FirstLine)
             desk.Holding(new MaterialLvUpBtnGuide().At(0, 0.6f));
-        return new Node("", stock.At(-2.15f, -7.4f), desk.At(LineSpots.MaterialButton), targetPos.At(0, LineSpots.HeadEnd));
+
+        var slot = new ManagerSlot(lineId, row => row.MaterialStation);
+        var manager = slot.IsPlanned ? slot.Node : new Sprite(new LineArt(lineId).Prop(1)).Node;
+        return new Node(
+            "",
+            manager.At(LineSpots.MaterialManager),
+            stock.At(-2.15f, -7.35f),
+            desk.At(LineSpots.MaterialButton),
+            targetPos.At(0, LineSpots.HeadEnd));
     }
 
     void SetTextContent() => desk.ShowLevel(MaterialStationLvTable.Instance, Level);

@@ -8,6 +8,7 @@ public sealed partial class ProcessPathLineObj : Behaviour
     readonly AreaPlan plan;
     readonly AreaScenery scenery;
     readonly StationDesk desk;
+    readonly ManagerSlot managerSlot;
     ProcessBlock? _lastBlock;
 
     public ProcessPathLineObj(LinePrefab line, int processId)
@@ -16,6 +17,7 @@ public sealed partial class ProcessPathLineObj : Behaviour
         plan = new AreaPlan(line.LineId, processId);
         scenery = new AreaScenery(plan);
         desk = new StationDesk(lineId, LineGiftInterface.GetProcessPos(lineId, processId), Station.Name);
+        managerSlot = new ManagerSlot(lineId, row => !row.MaterialStation && row.Location == processId);
     }
 
     public ProcessArea Area { get; } = new(new Vector2(0, AreaPlan.YOf(0)), AreaPlan.MinLength);
@@ -35,16 +37,19 @@ public sealed partial class ProcessPathLineObj : Behaviour
         ShowMoku(isUpgradeShow: false);
         Listen<int[]>(MsgType.EMPLOY_PROCESS, station => OnWorkerAdded(station, moveCamera: false));
         Listen<int[]>(MsgType.ADD_EXTRA_WORKER, station => OnWorkerAdded(station, moveCamera: true));
-        scenery.Arrange(Area.stationCount, false);
+        Listen(MsgType.PROCESS_UNLOCK, ArrangeScenery);
+        ArrangeScenery();
     }
 
     protected override Node Layout()
     {
-        Area.Named($"Process{processId}").Holding([scenery, .. ButtonsLayout()]);
+        Area.Named($"Process{processId}").Holding([scenery, managerSlot.At(plan.Manager), .. ButtonsLayout()]);
         if (processId == LineTable.Instance[lineId].ProcessStation[^1])
             Area.AddTail(TastingCorner.Build(plan), TastingCorner.Length);
         return Area;
     }
+
+    void ArrangeScenery() => scenery.Arrange(Area.stationCount, managerSlot.IsShown);
 
     void OnWorkerAdded(int[] station, bool moveCamera)
     {
@@ -69,7 +74,7 @@ public sealed partial class ProcessPathLineObj : Behaviour
         while (Area.stationCount < wanted)
             newest = AddStation(isUpgradeShow);
         _lastBlock = newest;
-        scenery.Arrange(Area.stationCount, false);
+        ArrangeScenery();
         MsgCenter.Instance.Send(MsgType.UPDATE_LINE_POS);
 
         if (isEmployed)

@@ -1,0 +1,30 @@
+namespace MokuWorks.Scene;
+
+/// <summary>A station's place for a manager. The manager's stand appears once all the stations that it covers are unlocked.</summary>
+public sealed class ManagerSlot(int lineId, Predicate<LineManagerTableItem> isHere) : Behaviour
+{
+    readonly LineManagerTableItem? row = LineManagerTable.Instance.GetLineManagers(lineId)?.Find(isHere);
+
+    /// <summary>Whether the line has a manager for this place at all; extra lines have none.</summary>
+    public bool IsPlanned => row is not null;
+
+    public bool IsShown => Node.Children.Count > 0;
+
+    protected override void OnCreate()
+    {
+        Listen(MsgType.PROCESS_UNLOCK, Refresh);
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        if (row is null || IsShown || !row.ProcessStationId.All(IsUnlocked) || !(row.MaterialStation || IsUnlocked(row.Location)))
+            return;
+
+        var stand = new ManagerObject();
+        Node.Add(stand);
+        stand.Init(LinePrefab.Of(Node).FactoryId, lineId, row.ManagerId);
+    }
+
+    bool IsUnlocked(int processId) => FactoryModel.Instance.IsUnlockProcessStation(lineId, processId);
+}
