@@ -54,6 +54,8 @@ public sealed class MokuTests
         MsgCenter.Instance.Send(MsgType.FINISH_TASK);
         game.Tap(game.Find<ProcessPathLineObj>().lvUpButton.button);
         game.Wait(5);
+        while (UIManager.Instance.TopPopup is { } popup)
+            UIManager.Instance.CloseUI(popup.GetType().Name);
         var slacker = game.All<ProcessBlock>().Single(block => block.IsMoyu);
         Assert.Equal(MoodType.Moyu, slacker.moku.mood.curPlayingMood);
         var gold = Gold;

@@ -22,7 +22,7 @@ static class FactoryGallery
     static void Factory1001_Skill(Driver game) =>
         game.Tap(game.All<MokuManager>().First(master => master.Node.IsRunning).SkillButton);
 
-    [Gallery(GameStage.Early)]
+    [Gallery(GameStage.Early, Settle = 4)]
     static void Factory1001_LockedLine(Driver game)
     {
         game.All<LinePrefab>()[1].Node.Suspended = false;
