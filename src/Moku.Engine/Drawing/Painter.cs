@@ -133,6 +133,16 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
     }
 
+    /// <summary>Whether the graphic being drawn is see-through as a whole.</summary>
+    internal bool IsFaded => alpha < 1;
+
+    /// <summary>Fades what follows, until <see cref="Unclip"/>, as one piece, so that its parts do not show through each other.</summary>
+    internal void FadeAsOne(Rect area)
+    {
+        Canvas.SaveLayer(area.ToSkia(), ImagePaint(Color.White));
+        alpha = 1;
+    }
+
     internal void BeginFrame(SKCanvas canvas, float scale) => (Canvas, surfaceScale) = (canvas, scale);
 
     internal void EndFrame() => rasters.EndFrame();

@@ -123,6 +123,9 @@ public sealed class Rig : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        var isFaded = painter.IsFaded;
+        if (isFaded)
+            painter.FadeAsOne(MeasurePose());
         UpdatePose();
         for (var i = 0; i < worn.Length; i++)
         {
@@ -131,6 +134,8 @@ public sealed class Rig : Graphic
             painter.Transform(PartMatrix(i, part));
             painter.Draw(part.Picture, Color.WithAlpha(Color.A * pose.Alphas[i]));
         }
+        if (isFaded)
+            painter.Unclip();
     }
 
     // A handler may replace the track, which ends this one on the spot.

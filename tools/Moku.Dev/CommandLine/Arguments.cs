@@ -23,6 +23,11 @@ public sealed class Arguments(IEnumerable<string> all)
         ? null
         : T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new UsageException($"{name} cannot be \"{text}\".");
 
+    /// <summary>An option whose value is one of an enumeration's names.</summary>
+    public T? Choice<T>(string name) where T : struct, Enum => Option(name) is not { } text
+        ? null
+        : Enum.TryParse<T>(text, ignoreCase: true, out var value) ? value : throw new UsageException($"{name} cannot be \"{text}\".");
+
     /// <summary>The words that are not options.</summary>
     public string[] Rest(int atLeast = 0)
     {

@@ -46,7 +46,7 @@ public static class PlayVerb
             Date = arguments.Option<DateTime>("--date") ?? options.Date,
             Scene = arguments.Option("--scene") ?? options.Scene,
         };
-        var (stage, line) = (ReadStage(arguments.Option("--stage")), arguments.Option<int>("--line"));
+        var (stage, line) = (arguments.Choice<GameStage>("--stage"), arguments.Option<int>("--line"));
         var file = arguments.Rest(atLeast: 1)[0];
         var script = file == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(file);
 
@@ -67,10 +67,6 @@ public static class PlayVerb
         game.App.Quit();
         return game.Errors.Count == 0 ? 0 : throw new PlayException(string.Join('\n', game.Errors));
     }
-
-    static GameStage? ReadStage(string? name) => name is null
-        ? null
-        : Enum.TryParse<GameStage>(name, ignoreCase: true, out var stage) ? stage : throw new UsageException($"There is no stage \"{name}\".");
 
     static float[] Numbers(string text)
     {

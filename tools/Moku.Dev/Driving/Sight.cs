@@ -15,9 +15,18 @@ public sealed class Sight(App app)
     public IEnumerable<Label> Labels => Running<Label>().Where(label => label.Text.Length > 0 && IsVisible(label.Node));
 
     /// <summary>Everything that answers a tap or a drag, with a point at which it does.</summary>
-    public IEnumerable<(PointerTarget Target, Vector2 Point)> Tappables => Running<PointerTarget>()
-        .Where(target => target is Button || target.HandlesDrag)
-        .SelectMany(target => PointOf(target) is { } point ? [(target, point)] : Array.Empty<(PointerTarget, Vector2)>());
+    public IEnumerable<(PointerTarget Target, Vector2 Point)> Tappables => Reachable(Controls);
+
+    /// <summary>Everything that would answer a tap or a drag, reachable or not.</summary>
+    public IEnumerable<PointerTarget> Controls => Running<PointerTarget>().Where(target => target is Button || target.HandlesDrag);
+
+    /// <summary>Those of some targets that a press can reach, each with a point at which it does.</summary>
+    public IEnumerable<(PointerTarget Target, Vector2 Point)> Reachable(IEnumerable<PointerTarget> targets)
+    {
+        foreach (var target in targets)
+            if (PointOf(target) is { } point)
+                yield return (target, point);
+    }
 
     /// <summary>Whether a node's middle is on screen, not faded out, and not scrolled out of its list.</summary>
     public static bool IsVisible(Node node)

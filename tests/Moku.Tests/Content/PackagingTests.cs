@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+
+namespace MokuWorks.Tests;
+
+/// <summary>Everything that is shipped can be read, and everything that the code names is shipped.</summary>
+public sealed partial class PackagingTests
+{
+    static Resources Content => MokuGame.Content;
+
+    static string[] Panels => [.. (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).Select(entry => entry.name)];
+
+    [Fact]
+    public void Every_picture_rig_and_sound_can_be_read() => Assert.All(Content.Paths, path =>
+    {
+        if (Content.Load<Picture>(path) is { } picture)
+            Assert.True(IsDrawn(picture), $"{path} draws nothing");
+        if (path.StartsWith("Rigs/", StringComparison.Ordinal))
+            Content.Load<RigData>(path);
+        if (path.StartsWith("Audio/", StringComparison.Ordinal))
+            Assert.True(Content.Require<AudioClip>(path).Length > 0, $"{path} is empty");
+    });
+
+    [Fact]
+    public void Every_table_has_a_file_that_reads()
+    {
+        using var game = TestGame.WithModels();
+        var tables = typeof(ITable).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITable)) && !type.IsAbstract)
+            .Select(type => "Json/" + ((ITable?)Activator.CreateInstance(type))?.Key);
+
+        Assert.Equal(tables.Order(StringComparer.Ordinal), Content.Paths.Where(path => path.StartsWith("Json/", StringComparison.Ordinal)));
+        Assert.Empty(game.Errors);
+        Assert.Empty(TextMapTable.Instance.GetTB().CountBy(row => row.Id).Where(key => key.Value > 1));
+    }
+
+    [Fact]
+    public void Every_path_and_text_key_in_the_code_exists()
+    {
+        using var game = TestGame.WithModels();
+        var paths = Content.Paths.Concat(MokuGame.Templates.Paths).ToList();
+        var sources = Directory.EnumerateFiles(Path.Combine(Content.Folder, "../src/Moku.Game"), "*.cs", SearchOption.AllDirectories);
+
+        // Code may append an id or a name, so the beginning of a path or key counts.
+        var missing =
+            from file in sources
+            from Match match in NamedContent().Matches(File.ReadAllText(file))
+            let known = match.Groups["path"].Success ? paths : TextMapTable.Instance.GetTB().Select(row => row.Id)
+            where !known.Any(name => name.StartsWith(match.Value, StringComparison.Ordinal) || MokuGame.Templates.TryBuild(match.Value) is not null)
+            select $"{Path.GetFileName(file)}: {match.Value}";
+        Assert.Empty(missing.ToList());
+    }
+
+    [Fact]
+    public void Every_registered_panel_has_a_template_and_a_gallery_picture()
+    {
+        using var game = TestGame.WithModels();
+        var registry = ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? [];
+
+        Assert.Equal("", string.Join(' ', registry.Select(entry => entry.path).Except(MokuGame.Templates.Paths)));
+        Assert.Equal("", string.Join(' ', Panels.Except(GalleryEntry.All.Select(entry => entry.Subject))));
+    }
+
+    static bool IsDrawn(Picture picture)
+    {
+        using var bitmap = picture.Rasterize(16, 16);
+        return bitmap.GetPixelSpan().ContainsAnyExcept((byte)0);
+    }
+
+    [GeneratedRegex("""(?<=")(?<path>(?:Texture|Rigs|Audio|Prefabs)/[\w/.-]*)|(?<=GetText\(\$?")\w+""")]
+    private static partial Regex NamedContent();
+}

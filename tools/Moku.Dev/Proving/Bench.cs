@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace MokuWorks.Dev;
+
+/// <summary>Measures the busiest line at its top levels, under the full HUD.</summary>
+static class Bench
+{
+    const int Minute = 3600;
+    const int TimedFrames = 300;
+    const int SceneChanges = 100;
+    const int TimedSaves = 200;
+
+    static readonly Viewport Window = new(563, 1000);
+
+    [Verb("bench", "", "Measures frames, simulation, allocation, memory growth and saving.")]
+    static int Run(Arguments arguments)
+    {
+        arguments.Rest();
+        using (var game = BusiestLine(new MemoryFolder()))
+        using (var renderer = new Renderer())
+        {
+            MeasureFrames(game, renderer);
+            Print("sim_speed", 10 * 60 / Seconds(() => game.Step(10 * Minute)));
+            MeasureAllocation(game, renderer);
+            MeasureGrowth(game, renderer);
+        }
+        MeasureSaving();
+        return 0;
+    }
+
+    static Driver BusiestLine(IDataFolder files)
+    {
+        var game = Driver.InFactory(GameStage.Finished, options: new DriverOptions { Files = files });
+        game.Wait(60);
+        game.Wheel(Screen.Size / 2, 700);
+        return game;
+    }
+
+    // The floor is the same frame recorded, and then replayed straight into the same surface.
+    static void MeasureFrames(Driver game, Renderer renderer)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        using var recorder = new SKPictureRecorder();
+        var (whole, floor) = (0.0, 0.0);
+        for (var frame = -TimedFrames; frame < TimedFrames; frame++)
+        {
+            // The first half only warms up.
+            if (frame == 0)
+                (whole, floor) = (0, 0);
+            whole += Seconds(() => Frame(game, renderer, surface.Canvas));
+            renderer.Render(game.App.Stage, recorder.BeginRecording(SKRect.Create(Window.Width, Window.Height)), Window);
+            using var calls = recorder.EndRecording();
+            floor += Seconds(() => calls.Playback(surface.Canvas));
+        }
+        Print("frame_ms_cpu", 1000 * whole / TimedFrames);
+        Print("frame_over_floor", whole / floor);
+    }
+
+    static void MeasureAllocation(Driver game, Renderer renderer)
+    {
+        using var canvas = new SKNoDrawCanvas(Window.Width, Window.Height);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Minute; frame++)
+            Frame(game, renderer, canvas);
+        Print("bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Minute);
+    }
+
+    static void MeasureGrowth(Driver game, Renderer renderer)
+    {
+        using var canvas = new SKNoDrawCanvas(Window.Width, Window.Height);
+        string[] scenes = [SceneNames.WorldMap, SceneNames.Factory(1001), SceneNames.Factory(1002), game.App.Scenes.Current];
+
+        Visit(scenes.Length);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        Visit(SceneChanges);
+        game.Step(60 * Minute);
+        Print("growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - before) / 1e6);
+
+        void Visit(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                UIManager.Instance.CloseUI(UINames.WorldMapPanel);
+                MainPanel.LeaveFor(scenes[i % scenes.Length]);
+                game.WaitForScene(scenes[i % scenes.Length]);
+                game.Wait(5);
+                Frame(game, renderer, canvas);
+            }
+        }
+    }
+
+    static void MeasureSaving()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using (var folder = new DiskFolder(path))
+        using (BusiestLine(folder))
+        {
+            var plain = new JsonSerializerOptions { IncludeFields = true };
+            var (whole, floor) = (new List<double>(), new List<double>());
+            for (var i = 0; i < TimedSaves; i++)
+            {
+                whole.Add(Seconds(SingleFileModel.Instance.Save));
+                floor.Add(Seconds(() =>
+                {
+                    var text = JsonSerializer.Serialize(GameManager.Instance.SaveFileData, plain);
+                    folder.WriteText("floor1", text);
+                    folder.WriteText("floor2", text);
+                }));
+            }
+            Print("save_ms", 1000 * Median(whole));
+            Print("save_over_floor", Median(whole) / Median(floor));
+        }
+        Directory.Delete(path, recursive: true);
+    }
+
+    static void Frame(Driver game, Renderer renderer, SKCanvas canvas)
+    {
+        game.Step();
+        renderer.Render(game.App.Stage, canvas, Window);
+    }
+
+    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    static double Seconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+}
