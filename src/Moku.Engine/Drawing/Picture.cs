@@ -52,10 +52,10 @@ public sealed class Picture : IResource<Picture>
     /// <summary>Reads the drawing now, on any thread, so that showing it later causes no hitch.</summary>
     public void Preload() => _ = Drawing;
 
-    /// <summary>Draws the picture so that it exactly fills a bitmap.</summary>
+    /// <summary>Draws the picture so that it exactly fills a bitmap: premultiplied in the format that draws fastest, or straight as RGBA.</summary>
     public SKBitmap Rasterize(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

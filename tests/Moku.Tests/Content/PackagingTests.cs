@@ -29,7 +29,7 @@ public sealed partial class PackagingTests
 
         Assert.Equal(tables.Order(StringComparer.Ordinal), Content.Paths.Where(path => path.StartsWith("Json/", StringComparison.Ordinal)));
         Assert.Empty(game.Errors);
-        Assert.Empty(TextMapTable.Instance.GetTB().CountBy(row => row.Id).Where(key => key.Value > 1));
+        Assert.Distinct(TextMapTable.Instance.GetTB().Select(row => row.Id));
     }
 
     [Fact]
