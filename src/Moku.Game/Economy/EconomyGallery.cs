@@ -3,6 +3,9 @@ namespace MokuWorks.Economy;
 /// <summary>The rewards, bonuses and surprises.</summary>
 static class EconomyGallery
 {
+    /// <summary>How long a line's name covers it after arriving.</summary>
+    const float TitleSeconds = 2.5f;
+
     [Gallery]
     static void RewardPanel() => UITool.Instance.ShowRewards(RewardItem.Gold(2_000_000));
 
@@ -76,7 +79,7 @@ static class EconomyGallery
     [Gallery(Prepare = nameof(StartHunt))]
     static void TreasureFindPanel() => UIManager.Instance.ShowUI(UINames.TreasureFindPanel);
 
-    [Gallery(Prepare = nameof(StartHunt))]
+    [Gallery(Prepare = nameof(StartHunt), Settle = TitleSeconds)]
     static void Factory1001_Pits(Driver game)
     {
         TreasureFindPanel();
@@ -102,15 +105,19 @@ static class EconomyGallery
     }
 
     [Gallery(GameStage.Early, Line = SurpriseEggs.PitLine, Settle = 0.3f)]
-    static void Factory1001_DirtPit(Driver game) => game.Tap(nameof(SurprisePit));
+    static void Factory1001_DirtPit(Driver game)
+    {
+        game.Wait(TitleSeconds);
+        game.Tap(nameof(SurprisePit));
+    }
 
     [Gallery]
     static void Factory1001_PigCall(Driver game) => game.WaitUntil(() => game.Sees("嘿嘿嘿!"));
 
-    [Gallery(GameStage.Early, Line = SurpriseEggs.DoorsLine)]
+    [Gallery(GameStage.Early, Line = SurpriseEggs.DoorsLine, Settle = TitleSeconds)]
     static void Factory1002_Doors(Driver game) => game.Tap(nameof(SurpriseEgg1017RightDoor));
 
-    [Gallery(GameStage.Early, Line = SurpriseEggs.PictureLine)]
+    [Gallery(GameStage.Early, Line = SurpriseEggs.PictureLine, Settle = TitleSeconds)]
     static void Factory1002_Picture(Driver game) => game.Find<SurprisePicture>();
 
     static void CollectTreasures()

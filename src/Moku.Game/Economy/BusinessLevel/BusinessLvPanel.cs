@@ -19,7 +19,7 @@ public sealed class BusinessLvPanel : BaseUI
     readonly Label treasureCountText = Kit.Text();
     readonly Label goldAddText = Kit.Text();
     readonly Flow treasures = Kit.Grid(TreasureColumns);
-    readonly Label dialogText = Kit.Small().Wide(300).Aligned(Side.Left);
+    readonly Label dialogText = Kit.Small().Sized(290, 100).Aligned(Side.Left);
     readonly Flow dialog = Kit.Bubble();
 
     public BusinessLvPanel() => UIType = EUIType.Popup;

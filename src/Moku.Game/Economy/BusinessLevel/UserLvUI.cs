@@ -3,28 +3,29 @@ namespace MokuWorks.Economy;
 /// <summary>The HUD's badge of the business level. It announces a rise that happens while it is shown.</summary>
 public sealed class UserLvUI : Behaviour
 {
-    const float RingSize = 90;
-    const float BarWidth = 110;
+    const float RingSize = 84;
+    const float Width = 110;
 
     readonly SkeletonGraphicController head = new("Rigs/LevelHead", "idle");
     readonly Image borderImg = Kit.Icon(null, RingSize);
-    readonly Bar barImg = Kit.Bar(BarWidth, Tone.Go, 26);
+    readonly Bar barImg = Kit.Bar(RingSize, Tone.Go, 16);
+    readonly Label nameText = Kit.Tiny().Sized(Width, 24);
     int _lv;
 
     public void UpdateView()
     {
         var progress = BusinessLvProgress.Current;
         barImg.Value = progress.Fill;
-        barImg.Text = $"创业等级 {progress.Lv}";
+        nameText.Text = $"创业等级 {progress.Lv}";
         borderImg.Show(UserInterface.Instance.GetLvSBorderTexture(progress.Lv));
     }
 
     protected override Node Layout()
     {
-        barImg.Label.Fill(new Edges(1, -4));
         var disc = new Box(Tone.Paper.Fill(), RingSize).Sized(RingSize * 0.7f, RingSize * 0.7f);
-        var ring = Kit.Stack(RingSize, RingSize, disc, borderImg, head.Scaled(0.7f));
-        return Kit.Pressable(Kit.Stack(BarWidth, RingSize + 8, ring.Dock(Side.Top), barImg.Dock(Side.Bottom))).OnClick(ShowLvPanel);
+        var ring = Kit.Stack(RingSize, RingSize, disc, borderImg, head.Scaled(0.66f));
+        var badge = Kit.Stack(Width, 100, ring.Dock(Side.Top, 0, 2), barImg.Dock(Side.Bottom), nameText.Dock(Side.Bottom, 0, 14));
+        return Kit.Pressable(badge).OnClick(ShowLvPanel);
     }
 
     protected override void OnCreate()

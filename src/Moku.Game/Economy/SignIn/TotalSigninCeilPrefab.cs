@@ -7,7 +7,7 @@ public sealed class TotalSigninCeilPrefab(int day) : Button
     const float Height = 196;
 
     readonly Box gridImage = new(Styles.Card(Tone.Paper));
-    readonly SkeletonGraphicController effectAnimation = new SkeletonGraphicController("Rigs/GlowEffect").Scaled(0.8f).At(0, 6);
+    readonly SkeletonGraphicController effectAnimation = new SkeletonGraphicController("Rigs/GlowEffect").Scaled(0.7f).At(0, 2);
     readonly Node maskImage = new Box(Palette.Ink.WithAlpha(0.35f), 20).Fill();
     readonly Image receivedSign = Kit.Icon("Texture/UI/stamp", 104);
     readonly Node red = Kit.RedDot();
@@ -24,12 +24,13 @@ public sealed class TotalSigninCeilPrefab(int day) : Button
     protected override Node Layout()
     {
         var row = Checkin7dayTable.Instance[day];
-        var icon = Kit.Icon(Item.GetTexturePath(row.ItemId), IsLast ? 110 : 92).Holding(Kit.Amount($"x{row.ItemNumber}").Pin(Side.BottomRight, 0, 14));
-        return Kit
-            .Stack(IsLast ? Kit.ContentWidth : Width, Height, effectAnimation, icon.At(0, 2))
-            .Add(Kit.Text($"第{day}天").Dock(Side.Top, 0, -6), Kit.Small(ItemTable.Instance[row.ItemId].Name).Dock(Side.Bottom, 0, 14))
-            .Add(maskImage, receivedSign, red)
-            .With(gridImage, new ButtonScale());
+        var (gridText, name) = ($"第{day}天", ItemTable.Instance[row.ItemId].Name);
+        var countText = Kit.Amount($"x{row.ItemNumber}").Pin(Side.BottomRight, 0, 14);
+        var icon = Kit.Icon(Item.GetTexturePath(row.ItemId), IsLast ? 140 : 92).Holding(countText).At(0, 2);
+        var card = IsLast
+            ? Kit.Stack(Kit.ContentWidth, Height, Kit.Rays(Height), Kit.Title(gridText).At(-Width, 4), Kit.Caption(name).At(Width, 4))
+            : Kit.Stack(Width, Height, Kit.Text(gridText).Dock(Side.Top, 0, -6), Kit.Small(name).Dock(Side.Bottom, 0, 14));
+        return card.Add(effectAnimation, icon, maskImage, receivedSign, red).With(gridImage, new ButtonScale());
     }
 
     protected override void OnClicked()

@@ -19,7 +19,7 @@ public static class SurpriseEggs
         PigBoxLine => new SurprisePigBox().At(LineSpots.Egg).Node,
         PitLine => new SurprisePit().At(LineSpots.Egg).Sorted(Layers.Floor).Node,
         DoorsLine => Doors().At(0.55f, LineSpots.WallFoot).Sorted(Layers.Floor),
-        PictureLine => new SurprisePicture().At(1.9f, -3).Sorted(Layers.Floor).Node,
+        PictureLine => new SurprisePicture().At(1.2f, -2.75f).Scaled(0.8f).Sorted(Layers.Floor).Node,
         _ => null,
     };
 

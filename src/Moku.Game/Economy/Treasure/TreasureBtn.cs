@@ -11,7 +11,7 @@ public sealed class TreasureBtn : Behaviour
     /// <summary>Appears, and draws attention to itself.</summary>
     public void Unlock()
     {
-        Active = true;
+        Active = EntryRules.Treasure;
         ShowTips();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class MainPanel
 
     // Rewards
     readonly Gift100Btn gift100Btn = new();
-    readonly TreasureBtn treasureBtn = new();
+    readonly TreasureBtn treasureBtn = new TreasureBtn().Hidden();
 
     // Rooms
 
@@ -41,6 +41,7 @@ public sealed partial class MainPanel
     {
         Listen<BusinessUnlockFlyData>(MsgType.BUSINESS_LV_UNLOCK, FlyUnlock);
         Listen(MsgType.TOLVEKTOLVEK, EnterDebugMode);
+        treasureBtn.Active = EntryRules.Treasure;
 
         // Management
         Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => employBtn.UpdateStatus());
@@ -62,7 +63,6 @@ public sealed partial class MainPanel
 
         // Rewards
         gift100Btn.UpdateView();
-        treasureBtn.Active = EntryRules.Treasure;
 
         // Rooms
 

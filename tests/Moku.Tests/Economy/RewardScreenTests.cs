@@ -1,0 +1,249 @@
+using static MokuWorks.Tests.RewardPlay;
+
+namespace MokuWorks.Tests;
+
+/// <summary>The bonuses, played by taps: each pays what it shows, once.</summary>
+public sealed class RewardScreenTests
+{
+    const int FirstFactory = GlobalConfig.FirstFactoryId;
+    const int FirstLine = 1001;
+
+    [Fact]
+    public void ADroppedBoxSurvivesARestartAndAVideoMultipliesIt()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            ProgressionLine.AddGold(1000);
+            var gifts = LineGiftModel.Instance.data.info[FirstLine];
+            gifts.materialLvArea = [2];
+            gifts.dropItemDic = new() { [ItemType.AssetTalentPoint] = 9, [ItemType.AssetRemouldTicket] = 9, [ItemType.AssetFitnessToken] = 9 };
+        });
+        game.Tap(game.Find<MaterialPathLIneObj>().Node.Require<StationLvUpButton>());
+        Assert.Single(game.All<LineGiftUIObj>());
+
+        game.Relaunch();
+        var box = LineGiftBox.Of(FirstLine, ItemType.AssetDiamond);
+        game.Tap(nameof(LineGiftUIObj));
+        Assert.True(game.Sees($"x{box.Amount}"));
+        game.TapVideo($"{box.AdMultiple}倍领取");
+        Assert.Equal(box.Amount * box.AdMultiple, Diamonds);
+        Assert.Single(game.All<FlyRewardImg>());
+        Assert.Empty(game.All<LineGiftUIObj>());
+    }
+
+    [Fact]
+    public void ALevelThatOpensAFeaturePaysOnceHoweverFastItIsTapped()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        var (before, flights) = (Diamonds, 0);
+        MsgCenter.Instance.Register<BusinessUnlockFlyData>(MsgType.BUSINESS_LV_UNLOCK, _ => flights++);
+        UIManager.Instance.ShowUI(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(GlobalConfig.TreasureUnlockLv));
+        game.Wait(0.3);
+        var claim = game.Sight.PointOf("BusinessLvUpPanel.btn");
+        game.Tap(claim);
+        game.Tap(claim);
+        game.Wait(2);
+        Assert.Equal((BusinessLvTable.Instance[GlobalConfig.TreasureUnlockLv].RewardDiamond, 1), (Diamonds - before, flights));
+        Assert.False(game.IsOpen(UINames.BusinessLvUpPanel));
+        Assert.True(game.Sees("来挖宝藏吧"));
+    }
+
+    [Fact]
+    public void LevellingStationsRaisesTheBusinessLevelAndPaysIt()
+    {
+        using var game = Driver.InFactory(prepare: () => ProgressionLine.AddGold(100_000));
+        var button = game.Find<MaterialPathLIneObj>().Node.Require<StationLvUpButton>();
+        while (UserModel.Instance.BusinessLv == 1)
+            game.Tap(button);
+        Assert.True(game.Sees("创业等级升至2级"));
+        game.Tap("BusinessLvUpPanel.btn");
+        Assert.Equal(BusinessLvTable.Instance[2].RewardDiamond, Diamonds);
+        Assert.True(game.Sees("创业等级 2"));
+    }
+
+    [Fact]
+    public void SignInPaysTodayAndRedrawsEveryDayAfterMidnight()
+    {
+        using var game = Driver.InFactory();
+        var dot = game.Find<Signin7DayBtn>().Node.Require<EntryButton>().RedDot;
+        game.Tap("签到");
+        game.Tap("第1天");
+        Assert.Equal((Checkin7dayTable.Instance[1].ItemNumber, false), (Diamonds, dot.Active));
+        game.Tap("好的");
+        game.Tap("第2天");
+        Assert.True(game.Sees("第2天的奖励未到时间，无法领取"));
+
+        game.Tap("Close");
+        game.Now = game.Now.AddDays(1);
+        game.Tap("签到");
+        Assert.Equal([1], game.All<TotalSigninCeilPrefab>().Index().Where(day => day.Item.Node.Find("RedDot") is { Active: true }).Select(day => day.Index));
+    }
+
+    [Fact]
+    public void TheOfflineVideoCreditsTwiceTheShownGold()
+    {
+        using var game = Driver.InFactory();
+        game.Relaunch(closedSeconds: 290);
+        var (shown, before) = (ProgressionLine.UnitPrice * 5 * 2, Gold);
+        Assert.True(game.Sees($"{shown}") && game.Sees("离线时间00:04:5"));
+        game.TapVideo("双倍领取");
+        Assert.Equal(2 * shown, Gold - before);
+        Assert.Equal((false, true), (game.IsOpen(UINames.OfflinePanel), game.Sees($"{2 * shown}")));
+    }
+
+    [Theory]
+    [InlineData(UINames.OfflinePanel, "双倍领取")]
+    [InlineData(UINames.TreasureDigPanel, "3倍领取")]
+    [InlineData(UINames.LineGiftPanel, "3倍领取")]
+    public void AVideoThatEndsAfterThePlainClaimPaysNothing(string panel, string videoButton)
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        var adverts = new SlowAdapter();
+        SDKManager.Instance.SetAdapter(adverts);
+        var line = ProgressionLine.LineId;
+        RecordModel.Instance.OfflineTotalTime = 600;
+        LineGiftModel.Instance.data.info[line].curDropItemDic = new() { [LineGiftPos.M] = [ItemType.AssetDiamond, ItemType.AssetDiamond] };
+        UIManager.Instance.ShowUI<object?>(panel, panel switch
+        {
+            UINames.TreasureDigPanel => new[] { 1 },
+            UINames.LineGiftPanel => new LineGiftPanelParams(() => { }, line, LineGiftPos.M, ItemType.AssetDiamond),
+            _ => null,
+        });
+        game.Wait(0.3);
+        var unpaid = (Gold, Diamonds);
+        game.Tap(videoButton);
+        game.Tap("领取");
+        var paid = (Gold, Diamonds);
+        Assert.NotEqual(unpaid, paid);
+
+        Assert.NotNull(adverts.Request?.OnReward);
+        adverts.Request.OnReward("", 0);
+        Assert.Equal(paid, (Gold, Diamonds));
+    }
+
+    [Fact]
+    public void TheChestPaysGoldThenRestsAndReturnsWithDiamonds()
+    {
+        using var game = Driver.InFactory(prepare: () => LineTaskModel.Instance.DebugFinishTask());
+        game.WaitUntil(() => game.Sees("宝箱"), 32);
+        game.Tap("宝箱");
+        var gold = $"{ReceiveTimingRewardCmd.GetCount(GoldBox.TYPE_GOLD, FirstLine)}";
+        var added = WatchGold();
+        Assert.True(game.Sees(gold));
+        game.TapVideo("免费领取");
+        Assert.Contains(gold, added.Select(sum => $"{sum}"));
+        game.Tap("好的");
+
+        game.Wait(27);
+        Assert.False(game.Sees("宝箱"));
+        game.Wait(4);
+        game.Tap("宝箱");
+        game.TapVideo("免费领取");
+        Assert.Equal(TimingRewardsTable.Instance[FirstLine].Diamond, Diamonds);
+    }
+
+    [Fact]
+    public void TheSkinGiftChangesTheBeltAndThePanelChangesItBackKeepingTheBonus()
+    {
+        using var game = Driver.InFactory();
+        var plain = BeltPictures(game);
+        game.Tap("好礼");
+        game.Tap("Gift100Panel.btn");
+        Assert.True(game.Sees(TextMapManager.Instance.GetText("Gift100Tip")));
+        game.TapVideo("立即领取");
+        game.Wait(2);
+        Assert.Equal((GlobalConfig.Gift100_RewardDiamond, false), (Diamonds, game.Sees("好礼")));
+        Assert.NotEqual(plain, BeltPictures(game));
+
+        UIManager.Instance.ShowUI(UINames.SkinManagePanel);
+        game.Wait(0.3);
+        game.Tap("使用");
+        game.Wait(1);
+        Assert.Equal(plain, BeltPictures(game));
+        Assert.True(game.Sees("传送带速度+15%"));
+    }
+
+    [Fact]
+    public void AGiftCodeIsPaidOnceAndARefusalLeavesTheBoxOpen()
+    {
+        using var game = Driver.InFactory();
+        Redeem();
+        var paid = Diamonds;
+        Assert.Equal((true, false), (paid > 0, game.IsOpen(UINames.CDKeyPanel)));
+        Redeem();
+        Assert.Equal((paid, true), (Diamonds, game.IsOpen(UINames.CDKeyPanel)));
+
+        void Redeem()
+        {
+            UIManager.Instance.ShowUI(UINames.CDKeyPanel);
+            game.Wait(0.3);
+            game.Type(GlobalConfig.RedBookCDKey);
+            game.Tap("兑换");
+            game.Wait(3);
+        }
+    }
+
+    [Fact]
+    public void BuffsRunDownOnTheHudAndTheirListClosesWithTheLast()
+    {
+        using var game = Driver.InFactory();
+        FactoryModel.Instance.GetBuff(FirstFactory, FirstLine)?.Add(BuffTable.Instance.GetTB()[0].Id, 5);
+        game.WaitUntil(() => game.Sees("00:04"), 1.1);
+        game.Tap(nameof(BuffObject));
+        Assert.True(game.IsOpen(UINames.BuffListPanel));
+        game.Wait(5);
+        Assert.False(game.IsOpen(UINames.BuffListPanel));
+        Assert.Empty(game.All<BuffObject>());
+    }
+
+    [Theory]
+    [InlineData(1015)]
+    [InlineData(1017)]
+    public void AHuntLeadsToItsLineAndTheTreasureJoinsTheCollection(int startLine)
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            Saves.ReachLine(startLine);
+            RecordModel.Instance.IsOpenedBusinessLvPanel = true;
+            TreasureModel.Instance.AddTreasureItem(1);
+        });
+        var hunt = TreasureModel.Instance;
+        game.Tap("寻宝");
+        game.Tap("打开藏宝图");
+        game.Tap("去挖宝");
+        game.Wait(5);
+        Assert.Equal((hunt.LineId, false), (FactoryInterface.Instance.CurLineId, hunt.NeverShowArrow));
+        Assert.True(game.Sees("剩余挖宝点：3"));
+
+        Dig(game.All<TreasureObj>().First(pit => pit.Idx != hunt.TreasureIdx));
+        game.Tap("继续挖");
+        Assert.True(game.Sees("剩余挖宝点：2"));
+        Dig(game.All<TreasureObj>().Single(pit => pit.Idx == hunt.TreasureIdx));
+        game.Tap("领取");
+        Assert.Empty(game.All<TreasureObj>());
+        Assert.False(game.Sees("剩余挖宝点"));
+        game.Tap(nameof(UserLvUI));
+        Assert.True(game.Sees("我的藏品：2/12") && game.Sees($"金币收益+{hunt.GetTreasureGoldAdd()}%"));
+
+        void Dig(TreasureObj pit)
+        {
+            CameraController.Main.MoveToY(pit.Node.Y, isAni: false);
+            game.TapTimes(pit, GlobalConfig.TreasureDigCount, pause: 0.7);
+        }
+    }
+
+    static List<Picture?> BeltPictures(Driver game) =>
+        [.. game.All<LineSkinCmpt>().Select(part => part.Node.Get<Sprite>()?.Picture ?? part.Node.Get<Image>()?.Picture).Distinct()];
+
+    /// <summary>Keeps a request for a video, as the real service does while one is loading.</summary>
+    sealed class SlowAdapter : InertSDKAdapter
+    {
+        public AdParams? Request { get; private set; }
+
+        public override int ShowRewardVideoAd(AdParams adParams)
+        {
+            Request = adParams;
+            return AdCode.LOAD_REQUEST;
+        }
+    }
+}
