@@ -4,7 +4,7 @@ namespace MokuWorks.Economy;
 static class EconomyGallery
 {
     /// <summary>How long a line's name covers it after arriving.</summary>
-    const float TitleSeconds = 2.5f;
+    const float TitleSeconds = 4;
 
     [Gallery]
     static void RewardPanel() => UITool.Instance.ShowRewards(RewardItem.Gold(2_000_000));
@@ -15,6 +15,9 @@ static class EconomyGallery
     [Gallery]
     static void LineGiftPanel() =>
         Show(UINames.LineGiftPanel, new LineGiftPanelParams(() => { }, ProgressionLine.LineId, LineGiftPos.M, ItemType.AssetDiamond));
+
+    [Gallery(GameStage.Early, Prepare = nameof(DropBoxes), Settle = TitleSeconds)]
+    static void Factory1001_GiftBoxes(Driver game) => game.Find<LineGiftUIObj>();
 
     [Gallery]
     static void OfflinePanel(Driver game) => game.Away(8100);
@@ -119,6 +122,12 @@ static class EconomyGallery
 
     [Gallery(GameStage.Early, Line = SurpriseEggs.PictureLine, Settle = TitleSeconds)]
     static void Factory1002_Picture(Driver game) => game.Find<SurprisePicture>();
+
+    static void DropBoxes()
+    {
+        LineGiftModel.Instance.DropItem(ProgressionLine.LineId, LineGiftPos.M);
+        LineGiftModel.Instance.DropItem(ProgressionLine.LineId, LineGiftPos.P1);
+    }
 
     static void CollectTreasures()
     {

@@ -8,10 +8,13 @@ public sealed class RewardScreenTests
     const int FirstFactory = GlobalConfig.FirstFactoryId;
     const int FirstLine = 1001;
 
+    /// <summary>A day on which no festival adds its own finds to a level-up.</summary>
+    static DriverOptions QuietDay => new() { Date = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local) };
+
     [Fact]
     public void ADroppedBoxSurvivesARestartAndAVideoMultipliesIt()
     {
-        using var game = Driver.InFactory(prepare: () =>
+        using var game = Driver.InFactory(options: QuietDay, prepare: () =>
         {
             ProgressionLine.AddGold(1000);
             var gifts = LineGiftModel.Instance.data.info[FirstLine];
@@ -51,7 +54,7 @@ public sealed class RewardScreenTests
     [Fact]
     public void LevellingStationsRaisesTheBusinessLevelAndPaysIt()
     {
-        using var game = Driver.InFactory(prepare: () => ProgressionLine.AddGold(100_000));
+        using var game = Driver.InFactory(options: QuietDay, prepare: () => ProgressionLine.AddGold(100_000));
         var button = game.Find<MaterialPathLIneObj>().Node.Require<StationLvUpButton>();
         while (UserModel.Instance.BusinessLv == 1)
             game.Tap(button);
@@ -102,7 +105,7 @@ public sealed class RewardScreenTests
         SDKManager.Instance.SetAdapter(adverts);
         var line = ProgressionLine.LineId;
         RecordModel.Instance.OfflineTotalTime = 600;
-        LineGiftModel.Instance.data.info[line].curDropItemDic = new() { [LineGiftPos.M] = [ItemType.AssetDiamond, ItemType.AssetDiamond] };
+        LineGiftModel.Instance.data.info[line] = new() { curDropItemDic = new() { [LineGiftPos.M] = [ItemType.AssetDiamond, ItemType.AssetDiamond] } };
         UIManager.Instance.ShowUI<object?>(panel, panel switch
         {
             UINames.TreasureDigPanel => new[] { 1 },
@@ -124,7 +127,7 @@ public sealed class RewardScreenTests
     [Fact]
     public void TheChestPaysGoldThenRestsAndReturnsWithDiamonds()
     {
-        using var game = Driver.InFactory(prepare: () => LineTaskModel.Instance.DebugFinishTask());
+        using var game = Driver.InFactory(prepare: () => LineTaskModel.Instance.data.finishedTasks.AddRange([1001, 1002, 1015]));
         game.WaitUntil(() => game.Sees("宝箱"), 32);
         game.Tap("宝箱");
         var gold = $"{ReceiveTimingRewardCmd.GetCount(GoldBox.TYPE_GOLD, FirstLine)}";
@@ -161,6 +164,24 @@ public sealed class RewardScreenTests
         game.Wait(1);
         Assert.Equal(plain, BeltPictures(game));
         Assert.True(game.Sees("传送带速度+15%"));
+    }
+
+    [Fact]
+    public void TheSkinOfAnEndedSaleIsBoughtWithDiamonds()
+    {
+        using var game = Driver.InFactory();
+        var skin = SkinTable.Instance.GetTB().First(row => SkinModel.Instance.CanDiamondBuy(row.Id));
+        UserModel.Instance.AddDiamond(skin.Diamond - 1);
+        UIManager.Instance.ShowUI(UINames.SkinManagePanel);
+        game.Wait(0.3);
+        game.Find<SkinManagePanel>().Node.Require<ScrollView>().ScrollTo(game.All<Label>().First(label => label.Text == skin.Name));
+        game.Tap(skin.Name);
+        game.Tap("DiamondBuySkinPanel.btn");
+        Assert.True(game.Sees("钻石不足"));
+        UserModel.Instance.AddDiamond(1);
+        game.Tap("DiamondBuySkinPanel.btn");
+        Assert.Equal((0, false), (Diamonds, game.IsOpen(UINames.DiamondBuySkinPanel)));
+        Assert.True(game.Sees($"传送带速度+{skin.LineSpeedAdd}%, 货物价格+{skin.PriceAdd}%"));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class SurprisePigBox : Component
 {
     const float TapSeconds = 0.6f;
 
-    static readonly Vector2 boxPos = new(0.7f, 0.1f);
+    static readonly Vector2 boxPos = new(-0.1f, -0.4f);
 
     readonly Button btn = new Button().Sized(120, 120).At(0, 0.55f).Holding(new Sprite(EggArt.PigBox).At(0, -0.55f)).With(new ButtonScale());
     int curCount;
