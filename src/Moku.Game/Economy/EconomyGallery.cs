@@ -10,14 +10,15 @@ static class EconomyGallery
     static void RewardPanel() => UITool.Instance.ShowRewards(RewardItem.Gold(2_000_000));
 
     [Gallery]
-    static void RewardPanel_Many() => UITool.Instance.ShowRewards([RewardItem.Diamonds(15), new(5009, 1), new(6011, 8), new(3104, 1), new(3, 2)]);
+    static void RewardPanel_Many() =>
+        UITool.Instance.ShowRewards([RewardItem.Diamonds(15), new(5009, 1), new(6011, 8), new(3104, 1), new(3, 2)]);
 
     [Gallery]
     static void LineGiftPanel() =>
         Show(UINames.LineGiftPanel, new LineGiftPanelParams(() => { }, ProgressionLine.LineId, LineGiftPos.M, ItemType.AssetDiamond));
 
-    [Gallery(GameStage.Early, Prepare = nameof(DropBoxes), Settle = TitleSeconds)]
-    static void Factory1001_GiftBoxes(Driver game) => game.Find<LineGiftUIObj>();
+    [Gallery(GameStage.Early, Prepare = nameof(DropABox), Settle = TitleSeconds)]
+    static void Factory1001_GiftBox(Driver game) => game.Find<LineGiftUIObj>();
 
     [Gallery]
     static void OfflinePanel(Driver game) => game.Away(8100);
@@ -26,7 +27,8 @@ static class EconomyGallery
     static void BusinessLvUpPanel() => Show(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(3));
 
     [Gallery]
-    static void BusinessLvUpPanel_Feature() => Show(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(GlobalConfig.FitnessRoomUnlockLv));
+    static void BusinessLvUpPanel_Feature() =>
+        Show(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(GlobalConfig.FitnessRoomUnlockLv));
 
     [Gallery(Prepare = nameof(CollectTreasures))]
     static void BusinessLvPanel(Driver game) => game.Tap(nameof(UserLvUI));
@@ -123,11 +125,7 @@ static class EconomyGallery
     [Gallery(GameStage.Early, Line = SurpriseEggs.PictureLine, Settle = TitleSeconds)]
     static void Factory1002_Picture(Driver game) => game.Find<SurprisePicture>();
 
-    static void DropBoxes()
-    {
-        LineGiftModel.Instance.DropItem(ProgressionLine.LineId, LineGiftPos.M);
-        LineGiftModel.Instance.DropItem(ProgressionLine.LineId, LineGiftPos.P1);
-    }
+    static void DropABox() => LineGiftModel.Instance.DropItem(ProgressionLine.LineId, LineGiftPos.M);
 
     static void CollectTreasures()
     {
@@ -135,7 +133,8 @@ static class EconomyGallery
         TreasureModel.Instance.data.treasureItems.AddRange([1, 3, 6, 12]);
     }
 
-    static void SignInYesterday() => TotalSigninModel.Instance.data.receiveDateSTList.Add(DateTimeTool.ConvertToTimestamp(Clock.Now.AddDays(-1)));
+    static void SignInYesterday() =>
+        TotalSigninModel.Instance.data.receiveDateSTList.Add(DateTimeTool.ConvertToTimestamp(Clock.Now.AddDays(-1)));
 
     static void StartHunt() => TreasureModel.Instance.UseToken();
 

@@ -19,7 +19,9 @@ public sealed class RewardScreenTests
             ProgressionLine.AddGold(1000);
             var gifts = LineGiftModel.Instance.data.info[FirstLine];
             gifts.materialLvArea = [2];
-            gifts.dropItemDic = new() { [ItemType.AssetTalentPoint] = 9, [ItemType.AssetRemouldTicket] = 9, [ItemType.AssetFitnessToken] = 9 };
+            gifts.dropItemDic = [];
+            foreach (var spentKind in LineGiftBox.Kinds[1..])
+                gifts.dropItemDic[spentKind] = LineGiftBox.Of(FirstLine, spentKind).Budget;
         });
         game.Tap(game.Find<MaterialPathLIneObj>().Node.Require<StationLvUpButton>());
         Assert.Single(game.All<LineGiftUIObj>());
@@ -79,7 +81,8 @@ public sealed class RewardScreenTests
         game.Tap("Close");
         game.Now = game.Now.AddDays(1);
         game.Tap("签到");
-        Assert.Equal([1], game.All<TotalSigninCeilPrefab>().Index().Where(day => day.Item.Node.Find("RedDot") is { Active: true }).Select(day => day.Index));
+        var days = game.All<TotalSigninCeilPrefab>();
+        Assert.Equal([days[1]], days.Where(day => day.Node.Find("RedDot") is { Active: true }));
     }
 
     [Fact]
@@ -105,7 +108,8 @@ public sealed class RewardScreenTests
         SDKManager.Instance.SetAdapter(adverts);
         var line = ProgressionLine.LineId;
         RecordModel.Instance.OfflineTotalTime = 600;
-        LineGiftModel.Instance.data.info[line] = new() { curDropItemDic = new() { [LineGiftPos.M] = [ItemType.AssetDiamond, ItemType.AssetDiamond] } };
+        List<int> twinBoxes = [ItemType.AssetDiamond, ItemType.AssetDiamond];
+        LineGiftModel.Instance.data.info[line] = new() { curDropItemDic = new() { [LineGiftPos.M] = twinBoxes } };
         UIManager.Instance.ShowUI<object?>(panel, panel switch
         {
             UINames.TreasureDigPanel => new[] { 1 },

@@ -114,7 +114,8 @@ public sealed class SurpriseEggTests
             Claim(game);
         game.Wait(3);
         var record = RecordModel.Instance;
-        Assert.Equal((diamondsTaken, goldTaken, false), (record.IsReceiveSurpriseDuckReward, record.IsReceiveSurpriseDuckReward2, duck.Active));
+        Assert.Equal((diamondsTaken, goldTaken), (record.IsReceiveSurpriseDuckReward, record.IsReceiveSurpriseDuckReward2));
+        Assert.False(duck.Active);
     }
 
     static Driver OnLine(int lineId) => Driver.InFactory(prepare: () => Saves.ReachLine(lineId));

@@ -10,8 +10,8 @@ public sealed class BuffListPanelCeil(int factoryId, int buffId, Action onRemove
     protected override Node Layout()
     {
         var kind = BuffTable.Instance[buffId].Type;
-        var infoText = Kit.Text(StatusPair.Describe(kind, BuffInterface.GetEffectByType(factoryId, 0, kind))).Sized(310, 70).Aligned(Side.Left);
-        var effect = Kit.TightRow(Kit.Icon(BuffInterface.GetBuffIconPath(buffId), 64), infoText);
+        var infoText = Kit.Text(StatusPair.Describe(kind, BuffInterface.GetEffectByType(factoryId, 0, kind)));
+        var effect = Kit.TightRow(Kit.Icon(BuffInterface.GetBuffIconPath(buffId), 64), infoText.Sized(310, 70).Aligned(Side.Left));
         return Kit.Stack(Kit.ContentWidth - 24, Height, effect.Dock(Side.Left, 14, 3), countDownText.Dock(Side.Right, -18, 3))
             .With(new Box(Styles.Card(Tone.Paper)));
     }

@@ -12,7 +12,7 @@ public static class LineGiftInterface
         return index < 0 ? -1 : index + LineGiftPos.P1;
     }
 
-    /// <summary>Throws a new box to somewhere near a world position or, with <paramref name="isInit"/>, puts a saved one right there.</summary>
+    /// <summary>Throws a new box near a world position or, with <paramref name="isInit"/>, puts a saved one right there.</summary>
     public static void DropGift(int lineId, Vector2 startPos, Vector2 endPos, Node parent, int dropType, int dropPos, bool isInit)
     {
         var box = Templates.Instantiate<LineGiftUIObj>(LineGiftUIObj.TemplatePath, parent, endPos);

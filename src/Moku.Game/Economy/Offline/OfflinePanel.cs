@@ -17,7 +17,8 @@ public sealed class OfflinePanel : BaseUI
 
     public OfflinePanel() => UIType = EUIType.Popup;
 
-    public static string ConvertDateString(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    public static string ConvertDateString(int seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     public override void OnEnter()
     {

@@ -5,7 +5,8 @@ public sealed class TotalSigninPanel : BaseUI<TotalSigninPanelData>
 {
     const int Columns = 3;
 
-    readonly List<TotalSigninCeilPrefab> days = [.. Enumerable.Range(1, TotalSigninModel.Days).Select(day => new TotalSigninCeilPrefab(day))];
+    readonly List<TotalSigninCeilPrefab> days =
+        [.. Enumerable.Range(1, TotalSigninModel.Days).Select(day => new TotalSigninCeilPrefab(day))];
 
     public TotalSigninPanel() => UIType = EUIType.Popup;
 

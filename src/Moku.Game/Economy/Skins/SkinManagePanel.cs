@@ -24,6 +24,6 @@ public sealed class SkinManagePanel : BaseUI
 
     protected override void OnCreate() => Listen(MsgType.UPDATE_SKIN_PANEL_ATTR, UpdateAddInfo);
 
-    void UpdateAddInfo() =>
-        addText.Text = Palette.Good.Mark($"传送带速度+{SkinModel.Instance.GetAllSkinSpeedAdd()}%, 货物价格+{SkinModel.Instance.GetAllSkinPriceAdd()}%");
+    void UpdateAddInfo() => addText.Text = Palette.Good.Mark(
+        $"传送带速度+{SkinModel.Instance.GetAllSkinSpeedAdd()}%, 货物价格+{SkinModel.Instance.GetAllSkinPriceAdd()}%");
 }

@@ -1,6 +1,6 @@
 namespace MokuWorks.Economy;
 
-/// <summary>The duck that is knocked out of the pen's chimney, with its prize in a bubble. The two places are local to its parent.</summary>
+/// <summary>The duck knocked out of the pen's chimney, with its prize in a bubble. The two places are local to its parent.</summary>
 public sealed class SurpriseDuck(Vector2 defaultPos, Vector2 dropPos) : Component
 {
     const float EmptySeconds = 3;

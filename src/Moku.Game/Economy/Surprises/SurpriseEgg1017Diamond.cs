@@ -18,8 +18,9 @@ public sealed class SurpriseEgg1017Diamond(SlidingDoor leftDoor) : Button
     {
         leftDoor.PauseClose();
         var texts = TextMapManager.Instance;
+        var nuggetWorth = ProgressionLine.GoldFor(GlobalConfig.Egg1017Gold);
         SurpriseRewardPanel.Show(isGold
-            ? new(texts.GetText("Egg1017RewardInfo2"), SurpriseRewardType.Egg1017Gold, ProgressionLine.GoldFor(GlobalConfig.Egg1017Gold), 0, OnClaimed)
+            ? new(texts.GetText("Egg1017RewardInfo2"), SurpriseRewardType.Egg1017Gold, nuggetWorth, 0, OnClaimed)
             : new(texts.GetText("Egg1017RewardInfo"), SurpriseRewardType.Egg1017, 0, GlobalConfig.Egg1017Diamond, OnClaimed));
     }
 

@@ -7,7 +7,8 @@ public sealed class SurprisePigBox : Component
 
     static readonly Vector2 boxPos = new(-0.1f, -0.4f);
 
-    readonly Button btn = new Button().Sized(120, 120).At(0, 0.55f).Holding(new Sprite(EggArt.PigBox).At(0, -0.55f)).With(new ButtonScale());
+    readonly Button btn =
+        new Button().Sized(120, 120).At(0, 0.55f).Holding(new Sprite(EggArt.PigBox).At(0, -0.55f)).With(new ButtonScale());
     int curCount;
 
     protected override Node Layout() => new("", btn.OnClick(OnTapped));
@@ -15,7 +16,8 @@ public sealed class SurprisePigBox : Component
     void OnTapped()
     {
         var record = RecordModel.Instance;
-        if (record.IsReceiveSurpriseDigPigBoxReward && record.IsReceiveSurpriseDigPigBoxReward2)
+        var (diamondsTaken, goldTaken) = (record.IsReceiveSurpriseDigPigBoxReward, record.IsReceiveSurpriseDigPigBoxReward2);
+        if (diamondsTaken && goldTaken)
         {
             Log.Info("都领取过了");
             return;
@@ -26,7 +28,7 @@ public sealed class SurprisePigBox : Component
         if (++curCount < GlobalConfig.SurprisedDigPigCount)
             AudioManager.Instance.PlayClickWorldMapFactory();
         else
-            Spawn(EggPrize.Draw(GlobalConfig.Egg1016Weight, record.IsReceiveSurpriseDigPigBoxReward, record.IsReceiveSurpriseDigPigBoxReward2));
+            Spawn(EggPrize.Draw(GlobalConfig.Egg1016Weight, diamondsTaken, goldTaken));
     }
 
     void PlayTapEffect()

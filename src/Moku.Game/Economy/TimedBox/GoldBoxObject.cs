@@ -9,7 +9,8 @@ public sealed class GoldBoxObject : Behaviour
 
     public void UpdateBoxStatus()
     {
-        goldBox.Active = ReceiveTimingRewardCmd.CheckAvailable() == CmdCode.Success && FactoryInterface.Instance.CurLineId == ProgressionLine.LineId;
+        goldBox.Active = ReceiveTimingRewardCmd.CheckAvailable() == CmdCode.Success
+            && FactoryInterface.Instance.CurLineId == ProgressionLine.LineId;
 
         // The place itself stays active to keep watch, so it leaves its column by floating.
         Node.Floating = !goldBox.Active;

@@ -1,6 +1,6 @@
 namespace MokuWorks.Economy;
 
-/// <summary>Offers the timed chest for a video. However it closes, the chest goes away for a while and returns with the other currency.</summary>
+/// <summary>Offers the timed chest for a video. However it closes, the chest rests and then returns with the other currency.</summary>
 public sealed class GoldBoxPanel : BaseUI<GoldBoxPanelData>
 {
     readonly Image picture = new();

@@ -34,6 +34,7 @@ public sealed class TreasureBtn : Behaviour
     {
         tips.StopTweens();
         tips.Active = false;
-        UIManager.Instance.ShowUI(TreasureModel.Instance.LineId == TreasureModel.None ? UINames.TreasurePicturePanel : UINames.TreasureFindPanel);
+        var isHunting = TreasureModel.Instance.LineId != TreasureModel.None;
+        UIManager.Instance.ShowUI(isHunting ? UINames.TreasureFindPanel : UINames.TreasurePicturePanel);
     }
 }

@@ -1,6 +1,6 @@
 namespace MokuWorks.Economy;
 
-/// <summary>Shows what lay in the winning pit, given as {pit}. Claiming, plain or multiplied by a video, ends the hunt and is the only way out.</summary>
+/// <summary>Shows what lay in the winning pit, given as {pit}. Claiming ends the hunt and is the only way out.</summary>
 public sealed class TreasureDigPanel : BaseUI<int[]>
 {
     readonly Flow rewardItems = Kit.Row();

@@ -63,12 +63,7 @@ public sealed class Yalan : Component
 
     void DropSurprise()
     {
-        int[] prizes =
-        [
-            Record.IsReceiveSurpriseDuckReward ? EggPrize.Nothing : EggPrize.Diamonds,
-            Record.IsReceiveSurpriseDuckReward2 ? EggPrize.Nothing : EggPrize.Gold,
-        ];
-        var prize = DataTool.GetRandomValueByWeight(prizes, GlobalConfig.Egg1001Weight, EggPrize.Nothing);
+        var prize = EggPrize.Draw(GlobalConfig.Egg1001Weight, Record.IsReceiveSurpriseDuckReward, Record.IsReceiveSurpriseDuckReward2);
         Log.Info($"count: {prize}");
         AudioManager.Instance.PlayOpenBoxSound();
         Record.IsSurpriseDuckShow = true;
