@@ -1,9 +1,11 @@
 namespace MokuWorks.Activities;
 
-/// <summary>The pictures and rigs that several activities use.</summary>
+/// <summary>The pictures, rigs and measures that several activities use.</summary>
 public static class ActivityArt
 {
     public const string Folder = "Texture/UI/huodong/";
     public const string AppearEffect = "Rigs/AppearEffect";
-    public const string SparkleEffect = "Rigs/SparkleEffect";
+
+    /// <summary>The width of a list whose cells are as wide as a popup's content.</summary>
+    public const float ListWidth = Kit.ContentWidth + 24;
 }

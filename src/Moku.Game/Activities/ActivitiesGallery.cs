@@ -1,0 +1,133 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The panels and scenes of the activities.</summary>
+static class ActivitiesGallery
+{
+    const int Bell = 3;
+    const int TeaShop = 1018;
+
+    [Gallery(Prepare = nameof(Collect))]
+    static void FestivalActivityPanel() => Show(UINames.FestivalActivityPanel);
+
+    [Gallery(Prepare = nameof(Collect))]
+    static void FestivalActivityPanelPast(Driver game)
+    {
+        Show(UINames.FestivalActivityPanel);
+        UIManager.Instance.TopPopup?.Node.Require<ScrollView>().Offset = float.MaxValue;
+    }
+
+    [Gallery]
+    static void ExchangeItemRewardPanel() => Show(UINames.ExchangeItemRewardPanel, new ExchangeItemRewardPanelData(4));
+
+    [Gallery]
+    static void TokenGiftPanel() => Show(UINames.TokenGiftPanel, new TokenGiftPanelParams(null, Bell, 3));
+
+    [Gallery]
+    static void AddExchangeTokenPanel() => Activities.AddExchangeTokenPanel.Offer(Bell);
+
+    [Gallery(Prepare = nameof(Collect))]
+    static void SlackingPanel() => Show(UINames.SlackingPanel);
+
+    [Gallery(Prepare = nameof(Collect))]
+    static void FbFactoryListPanel() => Show(UINames.FbFactoryListPanel);
+
+    [Gallery(Prepare = nameof(Collect))]
+    static void FbFactoryListPanelThemes()
+    {
+        Show(UINames.FbFactoryListPanel);
+        UIManager.Instance.TopPopup?.Node.Require<ScrollView>().Offset = float.MaxValue;
+    }
+
+    [Gallery(Prepare = nameof(Collect), Settle = 8)]
+    static void FbFactory()
+    {
+        FbFactoryScene.lineId = TeaShop;
+        MainPanel.LeaveFor(SceneNames.FbFactory);
+    }
+
+    [Gallery(Prepare = nameof(BuildThemes))]
+    static void IpLine1Scene(Driver game) => Visit(game, IpLineInterface.HalloweenLineId);
+
+    [Gallery(Prepare = nameof(BuildThemes))]
+    static void IpLine2Scene(Driver game) => Visit(game, IpLineInterface.ChristmasLineId);
+
+    [Gallery(Prepare = nameof(BuildThemes))]
+    static void IpLine3Scene(Driver game) => Visit(game, IpLineInterface.SpringFestivalLineId);
+
+    [Gallery(Prepare = nameof(BuildThemes))]
+    static void IpLine4Scene(Driver game) => Visit(game, IpLineInterface.SlackingLineId);
+
+    [Gallery(Prepare = nameof(BuildThemes))]
+    static void HalloweenSceneAddPanel() => Show(UINames.HalloweenSceneAddPanel, new[] { IpLineInterface.HalloweenLineId });
+
+    [Gallery(Prepare = nameof(Collect))]
+    static void Activity1Panel() => Show(UINames.Activity1Panel);
+
+    [Gallery]
+    static void CheerMokuRewardPanel() => Show(UINames.CheerMokuRewardPanel);
+
+    [Gallery(Settle = 0.3f)]
+    static void Activity1Moku(Driver game) =>
+        game.WaitUntil(() => game.All<TestProduct>().Count(item => item.ProductType == ProductType.Activity1) > 1);
+
+    [Gallery(Prepare = nameof(Collect))]
+    static void SpringFestivalPanel() => Show(UINames.SpringFestivalPanel);
+
+    [Gallery]
+    static void SpringFestivalItemCollectPanel() => SpringFestivalActivityInterface.PayAndShow(new(SpringFestivalItemType.Fu, 5));
+
+    [Gallery]
+    static void SpringFestivalItemCollectAdPanel() => SpringFestivalActivityInterface.GrantAdPieces();
+
+    [Gallery]
+    static void SpringFestivalCollectRewardPanel() => Show(UINames.SpringFestivalCollectRewardPanel, new[] { SpringFestivalItemType.Fu });
+
+    [Gallery(Settle = 7)]
+    static void SpringFestivalLineMoku()
+    {
+        foreach (var collection in SpringFestivalActivityModel.Collections)
+        {
+            SpringFestivalActivityModel.Instance.RecordReward(collection);
+            MsgCenter.Instance.Send(MsgType.SPRING_FESTIVAL_REWARD, collection);
+        }
+    }
+
+    /// <summary>A player who is well into every activity.</summary>
+    static void Collect()
+    {
+        foreach (var festival in FestivalActivityTable.Instance.GetTB())
+            RecordModel.Instance.SetActivityShow(festival.Id, true);
+        RecordModel.Instance.SetSepcialActivityShow(SpecialActivityInterface.SlackingActivityId, true);
+        foreach (var token in ExchangeTokenTable.Instance.GetTB())
+            UserModel.Instance.AddToken(token.Id, 42);
+        IpLineModel.Instance.Exchange(IpLineInterface.HalloweenLineId);
+        FbFactoryModel.Instance.Unlock(TeaShop);
+
+        Activity1Model.Instance.SaleCount = 7;
+        Activity1Model.Instance.DebugAddAllProduct(GlobalConfig.Activity1SaleProductCount - 1);
+        Activity1Model.Instance.CollectProduct(Activity1Model.Instance.GetActivityGifts()[0]);
+        for (var i = 0; i < 26; i++)
+            SpringFestivalActivityModel.Instance.AddDropItem(SpringFestivalActivityModel.Instance.GetDropItem());
+    }
+
+    /// <summary>Every theme line lacks only its last item.</summary>
+    static void BuildThemes()
+    {
+        foreach (var line in IpLineTable.Instance.GetTB())
+        {
+            RecordModel.Instance.SetIpFbEnter(line.Id, true);
+            for (var i = 1; i < IpLineInterface.GetAllItemCount(line.Id); i++)
+                IpLineModel.Instance.UnlockItem(line.Id);
+        }
+    }
+
+    static void Visit(Driver game, int lineId)
+    {
+        MainPanel.LeaveFor(SceneNames.IpLine(lineId));
+        game.WaitForScene(SceneNames.IpLine(lineId));
+    }
+
+    static void Show(string panel) => UIManager.Instance.ShowUI(panel);
+
+    static void Show<T>(string panel, T data) => UIManager.Instance.ShowUI(panel, data);
+}

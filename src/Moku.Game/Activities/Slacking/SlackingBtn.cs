@@ -1,0 +1,18 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The HUD's way to the slacking activity, and where its tokens fly.</summary>
+public sealed class SlackingBtn() : ActivityButton("slacking", "摸鱼", UINames.SlackingPanel)
+{
+    const int ActivityId = SpecialActivityInterface.SlackingActivityId;
+
+    protected override bool HasNews => SpecialActivityInterface.IsInDate(ActivityId)
+        && (!RecordModel.Instance.GetSpecialActivityShow(ActivityId) || SpecialActivityInterface.HaveCanExchange(ActivityId));
+
+    protected override bool Jumps => true;
+
+    protected override void OnCreate()
+    {
+        CollectIconsOf(MsgType.FLY_SLACKING_TOKEN);
+        CheckRedOn(MsgType.UPDATE_EXCHANGE_TOKEN);
+    }
+}

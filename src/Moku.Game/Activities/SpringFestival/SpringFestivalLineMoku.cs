@@ -1,0 +1,34 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The figure that stands on every line once its collection has been turned in.</summary>
+public sealed class SpringFestivalLineMoku(int collectionId) : Behaviour
+{
+    readonly Rig figure = new($"Rigs/Spring/collection{collectionId}", "idle");
+
+    public bool IsShown => figure.Active;
+
+    protected override Node Layout() => new("", figure);
+
+    protected override void OnCreate()
+    {
+        Listen<int>(MsgType.SPRING_FESTIVAL_REWARD, OnReward);
+        Redraw();
+    }
+
+    void Redraw() => figure.Active = SpringFestivalActivityModel.Instance.IsRewarded(collectionId);
+
+    void OnReward(int rewardedId)
+    {
+        if (rewardedId != collectionId)
+            return;
+
+        if (LinePrefab.Of(Node).LineId == FactoryInterface.Instance.CurLineId)
+        {
+            Log.Info("镜头移动");
+            AudioManager.Instance.PlaySound(AudioManager.SoundFolder + "shenjichengong");
+            CameraController.Main.MoveToBottomWhitoutAni();
+            RemouldInterface.ShowRemouldEffect(Node, Vector2.Zero);
+        }
+        Redraw();
+    }
+}

@@ -1,0 +1,79 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The three collections, hung up like a doorway at New Year, with their progress and the video for more pieces.</summary>
+public sealed class SpringFestivalPanel : BaseUI
+{
+    const string AdPosition = "贴春联";
+    const int ScrollLength = GlobalConfig.SpringFestivalScrollCount / 2;
+    const int CrackersInRow = 11;
+
+    readonly Label dateText = Kit.Small();
+    readonly Label ruleText = Kit.Note().Aligned(Side.Left);
+    readonly Button adBtn =
+        new TextButton($"随机获取\n{GlobalConfig.SpringFestivalAdDropCount}件活动物品", Tone.Go, Icons.Ad, Styles.Caption).Sized(280, 104);
+
+    /// <summary>What each slot shows once its piece is held.</summary>
+    readonly Dictionary<SpringFestivalItem, Node> pieces = [];
+
+    public SpringFestivalPanel() => UIType = EUIType.Popup;
+
+    static SpringFestivalActivityModel Model => SpringFestivalActivityModel.Instance;
+
+    public override void OnEnter()
+    {
+        adBtn.Active = !SpringFestivalActivityInterface.IsAllCollectionFull();
+        dateText.Text = "活动时间：" + Model.GetWindow().Text;
+        ruleText.Text = TextMapManager.Instance.GetText("SpringFestivalRule");
+        foreach (var (slot, piece) in pieces)
+            piece.Active = IsHeld(slot);
+    }
+
+    protected override Node Layout()
+    {
+        var door = Kit.Column(
+            new Image(SpringCollection.Art + "banner").Sized(400, 100),
+            Flow.Row(0, Slots(SpringFestivalItemType.Fu, 1, GlobalConfig.SpringFestivalFuCount, "fu", new(80), Kit.Amount)),
+            Kit.Grid(CrackersInRow, Slots(
+                SpringFestivalItemType.Firecracker, 1, GlobalConfig.SpringFestivalFirecrackerCount, "cracker", new(24, 44), Kit.Text)));
+        return Kit.Popup(
+            "贴春联",
+            Kit.CloseButton().OnClick(Close),
+            Kit.TightColumn(dateText, ruleText),
+            Kit.TightRow(Scroll(1), door, Scroll(1 + ScrollLength)),
+            Kit.Well([.. SpringFestivalActivityModel.Collections.Select(id => new SpringFestivalCollectionUI(id).Node)]),
+            adBtn.OnClick(WatchVideo));
+    }
+
+    static bool IsHeld(SpringFestivalItem slot) => slot.type switch
+    {
+        SpringFestivalItemType.Scroll => Model.Scrolls.Contains(slot.value),
+        SpringFestivalItemType.Fu => Model.Fu.Contains(slot.value),
+        _ => Model.FirecrackerCount >= slot.value,
+    };
+
+    Node Scroll(int first) => new Image(SpringCollection.Art + "scroll").Holding(
+        Flow.Column(0, Slots(SpringFestivalItemType.Scroll, first, ScrollLength, "slot", new(44), font => Kit.Text(Palette.Bad.Mark(font)))));
+
+    Node[] Slots(int type, int first, int count, string picture, Vector2 size, Func<string, Label> print) =>
+    [
+        .. Enumerable.Range(first, count).Select(value =>
+        {
+            var font = print(SpringFestivalActivityInterface.GetCollectionItemFont(type, value));
+            var piece = pieces[new(type, value)] = new Image(SpringCollection.Art + picture).Fill().Holding(font);
+            return new Image($"{SpringCollection.Art}{picture}_empty").Sized(size.X, size.Y).Holding(piece).Node;
+        }),
+    ];
+
+    void WatchVideo() => AdManager.Instance.ShowRewardVideoAd(new AdParams
+    {
+        rewardName = "春联物品",
+        rewardAmount = 1,
+        ad_position = AdPosition,
+        ad_position_type = AdPosition,
+        OnReward = (_, _) =>
+        {
+            Close();
+            SpringFestivalActivityInterface.GrantAdPieces();
+        },
+    });
+}

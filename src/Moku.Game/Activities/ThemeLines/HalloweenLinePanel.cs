@@ -1,0 +1,89 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The controls of a theme scene: the token balance, the progress, and building the next item.</summary>
+public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
+{
+    readonly TokenWallet wallet = new();
+    readonly Bar progress = Kit.Bar(280, Tone.Gold, 42);
+    readonly Image unlockFace = new Image().Sized(320, 124);
+    readonly Label nextItemText = Kit.Caption().Sized(280, 40);
+    readonly PriceTag cost = Kit.Price();
+    readonly Node redDot = Kit.RedDot();
+    readonly Button unlockBtn;
+    int lineId;
+    int tokenType;
+
+    public HalloweenLinePanel()
+    {
+        UIType = EUIType.Normal;
+        unlockBtn = Kit.Pressable(unlockFace.Holding(nextItemText.At(0, 28), cost.At(0, -14), redDot)).OnClick(Unlock);
+    }
+
+    int Built => IpLineModel.Instance.GetUnlockProgress(lineId);
+
+    public override void OnEnter(IpLinePanelParams line)
+    {
+        (tokenType, lineId) = line;
+        wallet.Show(tokenType);
+        unlockFace.Show(IpLineInterface.GetBtnPath(lineId));
+        Redraw();
+    }
+
+    protected override Node Layout() => Kit.Page(
+        progress.Dock(Side.TopLeft, 24, -32),
+        wallet.Dock(Side.TopRight, -24, -24),
+        Kit.Entry(Icons.Entry("return"), "返回").OnClick(Return).Dock(Side.BottomLeft, 32, 40),
+        unlockBtn.Dock(Side.Bottom, 0, 28),
+        Kit.Entry(Icons.Up, "加成").OnClick(ShowBonus).Dock(Side.BottomRight, -32, 40));
+
+    void Redraw()
+    {
+        var all = IpLineInterface.GetAllItemCount(lineId);
+        Log.Info($"LineId is{lineId} progress is {Built}");
+        (progress.Value, progress.Text) = ((float)Built / all, $"完成度：{Built}/{all}");
+        unlockBtn.Active = Built < all;
+        if (!unlockBtn.Active)
+            return;
+
+        var (token, price) = IpLineInterface.GetItemUnlockCostTokenInfo(lineId, Built + 1);
+        nextItemText.Text = $"建造【{IpLineInterface.GetNextProgressItemName(lineId)}】";
+        cost.Text = $"{price}";
+        cost.Icon.Show(ExchangeToken.GetTokenIconPath(token));
+        redDot.Active = ExchangeToken.GetTokenCount(token) >= price;
+    }
+
+    void Unlock() => CommandManager.Instance.Execute(new UnlockHalloweenItemCmd(), lineId, OnUnlocked, OnRefused);
+
+    void OnUnlocked()
+    {
+        MsgCenter.Instance.Send(MsgType.UPDATE_EXCHANGE_TOKEN);
+        Redraw();
+        SDKManager.Instance.CustomReport("HalloweenItemUnlock", ("finishedcount", Built));
+        MsgCenter.Instance.Send(MsgType.UNLOCK_IP_LINE_ITEM);
+    }
+
+    void OnRefused(CmdResult result)
+    {
+        if (result.code == CmdCode.ActivityTokenLack)
+        {
+            AudioManager.Instance.PlayCoinLakeSound();
+            FloatPanel.Instance.FloatInfo($"{ExchangeToken.GetName(tokenType)}不足\n无法解锁【{IpLineInterface.GetNextProgressItemName(lineId)}】");
+        }
+        else if (result.code == CmdCode.HalloweenSceneFinish)
+        {
+            FloatPanel.Instance.FloatInfo("全部建成");
+        }
+    }
+
+    void ShowBonus() => UIManager.Instance.ShowUI(UINames.HalloweenSceneAddPanel, new[] { lineId });
+
+    void Return()
+    {
+        AudioManager.Instance.PlayUIClick();
+        Dismiss();
+        FbFactoryScene.ReturnToMainFactory();
+    }
+}
+
+/// <summary>A theme line and the token that pays its items.</summary>
+public sealed record IpLinePanelParams(int TokenType, int LineId);

@@ -1,0 +1,21 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The slackers' beach, where the lounger and the angler react to what is built beside them.</summary>
+public sealed class SlackingScene() : IpLineSceneBase(IpLineInterface.SlackingLineId)
+{
+    /// <summary>A Moku, then the items that it reacts to; the last of them starts the act.</summary>
+    static readonly int[][] Acts = [[9, 10], [9, 10, 12], [13, 15]];
+
+    protected override void HandleUpdateItem(HalloweenSceneItem item) => LoopWaterAt(item);
+
+    protected override void HandleUnlockItem(HalloweenSceneItem item) => PlayLinked(item.ItemId);
+
+    protected override void OnUpdateItems() => PlayLinked(AnyItem);
+
+    void PlayLinked(int newItem)
+    {
+        foreach (var cast in Acts.Where(cast => AreShown(cast) && (newItem == AnyItem || newItem == cast[^1])))
+            foreach (var id in cast)
+                Animate(id, id == cast[0] ? "idle1" : "idle");
+    }
+}

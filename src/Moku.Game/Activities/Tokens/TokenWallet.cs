@@ -1,0 +1,22 @@
+namespace MokuWorks.Activities;
+
+/// <summary>The balance of a token, with the button that offers more for a video.</summary>
+public sealed class TokenWallet : Behaviour
+{
+    readonly Counter counter = Kit.Counter("", 150);
+    int tokenType;
+
+    public void Show(int token)
+    {
+        tokenType = token;
+        counter.Icon.Show(ExchangeToken.GetTokenIconPath(token));
+        Redraw();
+    }
+
+    protected override Node Layout() =>
+        Kit.TightRow(counter, Kit.RoundButton(Icons.Plus, Tone.Go, 58).Named("AddToken").OnClick(() => AddExchangeTokenPanel.Offer(tokenType)));
+
+    protected override void OnCreate() => Listen(MsgType.UPDATE_EXCHANGE_TOKEN, Redraw);
+
+    void Redraw() => counter.Text = $"{ExchangeToken.GetTokenCount(tokenType)}";
+}
