@@ -25,5 +25,5 @@ public static class ExchangeItemInterface
     }
 
     static ExchangeItemStruct DescribeLine(IpLineTableItem line) =>
-        new(line.Name, "Texture/UI/duihuanwu/level/" + line.Icon, "兑换后从【支线车间】进入");
+        new(line.Name, IpLineInterface.GetIconPath(line.Id), "兑换后从【支线车间】进入");
 }

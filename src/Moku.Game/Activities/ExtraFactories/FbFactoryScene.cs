@@ -1,6 +1,7 @@
 namespace MokuWorks.Activities;
 
 /// <summary>The scene of an extra factory: its one line.</summary>
+[Scene(SceneNames.FbFactory)]
 public sealed class FbFactoryScene : Behaviour
 {
     /// <summary>The extra factory that the scene shows when it loads; its id is also that of its line.</summary>
@@ -16,6 +17,25 @@ public sealed class FbFactoryScene : Behaviour
     {
         CutScreenPanel.GoTo(SceneNames.Factory(ReturnFactoryId));
         ReturnFactoryId = 0;
+    }
+
+    protected override Node Layout()
+    {
+        var top = new Node("top");
+        return new Node("", top, new CameraController { top = top });
+    }
+
+    protected override void OnCreate() => FactoryInterface.Instance.SetCurLineData(factoryId, lineId);
+
+    protected override void OnStart()
+    {
+        FactoryInterface.Instance.ResetTruckTarget();
+        AudioManager.Instance.PlayMusic(AudioManager.MusicFolder + FactoryTable.Instance[factoryId].BgMusic);
+        MainPanel.Open().lineCountOnShow = 1;
+        MsgCenter.Instance.Send(MsgType.GOLD_CHANGED);
+        Templates.Instantiate<LinePrefab>(LinePrefab.TemplatePrefix + lineId).Init(factoryId, lineId, isFb: true);
+        MsgCenter.Instance.Send(MsgType.FB_CHANGE_LINE_VIEW, new[] { factoryId, factoryId });
+        NextFrame(() => LineInfoTip.Instance.Play());
     }
 
     /// <summary>What must outlast the scene loads of a visit.</summary>

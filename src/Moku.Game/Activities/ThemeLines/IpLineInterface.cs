@@ -34,6 +34,8 @@ public static class IpLineInterface
     public static string GetNextProgressItemName(int lineId) =>
         FindItem(lineId, IpLineModel.Instance.GetUnlockProgress(lineId) + 1)?.Name ?? "物品";
 
+    public static string GetIconPath(int lineId) => "Texture/UI/duihuanwu/level/" + IpLineTable.Instance[lineId].Icon;
+
     public static string GetBtnPath(int lineId) => lineId == HalloweenLineId ? "Texture/UI/btn3" : "Texture/UI/btn4";
 
     static ThemeItemTableItem? FindItem(int lineId, int itemId) => GetItems(lineId).FirstOrDefault(item => item.Id == itemId);
