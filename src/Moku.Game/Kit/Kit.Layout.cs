@@ -60,12 +60,15 @@ public static partial class Kit
     public static Node Popup(Label title, Node? closeButton, params ReadOnlySpan<Node> content) => Page(Frame(title, closeButton, content));
 
     /// <summary>A popup's frame alone, for a page that has more beside it. It widens for content beyond <see cref="ContentWidth"/>.</summary>
-    public static Node Frame(Label title, Node? closeButton, params ReadOnlySpan<Node> content)
+    public static Node Frame(Label title, Node? closeButton, params ReadOnlySpan<Node> content) =>
+        HeadedFrame(new Image("Texture/UI/ribbon").Holding(title.Sized(350, 60).At(0, 5)), closeButton, content);
+
+    /// <summary>A popup's frame under a heading of its own in place of the ribbon.</summary>
+    public static Node HeadedFrame(Node heading, Node? closeButton, params ReadOnlySpan<Node> content)
     {
         var paper = new Box(Styles.Flat(Tone.Paper, 30)).Fill(new Edges(18, 18, 18, 28));
-        var ribbon = new Image("Texture/UI/ribbon").Holding(title.Sized(350, 60).At(0, 5)).Pin(Side.Top, 0, 4);
         var minimumWidth = new Node().Sized(ContentWidth, 0);
-        var frame = Column([paper, minimumWidth, .. content, ribbon]).Padded(new Edges(46, 50, 46, 54));
+        var frame = Column([paper, minimumWidth, .. content, heading.Pin(Side.Top, 0, 4)]).Padded(new Edges(46, 50, 46, 54));
         frame.With(new Box(Styles.Card(Tone.Wood, 44) with { ShadeDepth = 12 })).Named("Frame");
         return closeButton is null ? frame : frame.Holding(closeButton.Pin(Side.TopRight, -16, -14));
     }

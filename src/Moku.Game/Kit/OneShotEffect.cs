@@ -5,6 +5,9 @@ public sealed class OneShotEffect(string path, string animation) : Component
 {
     readonly Rig rig = new(path);
 
+    /// <summary>Raised at the moment when the effect covers whatever it brings in.</summary>
+    public event Action? Appeared;
+
     /// <summary>Plays from the start, even while it is playing.</summary>
     public void Play()
     {
@@ -12,8 +15,19 @@ public sealed class OneShotEffect(string path, string animation) : Component
         rig.Play(animation);
     }
 
+    public void PlayAt(Vector2 worldPosition)
+    {
+        Node.Position = worldPosition;
+        Play();
+    }
+
     protected override Node Layout()
     {
+        rig.EventFired += name =>
+        {
+            if (name == "appear")
+                Appeared?.Invoke();
+        };
         rig.Completed += _ => Active = false;
         return rig.Sorted(Layers.Effect).Hidden();
     }

@@ -9,12 +9,13 @@ public sealed class ExchangeShelf(bool celebrates = true) : Component
     /// <param name="panel">The panel that closes when a skin is bought, so that the player sees it put on.</param>
     public void Show(ActivityTableItem activity, string panel)
     {
+        effect.Active = false;
         goods.Node.Clear();
         foreach (var itemId in activity.ExchangeItems)
             goods.Holding(new FestivalActivityExchangeItemUI(activity.Id, itemId, panel, celebrates ? ShowEffectAni : null));
     }
 
-    protected override Node Layout() => Kit.Column(goods, effect);
+    protected override Node Layout() => Kit.Column(goods, effect.At(0, 0));
 
     void ShowEffectAni(Vector2 position)
     {

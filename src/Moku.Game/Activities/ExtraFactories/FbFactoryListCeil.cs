@@ -80,9 +80,7 @@ public sealed class FbFactoryListCeil(BranchLine line, FbFactoryListPanel panel)
 
     void Enter()
     {
-        // From within an extra factory the way back still leads to the main factory.
-        if (FactoryInterface.Instance.GetFbLineId() == 0)
-            FbFactoryScene.ReturnFactoryId = FactoryInterface.Instance.CurFactoryId;
+        FbFactoryScene.ReturnFactoryId = FactoryInterface.Instance.CurFactoryId;
         if (!line.IsIpLine)
         {
             FbFactoryScene.lineId = line.Id;

@@ -12,11 +12,12 @@ public sealed class FbFactoryScene : Behaviour
     /// <summary>The main factory that the player left for an extra factory or a theme line; 0 when none.</summary>
     public static int ReturnFactoryId { get => Trip.Instance.Origin; set => Trip.Instance.Origin = value; }
 
-    /// <summary>Goes back to the main factory. The caller closes its own panels.</summary>
-    public static void ReturnToMainFactory()
+    /// <summary>Ends the visit, and gives the main factory to go back to.</summary>
+    public static int TakeReturnFactoryId()
     {
-        CutScreenPanel.GoTo(SceneNames.Factory(ReturnFactoryId));
+        var origin = ReturnFactoryId;
         ReturnFactoryId = 0;
+        return origin;
     }
 
     protected override Node Layout()

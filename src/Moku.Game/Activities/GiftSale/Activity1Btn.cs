@@ -7,8 +7,6 @@ public sealed class Activity1Btn() : ActivityButton("giftsale", "", UINames.Acti
 
     protected override bool HasNews => Model.GetActivityGifts().Any(gift => Model.CanSale(gift, out _));
 
-    protected override bool Jumps => Model.IsInDate();
-
     public void Init(int runningActivityId)
     {
         var row = YutuActivityTable.Instance[runningActivityId];
@@ -18,6 +16,7 @@ public sealed class Activity1Btn() : ActivityButton("giftsale", "", UINames.Acti
 
     protected override void OnCreate()
     {
+        JumpForAttention();
         Listen<DelegateProductData>(MsgType.COLLECT_ACTIVITY1_PRODUCT, OnCollect);
         CheckRedOn(MsgType.ACTIVITY1_SALE_PRODUCT, MsgType.ACTIVITY1_AD_TICKET_ADD, MsgType.ACTIVITY1_ON_DAY);
     }

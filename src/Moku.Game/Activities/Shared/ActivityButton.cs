@@ -4,7 +4,6 @@ namespace MokuWorks.Activities;
 public abstract class ActivityButton(string icon, string text, string panel) : Behaviour
 {
     const float jumpCd = 2;
-    const float JumpHeight = 14;
 
     protected EntryButton Entry { get; } = Kit.Entry(Icons.Entry(icon), text);
 
@@ -13,25 +12,19 @@ public abstract class ActivityButton(string icon, string text, string panel) : B
     /// <summary>Whether something waits for the player behind the button.</summary>
     protected abstract bool HasNews { get; }
 
-    /// <summary>Whether the icon hops now and then to catch the eye.</summary>
-    protected virtual bool Jumps => false;
-
     public void CheckRed() => Entry.RedDot.Active = HasNews;
 
     protected override Node Layout() => Entry.OnClick(Open);
 
-    protected override void OnEnable()
-    {
-        CheckRed();
-        if (Jumps)
-            Every(jumpCd, Jump);
-    }
+    protected override void OnEnable() => CheckRed();
 
     protected virtual void Open()
     {
         UIManager.Instance.ShowUI(panel);
         CheckRed();
     }
+
+    protected void JumpForAttention() => Entry.Icon.With(new Jumping(jumpCd));
 
     protected void CheckRedOn(params ReadOnlySpan<MsgType> messages)
     {
@@ -40,10 +33,4 @@ public abstract class ActivityButton(string icon, string text, string panel) : B
     }
 
     protected void CollectIconsOf(MsgType message) => Listen<Node>(message, flying => UIHelper.Instance.PlayFlyCurrencyAni(flying, Node));
-
-    void Jump()
-    {
-        var (picture, rest) = (Entry.Icon, Entry.Icon.Node.LocalY);
-        picture.LocalMoveYTo(rest + JumpHeight, 0.18f).Then(() => picture.LocalMoveYTo(rest, 0.3f).Eased(Ease.OutBack));
-    }
 }

@@ -8,10 +8,9 @@ public sealed class SlackingBtn() : ActivityButton("slacking", "摸鱼", UINames
     protected override bool HasNews => SpecialActivityInterface.IsInDate(ActivityId)
         && (!RecordModel.Instance.GetSpecialActivityShow(ActivityId) || SpecialActivityInterface.HaveCanExchange(ActivityId));
 
-    protected override bool Jumps => true;
-
     protected override void OnCreate()
     {
+        JumpForAttention();
         CollectIconsOf(MsgType.FLY_SLACKING_TOKEN);
         CheckRedOn(MsgType.UPDATE_EXCHANGE_TOKEN);
     }

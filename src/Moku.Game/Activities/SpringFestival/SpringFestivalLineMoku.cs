@@ -27,7 +27,7 @@ public sealed class SpringFestivalLineMoku(int collectionId) : Behaviour
             Log.Info("镜头移动");
             AudioManager.Instance.PlaySound(AudioManager.SoundFolder + "shenjichengong");
             CameraController.Main.MoveToBottomWhitoutAni();
-            RemouldInterface.ShowRemouldEffect(Node, Vector2.Zero);
+            RemouldInterface.Instance.ShowRemouldEffect(Node);
         }
         Redraw();
     }

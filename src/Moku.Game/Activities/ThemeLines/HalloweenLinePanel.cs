@@ -81,7 +81,7 @@ public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
     {
         AudioManager.Instance.PlayUIClick();
         Dismiss();
-        FbFactoryScene.ReturnToMainFactory();
+        CutScreenPanel.GoTo(SceneNames.Factory(FbFactoryScene.TakeReturnFactoryId()));
     }
 }
 

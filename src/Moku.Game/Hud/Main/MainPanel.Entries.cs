@@ -13,6 +13,10 @@ public sealed partial class MainPanel
     // Rooms
 
     // Activities
+    readonly Activity1Btn yutuActivity = new();
+    readonly SpringFestivalBtn springFestivalActivityBtn = new();
+    readonly SlackingBtn slackingBtn = new();
+    readonly FbFactoryBtn fbFactoryBtn = new();
 
     // Games
 
@@ -67,6 +71,10 @@ public sealed partial class MainPanel
         // Rooms
 
         // Activities
+        CheckGiftSale();
+        springFestivalActivityBtn.Active = SpringFestivalActivityModel.Instance.IsInDate();
+        slackingBtn.Active = SpecialActivityInterface.IsInDate(SpecialActivityInterface.SlackingActivityId);
+        fbFactoryBtn.Active = !EntryRules.IsInExtraFactory;
 
         // Games
 
@@ -77,6 +85,14 @@ public sealed partial class MainPanel
 
         // Management
         employBtn.UpdateStatus();
+    }
+
+    void CheckGiftSale()
+    {
+        var saleId = Activity1Model.Instance.GetRunningActivityId();
+        if (saleId != 0)
+            yutuActivity.Init(saleId);
+        yutuActivity.Active = saleId != 0;
     }
 
     void CheckRedBook() => redBookBtn.Active = EntryRules.RedBook;
@@ -99,7 +115,7 @@ public sealed partial class MainPanel
 
     void EnterDebugMode()
     {
-        debugBtn.Active = true;
+        debugBtn.Active = slackingBtn.Active = true;
         OpenDebugPanel();
     }
 }

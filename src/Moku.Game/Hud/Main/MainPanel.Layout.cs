@@ -72,6 +72,11 @@ public sealed partial class MainPanel
         new BuffInfo(),
 
         // Activities
+        new FestivalActivityBtn(),
+        yutuActivity,
+        springFestivalActivityBtn,
+        slackingBtn,
+        fbFactoryBtn,
 
         // Debugging
         debugBtn,

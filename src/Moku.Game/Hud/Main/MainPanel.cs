@@ -84,7 +84,7 @@ public sealed partial class MainPanel : BaseUI
         GuideManager.Instance.RunGuide();
     }
 
-    static void ReturnFromExtraFactory() => LeaveFor(SceneNames.Factory(FactoryModel.Instance.NowFactoryId));
+    static void ReturnFromExtraFactory() => LeaveFor(SceneNames.Factory(FbFactoryScene.TakeReturnFactoryId()));
 
     void AnnounceLine() => MsgCenter.Instance.Send<int[]>(MsgType.CHANGE_LINE_VIEW, [curFactoryId, curShowLineIndex]);
 }

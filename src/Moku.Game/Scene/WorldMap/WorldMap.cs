@@ -56,6 +56,8 @@ public sealed class WorldMap : Behaviour
 
     static void Return()
     {
+        if (FbFactoryScene.ReturnFactoryId != 0)
+            ReturnFactoryId = FbFactoryScene.TakeReturnFactoryId();
         var factoryId = ReturnFactoryId != 0 ? ReturnFactoryId : FactoryModel.Instance.NowFactoryId;
         ReturnFactoryId = 0;
         LeaveFor(SceneNames.Factory(factoryId));

@@ -1,0 +1,17 @@
+namespace MokuWorks.Activities;
+
+/// <summary>What the activities put into every line.</summary>
+public static class ActivityFixtures
+{
+    /// <summary>The head of the belt, which leaves the most time for a tap.</summary>
+    static readonly Vector2 BeltHead = new(0, -5.3f);
+
+    public static void Furnish(LineSite line)
+    {
+        line.Head.Add(new CheerMokus());
+        foreach (var (collection, spot) in SpringFestivalActivityModel.Collections.Zip(LineSpots.SpringFigures))
+            line.Yard.Add(new SpringFestivalLineMoku(collection).At(spot));
+        if (!line.IsExtra)
+            line.Head.Add(new ExchangeTokenDropper().At(BeltHead), new SpringFestivalItemDropper().At(BeltHead), new Activity1Moku().At(LineSpots.Dropper));
+    }
+}
