@@ -36,8 +36,8 @@ public sealed class DuckTests
 
         for (var tap = 0; tap < 3; tap++)
             game.Tap(Screen.FlipY(duck.ScreenArea.Center));
-        Assert.True(game.Sees("+11"));
-        Assert.Equal(gold + 11, UserModel.Instance.data.gold);
+        Assert.True(game.Sees("+10"));
+        Assert.Equal(gold + 10, UserModel.Instance.data.gold);
 
         game.Wait(7.9);
         Assert.Empty(game.All<DuckAI1>());

@@ -95,7 +95,7 @@ public sealed class YardTests
         using var game = Driver.InFactory(prepare: () =>
         {
             UserModel.Instance.AddDiamond(50);
-            (Data.storageBoxCount, Data.storagePrice) = (12, 120);
+            Data.materialLv = MaterialStationLvTable.Instance.GetMaxLv(Line);
         });
         ScrollToYard(game);
         game.Tap("BoxStation.transLvUpButton");
