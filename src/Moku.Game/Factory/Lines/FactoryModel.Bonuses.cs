@@ -57,7 +57,14 @@ public sealed partial class FactoryModel
 
     public bool IsUsingManagerSkill(int factoryId, int lineId) => GetManagerSkillResidueTime(factoryId, lineId) > 0;
 
-    public bool IsUsingManagerSkill(int factoryId) => GetBoughtLines(factoryId).Any(line => line.skillResidueTime > 0);
+    // Every porter asks in every frame, so this allocates nothing.
+    public bool IsUsingManagerSkill(int factoryId)
+    {
+        foreach (var lineId in FactoryTable.Instance[factoryId].Lines)
+            if (GetLineData(factoryId, lineId) is { skillResidueTime: > 0 })
+                return true;
+        return false;
+    }
 
     /// <summary>The guid of the device in a <see cref="FactoryDeviceType"/> slot, or 0.</summary>
     public int GetDevice(int factoryId, int lineId, int type) => GetLineData(factoryId, lineId) is { } line ? DeviceSlot(line, type) : 0;

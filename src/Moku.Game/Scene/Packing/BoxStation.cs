@@ -47,11 +47,12 @@ public sealed class BoxStation : LineBehaviour
     /// <summary>Lays the marks that slide along the station's stretch of belt.</summary>
     public void ShowLines()
     {
+        const float Bend = 0.3f;
         var (start, corner) = (Node.Position, targetPos1.Position);
         movingLinesObject.ShowLines(
         [
-            MovingLinesObject.CreateLinePathInfo(start.X, start.Y, corner.X, corner.Y, isHorizontal: false),
-            MovingLinesObject.CreateLinePathInfo(corner.X, corner.Y, targetPos2.X - 1, corner.Y, isHorizontal: true),
+            MovingLinesObject.CreateLinePathInfo(start.X, start.Y, corner.X, corner.Y + Bend, isHorizontal: false),
+            MovingLinesObject.CreateLinePathInfo(corner.X + Bend, corner.Y, targetPos2.X - 1, corner.Y, isHorizontal: true),
         ]);
     }
 
@@ -76,10 +77,10 @@ public sealed class BoxStation : LineBehaviour
         packStatingStorage.At(StorageX, CornerY - 0.05f),
         new Yalan().At(1.98f, -1.25f),
         new BlackBoardObj().At(1.98f, -3.3f),
-        new MokuManager(ManagerType.Pack).At(ButtonX, -3),
-        new MokuManager(ManagerType.Trans).At(ButtonX, YardY - 0.55f),
+        new MokuManager(ManagerType.Pack).At(ButtonX, -3.6f),
+        new MokuManager(ManagerType.Trans).At(-2.2f, YardY - 1.4f),
         packLvUpButton.At(ButtonX, -0.95f),
-        transLvUpButton.At(ButtonX, -4.15f),
+        transLvUpButton.At(ButtonX, -5.1f),
         TransStationBlock.At(0, YardY)).With(entrance);
 
     protected override void OnCreate() => entrance.Entered += TakeOver;

@@ -15,20 +15,21 @@ public static class YardGallery
             line.truckInfo[truck.Id] = TruckLvTable.Instance.GetMaxLv(line.lineId, truck.Id);
     }
 
-    [Gallery]
+    [Gallery(GameStage.Early)]
     static void PackStation(Driver game)
     {
         game.Wait(25);
         CameraController.Main.MoveToY(game.Find<BoxStation>().Node.Y - 3.5f, isAni: false);
     }
 
-    [Gallery]
+    [Gallery(GameStage.Early)]
     static void BusyYard(Driver game)
     {
         foreach (var line in FactoryModel.Instance.GetBoughtLines(FactoryInterface.Instance.CurFactoryId))
             RaiseToTop(line);
         MainPanel.LeaveFor(App.Current.Scenes.Current);
         game.Wait(50);
+        UIManager.Instance.CloseUI(UINames.NewProductUnlockPanel);
         CameraController.Main.MoveToBottomWhitoutAni();
     }
 }

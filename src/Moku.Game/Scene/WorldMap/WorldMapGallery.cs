@@ -18,10 +18,10 @@ public static class WorldMapGallery
         game.WaitForScene(SceneNames.WorldMap);
     }
 
-    [Gallery(Settle = 3)]
-    static void WorldMapGuide(Driver game)
+    [Gallery(Settle = 1)]
+    static void WorldMapLocked(Driver game)
     {
-        FinishFirstFactory();
         WorldMapPanel(game);
+        CameraController.Main.MoveToX(2.7f);
     }
 }

@@ -15,9 +15,9 @@ public sealed class WorldMapPanel : BaseUI
 
     public Button closeBtn { get; } = Kit.Button("返回", Tone.Blue, Icons.Back).Sized(200, 84);
 
-    public Button leftArrow { get; } = Kit.IconButton(Icons.Arrow, 76);
+    public Button leftArrow { get; } = Kit.RoundButton(Icons.Arrow, Tone.Paper, 76);
 
-    public Button rightArrow { get; } = Kit.IconButton(Icons.Arrow, 76);
+    public Button rightArrow { get; } = Kit.RoundButton(Icons.Arrow, Tone.Paper, 76);
 
     public Action? onReturn { get; set; }
 
