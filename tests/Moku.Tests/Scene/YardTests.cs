@@ -55,7 +55,7 @@ public sealed class YardTests
     [Fact]
     public void HugeValuesAreCappedAndNeverWrap()
     {
-        using var game = Driver.InFactory(prepare: () => (Data.storageBoxCount, Data.storagePrice, Data.transStationLv) = (4, int.MaxValue, 1));
+        using var game = Driver.InFactory(prepare: () => (Data.storageBoxCount, Data.storagePrice) = (4, int.MaxValue));
         var sale = 0;
         MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, amount => sale = amount);
         game.WaitUntil(() => sale != 0);
@@ -92,7 +92,8 @@ public sealed class YardTests
     [Fact]
     public void ABoughtTruckAndANewPorterJoinIn()
     {
-        using var game = Driver.InFactory(prepare: () =>
+        // No festival is on that day, so the level-up drops nothing that opens a popup.
+        using var game = Driver.InFactory(options: new DriverOptions { Date = new DateTime(2026, 5, 20) }, prepare: () =>
         {
             UserModel.Instance.AddDiamond(50);
             Data.materialLv = MaterialStationLvTable.Instance.GetMaxLv(Line);

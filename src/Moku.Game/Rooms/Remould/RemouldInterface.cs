@@ -12,7 +12,9 @@ public sealed class RemouldInterface : Singleton<RemouldInterface>
 
     /// <summary>The look of a decoration, or nothing while the player does not own it.</summary>
     public static string? OwnedLook(int id) =>
-        RemouldModel.Instance.GetRemouldItemLv(id) is > 0 and var lv && RemouldTable.Instance.GetSkin(id, lv) is not "" and var look ? look : null;
+        RemouldModel.Instance.GetRemouldItemLv(id) is > 0 and var lv && RemouldTable.Instance.GetSkin(id, lv) is not "" and var look
+            ? look
+            : null;
 
     /// <summary>Whether a decoration has not been raised yet.</summary>
     public static bool IsNew(int id) => RemouldModel.Instance.GetRemouldItemLv(id) <= 1;

@@ -10,7 +10,8 @@ public sealed class YancongObject : Button
     public void PlayEffect() => effect.Play();
 
     protected override Node Layout() =>
-        new Node("", new Sprite("Texture/Res/chimney"), effect.At(0, 1.04f)).With(new Collider(new Vector2(0.8f, 1.2f), new Vector2(0, 0.55f)));
+        new Node("", new Sprite("Texture/Res/chimney"), effect.At(0, 1.04f))
+            .With(new Collider(new Vector2(0.8f, 1.2f), new Vector2(0, 0.55f)));
 
     protected override void OnClicked()
     {

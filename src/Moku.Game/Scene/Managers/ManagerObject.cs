@@ -31,7 +31,10 @@ public sealed class ManagerObject : Behaviour
 
     ManagerInfo? Info => ManagerModel.Instance.GetManagerInfo(managerId);
 
-    string TaskTag => $"ManagerCount{lineId}_{LineManagerTable.Instance.GetLineManagers(lineId)?.FindIndex(row => row.ManagerId == managerId) + 1}";
+    /// <summary>The manager's place among those of its line, from 1.</summary>
+    int? managerIdx => LineManagerTable.Instance.GetLineManagers(lineId)?.FindIndex(row => row.ManagerId == managerId) + 1;
+
+    string TaskTag => $"ManagerCount{lineId}_{managerIdx}";
 
     public void Init(int factoryId, int lineId, int managerId)
     {

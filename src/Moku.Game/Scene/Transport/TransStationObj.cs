@@ -8,7 +8,7 @@ public sealed class TransStationObj(PackStatingStorage storageBox) : LineBehavio
     const float ParkingY = -4.8f;
     const float RoadY = -5.2f;
     const float GateY = -7f;
-    const float BottomY = -9.3f;
+    const float BottomY = -9;
     static readonly Rect DuckRun = new(new Vector2(-1, -2), new Vector2(2.3f, -1.3f));
 
     readonly Node hamalParent = new Node(nameof(hamalParent)).At(0, -1.9f);

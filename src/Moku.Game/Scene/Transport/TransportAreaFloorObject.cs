@@ -1,7 +1,8 @@
 namespace MokuWorks.Scene;
 
 /// <summary>The ground of the loading yard, in the player's floor skin.</summary>
-public sealed class TransportAreaFloorObject() : RemouldObject(GlobalConfig.RemouldTransportAreaFloorId, RemouldObjectMonoType.ChangeSprite)
+public sealed class TransportAreaFloorObject()
+    : RemouldObject(GlobalConfig.RemouldTransportAreaFloorId, RemouldObjectMonoType.ChangeSprite)
 {
     static readonly Vector2 effectPos = new(0, -2);
 

@@ -162,7 +162,8 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
     void FloatTip(int earn)
     {
         (priceTip.Active, priceTip.Text) = (true, $"+{earn}");
-        priceTip.At(floatTipDefaultPos).LocalMoveYTo(floatTipDefaultPos.Y + FloatTipOffsetY, FloatTipTime).Then(() => priceTip.Active = false);
+        priceTip.At(floatTipDefaultPos).LocalMoveYTo(floatTipDefaultPos.Y + FloatTipOffsetY, FloatTipTime)
+            .Then(() => priceTip.Active = false);
     }
 
     void OnBuyTruck(int[] bought)

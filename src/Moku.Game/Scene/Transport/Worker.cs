@@ -18,7 +18,8 @@ public sealed class Worker(TransStationObj station, PackStatingStorage storage, 
     public WorkerState workerState { get; private set; }
 
     /// <summary>The truck that the porter is on its way to.</summary>
-    public Truck? Destination => workerState is WorkerState.HoldingBoxToTruck or WorkerState.HoldingBoxContinueLoadBox ? _targetTruck : null;
+    public Truck? Destination =>
+        workerState is WorkerState.HoldingBoxToTruck or WorkerState.HoldingBoxContinueLoadBox ? _targetTruck : null;
 
     static FactoryModel Model => FactoryModel.Instance;
 

@@ -32,4 +32,17 @@ public static class YardGallery
         UIManager.Instance.CloseUI(UINames.NewProductUnlockPanel);
         CameraController.Main.MoveToBottomWhitoutAni();
     }
+
+    [Gallery(GameStage.Early)]
+    static void DressedYard(Driver game)
+    {
+        foreach (var type in (int[])[SkinType.TRUCK, SkinType.FLOOR, SkinType.HAMAL])
+        {
+            var skin = SkinTable.Instance.GetTB().Last(row => row.Type == type);
+            SkinModel.Instance.Exchange(skin.Id);
+            SkinModel.Instance.UseSkin(type, skin.Id);
+        }
+
+        BusyYard(game);
+    }
 }

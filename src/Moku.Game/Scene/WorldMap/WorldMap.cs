@@ -8,7 +8,8 @@ public sealed class WorldMap : Behaviour
     const float ZoomScale = 3;
     const float ZoomSeconds = 0.7f;
 
-    static readonly (int FactoryId, Vector2 Position)[] Sites = [(1001, new(-5.25f, 0.9f)), (1002, new(0, -0.2f)), (1003, new(5.25f, 1.8f))];
+    static readonly (int FactoryId, Vector2 Position)[] Sites =
+        [(1001, new(-5.25f, 0.9f)), (1002, new(0, -0.2f)), (1003, new(5.25f, 1.8f))];
 
     readonly CameraController camera = new(CameraMoveMode.Horizontal) { BoxWidth = Width };
     readonly Node bg = WorldMapScenery.Build();
@@ -43,7 +44,8 @@ public sealed class WorldMap : Behaviour
         WorldMapPanel.Instance.closeBtn.Active = false;
         WorldMapPanel.Instance.onReturn = Return;
         bg.Scaled(ZoomScale).ScaleTo(1, ZoomSeconds).Eased(Ease.OutCubic).Then(ONComplete);
-        var focus = Array.Find(factorys, factory => factory.CanBuy) ?? Array.Find(factorys, factory => factory.factoryId == ReturnFactoryId);
+        var focus = Array.Find(factorys, factory => factory.CanBuy)
+            ?? Array.Find(factorys, factory => factory.factoryId == ReturnFactoryId);
         if (focus is not null)
             camera.MoveToX(focus.Node.LocalX);
     }
@@ -63,8 +65,8 @@ public sealed class WorldMap : Behaviour
         LeaveFor(SceneNames.Factory(factoryId));
     }
 
-    static void Guide(string textKey, Node target) =>
-        GuideManager.Instance.ShowDialog(TextMapManager.Instance.GetText(textKey).Split(','), () => GuideManager.Instance.ShowArea(target));
+    static void Guide(string textKey, Node target) => GuideManager.Instance.ShowDialog(
+        TextMapManager.Instance.GetText(textKey).Split(','), () => GuideManager.Instance.ShowArea(target));
 
     void ONComplete()
     {

@@ -86,8 +86,11 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
 
     void DoUnlock() => CommandManager.Instance.Execute(new BuyFactoryCmd(), id, _ => OnBought(), _ => _ShowUnlockInfo());
 
-    void _ShowUnlockInfo() =>
-        FloatPanel.Instance.FloatInfo($"【{FactoryTable.Instance[FactoryTable.Instance.GetPreFactoryId(id)].Name}】车间全部建成后可收购");
+    void _ShowUnlockInfo()
+    {
+        var previous = FactoryTable.Instance[FactoryTable.Instance.GetPreFactoryId(id)];
+        FloatPanel.Instance.FloatInfo($"【{previous.Name}】车间全部建成后可收购");
+    }
 
     void OnBought()
     {
