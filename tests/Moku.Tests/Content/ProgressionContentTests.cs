@@ -24,7 +24,6 @@ public sealed class ProgressionContentTests : IDisposable
     };
 
     static readonly string[] CameraEvents = ["ShowHamalMokuArrow", "CameraMoveToTop"];
-    static readonly string[] GuideEvents = ["", "ShowMaterial1001Arrow", "ShowFirstProductArrow", "ShowNotice", .. CameraEvents];
 
     readonly TestGame game = TestGame.WithModels();
 
@@ -100,11 +99,12 @@ public sealed class ProgressionContentTests : IDisposable
         steps.Must("lead to the next row", step => step.NextGuide == (step == steps[^1] ? 0 : step.Id + 1));
         steps.Must("have a dialog or a target", step => step.Dialog.Length > 0 || step.GuideArea != "");
         steps.Must("name a target that can be tapped", step => targetCosts.ContainsKey(step.GuideArea));
-        steps.Must("name at most one known event", step => GuideEvents.Contains(step.EventName + step.DialogEvent));
+        steps.Must("name at most one known event", step =>
+            step.EventName + step.DialogEvent is var name && (name == "" || GuideEvent.Find(name) is not null));
         steps.Must("move the camera only with a dialog", step =>
             step.Dialog.Length > 0 || !CameraEvents.Contains(step.EventName + step.DialogEvent));
         steps.Must("name known conditions", step =>
-            ConditionsOf(step).All(condition => condition is [] or ["CheckGold" or "UnlockProcessStation", _, _]));
+            ConditionsOf(step).All(condition => condition is [] || (condition is [var name, _, _] && GuideCondition.Find(name) is not null)));
         steps.Must("wait for the gold that its target costs", step => GoldAwaitedBy(step) >= targetCosts[step.GuideArea]);
         steps.GroupBy(step => step.Group).Where(group => group.Count() > 1).Select(group => group.First())
             .Must("be followed by a key step in its group", first =>
@@ -135,6 +135,15 @@ public sealed class ProgressionContentTests : IDisposable
         prices.MustCountFrom(0, talents.Sum(talent => talent.MaxLv) + 1);
         prices.Must("be sold out only at the end", row =>
             row == prices[^1] ? row.CostPoint == TalentUpgradeTable.SoldOut : row.CostPoint > 0);
+    }
+
+    [Fact]
+    public void ThePicturesAndAnimationsThatTheScreensAskForExist()
+    {
+        TalentTable.Instance.GetTB().Must("have its picture", talent =>
+            ResManager.Load<Picture>("Texture/UI/tianfu/tianfuicon/" + talent.Icon) is not null);
+        Assert.All(["idle", "make"], name => Assert.True(new Rig("Rigs/Guide").HasAnimation(name), name));
+        Assert.All(["idle", "speak", "happy"], name => Assert.True(new Rig(RequesterIcon.RigPath).HasAnimation(name), name));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace MokuWorks.Progression;
 /// <summary>Runs the tutorial's chain of steps, and lends its two views to one-off hints. It stays open for the whole run.</summary>
 public sealed class GuideManager : BaseUI
 {
+    const float FollowUpSeconds = 1;
+
     readonly GuideNormalView guideNormalView = new();
     readonly GuideOperView guideOperView = new();
     readonly Dictionary<int, (int First, int Last)> groupDic = [];
@@ -114,6 +116,14 @@ public sealed class GuideManager : BaseUI
 
     /// <summary>The first step of a group, or 0.</summary>
     public int GetFirstGuideIdInGroup(int group) => groupDic.GetValueOrDefault(group).First;
+
+    // The target's own action runs after this, and may be what brings the next step's target into being.
+    internal void OnTargetTapped(int guideId)
+    {
+        FinishGuide(guideId);
+        if (!RunGuide())
+            After(FollowUpSeconds, () => RunGuide());
+    }
 
     protected override Node Layout() => Kit.Page(guideOperView.Hidden(), guideNormalView.Hidden());
 

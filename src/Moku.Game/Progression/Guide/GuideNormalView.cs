@@ -6,10 +6,10 @@ public sealed class GuideNormalView : Component
     const float showInfoWaitTime = 0.1f;
     const float TapGuardSeconds = 0.7f;
 
-    readonly Label infoText = Kit.Text().Sized(450, 124).Aligned(Side.TopLeft);
+    readonly Label infoText = Kit.Text().Sized(456, 84).Aligned(Side.TopLeft);
     readonly TextLoopFade tipText = new(Kit.Small("点击继续"));
     readonly Button tipBtn = new();
-    readonly SkeletonGraphicController npc = Kit.Figure("Rigs/Guide", 200);
+    readonly SkeletonGraphicController npc = Kit.Figure("Rigs/Guide", 190);
     string[] _infos = [];
     int _infoIdx;
     Action? _onCloseGuideView;
@@ -29,7 +29,7 @@ public sealed class GuideNormalView : Component
         var name = Kit.Badge(Kit.Tiny("老工头"), Tone.Red).Pin(Side.TopLeft, 84, 0);
         var bubble = Kit.Card(Tone.Paper, infoText, tipText.Dock(Side.BottomRight, -24, 16), name).Padded(new Edges(28, 30, 24, 40));
         var shade = new Box(Palette.Ink.WithAlpha(0.18f)).Fill();
-        return Kit.Page(shade, bubble.Dock(Side.Right, -20, -20), npc.Dock(Side.Left, 20, -20), tipBtn.OnClick(OnTap).Fill());
+        return Kit.Page(shade, bubble.Dock(Side.BottomRight, -20, 130), npc.Dock(Side.BottomLeft, 16, 116), tipBtn.OnClick(OnTap).Fill());
     }
 
     void StartLine()

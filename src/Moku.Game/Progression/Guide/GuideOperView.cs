@@ -114,9 +114,7 @@ public sealed class GuideOperView : Component
 
     void OnClickGuide()
     {
-        if (step is null)
-            return;
-        GuideManager.Instance.FinishGuide(step.Id);
-        GuideManager.Instance.RunGuide();
+        if (step is not null)
+            GuideManager.Instance.OnTargetTapped(step.Id);
     }
 }

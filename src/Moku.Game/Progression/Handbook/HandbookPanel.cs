@@ -9,7 +9,7 @@ public sealed class HandbookPanel : BaseUI<int[]>
     public static readonly IReadOnlyList<MsgType> Changes =
         [MsgType.REWARD_MANAGER, MsgType.REWARD_DEVICE, MsgType.UNLOCK_PRODUCT, MsgType.HANDBOOK_REWARD];
 
-    const float ListHeight = 560;
+    const float ListHeight = 470;
 
     readonly ToggleGroup tabs = new();
     readonly Toggle managerTg;

@@ -9,9 +9,10 @@ public sealed class LineTaskItemUI : Behaviour
 
     readonly Box card = new(Styles.Card(Tone.Paper));
     readonly Label nameText = Kit.Tiny().Sized(216, 30).Aligned(Side.Left);
-    readonly Bar bar = Kit.Bar(150, Tone.Go, 30);
+    readonly Bar bar = Kit.Bar(142, Tone.Go, 30);
     readonly Node red = Kit.RedDot();
-    readonly Image icon = Kit.Icon(null, 46);
+    readonly Image icon = Kit.Icon(null, 38);
+    readonly Label countText = Kit.Tiny().Sized(76, 28);
     readonly PointerTarget tipsBtn = new();
     readonly PriceTag tipsPrice = Kit.Price();
     readonly Node tips;
@@ -34,7 +35,8 @@ public sealed class LineTaskItemUI : Behaviour
     {
         tipsBtn.Pressed += OnTipsPointDown;
         tipsBtn.Released += () => tips.Active = false;
-        return Kit.Stack(238, 88, nameText.Dock(Side.Top, 2, -7), bar.Dock(Side.BottomLeft, 13, 16), icon.Dock(Side.BottomRight, -16, 10))
+        icon.Holding(countText.Pin(Side.Bottom, 0, -1));
+        return Kit.Stack(238, 88, nameText.Dock(Side.Top, 2, -7), bar.Dock(Side.BottomLeft, 13, 16), icon.Dock(Side.BottomRight, -24, 17))
             .Add(tipsBtn.Sized(60, 50).Dock(Side.BottomRight), red, tips.Pin(Side.Bottom, 0, -36).Hidden(), guideTips.Hidden())
             .With(card, new Button().OnClick(OnClickTask), new ButtonScale());
     }
@@ -56,6 +58,7 @@ public sealed class LineTaskItemUI : Behaviour
         var task = LineTaskTable.Instance[_taskId];
         var progress = LineTaskInterface.Instance.GetTaskProgressInfo(_taskId);
         icon.Show(Item.GetTexturePath(RewardOf(task).itemId));
+        countText.Text = DataTool.BigNumberConvert(RewardOf(task).itemCount);
         nameText.Text = task.Desc;
         bar.Show(progress.curValue, progress.destValue);
         if (progress.canFinished)

@@ -41,7 +41,7 @@ public sealed class LineTaskUI : Behaviour
     {
         foreach (var (slot, item) in items.Index())
             tasks.Add(item.At((slot - 1) * (item.Node.Width + 6), 0));
-        return Kit.Stack(726, 88, bar.Dock(Side.BottomLeft, 4, -28), tasks)
+        return Kit.Stack(726, 88, bar.Dock(Side.BottomLeft, 96, -28), tasks)
             .Add(allFinishBtn.OnClick(OnClickAllFinish), nextLineBtn.OnClick(OnClickNextLine), returnLineBtn.OnClick(OnClickReturnLine));
     }
 

@@ -58,7 +58,7 @@ public sealed class TaskPanel : BaseUI
 
     protected override Node Layout()
     {
-        var card = Kit.Card(Tone.Wood, Kit.Row(unFinishIco, finishIco, Kit.TightColumn(taskInfoText, bar)));
+        var card = Kit.Card(Tone.Paper, Kit.Row(unFinishIco, finishIco, Kit.TightColumn(taskInfoText, bar)));
         taskButton.With(new ButtonScale()).Holding(card).Node.Size = card.Node.Size;
         DialogObject.Holding(DialogBorder.Dock(Side.Right, -180)).At(HeadHiddenX, -210).Hidden();
         return Kit.Page(taskButton.OnClick(OnClickTaskBtn).At(0, -400), DialogObject, floatGoldInfo.At(0, -320), coinEffectMgr.At(0, -400));

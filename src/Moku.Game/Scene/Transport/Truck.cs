@@ -72,7 +72,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
         deviceSelectEffect.At(Middle),
         trail).Sorted(Layers.Worker, 1);
 
-    protected override void OnCreate() => GuideView.Instance.RegisterGuideArea($"BikeMoku{truckIndex}", upgradeBtn);
+    protected override void OnCreate() => GuideView.Instance.RegisterGuideArea($"BikeMoku{truckIndex}", Node);
 
     protected override void OnStart()
     {

@@ -1,0 +1,83 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Stories, talents and the handbook, played by taps.</summary>
+public sealed class GrowthScreenTests
+{
+    [Fact]
+    public void TheFirstStoryComesWithTheSecondTaskAndTheNextAfterItsPause()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            LineTaskRecordModel.Instance.AddStationLvUp(3, 1001);
+            LineTaskRecordModel.Instance.AddSellCount(1001, 8);
+        });
+        game.Tap("升级任意工位3次");
+        Assert.Empty(game.All<StoryButton>());
+        game.Tap("卖出8箱货物");
+        var diamonds = UserModel.Instance.Diamond + StoryTable.Instance[StoryModel.Instance.CurStoryId].RewardDiamond;
+
+        game.Tap("StoryButton");
+        GuideTests.ReadDialogs(game);
+        game.Step();
+        Assert.Throws<PlayException>(() => game.Tap("Btn1"));
+        game.Tap("Btn2");
+        game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 1);
+        Assert.Equal(diamonds, UserModel.Instance.Diamond);
+
+        game.Wait(40);
+        Assert.Empty(game.All<StoryButton>());
+        game.WaitUntil(() => game.All<StoryButton>().Count == 1, 7);
+    }
+
+    [Fact]
+    public void TalentsAreClosedUntilTheFirstLineIsDone()
+    {
+        using var game = Driver.InFactory();
+        game.Tap("TalentBtn");
+        Assert.True(game.Sees("完成【草莓蛋糕线】全部任务后解锁"));
+        Assert.False(game.IsOpen(UINames.TalentPanel));
+    }
+
+    [Fact]
+    public void ATalentAddsPortersUpToItsLimitAndAResetReturnsThePoints()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        var (points, diamonds, porters) = (TalentModel.Instance.Point, UserModel.Instance.Diamond, game.All<Worker>().Count);
+        game.Tap("TalentBtn");
+        for (var level = 1; level <= 3; level++)
+            game.Tap("TalentPanel.upgradeBtn");
+        Assert.True(game.Sees("已满级"));
+        Assert.True(game.All<Worker>().Count > porters);
+        game.Tap("大力莫库");
+        Assert.False(game.Sees("已满级"));
+
+        game.Tap("resetBtn");
+        game.Tap("okBtn");
+        Assert.Equal((points, diamonds - 10), (TalentModel.Instance.Point, UserModel.Instance.Diamond));
+        Assert.False(game.Sees("重置"));
+    }
+
+    [Fact]
+    public void TheFirstFinalProductLeadsToTheHandbookWhereItsClaimClearsTheDots()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            foreach (var station in LineTable.Instance[1001].ProcessStation)
+                FactoryModel.Instance.GetLineData(1001, 1001)?.Unlock(station);
+        });
+        game.WaitUntil(() => game.IsOpen(UINames.NewProductUnlockPanel));
+        game.Wait(1);
+        Assert.Equal(1, Dots(game.Find<HandbookBtn>()));
+        game.Tap("NewProductUnlockPanel.btn");
+        var panel = game.Find<HandbookPanel>();
+        Assert.Equal(2, Dots(panel));
+
+        game.Tap(game.All<HandbookIcon>()[1]);
+        Assert.True(game.Sees(TextMapManager.Instance.GetText("indexProductUnlockTip")));
+        game.Tap(game.All<HandbookIcon>()[0]);
+        Assert.True(game.IsOpen(UINames.RewardPanel));
+        Assert.Equal((0, 0), (Dots(panel), Dots(game.Find<HandbookBtn>())));
+    }
+
+    static int Dots(Node root) => root.Subtree().Count(node => node is { Name: "RedDot", ActiveInHierarchy: true });
+}

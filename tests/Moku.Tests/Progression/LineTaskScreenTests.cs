@@ -1,0 +1,108 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The task board on the HUD, played by taps.</summary>
+public sealed class LineTaskScreenTests
+{
+    const int FirstLine = 1001;
+
+    static LineTaskModel Boards => LineTaskModel.Instance;
+
+    [Fact]
+    public void ACardLeadsToItsTaskAndThenPaysIt()
+    {
+        using var game = Driver.InFactory();
+        CameraController.Main.MoveToBottomWhitoutAni();
+        game.Tap("解锁熬果酱");
+        game.Wait(0.3);
+        var arrow = game.Find<TaskOperTipArrow>().Node;
+        Assert.True(Sight.IsVisible(arrow));
+
+        game.Tap(arrow.Parent ?? arrow);
+        game.Tap("领取奖励");
+        Assert.Equal(3, UserModel.Instance.Diamond);
+        Assert.True(game.Sees("熬果酱升到5级") && game.Sees("1/30"));
+        game.Wait(2);
+        Assert.True(arrow.IsDestroyed);
+    }
+
+    [Fact]
+    public void AClearedBoardPaysDoubleAndOpensTheNextLine()
+    {
+        using var game = Driver.InFactory(prepare: () => Boards.DebugFinishTask());
+        game.Tap("allFinishBtn");
+        game.Tap(new Vector2(375, 1290));
+        game.Tap("adRewardBtn");
+        game.WaitUntil(() => AdManager.isShowAd || Boards.IsReceivedReward(0), 10);
+        game.Wait(40);
+        if (AdManager.isShowAd)
+            game.Tap("关闭");
+        game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 5);
+        Assert.Equal(2 * LineTable.Instance[FirstLine].MissionRewardTalent, TalentModel.Instance.Point);
+
+        ClosePopups(game);
+        game.Tap("nextLineBtn");
+        ClosePopups(game);
+        Assert.Equal((1016, 1016), (Boards.CurLine, FactoryInterface.Instance.CurLineId));
+        Assert.Equal(2, game.App.Stage.Nodes.Count(node => node.Get<LinePrefab>() is not null));
+        Assert.Equal(3, game.All<LineTaskItemUI>().Count);
+
+        MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, FirstLine);
+        game.Wait(1);
+        Assert.Empty(game.All<LineTaskItemUI>());
+        game.Tap("returnLineBtn");
+        game.Wait(1);
+        Assert.Equal(1016, FactoryInterface.Instance.CurLineId);
+    }
+
+    [Fact]
+    public void AFactorysLastLineLeadsToTheWorldMap()
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () => Boards.DebugFinishTask());
+        game.Tap("allFinishBtn");
+        game.Tap("rewardBtn");
+        ClosePopups(game);
+        game.Tap("前往世界地图");
+        game.WaitForScene(SceneNames.WorldMap);
+    }
+
+    [Fact]
+    public void TheLastLinesCaptionDoesNotStickToTheButton()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        game.Tap("新的工厂尽请期待");
+        Assert.False(game.IsOpen(UINames.CutScreenPanel));
+
+        Boards.data.curLine = FirstLine;
+        FactoryInterface.Instance.SetCurLineData(1001, FirstLine);
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_FOR_TASK);
+        Assert.False(game.Sees("新的工厂尽请期待"));
+    }
+
+    [Fact]
+    public void TheMainTaskPanelIntroducesExplainsAndPaysItsTask()
+    {
+        using var game = Driver.InFactory();
+        UIManager.Instance.ShowUI(UINames.TaskPanel);
+        game.Wait(1);
+        Assert.True(game.Sees(MainTaskTable.Instance[1001].Dialog) && TaskModel.Instance.IsCurTaskRunning());
+        game.Tap("taskButton");
+        Assert.True(game.Sees("草莓园升到5级 [1/5]"));
+        game.Tap("Close");
+
+        FactoryModel.Instance.GetLineData(1001, FirstLine)?.materialLv = 5;
+        MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
+        game.Tap("[完成]");
+        game.Wait(1);
+        Assert.True(game.Sees(MainTaskTable.Instance[1002].Dialog));
+    }
+
+    /// <summary>Closes the popups that a tap anywhere closes.</summary>
+    public static void ClosePopups(Driver game) => game.WaitUntil(() =>
+    {
+        game.Wait(1);
+        if (UIManager.Instance.TopPopup is null)
+            return true;
+        game.Tap(new Vector2(375, 1290));
+        return false;
+    }, 0.2);
+}

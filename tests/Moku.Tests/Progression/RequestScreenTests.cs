@@ -1,0 +1,77 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The merchant's requests, played by taps.</summary>
+public sealed class RequestScreenTests
+{
+    const int Line = 1001;
+    const int ProductRequest = 1001;
+    const int GameRequest = 1002;
+
+    static TaskDelegateModel Requests => TaskDelegateModel.Instance;
+
+    [Fact]
+    public void ProductsTappedOffTheBeltFulfilARequest()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            foreach (var station in LineTable.Instance[Line].ProcessStation)
+                FactoryModel.Instance.GetLineData(1001, Line)?.Unlock(station);
+            HandbookModel.Instance.Unlock(HandbookKind.Product, 1004);
+            Requests.AddDelegate(Line, ProductRequest);
+        });
+        game.Tap("接受");
+        Assert.True(game.Sees("04:59") || game.Sees("04:58"));
+        game.Tap("知道了");
+
+        game.WaitUntil(() =>
+        {
+            var wanted = game.All<TestProduct>().Find(product => IsWanted(product.ProductId));
+            if (wanted is not null)
+                CameraController.Main.MoveToY(wanted.Node.Y, isAni: false);
+            if (wanted is not null && game.Sight.PointOf(wanted.Node) is { } point)
+                game.Tap(point);
+            return Requests.GetActivatedDelegate(Line)?.state == TaskDelegateState.CanReward;
+        }, 120);
+        game.Wait(2.5);
+        game.Tap("RequestDialog.rewardBtn");
+        Assert.True(HandbookModel.Instance.IsUnlock(HandbookKind.Manager, 5001));
+        Assert.Empty(game.All<RequestDialog>());
+    }
+
+    [Fact]
+    public void APostponedRequestIsOfferedAgainFromTheIcon()
+    {
+        using var game = Driver.InFactory(prepare: () => Requests.AddDelegate(Line, GameRequest));
+        game.Tap("暂缓");
+        Assert.False(game.Sees("接受"));
+        game.Tap("RequesterIcon");
+        game.Wait(0.3);
+        game.Tap("接受");
+        Assert.True(game.IsOpen(UINames.MiniGame1));
+    }
+
+    [Fact]
+    public void AProductThatLandsLateNeverPaysTheNextRequest()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            Requests.IsShowProductDelegateGuide = true;
+            Requests.AddDelegate(Line, ProductRequest);
+            Requests.AddDelegate(Line, GameRequest);
+            Requests.AcceptDelegate(Line);
+        });
+        MsgCenter.Instance.Send(MsgType.ADD_DELEGATE_PRODUCT, new DelegateProductData(1001, Vector2.Zero));
+        game.Find<TaskDelegateUI>().UpdateView();
+
+        Requests.GetActivatedDelegate(Line)?.state = TaskDelegateState.CanReward;
+        MsgCenter.Instance.Send(MsgType.ADD_DELEGATE_PRODUCT_FINISH);
+        Requests.RemoveDelegate(Line);
+        game.Find<TaskDelegateUI>().UpdateView();
+        game.Wait(2);
+        Assert.True(game.Sees("接受"));
+        Assert.False(game.Find<RequestDialog>().rewardBtn.Active);
+    }
+
+    static bool IsWanted(int productId) => (TaskDelegateInterface.GetDelegateProductList(ProductRequest) ?? [])
+        .Any(demand => demand[0] == productId && Requests.GetProductCount(Line, productId) < demand[1]);
+}
