@@ -13,7 +13,7 @@ public sealed class GuideTests
     static Node UnlockButton => GuideView.Instance.GetGuideArea(UnlockTag) ?? throw new PlayException("There is no unlock button.");
 
     /// <summary>Taps through dialogs until none is left.</summary>
-    public static void ReadDialogs(Driver game) => game.WaitUntil(() =>
+    internal static void ReadDialogs(Driver game) => game.WaitUntil(() =>
     {
         if (game.All<GuideNormalView>().Count == 0)
             return true;

@@ -97,7 +97,7 @@ public sealed class LineTaskScreenTests
     }
 
     /// <summary>Closes the popups that a tap anywhere closes.</summary>
-    public static void ClosePopups(Driver game) => game.WaitUntil(() =>
+    internal static void ClosePopups(Driver game) => game.WaitUntil(() =>
     {
         game.Wait(1);
         if (UIManager.Instance.TopPopup is null)

@@ -69,7 +69,9 @@ public sealed class HandbookIcon(int id) : Button
 
     void ShowDetails()
     {
-        if (entry.Type == HandbookKind.Device)
+        if (entry.Type == HandbookKind.Manager)
+            UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(entry.CollectionId, UpdateView));
+        else if (entry.Type == HandbookKind.Device)
             UIManager.Instance.ShowUI(UINames.NewDevicePanel, new NewDevicePanelData(entry.CollectionId));
         else
             Toast("indexProductResearchTip");
