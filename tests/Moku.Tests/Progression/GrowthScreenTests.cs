@@ -17,7 +17,7 @@ public sealed class GrowthScreenTests
         var diamonds = UserModel.Instance.Diamond + StoryTable.Instance[StoryModel.Instance.CurStoryId].RewardDiamond;
 
         game.Tap("StoryButton");
-        GuideTests.ReadDialogs(game);
+        game.ReadDialogs();
         game.Step();
         Assert.Throws<PlayException>(() => game.Tap("Btn1"));
         game.Tap("Btn2");

@@ -12,15 +12,6 @@ public sealed class GuideTests
 
     static Node UnlockButton => GuideView.Instance.GetGuideArea(UnlockTag) ?? throw new PlayException("There is no unlock button.");
 
-    /// <summary>Taps through dialogs until none is left.</summary>
-    internal static void ReadDialogs(Driver game) => game.WaitUntil(() =>
-    {
-        if (game.All<GuideNormalView>().Count == 0)
-            return true;
-        game.Tap(Anywhere);
-        return false;
-    });
-
     [Fact]
     public void ANewSaveSeesTheComicOnceAtItsOwnPace()
     {
@@ -57,13 +48,13 @@ public sealed class GuideTests
         game.Wait(0.6);
         Assert.All(["Harmal1", "BikeMoku1"], tag => Assert.NotNull(GuideView.Instance.GetGuideArea(tag)?.GetInChildren<GuideObjectArrow>()));
 
-        ReadDialogs(game);
+        game.ReadDialogs();
         Assert.Throws<PlayException>(() => game.Tap("HandbookBtn"));
         TapHighlight(game);
         game.WaitUntil(() => GuideManager.isRunningGuide, 2);
-        ReadDialogs(game);
+        game.ReadDialogs();
         TapHighlight(game);
-        ReadDialogs(game);
+        game.ReadDialogs();
         Assert.Equal((1008, false), (Record.GuideId, GuideManager.isRunningGuide));
         Assert.Equal(2, FactoryModel.Instance.GetLineData(1001, Line)?.processStation[1001]);
         Assert.True(game.Sees("点击升级"));
@@ -73,6 +64,40 @@ public sealed class GuideTests
         game.Restart();
         game.WaitForFactory();
         Assert.False(GuideManager.isRunningGuide);
+    }
+
+    [Fact]
+    public void TheLaterStepsComeWithTheirFeaturesAndTheGuideEnds()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            Record.data.guideRecord = new() { curGuideId = 1008 };
+            foreach (var station in LineTable.Instance[Line].ProcessStation)
+                FactoryModel.Instance.GetLineData(1001, Line)?.Unlock(station);
+            HandbookModel.Instance.Unlock(HandbookKind.Product, 1004);
+            LineTaskModel.Instance.DebugFinishTask();
+        });
+        game.ReadDialogs();
+        TapHighlight(game);
+        game.ClosePopups();
+
+        game.Tap("allFinishBtn");
+        game.Tap("rewardBtn");
+        game.ClosePopups();
+        game.Tap("nextLineBtn");
+        game.ClosePopups();
+        Assert.Equal(1009, Record.GuideId);
+        TapHighlight(game);
+        game.ClosePopups();
+
+        game.Tap("TalentBtn");
+        game.ReadDialogs();
+        TapHighlight(game);
+        Assert.Equal(1, TalentModel.Instance.GetTalentLv(TalentType.HamalCount));
+        game.Restart();
+        game.WaitForFactory();
+        game.Tap("TalentBtn");
+        Assert.Equal((1010, true, false), (Record.GuideId, Record.IsGuideFinished, GuideManager.isRunningGuide));
     }
 
     [Theory]
@@ -135,7 +160,7 @@ public sealed class GuideTests
         toggle.IsOn = false;
 
         GuideManager.Instance.ShowDialog("插一句话", () => GuideManager.Instance.ShowArea(toggle, () => hints++));
-        ReadDialogs(game);
+        game.ReadDialogs();
         game.Tap(toggle);
         toggle.IsOn = false;
         toggle.IsOn = true;

@@ -32,16 +32,12 @@ public sealed class LineTaskScreenTests
         game.Tap("allFinishBtn");
         game.Tap(new Vector2(375, 1290));
         game.Tap("adRewardBtn");
-        game.WaitUntil(() => AdManager.isShowAd || Boards.IsReceivedReward(0), 10);
-        game.Wait(40);
-        if (AdManager.isShowAd)
-            game.Tap("关闭");
-        game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 5);
+        game.WaitUntil(() => game.IsOpen(UINames.RewardPanel));
         Assert.Equal(2 * LineTable.Instance[FirstLine].MissionRewardTalent, TalentModel.Instance.Point);
 
-        ClosePopups(game);
+        game.ClosePopups();
         game.Tap("nextLineBtn");
-        ClosePopups(game);
+        game.ClosePopups();
         Assert.Equal((1016, 1016), (Boards.CurLine, FactoryInterface.Instance.CurLineId));
         Assert.Equal(2, game.App.Stage.Nodes.Count(node => node.Get<LinePrefab>() is not null));
         Assert.Equal(3, game.All<LineTaskItemUI>().Count);
@@ -60,7 +56,7 @@ public sealed class LineTaskScreenTests
         using var game = Driver.InFactory(GameStage.Middle, () => Boards.DebugFinishTask());
         game.Tap("allFinishBtn");
         game.Tap("rewardBtn");
-        ClosePopups(game);
+        game.ClosePopups();
         game.Tap("前往世界地图");
         game.WaitForScene(SceneNames.WorldMap);
     }
@@ -95,14 +91,4 @@ public sealed class LineTaskScreenTests
         game.Wait(1);
         Assert.True(game.Sees(MainTaskTable.Instance[1002].Dialog));
     }
-
-    /// <summary>Closes the popups that a tap anywhere closes.</summary>
-    internal static void ClosePopups(Driver game) => game.WaitUntil(() =>
-    {
-        game.Wait(1);
-        if (UIManager.Instance.TopPopup is null)
-            return true;
-        game.Tap(new Vector2(375, 1290));
-        return false;
-    }, 0.2);
 }

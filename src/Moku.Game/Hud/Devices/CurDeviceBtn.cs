@@ -24,7 +24,9 @@ public sealed class CurDeviceBtn : Behaviour
 
     protected override void OnEnable()
     {
-        GuideView.Instance.RegisterGuideArea(GuideArea.DeviceButton, btn);
+        // Before its start the button is on even while the function is closed, and must not invite the guide yet.
+        if (DeviceInterface.CanUnlockDeviceFunction())
+            GuideView.Instance.RegisterGuideArea(GuideArea.DeviceButton, btn);
         CheckStatus();
     }
 

@@ -45,7 +45,9 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
 
     protected override void OnEnable()
     {
-        GuideView.Instance.RegisterGuideArea(GuideArea.ManagerButton, btn);
+        // Before its start the button is on even while the function is closed, and must not invite the guide yet.
+        if (LineLeader.IsFunctionOpen)
+            GuideView.Instance.RegisterGuideArea(GuideArea.ManagerButton, btn);
         GuideView.Instance.RegisterGuideArea(SkillGuideArea, useSkillBtn);
 
         // An extra factory announces no change of line.

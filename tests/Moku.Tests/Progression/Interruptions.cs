@@ -1,0 +1,27 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Gets past what comes up between a player's actions.</summary>
+static class Interruptions
+{
+    /// <summary>A point that no popup's frame reaches.</summary>
+    static readonly Vector2 Margin = new(5, 1200);
+
+    public static void ReadDialogs(this Driver game) => game.WaitUntil(() =>
+    {
+        if (game.All<GuideNormalView>().Count == 0)
+            return true;
+        game.Tap(Margin);
+        return false;
+    });
+
+    /// <summary>Closes every popup, by its cross or by a tap beside it.</summary>
+    public static void ClosePopups(this Driver game) => game.WaitUntil(() =>
+    {
+        game.Wait(1);
+        game.ReadDialogs();
+        if (UIManager.Instance.TopPopup is not { } popup)
+            return true;
+        game.Tap(popup.Node.Find("Close") is { } cross ? game.Sight.PointOf(cross) ?? Margin : Margin);
+        return false;
+    }, 0.2);
+}
