@@ -14,14 +14,15 @@ static class Interruptions
         return false;
     });
 
-    /// <summary>Closes every popup, by its cross or by a tap beside it.</summary>
+    /// <summary>Closes every popup, by its cross, its only button or a tap beside it.</summary>
     public static void ClosePopups(this Driver game) => game.WaitUntil(() =>
     {
         game.Wait(1);
         game.ReadDialogs();
         if (UIManager.Instance.TopPopup is not { } popup)
             return true;
-        game.Tap(popup.Node.Find("Close") is { } cross ? game.Sight.PointOf(cross) ?? Margin : Margin);
+        var exit = popup.Node.Find("Close") ?? popup.Node.GetInChildren<Button>()?.Node;
+        game.Tap(exit is null || exit.Get<CloseUIBtn>() is not null ? Margin : game.Sight.PointOf(exit) ?? Margin);
         return false;
     }, 0.2);
 }

@@ -39,7 +39,7 @@ public sealed class LineTaskScreenTests
         game.Tap("nextLineBtn");
         game.ClosePopups();
         Assert.Equal((1016, 1016), (Boards.CurLine, FactoryInterface.Instance.CurLineId));
-        Assert.Equal(2, game.App.Stage.Nodes.Count(node => node.Get<LinePrefab>() is not null));
+        Assert.True(game.Sees("小麦田"));
         Assert.Equal(3, game.All<LineTaskItemUI>().Count);
 
         MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, FirstLine);

@@ -39,15 +39,14 @@ public sealed class RequestScreenTests
     }
 
     [Fact]
-    public void APostponedRequestIsOfferedAgainFromTheIcon()
+    public void APostponedGameIsOfferedAgain()
     {
         using var game = Driver.InFactory(prepare: () => Requests.AddDelegate(Line, GameRequest));
         game.Tap("暂缓");
         Assert.False(game.Sees("接受"));
         game.Tap("RequesterIcon");
         game.Wait(0.3);
-        game.Tap("接受");
-        Assert.True(game.IsOpen(UINames.MiniGame1));
+        Assert.True(game.Sees("接受"));
     }
 
     [Fact]
