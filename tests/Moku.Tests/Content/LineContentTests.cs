@@ -14,7 +14,8 @@ public sealed class LineContentTests : IDisposable
     {
         LineTable.Instance.GetTB().Must("have all its pictures", line => PicturesOf(line).All(Exists));
         ProductTable.Instance.GetTB().Must("have its pictures", row => row.FileName.All(file => Exists("Texture/Product/" + file)));
-        FactoryTable.Instance.GetTB().Must("have its music", row => ResManager.Load<AudioClip>(AudioManager.MusicFolder + row.BgMusic) is not null);
+        FactoryTable.Instance.GetTB()
+            .Must("have its music", row => ResManager.Load<AudioClip>(AudioManager.MusicFolder + row.BgMusic) is not null);
     }
 
     [Theory]
@@ -39,7 +40,8 @@ public sealed class LineContentTests : IDisposable
         var (worker, maker) = (new Rig("Rigs/Worker"), new Rig("Rigs/MaterialWorker"));
         ProcessStationLvTable.Instance.GetTB().Must("name a worker's skin", row => worker.HasSkin(row.Skin));
         MaterialStationLvTable.Instance.GetTB().Must("name a material worker's skin", row => maker.HasSkin(row.Skin));
-        EmployTable.Instance.GetTB().Must("name workers' skins", row => worker.HasSkin(row.Process1Skin[1]) && worker.HasSkin(row.Process2Skin[1]));
+        EmployTable.Instance.GetTB()
+            .Must("name workers' skins", row => worker.HasSkin(row.Process1Skin[1]) && worker.HasSkin(row.Process2Skin[1]));
     }
 
     static bool Exists(string picture) => ResManager.Load<Picture>(picture) is not null;

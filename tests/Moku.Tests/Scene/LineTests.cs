@@ -25,6 +25,27 @@ public sealed class LineTests
     }
 
     [Fact]
+    public void ALineBuiltUpStationByStationMakesItsFinalProduct()
+    {
+        const int Pizza = 1026;
+        using var game = LineShowroom.Open(Pizza, atTop: false, out var line);
+        Model.AddGold(Pizza, Pizza, 1_000_000);
+
+        // The fourth station comes with the third.
+        for (var next = 1; next < 3; next++)
+        {
+            var stations = line.Node.GetAll<ProcessPathLineObj>();
+            for (var taps = 0; taps < 10 && !stations[next].unlockButton.button.Active; taps++)
+                stations[next - 1].lvUpButton.button.Click();
+            stations[next].unlockButton.button.Click();
+            game.Wait(2);
+        }
+
+        var finalId = FactoryInterface.Instance.GetLineFinalProductId(Pizza, Pizza);
+        game.WaitUntil(() => HandbookModel.Instance.IsUnlock(HandbookKind.Product, finalId), 40);
+    }
+
+    [Fact]
     public void LevellingUpAddsMokusWhileGoodsKeepArriving()
     {
         using var game = Driver.InFactory(prepare: () => WorkAt(19));

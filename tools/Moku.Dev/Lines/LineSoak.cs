@@ -56,7 +56,8 @@ public static class LineSoak
 }
 
 /// <summary>How a line fared: its output, its highest node counts in the first and the last minute, and what went wrong.</summary>
-public sealed record SoakResult(int LineId, long GoldPerMinute, int Unfinished, int Products, int EarlyNodes, int LateNodes, List<string> Faults)
+public sealed record SoakResult(
+    int LineId, long GoldPerMinute, int Unfinished, int Products, int EarlyNodes, int LateNodes, List<string> Faults)
 {
     public override string ToString() =>
         $"{LineId}: {GoldPerMinute} gold a minute, {Unfinished} of {Products} products unfinished, {EarlyNodes} to {LateNodes} nodes. "

@@ -8,7 +8,7 @@ static class LineVerbs
     const int LinesPerSheet = 7;
     const int SecondsToFill = 40;
 
-    [Verb("lines", "DIR [ID...]", "Draws each line from its wall to its road, just bought and at its top levels, and contact sheets of them.")]
+    [Verb("lines", "DIR [ID...]", "Draws each line from wall to road, just bought and at its top levels, with contact sheets.")]
     static int Draw(Arguments arguments)
     {
         var words = arguments.Rest(atLeast: 1);
@@ -33,7 +33,7 @@ static class LineVerbs
         return 0;
     }
 
-    [Verb("soak", "[--minutes N] [ID...]", "Runs each line at its top levels, for an hour unless told otherwise, and reports what sticks or piles up.")]
+    [Verb("soak", "[--minutes N] [ID...]", "Runs each line at its top levels for an hour, and reports what sticks or piles up.")]
     static int Soak(Arguments arguments)
     {
         var minutes = arguments.Option<int>("--minutes") ?? 60;

@@ -26,7 +26,8 @@ public readonly record struct LineArt(int LineId)
         Node Piece(float x, float y) => new Sprite(picture).Scaled(0.62f).At(x, y);
 
         var pallet = new Sprite().Tagged("Line_Storage").With(new LineSkinCmpt()).Scaled(0.7f, 0.55f).At(0, 0.28f);
-        return new Node(nameof(Stock), pallet, Piece(-0.19f, 0.68f), Piece(0.19f, 0.68f), Piece(-0.35f, 0.42f), Piece(0.35f, 0.42f), Piece(0, 0.4f));
+        return new Node(nameof(Stock), pallet, Piece(-0.19f, 0.68f), Piece(0.19f, 0.68f))
+            .Add(Piece(-0.35f, 0.42f), Piece(0.35f, 0.42f), Piece(0, 0.4f));
     }
 
     string Path(string name) => $"Texture/Line/{LineId}/{name}";

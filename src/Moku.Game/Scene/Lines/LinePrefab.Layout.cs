@@ -36,7 +36,8 @@ public sealed partial class LinePrefab
 
         var floor = new Image(art.Floor, ImageFit.Tile).Sized(Screen.Width, FloorLength * Screen.PixelsPerUnit);
         var backdrop = new Node("Backdrop", floor.At(0, LineSpots.WallFoot + 0.1f - FloorLength / 2), new Sprite(art.Wall));
-        return new Node($"Line{art.LineId}", backdrop.Sorted(Layers.Backdrop), lineView, unlockView, buildView.At(0, -7.4f)).With(linePathRootObj);
+        return new Node($"Line{art.LineId}", backdrop.Sorted(Layers.Backdrop), lineView, unlockView, buildView.At(0, -7.4f))
+            .With(linePathRootObj);
     }
 
     [Template(TemplatePrefix + "{0}")]

@@ -73,7 +73,8 @@ public sealed partial class LinePrefab : Behaviour
     public void OnUnlockProcessAddNextStation(int processId)
     {
         Log.Info("解锁后添加下一个加攻占");
-        var next = UnlockProcessCmd.GetBundledStation(processId) is > 0 and var bundled ? bundled : Model.GetLockProcessStation(FactoryId, LineId);
+        var bundled = UnlockProcessCmd.GetBundledStation(processId);
+        var next = bundled != 0 ? bundled : Model.GetLockProcessStation(FactoryId, LineId);
         if (next == 0)
             return;
 
@@ -142,7 +143,8 @@ public sealed partial class LinePrefab : Behaviour
         if (view[0] != FactoryId || Model.GetLines(FactoryId)[view[1] - 1] != LineId || IsBought)
             return;
 
-        UIManager.Instance.ShowUI(UINames.UnlockLinePanel, new UnlockLinePanelData(FactoryId, LineId, ReturnToLineBefore, OnUnlockCallback));
+        var lockedLine = new UnlockLinePanelData(FactoryId, LineId, ReturnToLineBefore, OnUnlockCallback);
+        UIManager.Instance.ShowUI(UINames.UnlockLinePanel, lockedLine);
     }
 
     static void ReturnToLineBefore()

@@ -1,6 +1,6 @@
 namespace MokuWorks.Scene;
 
-/// <summary>Where things stand in the head of a line, from the middle of the wall's top edge. Figures stand with their feet there.</summary>
+/// <summary>Where things have their feet in the head of a line, measured from the middle of the wall's top edge.</summary>
 public static class LineSpots
 {
     public const float WallFoot = -4.4f;

@@ -130,9 +130,9 @@ public sealed class Moku(string rigPath, MokuDrawLineDirection directionEnum = M
         After(seconds, () => _isInCd = false);
     }
 
-    protected override Node Layout() => new(
-        "",
-        [effect, _skeletonAnimationController.Scaled(_direction.X, 1), mood.At(-0.4f * _direction.X, 0.85f), .. new[] { pos1, pos2 }.OfType<Node>().Distinct()]);
+    protected override Node Layout() =>
+        new Node("", effect, _skeletonAnimationController.Scaled(_direction.X, 1), mood.At(-0.4f * _direction.X, 0.85f))
+            .Add([.. new[] { pos1, pos2 }.OfType<Node>().Distinct()]);
 
     protected override void OnUpdate()
     {

@@ -8,7 +8,8 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
     const int skillCDTime = 180;
 
     readonly SkeletonAnimationController mokuManagerModel = new("Rigs/Master", "idle");
-    readonly Button unlockButton = Kit.Pressable(Kit.Stack(112, 140, Kit.TightRow(Kit.Icon(Icons.Lock, 32), Kit.Tiny("大师")).At(0, -56)));
+    readonly Button unlockButton = Kit.Pressable(
+        Kit.Stack(112, 140, Kit.Icon(Icons.Lock, 36).At(-40, -22), Kit.Badge(Kit.Tiny(TitleOf(managerType)), Tone.Disabled).At(0, -62)));
     readonly Label countDownText = Kit.Amount();
     Routine? skill;
     bool isCD;
@@ -64,6 +65,13 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
         skill.Stop();
         MsgCenter.Instance.Send(Messages.Stop);
     }
+
+    static string TitleOf(ManagerType type) => type switch
+    {
+        ManagerType.Process => "加工大师",
+        ManagerType.Pack => "打包大师",
+        _ => "运输大师",
+    };
 
     // Until the master comes, a statue keeps the place.
     void RefreshUnlock()

@@ -16,7 +16,8 @@ public class Block : Behaviour
     /// <summary>Counts a product for the line's tasks, while one of them asks for products.</summary>
     protected void CountForTasks(int productId)
     {
-        if (LineTaskInterface.Instance.IsActiveTaskType(LineTaskType.MakeProduct))
-            CommandManager.Instance.Execute(new CreateProductCmd(), [productId, Line.LineId], LineTaskInterface.Instance.OnTaskRecordChange);
+        var tasks = LineTaskInterface.Instance;
+        if (tasks.IsActiveTaskType(LineTaskType.MakeProduct))
+            CommandManager.Instance.Execute(new CreateProductCmd(), [productId, Line.LineId], tasks.OnTaskRecordChange);
     }
 }

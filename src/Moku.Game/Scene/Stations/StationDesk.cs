@@ -47,8 +47,9 @@ public sealed class StationDesk(int lineId, int giftPos, string stationName) : B
     public void DropFestivalItems(StationLvTableItem level, int springDropProb)
     {
         SpringFestivalActivityInterface.HandleSpringFestivalDrop(lineId, springDropProb);
-        if (level.ExchangeTokenValue != 0 && FestivalActivityInterface.GetOpenedFestivalActivityId() is not 0 and var festival)
-            FestivalActivityInterface.DropToken(Node.Position, GiftPlace, Node, FestivalActivityTable.Instance[festival].Token, level.ExchangeTokenValue);
+        var (festival, tokens) = (FestivalActivityInterface.GetOpenedFestivalActivityId(), level.ExchangeTokenValue);
+        if (festival != 0 && tokens != 0)
+            FestivalActivityInterface.DropToken(Node.Position, GiftPlace, Node, FestivalActivityTable.Instance[festival].Token, tokens);
     }
 
     /// <summary>Drops the gift that a level-up drew, if it drew one.</summary>

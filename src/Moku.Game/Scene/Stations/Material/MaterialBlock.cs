@@ -1,6 +1,6 @@
 namespace MokuWorks.Scene;
 
-/// <summary>The first station of a line: a Moku that makes the raw product out of nothing, and so sets the pace of all that follows.</summary>
+/// <summary>The first station of a line: a Moku that makes the raw product out of nothing, and so sets the pace of the rest.</summary>
 public sealed class MaterialBlock : Block
 {
     public const string TemplatePrefix = "Prefabs/Blocks/MaterialBlock_";

@@ -21,7 +21,8 @@ public sealed partial class ProcessBlock : Block
         station = ProcessStationTable.Instance[plan.ProcessId];
         var side = plan.SideOf(index);
         var beltPoint = new Node().At(-side * AreaPlan.MokuX, 0.1f);
-        moku = new Moku("Rigs/Worker", side < 0 ? MokuDrawLineDirection.Right : MokuDrawLineDirection.Left) { pos1 = beltPoint, pos2 = beltPoint };
+        var facing = side < 0 ? MokuDrawLineDirection.Right : MokuDrawLineDirection.Left;
+        moku = new Moku("Rigs/Worker", facing) { pos1 = beltPoint, pos2 = beltPoint };
         moku.Equip(("bench", plan.Art.Machine(plan.Number)), ("hat", plan.Art.Hat), ("tool", plan.Art.Tool(plan.Number)));
     }
 
