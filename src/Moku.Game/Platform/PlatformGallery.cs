@@ -9,8 +9,8 @@ static class PlatformGallery
     [Gallery(Settle = 2)]
     static void AdvertScreen() => AdManager.Instance.ShowRewardVideoAd(new AdParams());
 
-    [Gallery]
-    static void BannerStrip() => CVSDKCore.Instance.MediationAdService.CreateBannerAd().ShowBannerAd(525, 79);
+    [Gallery(Prepare = nameof(JoinGroupB), Settle = 4)]
+    static void BannerStrip(Driver game) => game.WaitUntil(() => CVSDKCore.Instance.MediationAdService.ShownBanner is not null);
 
     [Gallery]
     static void PrivacyPanel() => UIManager.Instance.ShowUI(UINames.PrivacyPanel);
@@ -32,4 +32,11 @@ static class PlatformGallery
 
     [Gallery]
     static void VexelShortCutPanel() => UIManager.Instance.ShowUI(UINames.VexelShortCutPanel);
+
+    static void JoinGroupB()
+    {
+        App.Current.Files.WriteText(GameSettings.OverrideFile, """{"AdGroup": "B"}""");
+        FactoryModel.Instance.GetLineData(GlobalConfig.FirstFactoryId, 1016)?.materialLv = 10;
+        RecordModel.Instance.IsBannerGuideShow = true;
+    }
 }

@@ -25,7 +25,7 @@ public sealed class CurDeviceIcon(int deviceType, string slotName) : Component
         if (guid == 0)
         {
             icon.Show(Icons.Plus, frame: "Texture/UI/itembg1");
-            (deviceName.Text, attrs.Text) = (Palette.SoftInk.Mark("还没有安装"), "");
+            (deviceName.Text, attrs.Text) = (Palette.SoftInk.Mark("空着"), Palette.SoftInk.Mark("装上设备就有加成"));
             return;
         }
 

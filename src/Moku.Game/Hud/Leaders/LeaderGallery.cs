@@ -31,6 +31,23 @@ static class LeaderGallery
     [Gallery]
     static void EmployPanel() => UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [1016]);
 
+    [Gallery(Prepare = nameof(ChargeSkill), Settle = 3)]
+    static void MainPanel_SkillReady(Driver game) => game.Now += TimeSpan.FromSeconds(GlobalConfig.LeaderSkillCD);
+
+    [Gallery(Prepare = nameof(ChargeSkill), Settle = 0.6f)]
+    static void MainPanel_SkillFired(Driver game)
+    {
+        MainPanel_SkillReady(game);
+        game.Wait(3);
+        game.Tap("useSkillBtn");
+    }
+
+    static void ChargeSkill()
+    {
+        PostLeader();
+        FactoryModel.Instance.NowLineId = 1002;
+    }
+
     static void PostLeader()
     {
         new SelectManagerCmd().Do([1001, 1002, Leader]);

@@ -18,8 +18,8 @@ public sealed class ManagerListCeil(int managerId) : Behaviour
         var card = new Image($"Texture/UI/zgkuang_{row.Quality - 1}").Sized(Width, Height).Holding(
             new SkeletonGraphicController("Rigs/Leader", "idle", row.Skin).Scaled(0.9f).At(0, -47),
             Kit.Caption(row.Name).At(0, -81),
-            stars.At(0, -50),
-            new WorkingMark().Show(ManagerModel.Instance.GetLocation(managerId)).Dock(Side.Top, 0, -2),
+            stars.Dock(Side.Top, 0, -10),
+            new WorkingMark().Show(ManagerModel.Instance.GetLocation(managerId)).Scaled(0.86f).At(0, -50),
             canUpgradeIdx.Dock(Side.Right, -2, 30));
         return Kit.Pressable(card).OnClick(() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(managerId)));
     }

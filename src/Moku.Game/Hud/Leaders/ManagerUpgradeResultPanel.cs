@@ -3,7 +3,7 @@ namespace MokuWorks.Hud;
 /// <summary>Celebrates a promotion: the stars drop one by one, and only then can it be closed. Parameter: {leader}.</summary>
 public sealed class ManagerUpgradeResultPanel : BaseUI<int[]>
 {
-    const float TitleY = 400;
+    const float TitleY = 420;
     const float TitleDrop = 300;
     const float StarScale = 1.5f;
 
@@ -36,11 +36,11 @@ public sealed class ManagerUpgradeResultPanel : BaseUI<int[]>
     }
 
     protected override Node Layout() => Kit.Page(
-        new Box(Palette.Ink.WithAlpha(0.85f)).Fill(),
+        new Box(Palette.Ink.WithAlpha(0.94f)).Fill(),
         closeUIBtn,
-        Kit.Rays(620).At(0, 170),
+        Kit.Rays(620).Faded(0.4f).At(0, 170),
         effectAnimation.At(0, 170),
-        leader.Scaled(2.2f).At(0, 20),
+        leader.Scaled(1.9f).At(0, 10),
         title.Holding(Kit.Title("晋级成功").At(0, 5)),
         stars.Scaled(StarScale).At(0, -60),
         Kit.Card(Tone.Paper, Change(attr1Value1, attr1Value2), Change(attr2Value1, attr2Value2)).At(0, -230));

@@ -1,7 +1,7 @@
 namespace MokuWorks.Hud;
 
-/// <summary>Covers the settings with the text of the save file of earlier versions.</summary>
-public sealed class LegacySaveView : Component
+/// <summary>Shows the text of the save file of earlier versions, in place of another page.</summary>
+public sealed class LegacySaveView(Node replaced) : Component
 {
     readonly Label saveText = Kit.Small().Wide(510).Aligned(Side.Left);
     readonly Flow emptyNote = Kit.Column(new Image("Texture/UI/art/empty"), Kit.Text("这台电脑上没有旧版存档"));
@@ -10,10 +10,11 @@ public sealed class LegacySaveView : Component
     {
         saveText.Text = SingleFileModel.Instance.ReadText();
         emptyNote.Active = saveText.Text == "";
-        Active = true;
+        (Active, replaced.Active) = (true, false);
     }
 
-    protected override Node Layout() => Kit.Page(
-        Kit.Blocker().With(new Box(Palette.Ink.WithAlpha(0.7f))),
-        Kit.Frame(Kit.Title("旧版存档"), Kit.CloseButton().OnClick(() => Active = false), Kit.List(Kit.Column(saveText, emptyNote), 440))).Hidden();
+    public void Close() => (Active, replaced.Active) = (false, true);
+
+    protected override Node Layout() =>
+        Kit.Popup("旧版存档", Kit.CloseButton().OnClick(Close), Kit.List(Kit.Column(saveText, emptyNote), 440)).Hidden();
 }

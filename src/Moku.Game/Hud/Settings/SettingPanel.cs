@@ -16,10 +16,15 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
     readonly Node skinManagerRed = Kit.RedDot();
     readonly Label tableVersionText = Kit.Note();
     readonly Label idText = Kit.Note();
-    readonly LegacySaveView saveObj = new();
+    readonly Node page = new();
+    readonly LegacySaveView saveObj;
     Action? onClose;
 
-    public SettingPanel() => UIType = EUIType.Popup;
+    public SettingPanel()
+    {
+        UIType = EUIType.Popup;
+        saveObj = new LegacySaveView(page);
+    }
 
     static SDKAdapter Adapter => SDKManager.Instance.Adapter;
     static AudioManager Audio => AudioManager.Instance;
@@ -30,7 +35,7 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
     public override void OnEnter(SettingPanelParam data)
     {
         onClose = data.onClose;
-        saveObj.Active = false;
+        saveObj.Close();
         privacyBtn.Active = idText.Active = !IsVexel;
         cdKeyBtn.Active = !IsVivo && Game.PassesReview(Game.cloudConfig.CDKey);
         bugReportBtn.Active = !IsVexel && !IsVivo && Game.PassesReview(Game.cloudConfig.QQGroup);
@@ -48,7 +53,9 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
         onClose?.Invoke();
     }
 
-    protected override Node Layout() => Kit.Popup(
+    protected override Node Layout() => Kit.Page(page.Add(Controls()), saveObj);
+
+    Node Controls() => Kit.Popup(
         "设置",
         Kit.CloseButton().OnClick(Close),
         Kit.Well(
@@ -65,7 +72,7 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
             bugReportBtn.OnClick(JoinChatGroup),
             saveBtn.OnClick(saveObj.Open)),
         new DebugKnock(),
-        Flow.Column(0, tableVersionText, idText)).Add(saveObj);
+        Flow.Column(0, tableVersionText, idText));
 
     static Button Link(string text, string icon, Tone tone) => Kit.SmallButton(text, tone, Icons.Entry(icon)).Sized(270, 76);
 

@@ -11,15 +11,14 @@ public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
     public GoldLackAdPanel() => UIType = EUIType.Popup;
 
     bool IsForDiamonds => _offer.currencyType == CurrencyType.Diamond;
-    string CurrencyName => IsForDiamonds ? "钻石" : "金币";
 
     public override void OnEnter(GoldLackAdPanelData data)
     {
         _offer = data;
-        infoText.Text = $"你的{CurrencyName}太少了!";
+        infoText.Text = IsForDiamonds ? "你的钻石太少了!" : "你的金币太少了!";
         goldText.Icon.Show(IsForDiamonds ? Icons.Diamond : Icons.Coin);
         goldText.Text = $"{data.count}";
-        SDKManager.Instance.ReportAdOffer(CurrencyName, "货币");
+        SDKManager.Instance.ReportAdOffer(IsForDiamonds ? "钻石" : "金币", "货币");
     }
 
     protected override Node Layout() => Kit.Popup(

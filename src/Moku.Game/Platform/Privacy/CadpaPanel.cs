@@ -15,6 +15,6 @@ public sealed class CadpaPanel : BaseUI
         "适龄提示",
         null,
         Kit.Icon("Texture/UI/loading/age", 150),
-        Kit.Body(Notice).Aligned(Side.Left),
+        Kit.Well([.. Notice.Split('\n').Select(point => Kit.Small(point).Wide(510).Aligned(Side.Left).Node)]),
         Kit.Button("知道了").OnClick(Dismiss));
 }

@@ -5,6 +5,7 @@ public sealed class AdvertOverlay : MonoSingleton<AdvertOverlay>
 {
     const int CanvasOrder = 1000;
 
+    readonly Node canvas = Canvas.OnScreen(nameof(AdvertOverlay), CanvasOrder);
     CVMediationAdService? service;
     AdvertScreen? screen;
     BannerStrip? strip;
@@ -17,7 +18,7 @@ public sealed class AdvertOverlay : MonoSingleton<AdvertOverlay>
         service.Changed += Redraw;
     }
 
-    protected override Node Layout() => Canvas.OnScreen(nameof(AdvertOverlay), CanvasOrder);
+    protected override Node Layout() => canvas;
 
     void Redraw()
     {
@@ -38,7 +39,7 @@ public sealed class AdvertOverlay : MonoSingleton<AdvertOverlay>
         else if (view is null)
         {
             view = make(advert);
-            Node.Add(view);
+            canvas.Add(view);
         }
     }
 
