@@ -16,8 +16,8 @@ public static class ScreenCheck
         }
 
         var panels = UIManager.Instance;
-        var front = panels.GetShowUI(subject) ?? panels.TopPopup;
-        foreach (var button in (front?.Node ?? panels.root).GetAll<Button>().Where(button => button.IsLive && !IsClipped(button.Node)))
+        var front = panels.GetShowUI(subject)?.Node ?? game.All<AdvertScreen>().FirstOrDefault()?.Node ?? panels.TopPopup?.Node;
+        foreach (var button in (front ?? panels.root).GetAll<Button>().Where(button => button.IsLive && !IsClipped(button.Node)))
         {
             if (!Screen.Rect.Grown(2).Contains(button.Node.ScreenRect.Min) || !Screen.Rect.Grown(2).Contains(button.Node.ScreenRect.Max))
                 yield return $"the control {button.Node} is off screen";

@@ -26,8 +26,6 @@ public sealed class EmployBtn : Component
 
     protected override Node Layout() => btn.OnClick(OnClickBtn).Holding(tips.Hidden());
 
-    protected override void OnStart() => UpdateStatus();
-
     protected override void OnEnable() => Every(jumpCd, () => btn.Icon.LocalMoveYTo(btn.Icon.Node.LocalY + JumpHeight, 0.15f).Yoyo(4));
 
     void OnClickBtn()

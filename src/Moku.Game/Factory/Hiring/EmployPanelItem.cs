@@ -20,9 +20,11 @@ public sealed class EmployPanelItem : Component
         ShowFigure(processSkin[0], processSkin[1]);
     }
 
-    protected override Node Layout() => Kit
-        .Column(Kit.Stack(240, 220, Kit.Icon(Icons.Glow, 240), modelPos.Scaled(1.5f).At(0, -100)), nameText, employBtn.OnClick(OnEmploy), employedTag)
-        .Padded(new Edges(15, 18)).With(new Box(Styles.Well));
+    protected override Node Layout()
+    {
+        var figure = Kit.Stack(240, 220, Kit.Icon(Icons.Glow, 240), modelPos.Scaled(1.5f).At(0, -100));
+        return Kit.Column(figure, nameText, employBtn.OnClick(OnEmploy), employedTag).Padded(new Edges(15, 18)).With(new Box(Styles.Well));
+    }
 
     void ShowFigure(string modelId, string skin)
     {

@@ -7,7 +7,8 @@ static class DeviceGallery
     static void CurDevicePanel() => UIManager.Instance.ShowUI(UINames.CurDevicePanel);
 
     [Gallery(Prepare = nameof(InstallDevice))]
-    static void SelectDevicePanel() => UIManager.Instance.ShowUI(UINames.SelectDevicePanel, new SekectDevicePanelData(FactoryDeviceType.Material));
+    static void SelectDevicePanel() =>
+        UIManager.Instance.ShowUI(UINames.SelectDevicePanel, new SekectDevicePanelData(FactoryDeviceType.Material));
 
     static void InstallDevice()
     {

@@ -7,5 +7,6 @@ static class DeviceLook
         DeviceModel.Instance.GetKind(guid).ItemId,
         DeviceModel.Instance.GetDeviceInfo(guid) is { intensifyLv: > 0 and var level } ? $"+{level}" : "");
 
-    public static IEnumerable<string> Effects(int guid) => DeviceInterface.GetDeviceEffect(guid).Select(status => Palette.Good.Mark(status.desc));
+    public static IEnumerable<string> Effects(int guid) =>
+        DeviceInterface.GetDeviceEffect(guid).Select(status => Palette.Good.Mark(status.desc));
 }

@@ -5,7 +5,8 @@ public sealed class SelectDevicePanel() : PostingPanel<SekectDevicePanelData>("é
 {
     public override void OnEnter(SekectDevicePanelData data)
     {
-        var installed = FactoryModel.Instance.GetDevice(FactoryInterface.Instance.CurFactoryId, FactoryInterface.Instance.CurLineId, data.deviceType);
+        var (factoryId, lineId) = (FactoryInterface.Instance.CurFactoryId, FactoryInterface.Instance.CurLineId);
+        var installed = FactoryModel.Instance.GetDevice(factoryId, lineId, data.deviceType);
         var devices = DeviceModel.Instance.GetDevicecIds(data.deviceType).OrderBy(guid => guid != installed);
         ShowCards([.. devices.Select(guid => new SelectDeviceCeil(guid))], data.onCallback);
     }

@@ -1,6 +1,6 @@
 namespace MokuWorks.Hud;
 
-/// <summary>The HUD's slot for the line's leader, which fires its skill. The factory's leader skills run down only while it shows.</summary>
+/// <summary>The HUD's slot for the line's leader, which fires its skill. Leader skills run down only while it shows.</summary>
 public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
 {
     const string SkillGuideArea = "UseManagerSkillButton";
@@ -10,7 +10,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
     static readonly Color Charging = Color.Rgb(0xFFE71C);
 
     readonly Button btn = new();
-    readonly Button useSkillBtn = Kit.RoundButton(Icons.Entry("rush"), Tone.Gold, Diameter - 20);
+    readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, Diameter - 20);
     readonly Node red = Kit.RedDot();
     readonly Box managerIconBg = new(Styles.Card(Tone.Teal, Diameter) with { ShadeDepth = 6 });
     readonly Image managerIcon = Kit.Icon(null, Diameter - 14);

@@ -21,7 +21,8 @@ public sealed class ManagerListCeil(int managerId) : Behaviour
             stars.Dock(Side.Top, 0, -10),
             new WorkingMark().Show(ManagerModel.Instance.GetLocation(managerId)).Scaled(0.86f).At(0, -50),
             canUpgradeIdx.Dock(Side.Right, -2, 30));
-        return Kit.Pressable(card).OnClick(() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(managerId)));
+        return Kit.Pressable(card)
+            .OnClick(() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(managerId)));
     }
 
     protected override void OnCreate()

@@ -35,8 +35,12 @@ public sealed partial class MainPanel
     readonly Button debugBtn = Kit.Entry(Icons.Entry("debug"), "调试").OnClick(OpenDebugPanel).Hidden();
 
     /// <summary>Shows the short-video channel's entries that are due.</summary>
-    public void CheckMvBtn() =>
-        (vexelRecordUI.Active, vexelShortCutUI.Active, mvGuanzhuBtn.Active) = (EntryRules.ScreenRecord, EntryRules.Shortcut, EntryRules.Follow);
+    public void CheckMvBtn()
+    {
+        vexelRecordUI.Active = EntryRules.ScreenRecord;
+        vexelShortCutUI.Active = EntryRules.Shortcut;
+        mvGuanzhuBtn.Active = EntryRules.Follow;
+    }
 
     static void OpenDebugPanel() => UIManager.Instance.ShowUI(UINames.DebugPanel);
 
@@ -49,7 +53,9 @@ public sealed partial class MainPanel
 
         // Management
         Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => employBtn.UpdateStatus());
+        Listen<int[]>(MsgType.EMPLOY_PROCESS, _ => employBtn.UpdateStatus());
         Listen<int>(MsgType.FINISH_LINE_TASK, _ => employBtn.UpdateStatus());
+        employBtn.UpdateStatus();
 
         // Rooms
 

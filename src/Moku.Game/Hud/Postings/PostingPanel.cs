@@ -1,6 +1,6 @@
 namespace MokuWorks.Hud;
 
-/// <summary>A list of leaders or devices, one of which the player posts to the line on screen. It opens with the first one chosen.</summary>
+/// <summary>A list of leaders or devices, one of which the player posts to the line on screen. The first starts chosen.</summary>
 public abstract class PostingPanel<TData> : BaseUI<TData>
 {
     readonly ToggleGroup cards = new();
@@ -21,7 +21,8 @@ public abstract class PostingPanel<TData> : BaseUI<TData>
         emptyNote = Kit.Column(Kit.Showcase(new Image("Texture/UI/art/empty")), Kit.Body(emptyText));
     }
 
-    protected override Node Layout() => Kit.Popup(title, Kit.CloseButton().OnClick(Dismiss), list, emptyNote, btnSelect.OnClick(OnClickSelect));
+    protected override Node Layout() =>
+        Kit.Popup(title, Kit.CloseButton().OnClick(Dismiss), list, emptyNote, btnSelect.OnClick(OnClickSelect));
 
     /// <summary>The player wants this one on that {factory, line}.</summary>
     protected abstract void Choose(int id, int[] line);

@@ -115,7 +115,8 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
 
     static void ExportData()
     {
-        var save = SingleFileModelEx.Instance.HaveSaveFile() ? SingleFileModelEx.Instance.GetFileInfo() : SingleFileModel.Instance.ReadText();
+        var store = SingleFileModelEx.Instance;
+        var save = store.HaveSaveFile() ? store.GetFileInfo() : SingleFileModel.Instance.ReadText();
         if (save != "")
             App.Current.Shell.Clipboard = DataTool.Encrypt(save, GameSettings.Instance.ExportKey);
         FloatPanel.Instance.FloatInfo(save == "" ? "存档不存在，请进行一些有消息操作后重试" : "已将您的存档复制到剪切板");

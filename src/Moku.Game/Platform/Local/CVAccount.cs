@@ -8,6 +8,12 @@ public sealed class CVAccount(string userId)
     public Action<string, CVLoginMode>? OnLoginSuccess { get; set; }
     public Action<int, string, CVLoginMode>? OnLoginFail { get; set; }
 
+    /// <summary>Hears that the player is verified, and whether they are an adult.</summary>
+    public Action<bool>? OnRealNameVerified { get; set; }
+
+    /// <summary>Hears that a minor's playing time is over. The local account sets no such limit.</summary>
+    public Action? AntiAddictionCallback { get; set; }
+
     public void NormalLogin() => Scheduler.NextFrame(() =>
     {
         if (CVSDKCore.Fails(ForcedFailure.Login))
@@ -20,8 +26,13 @@ public sealed class CVAccount(string userId)
     public void CheckDeviceRealName(Action<bool, bool> success, Action<int, string> failure) => Scheduler.NextFrame(() =>
     {
         if (CVSDKCore.Fails(ForcedFailure.RealName))
+        {
             failure(SimulatedError, "模拟的实名查询失败");
-        else
-            success(GameSettings.Instance.RealNameVerified, GameSettings.Instance.Adult);
+            return;
+        }
+
+        if (GameSettings.Instance.RealNameVerified)
+            OnRealNameVerified?.Invoke(GameSettings.Instance.Adult);
+        success(GameSettings.Instance.RealNameVerified, GameSettings.Instance.Adult);
     });
 }

@@ -14,7 +14,8 @@ public sealed class UserInfoQueryPanel : BaseUI<SDKRealNameInfo>
     {
         realNameText.Text = data.isRealName ? Palette.Good.Mark("已实名") : Palette.Bad.Mark("未实名");
         gameNameText.Text = GameSettings.Instance.ProductName;
-        channelText.Text = ChannelConfig.Is(ChannelConfig.Official) ? ChannelConfig.ChannelName : GameSettings.Instance.Channel.ChannelName;
+        var channel = ChannelConfig.GetChannelParamsData().ChannelName;
+        channelText.Text = channel == ChannelConfig.Official ? ChannelConfig.ChannelName : channel;
         versionText.Text = GameSettings.Instance.Version;
     }
 

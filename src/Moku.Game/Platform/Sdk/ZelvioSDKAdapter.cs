@@ -19,6 +19,8 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
         _showStatus = showStatus;
         _initSuccessCallback = successCallback;
         _sdk.EventLogService.Android_registerAbConfigGetListener(_userGroup.OnAbConfig);
+        _sdk.Account.OnRealNameVerified = isAdult => Log.Info($"RealNameVerified onSuc isAdult:{isAdult} 实名认证成功");
+        _sdk.Account.AntiAddictionCallback = App.Current.RequestQuit;
         _sdk.Account.OnLoginSuccess = OnLoginSuccess;
         _sdk.Account.OnLoginFail = OnLoginFail;
         showStatus("SDK 初始化中");

@@ -54,7 +54,10 @@ sealed class Commercial(LineTableItem line) : Component
     }
 
     static int[] ProductsOf(LineTableItem line) =>
-        [MaterialStationTable.Instance[line.MaterialStation].ProductId, .. line.ProcessStation.Select(id => ProcessStationTable.Instance[id].Output)];
+    [
+        MaterialStationTable.Instance[line.MaterialStation].ProductId,
+        .. line.ProcessStation.Select(id => ProcessStationTable.Instance[id].Output),
+    ];
 
     static string PictureOf(int productId) => "Texture/Product/" + ProductCreator.Instance.GetFileName(productId);
 
