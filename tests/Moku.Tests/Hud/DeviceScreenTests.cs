@@ -1,0 +1,41 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Opening and installing devices.</summary>
+public sealed class DeviceScreenTests
+{
+    [Fact]
+    public void DevicesAreAnnouncedWithTheSecondLineButNotAtTheNextStart()
+    {
+        using var game = Driver.InFactory();
+        Assert.Empty(game.All<CurDeviceBtn>());
+        FactoryModel.Instance.AddLine(1001, 1016, out _);
+        MsgCenter.Instance.Send(MsgType.BUY_LINE);
+        Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel));
+
+        game.Restart();
+        game.WaitForFactory();
+        Assert.Single(game.All<CurDeviceBtn>());
+        Assert.False(game.IsOpen(UINames.NewFunctionUnlockPanel));
+    }
+
+    [Fact]
+    public void TakingADeviceFromAnotherLineSwapsAfterAYes()
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do([1001, 1001, Material(1)]));
+        game.Tap(nameof(CurDeviceBtn));
+        game.Tap("原料");
+        game.Tap("btnSelect");
+        Assert.True(game.IsOpen(UINames.CurDevicePanel) && game.Sees("洒水壶"));
+
+        game.Tap("原料");
+        game.Tap("btnSelect");
+        Assert.True(game.IsOpen(UINames.SelectDevicePanel));
+        game.Tap("小拖拉机");
+        game.Tap("btnSelect");
+        game.Tap("确定");
+        Assert.Equal(Material(0), FactoryModel.Instance.GetMaterialDevice(1001, 1001));
+        Assert.Equal(Material(1), FactoryModel.Instance.GetMaterialDevice(1001, 1015));
+    }
+
+    static int Material(int index) => DeviceModel.Instance.GetDevicecIds(FactoryDeviceType.Material)[index];
+}

@@ -1,0 +1,174 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Posting leaders, firing their skills and promoting them; hiring station managers and Mokus.</summary>
+public sealed class LeaderScreenTests
+{
+    const int Leader = 5001;
+    const int StationManager = 1002;
+
+    static int SecondsLeft => FactoryModel.Instance.GetManagerSkillResidueTime(1001, 1002);
+
+    [Fact]
+    public void TheSlotAndTheRosterAreAnnouncedWithTheFirstLinesLastStation()
+    {
+        using var game = Driver.InFactory(prepare: () => ManagerModel.Instance.AddManager(StationManager));
+        Assert.Empty(game.All<ManagerBtn>());
+        foreach (var station in LineTable.Instance[1001].ProcessStation)
+            FactoryModel.Instance.GetLineData(1001, 1001)?.Unlock(station);
+        MsgCenter.Instance.Send(MsgType.PROCESS_UNLOCK);
+        Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel));
+        UIManager.Instance.CloseUI(UINames.NewFunctionUnlockPanel);
+
+        // The station manager shares the leaders' store, but not their lists.
+        game.Tap(nameof(ManagerListBtn));
+        Assert.True(game.Sees("主管数：0"));
+        game.Tap("Close");
+        game.Tap("ManagerBtn.btn");
+        Assert.True(game.Sees("还没有主管"));
+        game.Tap("btnSelect");
+        Assert.Null(UIManager.Instance.TopPopup);
+    }
+
+    [Fact]
+    public void APostedLeaderChargesFiresAndRunsDownOnlyWhileTheHudShows()
+    {
+        using var game = OnFinishedLine();
+        game.Tap("ManagerBtn.btn");
+        game.Tap("btnSelect");
+        Assert.True(game.Sees("充能中"));
+        Fire(game);
+        Assert.True(game.Sees("释放中") && game.Sees("原料生产速度+60%"));
+
+        game.Tap("ManagerBtn.btn");
+        game.Tap("小麦");
+        game.Tap("btnSelect");
+        Assert.Equal(Leader, FactoryModel.Instance.GetManager(1001, 1002));
+        game.Tap("Close");
+
+        var seconds = SecondsLeft;
+        UIManager.Instance.CloseUI(UINames.MainPanel);
+        game.Wait(5);
+        Assert.Equal(seconds, SecondsLeft);
+        MainPanel.Open();
+        game.Wait(seconds + 1);
+        Assert.True(game.Sees("充能中"));
+        Assert.False(game.Sees("原料生产速度"));
+    }
+
+    [Fact]
+    public void TheSlotShowsTheLineThatIsCurrentWhenTheHudReturns()
+    {
+        using var game = OnFinishedLine(() => new SelectManagerCmd().Do([1001, 1002, Leader]));
+        Fire(game);
+        UIManager.Instance.CloseUI(UINames.MainPanel);
+        FactoryInterface.Instance.SetCurLineData(1001, 1016);
+        MainPanel.Open();
+
+        var slot = game.Find<ManagerBtn>().Node;
+        Assert.Equal(["主管"], slot.GetAll<Label>().Where(label => label.IsLive && label.Text != "").Select(label => label.Text));
+        Assert.DoesNotContain(slot.GetAll<Box>(), box => box.IsLive && box.Style.Fill.A < 0.6f);
+    }
+
+    [Fact]
+    public void TakingALeaderFromAnotherLineNeedsAYes()
+    {
+        using var game = OnFinishedLine(() => new SelectManagerCmd().Do([1001, 1016, Leader]));
+        game.Tap("ManagerBtn.btn");
+        game.Tap("btnSelect");
+        Assert.True(game.Sees("麦香汉堡线工作"));
+        Assert.Equal(0, FactoryModel.Instance.GetManager(1001, 1002));
+        game.Tap("确定");
+        Assert.Equal((0, Leader), (FactoryModel.Instance.GetManager(1001, 1016), FactoryModel.Instance.GetManager(1001, 1002)));
+    }
+
+    [Fact]
+    public void FragmentsFillTheBarAndPromoteAndTheResultWaitsForItsStars()
+    {
+        using var game = OnFinishedLine(() => GiveFragments(8));
+        game.Tap(nameof(ManagerListBtn));
+        game.Tap("阿勤");
+        game.Tap("upgradeBtn");
+        game.Tap(nameof(CloseUIBtn));
+        Assert.True(game.IsOpen(UINames.ManagerUpgradeResultPanel));
+        game.Wait(0.5);
+        game.Tap(nameof(CloseUIBtn));
+
+        game.Tap("upgradeBtn");
+        Assert.True(game.Sees("碎片不够"));
+        Assert.Equal(1, ManagerModel.Instance.GetStar(Leader));
+        Assert.Equal(0.3f, game.Find<PersonnelFilesPanel>().Node.Require<Bar>().Value, 0.001f);
+        game.Tap("lastBtn");
+        Assert.Contains(game.Find<PersonnelFilesPanel>().Node.GetAll<Label>(), label => label.Text == "风风");
+
+        static void GiveFragments(int count) =>
+            RewardInterface.Instance.GiveReward(new RewardItem(LeaderTable.Instance[Leader].FragmentId, count), ProgressionLine.Target);
+    }
+
+    [Fact]
+    public void AResultWithoutStarsClosesAtOnce()
+    {
+        using var game = OnFinishedLine();
+        UIManager.Instance.ShowUI<int[]>(UINames.ManagerUpgradeResultPanel, [Leader]);
+        game.Wait(0.3);
+        game.Tap(nameof(CloseUIBtn));
+        Assert.Null(UIManager.Instance.TopPopup);
+    }
+
+    [Fact]
+    public void AStationManagerIsHiredAndThenUpgradedToItsTop()
+    {
+        using var game = Driver.InFactory();
+        var (hires, upgrades) = (0, 0);
+        Open();
+        game.Tap("雇佣");
+        Assert.True(game.Sees("钻石不够"));
+        UserModel.Instance.AddDiamond(10_000);
+        game.Tap("雇佣");
+        Assert.False(game.IsOpen(UINames.ManagerSelectPanel));
+
+        Open();
+        var top = ManagerLvTable.Instance.GetMaxLv(StationManager);
+        while (!game.Sees("已满级"))
+            game.Tap("ManagerSelectPanel.btn");
+        Assert.True(game.Sees($"酱叔  {top}级"));
+        Assert.Equal((1, top - 1), (hires, upgrades));
+
+        void Open()
+        {
+            var manager = new ManagerSelectPanelData(StationManager, () => hires++, () => upgrades++);
+            UIManager.Instance.ShowUI(UINames.ManagerSelectPanel, manager);
+            game.Wait(0.3);
+        }
+    }
+
+    [Fact]
+    public void AVideoHiresAMokuAndTagsItsCard()
+    {
+        using var game = OnFinishedLine();
+        game.Tap(nameof(EmployBtn));
+        game.Tap("EmployPanelItem.employBtn");
+        game.Wait(6);
+        Assert.True(FactoryModel.Instance.IsEmployed(1002, EmployTable.Instance[1002].Process1));
+
+        game.Wait(30);
+        game.Tap(nameof(EmployBtn));
+        Assert.True(game.Sees("已雇佣"));
+        game.Tap("EmployPanelItem.employBtn");
+        game.Wait(6);
+        Assert.Empty(game.All<EmployBtn>());
+    }
+
+    static Driver OnFinishedLine(Action? prepare = null) => Driver.InFactory(GameStage.Middle, () =>
+    {
+        FactoryModel.Instance.NowLineId = 1002;
+        prepare?.Invoke();
+    });
+
+    static void Fire(Driver game)
+    {
+        game.Now += TimeSpan.FromSeconds(GlobalConfig.LeaderSkillCD);
+        game.Wait(2);
+        Assert.True(game.Sees("可释放"));
+        game.Tap("useSkillBtn");
+    }
+}

@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace MokuWorks.Tests;
+
+/// <summary>The settings.</summary>
+public sealed class SettingPanelTests : IDisposable
+{
+    readonly Driver game = Driver.InFactory();
+
+    public SettingPanelTests() => game.Tap(nameof(SettingBtn));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void SwitchesAreKeptAndTheGiftSkinStaysOffUntilItIsOwned()
+    {
+        game.Tap("musicBtn");
+        game.Tap("SettingPanel.adBtn");
+        game.Tap("btnGift100Skin");
+        Assert.Equal([true, false, false, false], game.Find<SettingPanel>().Node.GetAll<Toggle>().Select(toggle => toggle.IsOn));
+
+        game.Restart();
+        game.WaitForFactory();
+        Assert.False(AudioManager.Instance.IsMisucOn || SDKManager.Instance.Adapter.IsPersonalAdsSwitchIsOn());
+    }
+
+    [Fact]
+    public void TheExportDeciphersToTheSave()
+    {
+        game.Tap("exportBtn");
+
+        using var des = DES.Create();
+        des.Key = Encoding.Unicode.GetBytes(GameSettings.Instance.ExportKey);
+        Assert.Equal(game.SaveText, Encoding.Unicode.GetString(des.DecryptCbc(Convert.FromBase64String(game.Shell.Clipboard), des.Key)));
+    }
+
+    [Fact]
+    public void AMissingMessengerAndAMissingLegacySaveAreOnlyReported()
+    {
+        game.Tap("bugReportBtn");
+        Assert.True(game.Sees("未安装手Q或者版本不支持！"));
+        game.Tap("saveBtn");
+        Assert.True(game.Sees("没有旧版存档"));
+        game.Tap("Close");
+        Assert.True(game.Sees("音效"));
+    }
+}

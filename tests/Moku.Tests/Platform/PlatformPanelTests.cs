@@ -1,0 +1,149 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The privacy, promotion and short-video screens.</summary>
+public sealed class PlatformPanelTests
+{
+    [Fact]
+    public void TheAgeBadgeOpensItsNoticeWhileTheGameLoads()
+    {
+        using var game = new Driver();
+        game.Wait(0.3);
+        game.Tap("cadpaButton");
+        Assert.True(game.IsOpen(UINames.CadpaPanel));
+        game.Tap("知道了");
+        Assert.False(game.IsOpen(UINames.CadpaPanel));
+    }
+
+    [Theory]
+    [InlineData("tovn", "privacy.html", "官网")]
+    [InlineData("ks", "privacy-ks.html", "ks")]
+    public void PrivacyOpensTheChannelsPageAndExcusesOneAbsence(string channel, string page, string shownChannel)
+    {
+        using var game = OnChannel(channel);
+        game.Tap(nameof(SettingBtn));
+        game.Tap("privacyBtn");
+        game.Tap("隐私政策");
+        Assert.EndsWith(page, Assert.Single(game.Shell.OpenedPages).AbsolutePath);
+
+        game.Away(600);
+        game.Tap("个人信息查询");
+        Assert.True(game.Sees("已实名") && game.Sees(shownChannel));
+        game.Away(600);
+        Assert.True(game.IsOpen(UINames.OfflinePanel));
+    }
+
+    [Fact]
+    public void AFailedRealNameQueryIsAskedAgainUntilItSucceeds()
+    {
+        using var game = Driver.InFactory();
+        SDKManager.Instance.SetAdapter(new FakePlatform());
+        UIManager.Instance.ShowUI(UINames.PrivacyPanel);
+        game.Wait(0.3);
+
+        game.Tap("个人信息查询");
+        game.Tap("确定");
+        Assert.True(game.Sees("查询失败, 请重试"));
+        game.Tap("确定");
+        Assert.True(game.Sees("未实名"));
+    }
+
+    [Fact]
+    public void ThePromotionGoesOnceItsCodeIsRedeemed()
+    {
+        using var game = Driver.InFactory(prepare: () => Saves.ReachLine(GlobalConfig.RedBookBtnLineId));
+        game.Tap(nameof(RedBookBtn));
+        game.Tap("复制兑换码");
+        game.Tap("Close");
+        game.Tap(nameof(SettingBtn));
+        game.Tap("cdKeyBtn");
+        game.Tap(game.Find<TextField>());
+        game.Press(Key.Paste);
+        game.Tap("兑换");
+        Assert.Empty(game.All<RedBookBtn>());
+    }
+
+    [Fact]
+    public void ARecordingIsTimedThenSharedUnlessItWasTooShort()
+    {
+        using var game = OnChannel(ChannelConfig.Vexel);
+        var platform = new FakePlatform { StopError = -1 };
+        SDKManager.Instance.SetAdapter(platform);
+        game.Tap("recordBtn");
+        game.Tap("recordingBtn");
+        Assert.True(game.Sees("录屏小于3s，无法分享") && !game.IsOpen(UINames.VexelShareVideoPanel));
+
+        platform.StopError = null;
+        game.Tap("recordBtn");
+        game.Wait(4);
+        game.Tap("00:04");
+        game.Tap("Share");
+        Assert.True(game.Sees("分享成功"));
+    }
+
+    [Fact]
+    public void TheShortcutPaysOnceAndOnlyWhenTheGameWasStartedFromIt()
+    {
+        using var game = OnChannel(ChannelConfig.Vexel);
+        var platform = new FakePlatform();
+        SDKManager.Instance.SetAdapter(platform);
+        TapShortcut();
+        TapShortcut();
+        Assert.True(game.Sees("请从桌面图标进入游戏领取奖励"));
+        Assert.Equal(0, UserModel.Instance.Diamond);
+
+        platform.StartedFromShortcut = true;
+        TapShortcut();
+        Assert.Equal(GlobalConfig.ShortCutDiamond, UserModel.Instance.Diamond);
+        Assert.Empty(game.All<VexelShortCutUI>());
+
+        void TapShortcut()
+        {
+            game.Tap(nameof(VexelShortCutUI));
+            game.Tap("VexelShortCutPanel.btn");
+        }
+    }
+
+    static Driver OnChannel(string channel) => Driver.InFactory(prepare: () =>
+        App.Current.Files.WriteText(GameSettings.OverrideFile, $$"""{"Channel": {"ChannelName": "{{channel}}"} }"""));
+
+    sealed class FakePlatform : InertSDKAdapter
+    {
+        int realNameFailuresLeft = 2;
+        bool hasShortcut;
+
+        public int? StopError { get; set; }
+        public bool StartedFromShortcut { get; set; }
+
+        public override bool IsMiniApk() => StartedFromShortcut;
+
+        public override void IsShortcutExist(Action<bool> isExistCallback) => isExistCallback(hasShortcut);
+
+        public override void CreateShortcut(Action<bool> onCreateShortcut) => onCreateShortcut(hasShortcut = true);
+
+        public override void StartAutoRecord(Action startCallback, Action<int, string> failCallback, Action<string> finishCallback) =>
+            startCallback();
+
+        public override void ShareVideo(Action<Dictionary<string, object>> onSuccess, Action<string> onFail, Action onCancel) =>
+            onSuccess([]);
+
+        public override void StopRecord(Action<string> onRecordComplete, Action<int, string> onRecordError)
+        {
+            if (StopError is { } code)
+                onRecordError(code, "");
+            else
+                onRecordComplete("clip");
+        }
+
+        public override void CheckDeviceRealName(Action onSuccess, Action<int, string> onFail)
+        {
+            if (realNameFailuresLeft-- > 0)
+            {
+                onFail(-1, "");
+                return;
+            }
+
+            RealNameInfo = new SDKRealNameInfo(false, false);
+            onSuccess();
+        }
+    }
+}
