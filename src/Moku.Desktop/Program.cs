@@ -34,7 +34,9 @@ internal static class Program
         if (!Fonts.HasChinese)
             throw new LaunchException("no Chinese font is installed (on Debian, the package fonts-noto-cjk has one)");
 
-        using var folder = OpenDataFolder(options.DataFolder ?? Options.DefaultDataFolder);
+        // A developer's scene must never touch the player's save.
+        using var disk = DevScene.Names.Contains(scene) ? null : OpenDataFolder(options.DataFolder ?? Options.DefaultDataFolder);
+        IDataFolder folder = disk is null ? new MemoryFolder() : disk;
         using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();

@@ -14,6 +14,7 @@ public enum Ease
     OutCubic,
     InQuart,
     OutQuart,
+    OutCirc,
     InExpo,
     InBack,
     OutBack,

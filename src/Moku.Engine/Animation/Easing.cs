@@ -18,6 +18,7 @@ public static class Easing
         Ease.OutCubic => Mirrored(Ease.InCubic, t),
         Ease.InQuart => t * t * t * t,
         Ease.OutQuart => Mirrored(Ease.InQuart, t),
+        Ease.OutCirc => MathF.Sqrt(t * (2 - t)),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t),

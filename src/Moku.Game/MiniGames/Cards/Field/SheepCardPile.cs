@@ -1,0 +1,20 @@
+namespace MokuWorks.MiniGames;
+
+/// <summary>Marks where a level has a pile: its top card lies on the marker.</summary>
+public sealed class SheepCardPile(SheepCardPileDirection direction, int pileCount) : Component
+{
+    const float Step = 0.1f;
+    const int OrderStep = 10;
+
+    /// <summary>The places of the pile's cards, from the top down.</summary>
+    public IEnumerable<CardPlace> Places => Enumerable.Range(0, pileCount).Select(depth => new CardPlace(
+        SheepCardType.Pile, Node.Position + depth * Step * Heading, (depth - pileCount) * Step, OrderStep * (pileCount - depth)));
+
+    Vector2 Heading => direction switch
+    {
+        SheepCardPileDirection.Left => -Vector2.UnitX,
+        SheepCardPileDirection.Up => Vector2.UnitY,
+        SheepCardPileDirection.Down => -Vector2.UnitY,
+        _ => Vector2.UnitX,
+    };
+}
