@@ -22,7 +22,7 @@ public sealed class MiniGameContentTests : IDisposable
 
         IEnumerable<DuckGameTableItem> duckRounds = [.. plucking, .. inflating, .. MiniGame3Table.Instance.GetTB()];
         duckRounds.Must("have a duck", round => round.TargetCount > 0);
-        plucking.Must("have a feather", round => round.FurCount > 0);
+        plucking.Must("have a feather, and no more than fit a duck", round => round.FurCount > 0 && round.FurCount <= MiniGame1.FeatherCount);
         inflating.Must("sink more slowly than leisurely taps fill", round =>
             round.ReduceSpeed <= 0 && LeisurelyTapsPerSecond * round.AddValue + round.ReduceSpeed > 0);
         roasting.Must("have four scores, one of them positive", round => round.Score.Length == 4 && round.Score.Max() > 0);
@@ -42,6 +42,9 @@ public sealed class MiniGameContentTests : IDisposable
         deals.Must("name existing faces", deal => deal.CardIds.Length > 0 && deal.CardIds.All(SheepCardTable.Instance.Has));
         deals.Must("count each face in whole matches", deal =>
             deal.CardCounts.Length == deal.CardIds.Length && deal.CardCounts.All(count => count > 0 && count % CardsInAMatch == 0));
-        faces.Must("have a picture of its own", face => faces.Count(other => other.FileName == face.FileName) == 1);
+        faces.Must("have a picture of its own", face =>
+            faces.Count(other => other.FileName == face.FileName) == 1
+            && ResManager.Load<Picture>(SheepCard.FacePicture(face.Id)) is not null);
+        deals.Must("fill its template", deal => deal.CardCounts.Sum() == SheepCardScene.PlacesOf(deal.Temp).Count);
     }
 }

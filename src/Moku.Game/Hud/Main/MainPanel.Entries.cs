@@ -19,6 +19,7 @@ public sealed partial class MainPanel
     readonly FbFactoryBtn fbFactoryBtn = new();
 
     // Games
+    readonly SheepCardBtn sheepCardBtn = new();
 
     // Platform
     readonly RedBookBtn redBookBtn = new();
@@ -83,6 +84,7 @@ public sealed partial class MainPanel
         fbFactoryBtn.Active = !EntryRules.IsInExtraFactory;
 
         // Games
+        CheckSheepCard();
 
         // Platform
         CheckMvBtn();
@@ -101,6 +103,8 @@ public sealed partial class MainPanel
         yutuActivity.Active = saleId != 0;
     }
 
+    void CheckSheepCard() => sheepCardBtn.Active = EntryRules.CardGame;
+
     void CheckRedBook() => redBookBtn.Active = EntryRules.RedBook;
 
     void FlyUnlock(BusinessUnlockFlyData data)
@@ -113,6 +117,7 @@ public sealed partial class MainPanel
             BusinessLvUnlockType.Treasure => (treasureBtn, treasureBtn.Unlock),
 
             // Games
+            BusinessLvUnlockType.SheepCard => (sheepCardBtn, CheckSheepCard),
             _ => null,
         };
         if (goal is var (button, onArrival))

@@ -95,6 +95,7 @@ public sealed partial class MainPanel
         // Rooms
 
         // Games
+        sheepCardBtn,
 
         // Platform
         redBookBtn,

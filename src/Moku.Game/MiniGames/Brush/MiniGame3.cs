@@ -49,7 +49,8 @@ public sealed class MiniGame3 : MiniGameBase
             duck.TweenValue(0, 1, MakeSeconds, fill => finishedDuck.FillAmount = fill);
         });
         var duck = new Image(Folder + "outline").Holding(duckImg, finishedDuck.With(animator).Hidden()).At(0, -34);
-        return Frame("鸭鸭上色", Folder + "scene", drawArea.Fill(), Scoreboard, duckObj.Add(duck), brush.At(170, -310), tip.At(180, -290));
+        return Frame(
+            "鸭鸭上色", Folder + "scene", drawArea.Fill(), Scoreboard, duckObj.Add(duck), brush.At(170, -310), tip.At(180, -290));
     }
 
     protected override string GetInfoText() => MiniGame3Table.Instance[miniGameId].Desc;

@@ -19,7 +19,7 @@ public abstract class MiniGameBase : MiniGamePanel
     /// <summary>Whether there is no duck to work on: the last one is finished and the next has not set out.</summary>
     protected bool IsDuckFinished { get; private set; } = true;
 
-    protected Node Scoreboard => new("Scoreboard", targetParent.At(0, 270), bar.At(0, 212));
+    protected Node Scoreboard => new("Scoreboard", Instruction.At(0, 335), targetParent.At(0, 270), bar.At(0, 212));
 
     /// <summary>Ticks the current duck off, once, and sends it away.</summary>
     public void FinishTarget()

@@ -27,6 +27,8 @@ public abstract class MiniGamePanel : BaseUI<MiniGameParams>
     /// <summary>Holds what is being dragged, in front of the rest.</summary>
     protected Node dragParent { get; } = new();
 
+    protected Node Instruction => Kit.Badge(infoText, Tone.Paper);
+
     protected static TaskDelegateModel Guides => TaskDelegateModel.Instance;
 
     public override void OnEnter(MiniGameParams data)
@@ -54,7 +56,7 @@ public abstract class MiniGamePanel : BaseUI<MiniGameParams>
         // The stage reaches into the popup's padding, so that the frame and its close button stay on the screen.
         const float Overhang = 28;
 
-        stage.Add(new Image(scene), Kit.Badge(infoText, Tone.Paper).At(0, 335)).Add(content).Add(dragParent, finishTip.Hidden());
+        stage.Add(new Image(scene)).Add(content).Add(dragParent, finishTip.Hidden());
         return Kit.Popup(title, Kit.CloseButton().OnClick(Close), Kit.Stack(StageWidth - Overhang, StageHeight - Overhang, stage));
     }
 

@@ -1,6 +1,6 @@
 namespace MokuWorks.MiniGames;
 
-/// <summary>The developers' scene for checking a level template: it counts the cards, and lets the mouse take uncovered ones away.</summary>
+/// <summary>A developer's check of a level template: it counts the cards, and lets the mouse take uncovered ones away.</summary>
 [Scene(nameof(LevelEditor))]
 public sealed class LevelEditor : DevScene
 {

@@ -1,6 +1,6 @@
 namespace MokuWorks.MiniGames;
 
-/// <summary>How the card game is fitted to a shape of screen: the scale of its cards and of its tray, and the height of its level.</summary>
+/// <summary>How the card game is fitted to a shape of screen: the scale of cards and tray, and the height of the level.</summary>
 public readonly record struct CardScreenFit(float cardScale, float LayoutY, float BottomScale)
 {
     public static CardScreenFit Current => For((float)Screen.Height / Screen.Width);

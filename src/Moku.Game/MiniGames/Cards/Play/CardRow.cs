@@ -15,7 +15,7 @@ public sealed class CardRow(bool isSpare) : Component
     public void Append(SheepCardUI card, float seconds)
     {
         cards.Add(card);
-        card.isSpare = isSpare;
+        card.SetSpare(isSpare);
         card.MoveUnder(Node);
         Arrange(seconds);
     }

@@ -32,7 +32,7 @@ public sealed partial class SheepCardPanel
         returnBtn.Dock(Side.TopLeft, 24, -36),
         rewardInfoBtn.Dock(Side.TopRight, -24, -36));
 
-    static Image Ribbon(Label title) => new Image("Texture/UI/ribbon").Holding(title.At(0, 5)).At(0, 580);
+    static Image Ribbon(Label title) => new Image("Texture/UI/ribbon").Holding(title.At(0, 5)).Scaled(0.86f).At(0, 588);
 
     static Node Link(Vector2 from, Vector2 to) => new Image(SheepCard.Art + "levelBar", ImageFit.Stretch)
         .Sized(Vector2.Distance(from, to), 28)
@@ -40,11 +40,11 @@ public sealed partial class SheepCardPanel
         .At((from + to) / 2);
 
     Node LevelList() => levelInfo.Add(
-        Ribbon(Kit.Title("莫库消消乐")),
-        new Image(SheepCard.Art + "title").Named("Moku").At(0, 260),
-        Kit.Text("集齐三张相同的牌就能消除，别让七格牌盒装满").At(0, 85),
-        LevelPath().At(0, -125),
-        levelNameText.At(0, -280),
+        Ribbon(Kit.Title("莫库爱消除")),
+        new Image(SheepCard.Art + "title").Named("Moku").At(0, 250),
+        Kit.Text("集齐三张相同的牌就能消除，别让七格牌盒装满").At(0, 48),
+        LevelPath().At(0, -150),
+        levelNameText.At(0, -290),
         Kit.Column(enterGameBtn, Kit.Badge(ticketCountText, Tone.Paper)).At(0, -475));
 
     Node LevelPath()

@@ -1,6 +1,6 @@
 namespace MokuWorks.MiniGames;
 
-/// <summary>The card game's panel: the level list, and during a game the box with its rules and tools. This part begins and ends games.</summary>
+/// <summary>The card game's panel: the level list, or the box with its rules and tools. This part begins and ends games.</summary>
 public sealed partial class SheepCardPanel : BaseUI
 {
     static readonly Color TicketsLeft = Color.Rgb(0x1A6C01);

@@ -13,7 +13,8 @@ public sealed class SheepCardUI(int id, SheepCardPanel panel) : Button
     /// <summary>The face.</summary>
     public int Id => id;
 
-    public bool isSpare { get; set; }
+    /// <summary>Any other card lets presses through, so that one in flight hides nothing on the field from the pointer.</summary>
+    public void SetSpare(bool isSpare) => Enabled = isSpare;
 
     /// <summary>Goes to a slot of its row. A card in the air is only steered there, and takes the rest of its flight.</summary>
     public void GoTo(Vector2 target, float seconds)
@@ -46,11 +47,7 @@ public sealed class SheepCardUI(int id, SheepCardPanel panel) : Button
 
     protected override Node Layout() => new Image(SheepCard.Art + "card").Holding(new Image(SheepCard.FacePicture(id)).At(0, 5));
 
-    protected override void OnClicked()
-    {
-        if (isSpare)
-            panel.MoveToBoxFromSpareArea(this);
-    }
+    protected override void OnClicked() => panel.MoveToBoxFromSpareArea(this);
 
     [Template(StarTemplate)]
     static ParticleEmitter Stars() =>

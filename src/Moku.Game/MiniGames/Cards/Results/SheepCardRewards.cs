@@ -16,10 +16,8 @@ public static class SheepCardRewards
 
     static int PayGold()
     {
-        var lineId = LineTaskModel.Instance.CurLine;
-        var factoryId = FactoryTable.Instance.GetFactoryId(lineId);
-        var gold = FactoryInterface.Instance.GetLineProductUnitPrice(factoryId, lineId) * GlobalConfig.SheepCardGoldRewardPara;
-        FactoryModel.Instance.AddGold(factoryId, lineId, gold);
+        var gold = ProgressionLine.UnitPrice * GlobalConfig.SheepCardGoldRewardPara;
+        ProgressionLine.AddGold(gold);
         return gold;
     }
 
@@ -32,8 +30,7 @@ public static class SheepCardRewards
         if (SheepCardFirstCompletePanel.IsAllComplete)
         {
             FactoryModel.Instance.HaveHamalSkin = true;
-            SkinModel.Instance.Exchange(SkinId.HAMAL_DUCK);
-            SkinModel.Instance.UseSkin(SkinTable.Instance[SkinId.HAMAL_DUCK].Type, SkinId.HAMAL_DUCK);
+            SkinModel.Instance.ExchangeAndUse(SkinId.HAMAL_DUCK);
             return;
         }
         var progress = SheepCardModel.Instance.LevelProgress;

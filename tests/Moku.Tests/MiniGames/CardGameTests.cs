@@ -1,0 +1,187 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The card game, played with the pointer from the HUD's button on.</summary>
+public sealed class CardGameTests : IDisposable
+{
+    Driver? driver;
+
+    Driver Game => driver ?? throw new InvalidOperationException("The game has not been entered.");
+
+    CardField Field => Game.Find<CardField>();
+
+    SheepCardPanel Panel => Game.Find<SheepCardPanel>();
+
+    IEnumerable<int> Box => Panel.cardBox.Cards.Select(card => card.Id);
+
+    public void Dispose() => driver?.Dispose();
+
+    [Fact]
+    public void WinningPaysGoldAndOnlyAFirstWinOpensTheNextLevel()
+    {
+        Enter();
+        Game.Tap("开始挑战");
+        var gold = RewardPlay.Gold;
+        Win();
+        Assert.True(Game.IsOpen(UINames.SheepCardFirstCompletePanel) && Game.Sees($"x{RewardPlay.Gold - gold}"));
+        Assert.False(Game.Sees("鸭鸭搬运工"));
+        Game.Tap("太棒了");
+        Assert.True(Game.Sees("第2关") && Game.Sees("2/3"));
+
+        Game.Tap(Game.All<SheepCardLevelCircleUI>()[2]);
+        Assert.True(Game.Sees("第2关"));
+        Game.Tap(Game.All<SheepCardLevelCircleUI>()[0]);
+        Game.Tap("开始挑战");
+        Win();
+        Game.Tap("收下");
+        Game.Tap("returnBtn");
+        Game.WaitForScene(SceneNames.Factory(GlobalConfig.FirstFactoryId));
+        Assert.True(Game.IsOpen(UINames.MainPanel));
+
+        Game.Restart(kill: true);
+        Game.WaitForFactory();
+        Assert.Equal((1, 1), (SheepCardModel.Instance.LevelProgress, SheepCardModel.Instance.Ticket));
+    }
+
+    [Fact]
+    public void TheLastLevelDressesThePorters()
+    {
+        Enter(won: 5);
+        Game.Tap("开始挑战");
+        Win();
+
+        Assert.True(Game.Sees("鸭鸭搬运工") && FactoryModel.Instance.HaveHamalSkin);
+        Assert.Equal(SkinId.HAMAL_DUCK, SkinModel.Instance.GetUsedSkin(SkinTable.Instance[SkinId.HAMAL_DUCK].Type));
+    }
+
+    [Fact]
+    public void CoveredCardsStayAndTwoMatchesInFlightBothClear()
+    {
+        Enter(won: 1);
+        Game.Tap("开始挑战");
+        Game.Wait(0.5);
+        var buried = Field.Cards.First(card => card.Place.Z == -1 && Field.HadOver(card));
+        Game.Find<SheepCardScene>().ClickCard(buried);
+        Assert.Empty(Box);
+
+        Take(1, 1, 2, 2, 3);
+        Game.Wait(0.5);
+        Take(1, 2);
+        Game.Wait(0.5);
+        Assert.Equal([3], Box);
+    }
+
+    [Fact]
+    public void EachToolWorksOnceAndAVideoRestoresIt()
+    {
+        Enter(won: 1);
+        Game.Tap("开始挑战");
+        var card = Field.Cards[^1];
+        var resting = Field.Cards.Select(each => each.Place.Position).ToList();
+        Assert.NotEqual(resting[^1], card.Node.Position);
+        Game.Find<SheepCardScene>().ClickCard(card);
+        Game.Tap("撤销");
+        Game.Wait(0.5);
+        Assert.Equal(resting, Field.Cards.Select(each => each.Node.Position));
+        Assert.Empty(Box);
+
+        var faces = Field.Cards.Select(each => each.Id).ToList();
+        Game.Tap("洗牌");
+        Assert.NotEqual(faces, Field.Cards.Select(each => each.Id));
+        Assert.Equal(faces.Order(), Field.Cards.Select(each => each.Id).Order());
+
+        Take(1, 2, 3, 4);
+        Game.Tap("移出");
+        Game.Wait(0.3);
+        Game.Tap(Panel.spareArea.Cards[1]);
+        Assert.Equal([4, 2], Box);
+        Assert.All(Game.All<SheepCardOperBtn>(), tool => Assert.Equal(0, tool.Count));
+
+        Game.Tap("撤销");
+        Game.TapVideo("确定");
+        Assert.Equal([4, 2], Box);
+        Game.Tap("撤销");
+        Assert.Equal([1, 3, 2], Panel.spareArea.Cards.Select(spare => spare.Id));
+    }
+
+    [Fact]
+    public void AFullBoxOffersOneReviveAndThenAReplayForATicket()
+    {
+        Enter(won: 2);
+        SheepCardModel.Instance.data.ticket = 1;
+        Game.Tap("开始挑战");
+        Game.Wait(0.5);
+        Take(1, 2, 3, 4, 5, 6, 7);
+        Game.Wait(0.6);
+        Game.TapVideo("复活");
+        Assert.Equal([4, 5, 6, 7], Box);
+
+        Take(1, 2, 3);
+        Game.Wait(0.6);
+        Assert.False(Game.Sees("看一段视频"));
+        Game.Tap("再来一局");
+        Game.TapVideo("领取");
+        Game.Tap("再来一局");
+        Assert.True(Game.Sees("2/3"));
+        Assert.Empty(Box.Concat(Panel.spareArea.Cards.Select(card => card.Id)));
+    }
+
+    [Fact]
+    public void LeavingWhileCardsFlyOpensNoFailPanel()
+    {
+        Enter(won: 2);
+        Game.Tap("开始挑战");
+        Game.Wait(0.5);
+        Take(1, 2, 3, 4);
+        Game.Wait(0.5);
+        Take(5, 6, 7);
+        Game.Tap("returnBtn");
+        Game.Wait(2);
+
+        Assert.False(Game.IsOpen(UINames.SheepCardFailPanel));
+    }
+
+    [Fact]
+    public void TheEditorCountsWhatIsLeftOfATemplate()
+    {
+        driver = new Driver(new DriverOptions { Scene = nameof(LevelEditor) });
+        Game.WaitUntil(() => Game.Sees("卡牌数量：18") && Game.Sees("可以发布"));
+        Game.Tap(PointOf(Field.Cards[0]) + new Vector2(-20, 20));
+        Assert.True(Game.Sees("卡牌数量：18"));
+        Game.Tap(PointOf(Field.Cards[^1]));
+
+        Assert.True(Game.Sees("卡牌数量：17") && Game.Sees("普通卡牌：18") && Game.Sees("不符合要求"));
+        Assert.Contains(nameof(LevelEditor), DevScene.Names);
+    }
+
+    static Vector2 PointOf(SheepCard card) => Screen.FlipY(card.Node.ScreenPosition);
+
+    void Enter(int won = 0)
+    {
+        driver = Driver.InFactory(GameStage.Middle, () => SheepCardModel.Instance.data.levelProgress = won);
+        Game.Tap("爱消除");
+        Game.WaitForScene(SceneNames.SheepCardScene);
+    }
+
+    /// <summary>Taps uncovered cards in quick succession, having given them these faces.</summary>
+    void Take(params int[] faces)
+    {
+        foreach (var face in faces)
+        {
+            var card = Field.Cards.Last(each => !Field.HadOver(each));
+            card.ReId(face);
+            Game.Tap(PointOf(card));
+            Assert.False(card.Exists());
+        }
+    }
+
+    void Win()
+    {
+        Game.Wait(0.5);
+        for (var matches = Field.Cards.Count / 3; matches > 0; matches--)
+        {
+            Take(1, 1, 1);
+            Game.Wait(0.35);
+        }
+        Game.Wait(0.6);
+    }
+}
