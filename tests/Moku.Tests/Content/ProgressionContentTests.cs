@@ -103,8 +103,8 @@ public sealed class ProgressionContentTests : IDisposable
             step.EventName + step.DialogEvent is var name && (name == "" || GuideEvent.Find(name) is not null));
         steps.Must("move the camera only with a dialog", step =>
             step.Dialog.Length > 0 || !CameraEvents.Contains(step.EventName + step.DialogEvent));
-        steps.Must("name known conditions", step =>
-            ConditionsOf(step).All(condition => condition is [] || (condition is [var name, _, _] && GuideCondition.Find(name) is not null)));
+        steps.Must("name known conditions", step => ConditionsOf(step).All(condition =>
+            condition is [] || (condition is [var name, _, _] && GuideCondition.Find(name) is not null)));
         steps.Must("wait for the gold that its target costs", step => GoldAwaitedBy(step) >= targetCosts[step.GuideArea]);
         steps.GroupBy(step => step.Group).Where(group => group.Count() > 1).Select(group => group.First())
             .Must("be followed by a key step in its group", first =>

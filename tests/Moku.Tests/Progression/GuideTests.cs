@@ -46,7 +46,8 @@ public sealed class GuideTests
         game.WaitUntil(() => game.All<TestProduct>().Any(product => product.Node.GetInChildren<GuideObjectArrow>() is not null), 10);
         ReadUpTo(game, 1003);
         game.Wait(0.6);
-        Assert.All(["Harmal1", "BikeMoku1"], tag => Assert.NotNull(GuideView.Instance.GetGuideArea(tag)?.GetInChildren<GuideObjectArrow>()));
+        Assert.All(["Harmal1", "BikeMoku1"], tag =>
+            Assert.NotNull(GuideView.Instance.GetGuideArea(tag)?.GetInChildren<GuideObjectArrow>()));
 
         game.ReadDialogs();
         Assert.Throws<PlayException>(() => game.Tap("HandbookBtn"));
@@ -106,7 +107,8 @@ public sealed class GuideTests
     [InlineData(4242, false, 4242)]
     public void ALaunchResumesByGroups(int saved, bool isPastKeyStep, int resumed)
     {
-        using var game = Driver.InFactory(prepare: () => Record.data.guideRecord = new() { curGuideId = saved, groupKeyStep = isPastKeyStep });
+        using var game = Driver.InFactory(prepare: () =>
+            Record.data.guideRecord = new() { curGuideId = saved, groupKeyStep = isPastKeyStep });
         Assert.Equal(resumed, Record.GuideId);
     }
 

@@ -1,6 +1,6 @@
 namespace MokuWorks.Progression;
 
-/// <summary>An arrow over something in the scene. It goes when its bearer is hidden, so that a pooled product comes back without it.</summary>
+/// <summary>An arrow in the scene. It goes when its bearer is hidden, so that a pooled product comes back without it.</summary>
 public sealed class GuideObjectArrow(Sprite arrow, float bob) : Component
 {
     public const string BobbingTemplate = "Prefabs/Guide/GuideObjectArrow";

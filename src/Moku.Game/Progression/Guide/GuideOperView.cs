@@ -9,6 +9,9 @@ public sealed class GuideOperView : Component
     const float arrowMoveOffset = 40;
     const float InfoOffset = 4;
 
+    /// <summary>The room that the hand needs to its right and below; with less it comes from the other side.</summary>
+    const float HandReach = 130;
+
     readonly GuideMask mask = new();
     readonly PointerTarget blocker = Kit.Blocker();
     readonly Label infoText = new Label("", Styles.Action).Wide(Kit.ContentWidth);
@@ -100,6 +103,7 @@ public sealed class GuideOperView : Component
         hole = taker.ScreenArea;
         mask.Hole = hole.Moved(-Screen.Size / 2);
         pointer.LocalPosition = mask.Hole.Center;
+        pointer.Scale = new Vector2(hole.Center.X > Screen.Width - HandReach ? -1 : 1, hole.Center.Y < HandReach ? -1 : 1);
         return App.Current.Pointer.HitTest(hole.Center)?.Node.IsWithin(control) ?? false;
     }
 

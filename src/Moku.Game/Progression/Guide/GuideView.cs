@@ -17,5 +17,6 @@ public sealed class GuideView : Singleton<GuideView>
     public Node? GetGuideArea(string name) => guideAreaDic.GetValueOrDefault(name) is { IsDestroyed: false } target ? target : null;
 
     /// <summary>Whether a step has the target that it needs, if any.</summary>
-    public bool Check(int guideId) => GuideTable.Instance[guideId].GuideArea is var tag && (tag.Length == 0 || GetGuideArea(tag) is not null);
+    public bool Check(int guideId) =>
+        GuideTable.Instance[guideId].GuideArea is var tag && (tag.Length == 0 || GetGuideArea(tag) is not null);
 }

@@ -6,5 +6,6 @@ public sealed class FireEffect : Component
 {
     public void Stop() => Node.Destroy();
 
-    protected override Node Layout() => new SkeletonAnimationController("Rigs/SparkleEffect", "animation") { OnAnimationComplete = _ => Stop() };
+    protected override Node Layout() =>
+        new SkeletonAnimationController("Rigs/SparkleEffect", "animation") { OnAnimationComplete = _ => Stop() };
 }

@@ -34,7 +34,8 @@ public sealed partial class LineTaskInterface
                 ShowTaskOperArrowManager(key, task.LineId);
                 break;
             case LineTaskType.MakeProduct:
-                FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("LineTaskMakeProductTip", ProductTable.Instance[subject].Name));
+                var product = ProductTable.Instance[subject].Name;
+                FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("LineTaskMakeProductTip", product));
                 break;
             case LineTaskType.SellCount:
                 FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("LineTaskSellCountTip"));

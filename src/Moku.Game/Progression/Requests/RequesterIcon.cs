@@ -37,6 +37,7 @@ public sealed class RequesterIcon : Button
     protected override Node Layout()
     {
         uiIcon.OnAnimationComplete = _ => uiIcon.Play("idle", isLoop: true);
-        return Kit.Stack(104, 104, uiIcon, uiIconSign.Pin(Side.TopRight, -4, -18), uiIconDialog.Pin(Side.Bottom, 0, -12)).With(new ButtonScale());
+        return Kit.Stack(104, 104, uiIcon, uiIconSign.Pin(Side.TopRight, -4, -18), uiIconDialog.Pin(Side.Bottom, 0, -12))
+            .With(new ButtonScale());
     }
 }

@@ -10,7 +10,8 @@ public sealed class TaskDelegateProductUI(int productId, int demanded) : Behavio
     readonly Label processText = Kit.Small();
     readonly Image finishedSign = Kit.Icon(Icons.Check, 30);
 
-    protected override Node Layout() => Kit.Stack(66, 66, iconBtn.Dock(Side.Top), processText.Dock(Side.Bottom, 0, -4), finishedSign.At(20, 4));
+    protected override Node Layout() =>
+        Kit.Stack(66, 66, iconBtn.Dock(Side.Top), processText.Dock(Side.Bottom, 0, -4), finishedSign.At(20, 4));
 
     protected override void OnCreate()
     {

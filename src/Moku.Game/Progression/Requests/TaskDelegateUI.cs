@@ -17,7 +17,8 @@ public sealed class TaskDelegateUI : Behaviour
 
     static int LineId => FactoryInterface.Instance.CurLineId;
 
-    static TaskDelegateInfo? Request => TaskDelegateModel.Instance.GetLineDelegateData(LineId)?.delegateQueue is [var head, ..] ? head : null;
+    static TaskDelegateInfo? Request =>
+        TaskDelegateModel.Instance.GetLineDelegateData(LineId)?.delegateQueue is [var head, ..] ? head : null;
 
     static TaskDelegateTableItem? Row => Request is { } request ? TaskDelegateTable.Instance[request.delegateId] : null;
 

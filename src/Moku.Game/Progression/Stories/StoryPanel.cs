@@ -41,8 +41,8 @@ public sealed class StoryPanel : BaseUI<StoryPanelData>
 
     static TextButton Choice(string name, Tone tone, string? icon) => Kit.Button("", tone, icon).Wide(Kit.ContentWidth).Named(name);
 
-    void ShowGuide() =>
-        GuideManager.Instance.ShowDialog(TextMapManager.Instance.GetText("StoryGuideDialog").Split(','), () => GuideManager.Instance.ShowArea(btn2));
+    void ShowGuide() => GuideManager.Instance.ShowDialog(
+        TextMapManager.Instance.GetText("StoryGuideDialog").Split(','), () => GuideManager.Instance.ShowArea(btn2));
 
     void Choose(int choice) => CommandManager.Instance.Execute(new HandleStoryCmd(), choice, result =>
     {
