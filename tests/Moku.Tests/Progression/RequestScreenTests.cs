@@ -39,14 +39,23 @@ public sealed class RequestScreenTests
     }
 
     [Fact]
-    public void APostponedGameIsOfferedAgain()
+    public void APostponedGameIsOfferedAgainPlayedAndPaid()
     {
         using var game = Driver.InFactory(prepare: () => Requests.AddDelegate(Line, GameRequest));
         game.Tap("暂缓");
         Assert.False(game.Sees("接受"));
         game.Tap("RequesterIcon");
         game.Wait(0.3);
-        Assert.True(game.Sees("接受"));
+        game.Tap("接受");
+
+        game.WaitUntil(() =>
+        {
+            if (game.All<DuckFur>().Select(game.Sight.PointOf).FirstOrDefault(point => point is not null) is { } feather)
+                game.Tap(feather);
+            return !game.IsOpen(UINames.MiniGame1);
+        });
+        game.Tap("RequestDialog.rewardBtn");
+        Assert.True(HandbookModel.Instance.IsUnlock(HandbookKind.Device, 3101));
     }
 
     [Fact]
