@@ -4,18 +4,18 @@ namespace MokuWorks.Activities;
 public sealed class FbFactoryListCeil(BranchLine line, FbFactoryListPanel panel) : Behaviour
 {
     // The picture takes the cell's left third.
-    const float TextLeft = 212;
-    const float TextWidth = 330;
+    const float TextLeft = 228;
+    const float TextWidth = 312;
 
     readonly Label conditionText = Kit.Small().Sized(TextWidth, 30).Aligned(Side.Left);
-    readonly Bar buildProgress = Kit.Bar(320);
+    readonly Bar buildProgress = Kit.Bar(TextWidth);
     readonly TextButton btn = Kit.SmallButton("");
     readonly Node redDot = Kit.RedDot();
 
     public BranchLine Line => line;
 
     /// <summary>The cell that closes the list.</summary>
-    public static Node Empty() => Backdrop("zhixianbg_common").Add(Kit.Text("更多车间，敬请期待").Dock(Side.Left, TextLeft + 30));
+    public static Node Empty() => Backdrop("zhixianbg_common").Add(Kit.Text("更多车间，敬请期待").Dock(Side.Left, TextLeft + 16));
 
     protected override Node Layout() => Backdrop(line.Bg).Add(
         Kit.Text(line.Name).Dock(Side.TopLeft, TextLeft, -14),

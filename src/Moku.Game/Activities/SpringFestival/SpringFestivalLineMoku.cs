@@ -7,7 +7,7 @@ public sealed class SpringFestivalLineMoku(int collectionId) : Behaviour
 
     public bool IsShown => figure.Active;
 
-    protected override Node Layout() => new("", figure);
+    protected override Node Layout() => new("", figure.Scaled(0.75f));
 
     protected override void OnCreate()
     {

@@ -23,6 +23,9 @@ public static class LineSpots
     public static readonly Vector2 CheerRight = new(2, -4.5f);
     public static readonly Vector2 Egg = new(-1.08f, -6.35f);
     public static readonly IReadOnlyList<Vector2> Pits = [new(-1.05f, -7.45f), new(1.05f, -7.1f), new(1.05f, -10.1f)];
-    public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-3.1f, -4.5f), new(1.2f, -3.3f), new(3.1f, -4.5f)];
+
+    /// <summary>On the loading yard, so measured from the end of the belt.</summary>
+    public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-0.6f, -7.8f), new(0.95f, -7.8f), new(2.2f, -7.8f)];
+
     public static readonly IReadOnlyList<Vector2> Remould = [new(-VergeX, -6), new(VergeX, -6), new(-VergeX, -7.4f), new(VergeX, -7.4f)];
 }
