@@ -10,10 +10,22 @@ static class ActivitiesGallery
     static void FestivalActivityPanel() => Show(UINames.FestivalActivityPanel);
 
     [Gallery(Prepare = nameof(Collect))]
-    static void FestivalActivityPanelPast(Driver game)
+    static void FestivalActivityPanelPast() => ShowEndOf(UINames.FestivalActivityPanel);
+
+    [Gallery(Prepare = nameof(Collect), Settle = 0.3f)]
+    static void FestivalActivityPanelPurchase(Driver game)
     {
-        Show(UINames.FestivalActivityPanel);
-        UIManager.Instance.TopPopup?.Node.Require<ScrollView>().Offset = float.MaxValue;
+        game.Tap(nameof(FestivalActivityBtn));
+        game.Tap("可兑换");
+        game.Tap("确认兑换");
+    }
+
+    [Gallery(Settle = 0.8f)]
+    static void ExchangeTokenUIObj(Driver game)
+    {
+        game.WaitUntil(() => game.All<TestProduct>().Exists(item => item.ProductType == ProductType.ExchangeToken), 120);
+        var desk = game.All<StationDesk>().First(each => each.Node.IsRunning);
+        FestivalActivityInterface.DropToken(desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk, Bell, 2);
     }
 
     [Gallery]
@@ -32,11 +44,7 @@ static class ActivitiesGallery
     static void FbFactoryListPanel() => Show(UINames.FbFactoryListPanel);
 
     [Gallery(Prepare = nameof(Collect))]
-    static void FbFactoryListPanelThemes()
-    {
-        Show(UINames.FbFactoryListPanel);
-        UIManager.Instance.TopPopup?.Node.Require<ScrollView>().Offset = float.MaxValue;
-    }
+    static void FbFactoryListPanelThemes() => ShowEndOf(UINames.FbFactoryListPanel);
 
     [Gallery(Prepare = nameof(Collect), Settle = 8)]
     static void FbFactory()
@@ -57,11 +65,29 @@ static class ActivitiesGallery
     [Gallery(Prepare = nameof(BuildThemes))]
     static void IpLine4Scene(Driver game) => Visit(game, IpLineInterface.SlackingLineId);
 
+    [Gallery(Prepare = nameof(BuildThemes), Settle = 0.5f)]
+    static void IpLineSceneBuilding(Driver game)
+    {
+        UserModel.Instance.AddToken(Bell, 100);
+        Visit(game, IpLineInterface.ChristmasLineId);
+        game.Tap("HalloweenLinePanel.unlockBtn");
+    }
+
     [Gallery(Prepare = nameof(BuildThemes))]
     static void HalloweenSceneAddPanel() => Show(UINames.HalloweenSceneAddPanel, new[] { IpLineInterface.HalloweenLineId });
 
     [Gallery(Prepare = nameof(Collect))]
     static void Activity1Panel() => Show(UINames.Activity1Panel);
+
+    [Gallery(Prepare = nameof(Collect), Settle = 0.2f)]
+    static void Activity1PanelTicketLack(Driver game)
+    {
+        Activity1Model.Instance.DebugAddAllProduct(GlobalConfig.Activity1SaleProductCount);
+        game.Tap(nameof(Activity1Btn));
+        game.Tap(game.Find<Activity1UIItem>());
+        game.Wait(2);
+        game.Tap(game.Find<Activity1UIItem>());
+    }
 
     [Gallery]
     static void CheerMokuRewardPanel() => Show(UINames.CheerMokuRewardPanel);
@@ -125,6 +151,12 @@ static class ActivitiesGallery
     {
         MainPanel.LeaveFor(SceneNames.IpLine(lineId));
         game.WaitForScene(SceneNames.IpLine(lineId));
+    }
+
+    static void ShowEndOf(string panel)
+    {
+        Show(panel);
+        UIManager.Instance.TopPopup?.Node.Require<ScrollView>().Offset = float.MaxValue;
     }
 
     static void Show(string panel) => UIManager.Instance.ShowUI(panel);

@@ -20,7 +20,8 @@ public sealed class ExchangeItemRewardPanel : BaseUI<ExchangeItemRewardPanelData
         icon.Show(look.iconPath);
     }
 
-    protected override Node Layout() => Kit.Popup(nameText, Kit.CloseButton().OnClick(Close), Kit.Showcase(icon), infoText, btn.OnClick(Confirm));
+    protected override Node Layout() =>
+        Kit.Popup(nameText, Kit.CloseButton().OnClick(Close), Kit.Showcase(icon), infoText, btn.OnClick(Confirm));
 
     // Closes first, so that the purchase may close the shop beneath.
     void Confirm()

@@ -4,7 +4,8 @@ namespace MokuWorks.Activities;
 public sealed class FestivalActivityBtn() : ActivityButton("festival", "节日", UINames.FestivalActivityPanel)
 {
     protected override bool HasNews => FestivalActivityInterface.GetRunningActivitys().Any(id =>
-        !RecordModel.Instance.GetActivityShow(id) || FestivalActivityTable.Instance[id].ExchangeItems.Any(ExchangeModel.Instance.CanExchange));
+        !RecordModel.Instance.GetActivityShow(id)
+        || FestivalActivityTable.Instance[id].ExchangeItems.Any(ExchangeModel.Instance.CanExchange));
 
     protected override void OnCreate()
     {

@@ -20,6 +20,9 @@ public sealed class OnRunningFestivalActivity : Component
         shelf.Show(row, UINames.FestivalActivityPanel);
     }
 
-    protected override Node Layout() =>
-        Kit.Column(Kit.TightColumn(banner.Holding(nameText.Dock(Side.TopLeft, 28, -30), wallet.Dock(Side.Left, 32, -10)), dateText, ruleText), shelf);
+    protected override Node Layout()
+    {
+        banner.Holding(nameText.Dock(Side.TopLeft, 28, -30), wallet.Dock(Side.Left, 32, -10));
+        return Kit.Column(Kit.TightColumn(banner, dateText, ruleText), shelf);
+    }
 }

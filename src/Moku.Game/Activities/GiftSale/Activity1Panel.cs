@@ -15,9 +15,10 @@ public sealed class Activity1Panel : BaseUI
     readonly Label ticketText = Kit.Caption();
     readonly Label gameRuleText = Kit.Note().Aligned(Side.Left);
     readonly Flow items = Kit.Grid(3);
-    readonly Flow ticketLack = Kit.Bubble(
-        Kit.Heading(Texts.GetText("Activity1TicketLack")),
-        Kit.Small(Texts.GetText("Activity1AdRule", GlobalConfig.Activity1AdCountToAddSaleTicket)));
+    readonly Flow ticketLack = Kit.Card(
+        Tone.Red,
+        Kit.Title(Texts.GetText("Activity1TicketLack")),
+        Kit.Caption(Texts.GetText("Activity1AdRule", GlobalConfig.Activity1AdCountToAddSaleTicket)));
 
     public Activity1Panel() => UIType = EUIType.Popup;
 

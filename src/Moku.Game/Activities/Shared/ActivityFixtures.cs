@@ -11,7 +11,10 @@ public static class ActivityFixtures
         line.Head.Add(new CheerMokus());
         foreach (var (collection, spot) in SpringFestivalActivityModel.Collections.Zip(LineSpots.SpringFigures))
             line.Yard.Add(new SpringFestivalLineMoku(collection).At(spot));
-        if (!line.IsExtra)
-            line.Head.Add(new ExchangeTokenDropper().At(BeltHead), new SpringFestivalItemDropper().At(BeltHead), new Activity1Moku().At(LineSpots.Dropper));
+        if (line.IsExtra)
+            return;
+
+        line.Head.Add(new ExchangeTokenDropper().At(BeltHead), new SpringFestivalItemDropper().At(BeltHead));
+        line.Head.Add(new Activity1Moku().At(LineSpots.Dropper));
     }
 }

@@ -1,6 +1,6 @@
 namespace MokuWorks.Activities;
 
-/// <summary>Puts an activity's items on the belt of the newest line. It decides anew whether to run whenever the view changes line.</summary>
+/// <summary>Puts an activity's items on the belt of the newest line. Each change of line decides anew whether it runs.</summary>
 public abstract class BeltDropper : Behaviour
 {
     const string GlowTemplate = "Prefabs/Activity1/LightSp";

@@ -34,5 +34,6 @@ public sealed class SlackingPanel : BaseUI
         Kit.Line(Kit.Heading("兑换好礼"), wallet),
         shelf);
 
-    static Node BeachFigure(int itemId, float height) => Kit.Figure(HalloweenSceneItem.RigOf(IpLineInterface.SlackingLineId, itemId), height);
+    static Node BeachFigure(int itemId, float height) =>
+        Kit.Figure(HalloweenSceneItem.RigOf(IpLineInterface.SlackingLineId, itemId), height);
 }

@@ -9,7 +9,9 @@ public sealed class SpringFestivalCollectionUI(int collectionId) : Component
     readonly Flow collectedTag = Kit.Badge(Kit.Tiny("已领取"), Tone.Go);
 
     protected override Node Layout() => Kit.Line(
-        Kit.TightRow(Kit.Icon(SpringCollection.IconOf(collectionId), 56), nameText), Kit.TightRow(progress, btn.OnClick(TurnIn), collectedTag), 56);
+        Kit.TightRow(Kit.Icon(SpringCollection.IconOf(collectionId), 56), nameText),
+        Kit.TightRow(progress, btn.OnClick(TurnIn), collectedTag),
+        56);
 
     protected override void OnEnable()
     {

@@ -21,7 +21,8 @@ public sealed class SpringFestivalItemCollectAdPanel : BaseUI<List<SpringFestiva
         }
     }
 
-    protected override Node Layout() => Kit.Popup("新春好礼", null, Kit.Showcase(Kit.TightRow(slots[0], slots[1])), Kit.Button("收下").OnClick(Take));
+    protected override Node Layout() =>
+        Kit.Popup("新春好礼", null, Kit.Showcase(Kit.TightRow(slots[0], slots[1])), Kit.Button("收下").OnClick(Take));
 
     void Take()
     {

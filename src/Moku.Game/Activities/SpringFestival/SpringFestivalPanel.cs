@@ -51,8 +51,8 @@ public sealed class SpringFestivalPanel : BaseUI
         _ => Model.FirecrackerCount >= slot.value,
     };
 
-    Node Scroll(int first) => new Image(SpringCollection.Art + "scroll").Holding(
-        Flow.Column(0, Slots(SpringFestivalItemType.Scroll, first, ScrollLength, "slot", new(44), font => Kit.Text(Palette.Bad.Mark(font)))));
+    Node Scroll(int first) => new Image(SpringCollection.Art + "scroll").Holding(Flow.Column(
+        0, Slots(SpringFestivalItemType.Scroll, first, ScrollLength, "slot", new(44), font => Kit.Text(Palette.Bad.Mark(font)))));
 
     Node[] Slots(int type, int first, int count, string picture, Vector2 size, Func<string, Label> print) =>
     [

@@ -21,6 +21,8 @@ public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
 
     int Built => IpLineModel.Instance.GetUnlockProgress(lineId);
 
+    string NextItem => IpLineInterface.GetNextProgressItemName(lineId);
+
     public override void OnEnter(IpLinePanelParams line)
     {
         (tokenType, lineId) = line;
@@ -46,7 +48,7 @@ public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
             return;
 
         var (token, price) = IpLineInterface.GetItemUnlockCostTokenInfo(lineId, Built + 1);
-        nextItemText.Text = $"建造【{IpLineInterface.GetNextProgressItemName(lineId)}】";
+        nextItemText.Text = $"建造【{NextItem}】";
         cost.Text = $"{price}";
         cost.Icon.Show(ExchangeToken.GetTokenIconPath(token));
         redDot.Active = ExchangeToken.GetTokenCount(token) >= price;
@@ -67,7 +69,7 @@ public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
         if (result.code == CmdCode.ActivityTokenLack)
         {
             AudioManager.Instance.PlayCoinLakeSound();
-            FloatPanel.Instance.FloatInfo($"{ExchangeToken.GetName(tokenType)}不足\n无法解锁【{IpLineInterface.GetNextProgressItemName(lineId)}】");
+            FloatPanel.Instance.FloatInfo($"{ExchangeToken.GetName(tokenType)}不足\n无法解锁【{NextItem}】");
         }
         else if (result.code == CmdCode.HalloweenSceneFinish)
         {

@@ -16,8 +16,9 @@ public sealed class ExchangeTokenUIObj : Button
     }
 
     protected override Node Layout() => Kit
-        .Stack(80, 80, Kit.Icon(Icons.Glow, 140), Kit.Rays(150), Kit.Icon(ActivityArt.Folder + "tokengift", 80), icon.Pin(Side.BottomRight, -12, 14))
-        .At(0, 0)
+        .Stack(80, 80, Kit.Icon(Icons.Glow, 140), Kit.Rays(150), Kit.Icon(ActivityArt.Folder + "tokengift", 80))
+        .Add(icon.Pin(Side.BottomRight, -14, 16))
+        .InWorld(Layers.WorldUi)
         .With(new ButtonScale());
 
     protected override void OnClicked() => UIManager.Instance.ShowUI(UINames.TokenGiftPanel, gift);

@@ -13,8 +13,8 @@ public sealed class TokenWallet : Behaviour
         Redraw();
     }
 
-    protected override Node Layout() =>
-        Kit.TightRow(counter, Kit.RoundButton(Icons.Plus, Tone.Go, 58).Named("AddToken").OnClick(() => AddExchangeTokenPanel.Offer(tokenType)));
+    protected override Node Layout() => Kit.TightRow(
+        counter, Kit.RoundButton(Icons.Plus, Tone.Go, 58).Named("AddToken").OnClick(() => AddExchangeTokenPanel.Offer(tokenType)));
 
     protected override void OnCreate() => Listen(MsgType.UPDATE_EXCHANGE_TOKEN, Redraw);
 
