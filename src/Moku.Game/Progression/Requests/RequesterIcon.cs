@@ -5,7 +5,7 @@ public sealed class RequesterIcon : Button
 {
     public const string RigPath = "Rigs/Requester";
 
-    readonly SkeletonGraphicController uiIcon = Kit.Figure(RigPath, 96);
+    readonly SkeletonGraphicController uiIcon = Kit.Figure(RigPath, 80);
     readonly Image uiIconSign = Kit.Icon(Icons.Question, 44);
     readonly Label uiIconDialogText = Kit.Small();
     readonly Node uiIconDialog;
@@ -38,6 +38,6 @@ public sealed class RequesterIcon : Button
     {
         uiIcon.OnAnimationComplete = _ => uiIcon.Play("idle", isLoop: true);
         return Kit.Stack(104, 104, uiIcon, uiIconSign.Pin(Side.TopRight, -4, -18), uiIconDialog.Pin(Side.Bottom, 0, -12))
-            .With(new ButtonScale());
+            .With(new Box(Styles.Card(Tone.Gold, 104)), new ButtonScale());
     }
 }
