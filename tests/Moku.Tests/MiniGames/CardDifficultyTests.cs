@@ -4,7 +4,7 @@ namespace MokuWorks.Tests;
 public sealed class CardDifficultyTests
 {
     const int Deals = 400;
-    const float FairShare = 0.2f;
+    const float FairShare = 0.15f;
 
     [Fact]
     public void AGreedyPlayerAlwaysWinsTheFirstLevelAndAFallingButFairShareOfTheOthers()

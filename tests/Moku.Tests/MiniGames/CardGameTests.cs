@@ -3,6 +3,8 @@ namespace MokuWorks.Tests;
 /// <summary>The card game, played with the pointer from the HUD's button on.</summary>
 public sealed class CardGameTests : IDisposable
 {
+    const double AdvertPauseSeconds = 30;
+
     Driver? driver;
 
     Driver Game => driver ?? throw new InvalidOperationException("The game has not been entered.");
@@ -119,7 +121,9 @@ public sealed class CardGameTests : IDisposable
         Game.Wait(0.6);
         Assert.False(Game.Sees("看一段视频"));
         Game.Tap("再来一局");
-        Game.TapVideo("领取");
+        Game.Wait(AdvertPauseSeconds);
+        Game.Tap("领取");
+        Game.WaitUntil(() => Game.Sees("3/3"));
         Game.Tap("再来一局");
         Assert.True(Game.Sees("2/3"));
         Assert.Empty(Box.Concat(Panel.spareArea.Cards.Select(card => card.Id)));
