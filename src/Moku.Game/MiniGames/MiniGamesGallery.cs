@@ -47,7 +47,7 @@ static class MiniGamesGallery
     }
 
     [Gallery]
-    static void SheepCardPanel(Driver game) => EnterCards(game, won: 2);
+    static void SheepCardPanel(Driver game) => EnterCards(game, won: 3);
 
     [Gallery]
     static void SheepCardScene(Driver game)

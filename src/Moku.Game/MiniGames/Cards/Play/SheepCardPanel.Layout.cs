@@ -41,9 +41,9 @@ public sealed partial class SheepCardPanel
 
     Node LevelList() => levelInfo.Add(
         Ribbon(Kit.Title("莫库爱消除")),
-        new Image(SheepCard.Art + "title").Named("Moku").At(0, 258),
-        Kit.Text("集齐三张相同的牌就能消除，别让七格牌盒装满").At(0, 62),
-        LevelPath().At(0, -128),
+        new Image(SheepCard.Art + "title").Named("Moku").At(0, 240),
+        Kit.Badge(Kit.Small("三张相同的牌就能消除，别让牌盒装满"), Tone.Paper).At(0, 495),
+        LevelPath().At(0, -120),
         levelNameText.At(0, -290),
         Kit.Column(enterGameBtn, Kit.Badge(ticketCountText, Tone.Paper)).At(0, -475));
 
