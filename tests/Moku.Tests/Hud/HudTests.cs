@@ -107,6 +107,24 @@ public sealed class HudTests
         Assert.Equal(1, closed);
     }
 
+    [Fact]
+    public void TheAnnouncedCardGameFliesToThePlaceWhereItsEntryAppears()
+    {
+        using var game = Driver.InFactory();
+        var entry = game.Find<MainPanel>().Node.Require<SheepCardBtn>().Node;
+        FactoryModel.Instance.GetLineData(1001, 1001)?.materialLv = 20;
+        UIManager.Instance.ShowUI<int[]>(UINames.NewFunctionUnlockPanel, [NewFunctionUnlockPanel.CardGame]);
+        game.Wait(0.5);
+
+        game.Tap(Screen.Size / 2);
+        var landing = entry.Position;
+        Assert.False(entry.Active);
+        game.Wait(1.5);
+
+        Assert.True(entry.Active);
+        Assert.Equal(0, entry.Position.DistanceTo(landing), 0.01);
+    }
+
     sealed class BannerAdapter : InertSDKAdapter
     {
         public bool IsReady { get; set; }

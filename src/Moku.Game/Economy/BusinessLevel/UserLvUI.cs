@@ -3,12 +3,12 @@ namespace MokuWorks.Economy;
 /// <summary>The HUD's badge of the business level. It announces a rise that happens while it is shown.</summary>
 public sealed class UserLvUI : Behaviour
 {
-    const float RingSize = 84;
-    const float Width = 110;
+    const float RingSize = 76;
+    const float Width = 104;
 
     readonly SkeletonGraphicController head = new("Rigs/LevelHead", "idle");
     readonly Image borderImg = Kit.Icon(null, RingSize);
-    readonly Bar barImg = Kit.Bar(RingSize, Tone.Go, 16);
+    readonly Bar barImg = Kit.Bar(RingSize, Tone.Go, 14);
     readonly Label nameText = Kit.Tiny().Sized(Width, 24);
     int _lv;
 
@@ -23,8 +23,8 @@ public sealed class UserLvUI : Behaviour
     protected override Node Layout()
     {
         var disc = new Box(Tone.Paper.Fill(), RingSize).Sized(RingSize * 0.7f, RingSize * 0.7f);
-        var ring = Kit.Stack(RingSize, RingSize, disc, borderImg, head.Scaled(0.66f));
-        var badge = Kit.Stack(Width, 100, ring.Dock(Side.Top, 0, 2), barImg.Dock(Side.Bottom), nameText.Dock(Side.Bottom, 0, 14));
+        var ring = Kit.Stack(RingSize, RingSize, disc, borderImg, head.Scaled(0.6f));
+        var badge = Kit.Stack(Width, 96, ring.Dock(Side.Top, 0, 2), barImg.Dock(Side.Bottom), nameText.Dock(Side.Bottom, 0, 12));
         return Kit.Pressable(badge).OnClick(ShowLvPanel);
     }
 

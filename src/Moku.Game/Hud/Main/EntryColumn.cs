@@ -15,7 +15,9 @@ public sealed class EntryColumn(params Node[] entries) : Component
     {
         if (!entry.Active && entry.Parent is { } siblings)
         {
-            var above = siblings.Children.Take(entry.SiblingIndex).Where(other => other.Active).Sum(other => other.Height + Gap);
+            var above = siblings.Children.Take(entry.SiblingIndex)
+                .Where(other => other is { Active: true, Floating: false })
+                .Sum(other => other.Height + Gap);
             entry.LocalY = (siblings.Height - entry.Height) / 2 - above;
         }
         return entry;

@@ -3,6 +3,7 @@ namespace MokuWorks.Hud;
 // Where everything stands. The middle of the screen is left to the line.
 public sealed partial class MainPanel
 {
+    const float TopBarHeight = 100;
     const float HeaderHeight = 215;
     const float BottomBarHeight = 115;
     const float BannerHeight = 79;
@@ -25,7 +26,7 @@ public sealed partial class MainPanel
             new EntryColumn(LeftEntries()).Fill(ColumnMargin(0, Screen.Width - EntryColumn.Width)),
             new EntryColumn(RightEntries()).Fill(ColumnMargin(Screen.Width - EntryColumn.Width, 0)),
             Wall().Dock(Side.Top, 0, -HeaderHeight),
-            TaskBoard().Dock(Side.Top, 0, -100),
+            new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             TopBar().Dock(Side.Top)),
         Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30),
         skillTip.Pin(Side.BottomRight, -300, BottomBarHeight + 190),
@@ -34,40 +35,27 @@ public sealed partial class MainPanel
 
     static Edges ColumnMargin(float left, float right) => new(left, HeaderHeight + 8, right, BottomBarHeight + CornerHeight);
 
-    static Node TopBar() => Kit.Stack(Screen.Width, 100, [
-        new UserLvUI().Dock(Side.Left, 2),
-
+    // The counters come last, so that the coins that fly to them pass in front of the rest.
+    static Node TopBar() => Kit.Stack(
+        Screen.Width,
+        TopBarHeight,
+        new UserLvUI().Dock(Side.Left, 4),
         new EarningsValueInfo().Sized(212, 48).Dock(Side.Right, -74, 6),
-
         new SettingBtn().Dock(Side.Right, -8, 6),
-
-        new CurrencyUI().Dock(Side.Left, 108, 6),
-    ]);
-
-    static Node TaskBoard() => Kit.Stack(Screen.Width, HeaderHeight - 100, [
-        new LineTaskUI().Dock(Side.Top),
-    ]);
+        new CurrencyUI().Dock(Side.Left, 108, 6));
 
     /// <summary>The wall under the tasks, between the columns. The material station stands in its middle.</summary>
-    static Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, [
-        new TaskDelegateUI().Fill(4),
-    ]);
+    static Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, new TaskDelegateUI().Fill(4));
 
     /// <summary>Passing texts, piled up over the bottom bar.</summary>
-    static Node Messages() => Kit.TightColumn([
-        new NoticeUI(),
+    static Node Messages() => Kit.TightColumn(new NoticeUI(), new TreasureObjCountUI(), new ManagerSkillTipUI());
 
-        new TreasureObjCountUI(),
-
-        new ManagerSkillTipUI(),
-    ]);
-
+    // The entries are shared out so that the columns are about as long as each other, early and late, on every channel.
     Node[] LeftEntries() =>
     [
         // Rewards
         new Signin7DayBtn(),
         new GoldBoxObject(),
-        gift100Btn,
         treasureBtn,
         new BuffInfo(),
 
@@ -76,7 +64,11 @@ public sealed partial class MainPanel
         yutuActivity,
         springFestivalActivityBtn,
         slackingBtn,
-        fbFactoryBtn,
+
+        // Promotions
+        redBookBtn,
+        diversionBtn,
+        attRewardBtn,
 
         // Debugging
         debugBtn,
@@ -97,27 +89,22 @@ public sealed partial class MainPanel
         // Games
         sheepCardBtn,
 
-        // Platform
-        redBookBtn,
-        diversionBtn,
+        // Offers
+        fbFactoryBtn,
+        gift100Btn,
+
+        // The short-video channel
         vexelRecordUI,
         vexelShortCutUI,
         mvGuanzhuBtn,
-        attRewardBtn,
     ];
 
-    Node BottomBar() => Kit.Stack(Screen.Width, BottomBarHeight, [
+    Node BottomBar() => Kit.Stack(
+        Screen.Width,
+        BottomBarHeight,
         new Box(Styles.Flat(Tone.Wood, 36)).Fill(new Edges(-8, 0, -8, -40)).With(new PointerTarget()),
         new LineQuickBtn(this).At(0, -11),
         new EarningsInfo().At(0, 52),
-        Flow.Row(12, [
-            worldMapBtn,
-            fbReturnBtn,
-            new CurDeviceBtn(),
-        ]).Dock(Side.Left, 12, -4),
-        Flow.Row(12, [
-            new ManagerListBtn(),
-            new ManagerBtn(skillTip),
-        ]).Dock(Side.Right, -12, -4),
-    ]);
+        Flow.Row(12, worldMapBtn, fbReturnBtn, new CurDeviceBtn()).Dock(Side.Left, 12, -4),
+        Flow.Row(12, new ManagerListBtn(), new ManagerBtn(skillTip)).Dock(Side.Right, -12, -4));
 }

@@ -5,10 +5,8 @@ public sealed class LineTaskItemUI : Behaviour
 {
     const float HintRest = 120;
     const float HintTop = 140;
-    static readonly Color Finishable = Color.Rgb(0x50D83A);
-
     readonly Box card = new(Styles.Card(Tone.Paper));
-    readonly Label nameText = Kit.Tiny().Sized(216, 30).Aligned(Side.Left);
+    readonly Label nameText = Kit.Small().Sized(216, 30).Aligned(Side.Left);
     readonly Bar bar = Kit.Bar(142, Tone.Go, 30);
     readonly Node red = Kit.RedDot();
     readonly Image icon = Kit.Icon(null, 38);
@@ -64,7 +62,8 @@ public sealed class LineTaskItemUI : Behaviour
         if (progress.canFinished)
             bar.Text = "领取奖励";
         red.Active = progress.canFinished;
-        nameText.Color = bar.Label.Color = progress.canFinished ? Finishable : Color.White;
+        nameText.Color = progress.canFinished ? Palette.Good : Palette.Ink;
+        bar.Label.Color = progress.canFinished ? Tone.Go.Fill() : Color.White;
         bar.Tone = progress.canFinished ? Tone.Paper : Tone.Go;
         card.Style = Styles.Card(progress.canFinished ? Tone.Gold : Tone.Paper);
 

@@ -8,7 +8,7 @@ public sealed class LineTaskUI : Behaviour
 
     readonly LineTaskItemUI[] items = [new(), new(), new()];
     readonly Node tasks = new();
-    readonly Bar bar = Kit.Bar(150, Tone.Gold, 26);
+    readonly Bar bar = Kit.Bar(300, Tone.Gold, 24).Holding(Kit.Tiny("通关进度").Pin(Side.Left, -48));
     readonly TextButton allFinishBtn = Kit.Button("领取通关奖励", Tone.Gold, Icons.Gift).Wide(ButtonWidth);
     readonly TextButton nextLineBtn = Kit.Button(NextLineCaption, Tone.Go, Icons.Entry("nextline")).Wide(ButtonWidth);
     readonly TextButton returnLineBtn = Kit.Button("返回任务流水线", Tone.Blue, Icons.Entry("task")).Wide(ButtonWidth);
@@ -41,7 +41,7 @@ public sealed class LineTaskUI : Behaviour
     {
         foreach (var (slot, item) in items.Index())
             tasks.Add(item.At((slot - 1) * (item.Node.Width + 6), 0));
-        return Kit.Stack(726, 88, bar.Dock(Side.BottomLeft, 96, -28), tasks)
+        return Kit.Stack(726, 88, bar.Dock(Side.Bottom, 45, -28), tasks)
             .Add(allFinishBtn.OnClick(OnClickAllFinish), nextLineBtn.OnClick(OnClickNextLine), returnLineBtn.OnClick(OnClickReturnLine));
     }
 
