@@ -7,6 +7,19 @@ static class RewardPlay
 
     public static long Gold => FactoryModel.Instance.GetGold(ProgressionLine.FactoryId, ProgressionLine.LineId);
 
+    /// <summary>A day on which no festival adds its own finds to a level-up.</summary>
+    public static DriverOptions QuietDay => new() { Date = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local) };
+
+    /// <summary>The level-up button of the material station on screen.</summary>
+    public static StationLvUpButton MaterialButton(this Driver game) => game.All<MaterialPathLIneObj>()
+        .First(station => LinePrefab.Of(station.Node).LineId == FactoryInterface.Instance.CurLineId).Node.Require<StationLvUpButton>();
+
+    public static void TapThroughDialog(this Driver game)
+    {
+        for (game.Wait(1); game.Sees("点击继续"); game.Wait(1))
+            game.Tap(Screen.Size / 2);
+    }
+
     public static void TapVideo(this Driver game, string button)
     {
         game.Tap(button);

@@ -8,9 +8,6 @@ public sealed class RewardScreenTests
     const int FirstFactory = GlobalConfig.FirstFactoryId;
     const int FirstLine = 1001;
 
-    /// <summary>A day on which no festival adds its own finds to a level-up.</summary>
-    static DriverOptions QuietDay => new() { Date = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local) };
-
     [Fact]
     public void ADroppedBoxSurvivesARestartAndAVideoMultipliesIt()
     {
@@ -23,7 +20,7 @@ public sealed class RewardScreenTests
             foreach (var spentKind in LineGiftBox.Kinds[1..])
                 gifts.dropItemDic[spentKind] = LineGiftBox.Of(FirstLine, spentKind).Budget;
         });
-        game.Tap(game.Find<MaterialPathLIneObj>().Node.Require<StationLvUpButton>());
+        game.Tap(game.MaterialButton());
         Assert.Single(game.All<LineGiftUIObj>());
 
         game.Relaunch();
@@ -57,7 +54,7 @@ public sealed class RewardScreenTests
     public void LevellingStationsRaisesTheBusinessLevelAndPaysIt()
     {
         using var game = Driver.InFactory(options: QuietDay, prepare: () => ProgressionLine.AddGold(100_000));
-        var button = game.Find<MaterialPathLIneObj>().Node.Require<StationLvUpButton>();
+        var button = game.MaterialButton();
         while (UserModel.Instance.BusinessLv == 1)
             game.Tap(button);
         Assert.True(game.Sees("创业等级升至2级"));
@@ -110,12 +107,7 @@ public sealed class RewardScreenTests
         RecordModel.Instance.OfflineTotalTime = 600;
         List<int> twinBoxes = [ItemType.AssetDiamond, ItemType.AssetDiamond];
         LineGiftModel.Instance.data.info[line] = new() { curDropItemDic = new() { [LineGiftPos.M] = twinBoxes } };
-        UIManager.Instance.ShowUI<object?>(panel, panel switch
-        {
-            UINames.TreasureDigPanel => new[] { 1 },
-            UINames.LineGiftPanel => new LineGiftPanelParams(() => { }, line, LineGiftPos.M, ItemType.AssetDiamond),
-            _ => null,
-        });
+        Open();
         game.Wait(0.3);
         var unpaid = (Gold, Diamonds);
         game.Tap(videoButton);
@@ -126,6 +118,17 @@ public sealed class RewardScreenTests
         Assert.NotNull(adverts.Request?.OnReward);
         adverts.Request.OnReward("", 0);
         Assert.Equal(paid, (Gold, Diamonds));
+
+        Open();
+        adverts.Request.OnReward("", 0);
+        Assert.Equal(paid, (Gold, Diamonds));
+
+        void Open() => UIManager.Instance.ShowUI<object?>(panel, panel switch
+        {
+            UINames.TreasureDigPanel => new[] { 1 },
+            UINames.LineGiftPanel => new LineGiftPanelParams(new Node().Destroy, line, LineGiftPos.M, ItemType.AssetDiamond),
+            _ => null,
+        });
     }
 
     [Fact]
@@ -162,8 +165,8 @@ public sealed class RewardScreenTests
         Assert.Equal((GlobalConfig.Gift100_RewardDiamond, false), (Diamonds, game.Sees("好礼")));
         Assert.NotEqual(plain, BeltPictures(game));
 
-        UIManager.Instance.ShowUI(UINames.SkinManagePanel);
-        game.Wait(0.3);
+        game.Tap(nameof(SettingBtn));
+        game.Tap("skinManagerBtn");
         game.Tap("使用");
         game.Wait(1);
         Assert.Equal(plain, BeltPictures(game));
@@ -176,8 +179,8 @@ public sealed class RewardScreenTests
         using var game = Driver.InFactory();
         var skin = SkinTable.Instance.GetTB().First(row => SkinModel.Instance.CanDiamondBuy(row.Id));
         UserModel.Instance.AddDiamond(skin.Diamond - 1);
-        UIManager.Instance.ShowUI(UINames.SkinManagePanel);
-        game.Wait(0.3);
+        game.Tap(nameof(SettingBtn));
+        game.Tap("skinManagerBtn");
         game.Find<SkinManagePanel>().Node.Require<ScrollView>().ScrollTo(game.All<Label>().First(label => label.Text == skin.Name));
         game.Tap(skin.Name);
         game.Tap("DiamondBuySkinPanel.btn");
@@ -195,16 +198,18 @@ public sealed class RewardScreenTests
         Redeem();
         var paid = Diamonds;
         Assert.Equal((true, false), (paid > 0, game.IsOpen(UINames.CDKeyPanel)));
+        Assert.NotEmpty(game.All<FlyRewardImg>());
+
+        game.Relaunch();
         Redeem();
-        Assert.Equal((paid, true), (Diamonds, game.IsOpen(UINames.CDKeyPanel)));
+        Assert.Equal((paid, true, true), (Diamonds, game.IsOpen(UINames.CDKeyPanel), game.Sees("兑换码已被使用")));
 
         void Redeem()
         {
-            UIManager.Instance.ShowUI(UINames.CDKeyPanel);
-            game.Wait(0.3);
+            game.Tap(nameof(SettingBtn));
+            game.Tap("cdKeyBtn");
             game.Type(GlobalConfig.RedBookCDKey);
             game.Tap("兑换");
-            game.Wait(3);
         }
     }
 

@@ -8,10 +8,10 @@ public sealed class AdvertScreenTests
     [Fact]
     public void WatchingTheOfferFreezesTheGameThenPaysAndTheNextShortageOnlyTips()
     {
-        using var game = Driver.InFactory();
-        UIHelper.Instance.ShowMoneyLack(CurrencyType.Diamond);
-        game.Wait(0.3);
-        Assert.True(game.Sees("你的钻石太少了!"));
+        using var game = Penniless();
+        game.Tap(game.MaterialButton());
+        var offered = ReceiveTimingRewardCmd.GetCount(GoldBox.TYPE_GOLD, 1001);
+        Assert.True(game.Sees("你的金币太少了!") && game.Sees($"{offered}"));
 
         game.Tap("showAdBtn");
         var (frozenAt, mascot) = (Time.Elapsed, game.Find<AdvertScreen>().Node.Require<Rig>());
@@ -23,25 +23,27 @@ public sealed class AdvertScreenTests
 
         game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 6);
         Assert.Empty(game.All<AdvertScreen>());
-        Assert.Equal(TimingRewardsTable.Instance[1001].Diamond, UserModel.Instance.Diamond);
-        UIHelper.Instance.ShowMoneyLack(CurrencyType.Diamond);
+        Assert.Equal(offered, Gold);
+
+        game.Tap("好的");
+        ProgressionLine.AddGold(-offered);
+        game.Tap(game.MaterialButton());
         Assert.True(game.IsOpen(UINames.TipPanel) && !game.IsOpen(UINames.GoldLackAdPanel));
     }
 
     [Fact]
     public void SkippingPaysNothingAndDecliningHoldsTheOfferBackBriefly()
     {
-        using var game = Driver.InFactory();
-        var gold = Gold;
-        UIHelper.Instance.ShowMoneyLack();
-        game.Wait(0.3);
+        using var game = Penniless();
+        var music = AudioManager.Instance.MusicPlayer;
+        game.Tap(game.MaterialButton());
         game.Tap("showAdBtn");
+        Assert.True(music.IsPaused);
         game.Tap("Skip");
-        Assert.Equal((gold, 1f), (Gold, Time.Scale));
+        Assert.Equal((0, 1f, false), (Gold, Time.Scale, music.IsPaused));
         Assert.Empty(game.All<AdvertScreen>());
 
-        UIHelper.Instance.ShowMoneyLack();
-        game.Wait(0.3);
+        game.Tap(game.MaterialButton());
         game.Tap("Close");
         game.Wait(3);
         Assert.False(CDModel.Instance.IsCurrencyLackAdReady(CurrencyType.Gold));
@@ -70,19 +72,33 @@ public sealed class AdvertScreenTests
     }
 
     [Fact]
-    public void GroupBGetsABannerWhoseCloseMarkAlsoTakesItsButton()
+    public void GroupBEarnsABannerThatPaysUntilItIsClosed()
     {
-        using var game = Driver.InFactory(GameStage.Middle, () =>
+        const int Line = 1016;
+        using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () =>
         {
             App.Current.Files.WriteText(GameSettings.OverrideFile, """{"AdGroup": "B"}""");
-            RecordModel.Instance.IsBannerGuideShow = true;
+            Saves.ReachLine(Line);
+            FactoryModel.Instance.GetLineData(1001, Line)?.materialLv = 9;
+            ProgressionLine.AddGold(100_000);
         });
-        game.WaitUntil(() => game.All<BannerBtn>().Count > 0, 10);
+        game.Wait(5);
+        Assert.Empty(game.All<BannerStrip>());
+
+        game.Tap(game.MaterialButton());
+        game.WaitUntil(() => game.Sees("有广告商来赞助我们了"), 5);
+        game.TapThroughDialog();
         Assert.Equal(new Vector2(525, 79), game.Find<BannerStrip>().Node.Size);
 
-        game.Tap("CloseBanner");
+        var added = RewardPlay.WatchGold();
+        game.WaitUntil(() => game.Find<BannerBtn>().Node.Require<EntryButton>().Label.Text == "0s", 31);
+        Assert.Equal(6 * ProgressionLine.UnitPrice, added[^1]);
+        Assert.NotEmpty(game.All<FlyRewardImg>());
 
+        game.Tap("CloseBanner");
         Assert.Empty(game.All<BannerStrip>());
         Assert.Empty(game.All<BannerBtn>());
     }
+
+    static Driver Penniless() => Driver.InFactory(prepare: () => ProgressionLine.AddGold(-(int)Gold));
 }

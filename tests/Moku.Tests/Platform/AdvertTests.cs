@@ -55,7 +55,7 @@ public sealed class AdvertTests : PlatformFixture
     }
 
     [Fact]
-    public void AfterAPlaybackErrorTheNextVideoLoadsAndPlays()
+    public void AfterAPlaybackErrorTheNextVideoPlaysAndMustEarnItsOwnReward()
     {
         StartServices("""{ "ForcedFailure": "Playback" }""");
         Game.Now += TimeSpan.FromSeconds(30);
@@ -66,8 +66,10 @@ public sealed class AdvertTests : PlatformFixture
 
         Configure("""{ "ForcedFailure": "None" }""");
         Assert.Equal(AdCode.SHOW_SUCCESS, SDKManager.Instance.ShowRewardVideoAd(Offer));
+        Ads.PlayingVideo?.Skip();
         Game.Run(VideoAndMore);
-        Assert.Single(rewards);
+        Assert.Equal(["失败", "跳过", "成功"], Endings);
+        Assert.Empty(rewards);
     }
 
     [Fact]
@@ -94,13 +96,13 @@ public sealed class AdvertTests : PlatformFixture
         Assert.Equal(AdCode.NOT_LODE_FINISH, SDKManager.Instance.Adapter.ShowBannerAdVersionB());
     }
 
-    CVBannerAd ShowBanner()
+    CVAbsBannerAd ShowBanner()
     {
         StartServices("""{ "AdGroup": "B" }""");
         Game.Run(3);
         AdManager.Instance.LoadBannerAd(false);
         Game.Run(0.1);
         Assert.Equal(AdCode.SHOW_SUCCESS, SDKManager.Instance.Adapter.ShowBannerAdVersionB());
-        return Assert.IsType<CVBannerAd>(Ads.ShownBanner);
+        return Assert.IsType<CVAbsBannerAd>(Ads.ShownBanner);
     }
 }

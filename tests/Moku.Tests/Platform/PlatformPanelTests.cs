@@ -12,6 +12,7 @@ public sealed class PlatformPanelTests
         Assert.True(game.IsOpen(UINames.CadpaPanel));
         game.Tap("知道了");
         Assert.False(game.IsOpen(UINames.CadpaPanel));
+        game.WaitForFactory();
     }
 
     [Theory]
@@ -103,6 +104,57 @@ public sealed class PlatformPanelTests
         }
     }
 
+    [Fact]
+    public void FollowingReportsItsFailureAndTheCrossPromotionWearsItsIcon()
+    {
+        using var game = Driver.InFactory();
+        var platform = new FakePlatform();
+        SDKManager.Instance.SetAdapter(platform);
+        UIManager.Instance.root.Add(Kit.Row(new GuanzhuMvBtn(), new DiversionBtn()));
+
+        game.Tap(nameof(GuanzhuMvBtn));
+        Assert.True(game.Sees("关注失败, 错误码：7,错误信息：未登录"));
+
+        game.Tap(nameof(DiversionBtn));
+        Assert.Equal(["promotion"], platform.Opened);
+        Assert.Same(Picture.At("Texture/Diversion/newGame"), game.Find<DiversionBtn>().Node.Require<EntryButton>().Icon.Picture);
+    }
+
+    [Fact]
+    public void TrackingIsOfferedOnlyWhileConsentCanBeGivenAndWasNotRewarded()
+    {
+        using var game = Driver.InFactory();
+        Assert.Empty(game.All<AttRewardBtn>());
+        var platform = new FakePlatform { TrackingStatus = AttAuth.Denied };
+        SDKManager.Instance.SetAdapter(platform);
+        MainPanel.Shown?.Close();
+        MainPanel.Open();
+
+        game.Tap(nameof(AttRewardBtn));
+        Assert.True(game.Sees("x10"));
+        game.Tap("知道了");
+
+        AttAuth.NativeOpenAppSetting();
+        AttAuth.RequestTrackingAuthorizationWithCompletionHandler(status => platform.TrackingStatus = status);
+        game.Tap(nameof(AttRewardBtn));
+        Assert.Equal((AttAuth.Authorized, false), (platform.TrackingStatus, game.IsOpen(UINames.AttSetPanel)));
+        Assert.Equal(["settings"], platform.Opened);
+
+        RecordModel.Instance.IosAttReward = true;
+        game.Tap(nameof(AttRewardBtn));
+        Assert.True(game.Sees("已经领取过奖励"));
+    }
+
+    [Fact]
+    public void ThePrivacyNoticeShowsTheChoiceOfPersonalAdverts()
+    {
+        using var game = Driver.InFactory();
+        SDKManager.Instance.Adapter.ConfigPersonalAdsSwitchIsOn(false);
+        game.Relaunch();
+        SDKManager.Instance.ShowPrivacySettingWindow();
+        game.WaitUntil(() => game.Sees("个性化广告：已关闭"), 1);
+    }
+
     static Driver OnChannel(string channel) => Driver.InFactory(prepare: () =>
         App.Current.Files.WriteText(GameSettings.OverrideFile, $$"""{"Channel": {"ChannelName": "{{channel}}"} }"""));
 
@@ -111,8 +163,19 @@ public sealed class PlatformPanelTests
         int realNameFailuresLeft = 2;
         bool hasShortcut;
 
+        public List<string> Opened { get; } = [];
+        public int TrackingStatus { get; set; }
         public int? StopError { get; set; }
         public bool StartedFromShortcut { get; set; }
+
+        public override int GetTrackingStatus() => TrackingStatus;
+        public override void RequestTracking(Action<string> onAnswer) => onAnswer("3");
+        public override void OpenAppSettings() => Opened.Add("settings");
+        public override string GetDiversionIcon() => "icons/newGame.png";
+        public override void ActivityShowDiversion() => Opened.Add("promotion");
+
+        public override void OpenTamsuUserProfile(Action followCallback, Action<int, string> errCallback, bool showToastTipsIfFailed) =>
+            errCallback(7, "未登录");
 
         public override bool IsMiniApk() => StartedFromShortcut;
 

@@ -1,13 +1,8 @@
 namespace MokuWorks.Platform;
 
-/// <summary>The results of the advert operations.</summary>
-public static class AdCode
+/// <summary>The results of the publisher's advert operations.</summary>
+public abstract class AdCode : SDKAdCode
 {
-    public const int SHOW_SUCCESS = 1;
-    public const int LOAD_REQUEST = 0;
-    public const int IS_LOADING = -1;
-    public const int LOAD_IN_INTERVAL = -2;
-    public const int NOT_LODE_FINISH = -3;
-    public const int NOT_CACHE_FINISH = -4;
+    /// <summary>There is no such advert for this player.</summary>
     public const int ELSE = -5;
 }

@@ -9,7 +9,7 @@ sealed class ZelvioBannerAd
     const float ImageHeight = 90;
 
     readonly AdThrottle _throttle = new();
-    CVBannerAd? _bannerAd;
+    CVAbsBannerAd? _bannerAd;
     bool _isLoadingAd;
     bool _isLoadFinish;
     bool _isAdShow;
@@ -65,7 +65,7 @@ sealed class ZelvioBannerAd
             Trace($"NoRemove {_isLoadFinish} {_isAdShow}");
     }
 
-    CVBannerAd CreateAd()
+    CVAbsBannerAd CreateAd()
     {
         var ad = CVSDKCore.Instance.MediationAdService.CreateBannerAd();
         ad.OnBannerAdLoaded += OnLoaded;
@@ -74,6 +74,7 @@ sealed class ZelvioBannerAd
         ad.OnAdShowFail_Interaction += OnShowFail;
         // A tapped banner is still on screen, and has to be removed with the HUD.
         ad.OnAdClicked_Interaction += () => Trace("OnAdClicked");
+        ad.OnAdOpened_Interaction += () => Trace("OnAdOpened");
         ad.OnAdDidClosed += OnClosed;
         return ad;
     }

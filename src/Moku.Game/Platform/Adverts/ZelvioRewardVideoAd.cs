@@ -7,12 +7,12 @@ sealed class ZelvioRewardVideoAd
     const int LoadedCode = 2000;
 
     readonly AdThrottle _throttle = new();
-    CVRewardVideoAd? _ad;
+    CVAbsRewardVideoAd? _cvAbsRewardVideoAd;
     AdParams _adParams = new();
     bool _isLoadingAd;
     bool _isLoadFinish;
     bool _isCacheFinish;
-    bool _isRewardVerify;
+    bool isRewardVerify;
 
     public static string RIT_ID
     {
@@ -30,9 +30,9 @@ sealed class ZelvioRewardVideoAd
         if (_throttle.IsWaiting)
             return Refuse(AdCode.LOAD_IN_INTERVAL, "广告加载间隔中, 不能加载...");
 
-        _ad = CreateAd(autoShow);
+        _cvAbsRewardVideoAd = CreateAd(autoShow);
         var userId = SDKManager.Instance.InitSucessInfo.UserUniqueID;
-        _ad.LoadRewardAd(new(RIT_ID, userId, _adParams.rewardName, _adParams.rewardAmount, _adParams.mediaExtra));
+        _cvAbsRewardVideoAd.LoadRewardAd(new(RIT_ID, userId, _adParams.rewardName, _adParams.rewardAmount, _adParams.mediaExtra));
         ZelvioEvents.AdRequest();
         _isLoadingAd = true;
         _throttle.Stamp();
@@ -43,7 +43,7 @@ sealed class ZelvioRewardVideoAd
     {
         _adParams = adParams;
         ZelvioEvents.AdButtonClick(adParams);
-        if (_ad is null)
+        if (_cvAbsRewardVideoAd is null)
             return LoadAndShow();
         if (_isLoadingAd)
             return AdCode.IS_LOADING;
@@ -54,13 +54,13 @@ sealed class ZelvioRewardVideoAd
 
         _isLoadFinish = false;
         _isCacheFinish = false;
-        if (!_ad.IsReady())
+        if (!_cvAbsRewardVideoAd.IsReady())
         {
             Trace("广告过期了");
             DropAd();
             return LoadAndShow();
         }
-        _ad.ShowRewardAd(adParams.ad_position);
+        _cvAbsRewardVideoAd.ShowRewardAd(adParams.ad_position);
         PauseGame();
         return AdCode.SHOW_SUCCESS;
     }
@@ -71,7 +71,7 @@ sealed class ZelvioRewardVideoAd
         return code == AdCode.LOAD_REQUEST ? AdCode.IS_LOADING : code;
     }
 
-    CVRewardVideoAd CreateAd(bool autoShow)
+    CVAbsRewardVideoAd CreateAd(bool autoShow)
     {
         var ad = CVSDKCore.Instance.MediationAdService.CreateRewardVideoAd();
         ad.OnLoadError += OnLoadError;
@@ -79,6 +79,7 @@ sealed class ZelvioRewardVideoAd
         ad.OnRewardAdCached += () => OnCached(autoShow);
         ad.OnAdShow_Interaction += () => ZelvioEvents.AdShow(_adParams);
         ad.OnVideoComplete_Interaction += () => Trace("广告播放完成");
+        ad.OnAdClick_Interaction += () => Trace("广告被点击");
         ad.OnRewardAdVerify_Interaction += OnVerify;
         ad.OnAdVideoDidSkip += () => ZelvioEvents.AdShowEnd(_adParams, ZelvioEvents.Skipped);
         ad.OnVideoError_Interaction += OnVideoError;
@@ -113,22 +114,22 @@ sealed class ZelvioRewardVideoAd
     void OnVerify(bool verified, float amount, string name)
     {
         Trace($"{SDKManager.Instance.InitSucessInfo.UserUniqueID} {name} {verified} {amount}");
-        _isRewardVerify = verified;
+        isRewardVerify = verified;
     }
 
     // No close follows an error, so the advert is wound up here; its verification must not pay for the next one.
     void OnVideoError()
     {
         EndPlayback(ZelvioEvents.Failed);
-        _isRewardVerify = false;
+        isRewardVerify = false;
         AdManager.Instance.OnCloseAd(false);
     }
 
     void OnClosed()
     {
         EndPlayback(ZelvioEvents.Succeeded);
-        var verified = _isRewardVerify;
-        _isRewardVerify = false;
+        var verified = isRewardVerify;
+        isRewardVerify = false;
         if (verified)
             _adParams.OnReward?.Invoke(_adParams.rewardName, _adParams.rewardAmount);
         else
@@ -146,8 +147,8 @@ sealed class ZelvioRewardVideoAd
 
     void DropAd()
     {
-        _ad?.Dispose();
-        _ad = null;
+        _cvAbsRewardVideoAd?.Dispose();
+        _cvAbsRewardVideoAd = null;
     }
 
     static void PauseGame()

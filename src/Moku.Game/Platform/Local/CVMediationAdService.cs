@@ -7,26 +7,26 @@ public sealed class CVMediationAdService
     public event Action? Changed;
 
     /// <summary>The video that covers the game, if any.</summary>
-    public CVRewardVideoAd? PlayingVideo { get; private set; }
+    public CVAbsRewardVideoAd? PlayingVideo { get; private set; }
 
-    public CVBannerAd? ShownBanner { get; private set; }
+    public CVAbsBannerAd? ShownBanner { get; private set; }
 
     /// <summary>The player's choice. The local adverts are the same for everyone; the privacy notice shows it.</summary>
     public bool PersonalAds { get; private set; } = true;
 
-    public CVRewardVideoAd CreateRewardVideoAd() => new(this);
+    public CVAbsRewardVideoAd CreateRewardVideoAd() => new(this);
 
-    public CVBannerAd CreateBannerAd() => new(this);
+    public CVAbsBannerAd CreateBannerAd() => new(this);
 
     public void ConfigPersonalAdsSwitchIsOn(bool isOn) => PersonalAds = isOn;
 
-    internal void Present(CVRewardVideoAd? video)
+    internal void Present(CVAbsRewardVideoAd? video)
     {
         PlayingVideo = video;
         Changed?.Invoke();
     }
 
-    internal void Present(CVBannerAd? banner)
+    internal void Present(CVAbsBannerAd? banner)
     {
         ShownBanner = banner;
         Changed?.Invoke();

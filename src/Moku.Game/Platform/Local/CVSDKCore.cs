@@ -6,22 +6,26 @@ namespace MokuWorks.Platform;
 /// </summary>
 public sealed class CVSDKCore : Singleton<CVSDKCore>
 {
-    const int NetworkError = -1;
+    internal const int NetworkError = -1;
+    internal const int NoFillError = 20001;
+
     const string GroupBAnswer = """{"status":0,"data":{"group_name":"group_low"}}""";
 
     public CVSDKCore()
     {
         var state = CVLocalState.Load();
         Ids = state.Ids;
-        Account = new CVAccount(Ids.UserUniqueID);
-        RedemptionService = new CVRedemptionService(state);
+        Account = new CVAbsAccount(Ids.UserUniqueID);
+        RedemptionService = new CVAbsRedemtion(state);
+        PrivacySettingService = new CVPersonalPrivacySettingService(MediationAdService);
     }
 
-    public CVAccount Account { get; }
-    public CVRedemptionService RedemptionService { get; }
+    public CVAbsAccount Account { get; }
+    public CVAbsRedemtion RedemptionService { get; }
+    public CVAbsRealName RealNameService { get; } = new();
     public CVEventLogService EventLogService { get; } = new();
     public CVMediationAdService MediationAdService { get; } = new();
-    public CVPersonalPrivacySettingService PrivacySettingService { get; } = new();
+    public CVPersonalPrivacySettingService PrivacySettingService { get; }
 
     CVInitSuccessInfo Ids { get; }
 

@@ -10,17 +10,23 @@ public sealed class AttAuth : Singleton<AttAuth>
     public const int Denied = 2;
     public const int Authorized = 3;
 
-    Action<int>? _getAuthorizationStatusAction;
+    Action<int>? getAuthorizationStatusAction;
 
-    public static int GetAppTrackingAuthorizationStatus() => Restricted;
+    static SDKAdapter Adapter => SDKManager.Instance.Adapter;
+
+    public static int GetAppTrackingAuthorizationStatus() => Adapter.GetTrackingStatus();
+
+    /// <summary>Opens the game's page in the system's settings, where the consent can be changed.</summary>
+    public static void NativeOpenAppSetting() => Adapter.OpenAppSettings();
 
     public static void RequestTrackingAuthorizationWithCompletionHandler(Action<int> callback)
     {
         Log.Info("RequestTrackingAuthorizationWithCompletionHandler");
-        Instance._getAuthorizationStatusAction = callback;
+        Instance.getAuthorizationStatusAction = callback;
+        Adapter.RequestTracking(Instance.GetAuthorizationStatus);
     }
 
     /// <summary>Receives the system's answer to the last request.</summary>
     public void GetAuthorizationStatus(string status) =>
-        _getAuthorizationStatusAction?.Invoke(int.Parse(status, CultureInfo.InvariantCulture));
+        getAuthorizationStatusAction?.Invoke(int.Parse(status, CultureInfo.InvariantCulture));
 }

@@ -26,6 +26,11 @@ public abstract class SDKAdapter
     public virtual void ConfigPersonalAdsSwitchIsOn(bool isOn) { }
     public virtual bool IsPersonalAdsSwitchIsOn() => true;
 
+    // The system's tracking consent
+    public virtual int GetTrackingStatus() => AttAuth.Restricted;
+    public virtual void RequestTracking(Action<string> onAnswer) { }
+    public virtual void OpenAppSettings() { }
+
     // Analytics
     public virtual void LoginReport() { }
     public virtual void GuideReport(int guideId, string guideDesc) { }
@@ -37,11 +42,11 @@ public abstract class SDKAdapter
     public virtual void CustomReport<T>(string key, Dictionary<string, T> param) { }
 
     // Adverts
-    public virtual int LoadRewardVideoAd(bool autoShow) => AdCode.LOAD_REQUEST;
-    public virtual int ShowRewardVideoAd(AdParams adParams) => AdCode.SHOW_SUCCESS;
-    public virtual int LoadBannerAd(bool autoShow) => AdCode.LOAD_REQUEST;
-    public virtual int ShowBannerAd(bool autoShow) => AdCode.SHOW_SUCCESS;
-    public virtual int ShowBannerAdVersionB() => AdCode.SHOW_SUCCESS;
+    public virtual int LoadRewardVideoAd(bool autoShow) => SDKAdCode.LOAD_REQUEST;
+    public virtual int ShowRewardVideoAd(AdParams adParams) => SDKAdCode.SHOW_SUCCESS;
+    public virtual int LoadBannerAd(bool autoShow) => SDKAdCode.LOAD_REQUEST;
+    public virtual int ShowBannerAd(bool autoShow) => SDKAdCode.SHOW_SUCCESS;
+    public virtual int ShowBannerAdVersionB() => SDKAdCode.SHOW_SUCCESS;
     public virtual void RemoveBannerVersionB() { }
     public virtual void RemoveBanner() { }
 

@@ -19,8 +19,9 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
         _showStatus = showStatus;
         _initSuccessCallback = successCallback;
         _sdk.EventLogService.Android_registerAbConfigGetListener(_userGroup.OnAbConfig);
-        _sdk.Account.OnRealNameVerified = isAdult => Log.Info($"RealNameVerified onSuc isAdult:{isAdult} 实名认证成功");
-        _sdk.Account.AntiAddictionCallback = App.Current.RequestQuit;
+        _sdk.RealNameService.OnVerifyFail = (code, message) => Log.Info($"RealNameVerified OnFail:{code},errMsg:{message}");
+        _sdk.RealNameService.OnVerified = isAdult => Log.Info($"RealNameVerified onSuc isAdult:{isAdult} 实名认证成功");
+        _sdk.RealNameService.AntiAddictionCallback = App.Current.RequestQuit;
         _sdk.Account.OnLoginSuccess = OnLoginSuccess;
         _sdk.Account.OnLoginFail = OnLoginFail;
         showStatus("SDK 初始化中");
@@ -39,7 +40,7 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
     public override void ShowPrivacySettingWindow() => _sdk.PrivacySettingService.OpenPersonalPrivacySettingsWindow();
 
     public override void CheckDeviceRealName(Action onSuccess, Action<int, string> onFail) =>
-        _sdk.Account.CheckDeviceRealName((isRealName, isAdult) =>
+        _sdk.RealNameService.CheckDeviceRealName((isRealName, isAdult) =>
         {
             RealNameInfo = new SDKRealNameInfo(isRealName, isAdult);
             onSuccess();

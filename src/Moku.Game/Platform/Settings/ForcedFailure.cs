@@ -8,5 +8,7 @@ public enum ForcedFailure
     Login,
     RealName,
     Load,
+
+    /// <summary>A video breaks off at the worst moment: after its reward was verified.</summary>
     Playback,
 }

@@ -1,7 +1,7 @@
 namespace MokuWorks.Platform;
 
 /// <summary>The banner at the top of the screen, with its close mark.</summary>
-public sealed class BannerStrip(CVBannerAd banner) : Component
+public sealed class BannerStrip(CVAbsBannerAd banner) : Component
 {
     protected override Node Layout()
     {

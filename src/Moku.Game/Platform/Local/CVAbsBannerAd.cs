@@ -1,10 +1,8 @@
 namespace MokuWorks.Platform;
 
 /// <summary>The banner: a strip at the top centre of the screen that the player can tap or close.</summary>
-public sealed class CVBannerAd(CVMediationAdService service) : IDisposable
+public sealed class CVAbsBannerAd(CVMediationAdService service) : IDisposable
 {
-    const int NoFillError = 20001;
-
     bool _isDisposed;
 
     public event Action? OnBannerAdLoaded;
@@ -12,6 +10,7 @@ public sealed class CVBannerAd(CVMediationAdService service) : IDisposable
     public event Action? OnAdShow_Interaction;
     public event Action<int, string>? OnAdShowFail_Interaction;
     public event Action? OnAdClicked_Interaction;
+    public event Action? OnAdOpened_Interaction;
     public event Action? OnAdDidClosed;
 
     /// <summary>The strip's size in screen pixels.</summary>
@@ -22,7 +21,7 @@ public sealed class CVBannerAd(CVMediationAdService service) : IDisposable
     public void LoadBannerAd(string adId) => Later(() =>
     {
         if (CVSDKCore.Fails(ForcedFailure.Load))
-            OnLoadError?.Invoke(NoFillError, $"模拟的加载失败 {adId}");
+            OnLoadError?.Invoke(CVSDKCore.NoFillError, $"模拟的加载失败 {adId}");
         else
             OnBannerAdLoaded?.Invoke();
     });
@@ -33,7 +32,7 @@ public sealed class CVBannerAd(CVMediationAdService service) : IDisposable
             return;
         if (width <= 0 || height <= 0)
         {
-            Later(() => OnAdShowFail_Interaction?.Invoke(NoFillError, "横幅尺寸无效"));
+            Later(() => OnAdShowFail_Interaction?.Invoke(CVSDKCore.NoFillError, "横幅尺寸无效"));
             return;
         }
         Size = (width, height);
@@ -47,11 +46,11 @@ public sealed class CVBannerAd(CVMediationAdService service) : IDisposable
             service.Present(banner: null);
     }
 
-    /// <summary>The player taps the strip.</summary>
+    /// <summary>The player taps the strip. It leads to no page, so it counts as opened at once.</summary>
     public void Click()
     {
         if (IsShown)
-            Later(() => OnAdClicked_Interaction?.Invoke());
+            Later(() => (OnAdClicked_Interaction + OnAdOpened_Interaction)?.Invoke());
     }
 
     /// <summary>The player taps the close mark.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace MokuWorks.Platform;
 
 /// <summary>Redeems the codes that the settings list, each once per installation.</summary>
-public sealed class CVRedemptionService(CVLocalState state)
+public sealed class CVAbsRedemtion(CVLocalState state)
 {
     public void ConfirmRedeemCode(string code, Action<string> onSuccess, Action<int, string> onFail) => Scheduler.NextFrame(() =>
     {

@@ -1,10 +1,8 @@
 namespace MokuWorks.Platform;
 
 /// <summary>One rewarded video: a countdown in real time that pays when it runs out. It plays once.</summary>
-public sealed class CVRewardVideoAd(CVMediationAdService service) : IDisposable
+public sealed class CVAbsRewardVideoAd(CVMediationAdService service) : IDisposable
 {
-    const int NoFillError = 20001;
-
     CVRewardVideoAdRequestParams? _cached;
     Phase _phase;
 
@@ -14,6 +12,7 @@ public sealed class CVRewardVideoAd(CVMediationAdService service) : IDisposable
     public event Action? OnAdShow_Interaction;
     public event Action? OnVideoComplete_Interaction;
     public event Action<bool, float, string>? OnRewardAdVerify_Interaction;
+    public event Action? OnAdClick_Interaction;
     public event Action? OnAdVideoDidSkip;
     public event Action? OnVideoError_Interaction;
     public event Action? OnAdClose_Interaction;
@@ -31,14 +30,11 @@ public sealed class CVRewardVideoAd(CVMediationAdService service) : IDisposable
 
     public int SecondsLeft { get; private set; }
 
-    /// <summary>The place in the game that asked for the video.</summary>
-    public string CustomScene { get; private set; } = "";
-
     public void LoadRewardAd(CVRewardVideoAdRequestParams request) => Later(() =>
     {
         if (CVSDKCore.Fails(ForcedFailure.Load))
         {
-            OnLoadError?.Invoke(NoFillError, "模拟的加载失败");
+            OnLoadError?.Invoke(CVSDKCore.NoFillError, "模拟的加载失败");
             return;
         }
         OnRewardAdLoaded?.Invoke();
@@ -56,13 +52,16 @@ public sealed class CVRewardVideoAd(CVMediationAdService service) : IDisposable
         if (!IsReady())
             return;
         _phase = Phase.Playing;
-        CustomScene = customScene;
+        Log.Info($"播放广告 {customScene}");
         SecondsLeft = Duration;
         // The cover goes up at once, so that no tap reaches the paused game.
         service.Present(this);
         Later(() => OnAdShow_Interaction?.Invoke());
         Scheduler.AfterReal(1, Tick);
     }
+
+    /// <summary>The player taps the picture.</summary>
+    public void Click() => Later(() => OnAdClick_Interaction?.Invoke());
 
     /// <summary>The player gives the reward up.</summary>
     public void Skip() => End(() => OnAdVideoDidSkip?.Invoke(), () => OnAdClose_Interaction?.Invoke());
@@ -79,10 +78,10 @@ public sealed class CVRewardVideoAd(CVMediationAdService service) : IDisposable
             return;
         SecondsLeft--;
         service.Present(this);
-        if (CVSDKCore.Fails(ForcedFailure.Playback))
-            End(() => OnVideoError_Interaction?.Invoke());
-        else if (SecondsLeft > 0)
+        if (SecondsLeft > 0)
             Scheduler.AfterReal(1, Tick);
+        else if (CVSDKCore.Fails(ForcedFailure.Playback))
+            End(Verify, () => OnVideoError_Interaction?.Invoke());
         else
             End(() => OnVideoComplete_Interaction?.Invoke(), Verify, () => OnAdClose_Interaction?.Invoke());
     }
