@@ -40,11 +40,17 @@ static class EconomyGallery
         game.Tap(nameof(BusinessLvPanelTreasureItem));
     }
 
+    [Gallery(GameStage.Early, Prepare = nameof(CollectTreasures))]
+    static void BusinessLvPanel_Locked(Driver game) => BusinessLvPanel(game);
+
     [Gallery(Prepare = nameof(SignInYesterday))]
     static void TotalSigninPanel(Driver game) => game.Tap(nameof(Signin7DayBtn));
 
     [Gallery]
     static void GoldBoxPanel() => Show(UINames.GoldBoxPanel, new GoldBoxPanelData(GoldBox.TYPE_GOLD, _ => { }, () => { }));
+
+    [Gallery]
+    static void GoldBoxPanel_Diamonds() => Show(UINames.GoldBoxPanel, new GoldBoxPanelData(GoldBox.TYPE_DIAMOND, _ => { }, () => { }));
 
     [Gallery]
     static void CDKeyPanel() => UIManager.Instance.ShowUI(UINames.CDKeyPanel);
@@ -54,6 +60,14 @@ static class EconomyGallery
     {
         SkinModel.Instance.Exchange(SkinId.LINE_THJ);
         UIManager.Instance.ShowUI(UINames.SkinManagePanel);
+    }
+
+    [Gallery]
+    static void SkinManagePanel_ForSale(Driver game)
+    {
+        SkinManagePanel();
+        game.Wait(0.3);
+        game.Wheel(Screen.Size / 2, 2 * Screen.Height);
     }
 
     [Gallery]
@@ -101,6 +115,10 @@ static class EconomyGallery
     [Gallery]
     static void SurpriseRewardPanel() =>
         Show(UINames.SurpriseRewardPanel, new SurpriseRewardPanelData("箱子里亮晶晶的，是谁藏的私房钱？", SurpriseRewardType.Box, 99999, 5));
+
+    [Gallery]
+    static void SurpriseRewardPanel_Manager() =>
+        Show(UINames.SurpriseRewardPanel, new SurpriseRewardPanelData("被你发现啦！", SurpriseRewardType.Manager, 0, 5));
 
     [Gallery(GameStage.Early, Line = SurpriseEggs.PigBoxLine)]
     static void Factory1001_PigBox(Driver game)

@@ -54,10 +54,24 @@ public sealed class SurpriseEggTests
         void TakeKeyTo(Vector2 point)
         {
             game.Wait(3.5);
-            game.Find<SurpriseEgg1017RightDoor>().Node.Require<Button>().Click();
+            game.Tap(nameof(SurpriseEgg1017RightDoor));
             game.Wait(0.3);
             game.Drag(PointOf(game.Find<SurpriseEgg1017Key>()), point);
         }
+    }
+
+    [Fact]
+    public void ADoorLeftOpenClosesAfterALookAtAnotherLine()
+    {
+        using var game = Driver.InFactory(GameStage.Finished, () => Saves.ReachLine(SurpriseEggs.DoorsLine));
+        var door = game.Find<SurpriseEgg1017RightDoor>().Node;
+        var closed = door.LocalX;
+        game.Tap(door);
+        Visit(game, SurpriseEggs.PictureLine, seconds: 5);
+        Assert.NotEqual(closed, door.LocalX);
+
+        Visit(game, SurpriseEggs.DoorsLine, seconds: 4);
+        Assert.Equal(closed, door.LocalX);
     }
 
     [Fact]
@@ -81,20 +95,24 @@ public sealed class SurpriseEggTests
     }
 
     [Fact]
-    public void ThePigBoxComesUpEmptyOnceItsDiamondsAreTaken()
+    public void ThePigBoxGivesEachPrizeOnceAndOtherwiseEmptyBoxes()
     {
         using var game = OnLine(SurpriseEggs.PigBoxLine);
-        OpenABox();
-        Claim(game);
-        OpenABox();
-        Assert.True(game.Sees("什么也没发现"));
-        Assert.Equal(GlobalConfig.SurprisedDigPigRewardDiamondCount, Diamonds);
-
-        void OpenABox()
+        var (pig, added) = (game.Find<SurprisePigBox>(), WatchGold());
+        for (var (prizes, boxes) = (0, 0); prizes < 2 && boxes < 200; boxes++)
         {
-            game.TapTimes(game.Find<SurprisePigBox>(), GlobalConfig.SurprisedDigPigCount);
+            game.TapTimes(pig, GlobalConfig.SurprisedDigPigCount);
             game.Tap(nameof(SurpriseBoxObj));
+            if (game.Sees("什么也没发现") && !game.IsOpen(UINames.SurpriseRewardPanel))
+                continue;
+            Claim(game);
+            prizes++;
         }
+
+        game.TapTimes(pig, GlobalConfig.SurprisedDigPigCount);
+        Assert.Empty(game.All<SurpriseBoxObj>());
+        Assert.Equal(GlobalConfig.SurprisedDigPigRewardDiamondCount, Diamonds);
+        Assert.Single(added, GlobalConfig.SurprisedDigPigRewardGoldCount);
     }
 
     [Theory]

@@ -57,6 +57,8 @@ public sealed class BusinessLvPanel : BaseUI
         };
     }
 
+    static string DescribeBonus(float percent) => Palette.Good.Mark(string.Create(CultureInfo.InvariantCulture, $"金币收益+{percent}%"));
+
     void ShowLevel()
     {
         var progress = BusinessLvProgress.Current;
@@ -78,7 +80,7 @@ public sealed class BusinessLvPanel : BaseUI
     {
         var (model, rows) = (TreasureModel.Instance, TreasureItemTable.Instance.GetTB());
         treasureCountText.Text = $"我的藏品：{model.GetTreasureCount()}/{rows.Count}";
-        goldAddText.Text = Palette.Good.Mark(string.Create(CultureInfo.InvariantCulture, $"金币收益+{model.GetTreasureGoldAdd()}%"));
+        goldAddText.Text = DescribeBonus(model.GetTreasureGoldAdd());
         treasures.Node.Clear();
         foreach (var row in rows)
             treasures.Holding(new BusinessLvPanelTreasureItem(row));
@@ -86,10 +88,10 @@ public sealed class BusinessLvPanel : BaseUI
 
     void Speak(int treasureId)
     {
-        if (TreasureItemTable.Instance[treasureId].Desc is not { Length: > 0 } description)
+        if (TreasureItemTable.Instance[treasureId] is not { Desc.Length: > 0 } treasure)
             return;
         ani.Play("speak");
-        dialogText.Text = description;
+        dialogText.Text = $"{treasure.Name}  {DescribeBonus(treasure.GoldAdd)}\n{treasure.Desc}";
         if (!dialog.Active)
             dialog.Scaled(0).Active = true;
         dialog.ScaleTo(1, PopSeconds);

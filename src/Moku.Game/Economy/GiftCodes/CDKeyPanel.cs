@@ -14,8 +14,12 @@ public sealed class CDKeyPanel : BaseUI
         input.Click();
     }
 
-    protected override Node Layout() =>
-        Kit.Popup("兑换码", Kit.CloseButton().OnClick(Close), Kit.Showcase(Kit.Icon(Icons.Gift, 170)), input, confirmBtn.OnClick(Confirm));
+    protected override Node Layout() => Kit.Popup(
+        "兑换码",
+        Kit.CloseButton().OnClick(Close),
+        Kit.Showcase(Kit.Icon(Icons.Gift, 190)),
+        Kit.TightColumn(Kit.Body("输入兑换码，领取专属礼包"), input, Kit.Note("兑换码区分大小写，每个只能使用一次")),
+        confirmBtn.OnClick(Confirm));
 
     protected override void OnCreate() => input.Submitted += Confirm;
 

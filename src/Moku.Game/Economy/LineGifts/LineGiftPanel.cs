@@ -3,7 +3,8 @@ namespace MokuWorks.Economy;
 /// <summary>Opens a gift box, for its amount or, after a video, a multiple of it.</summary>
 public sealed class LineGiftPanel : BaseUI<LineGiftPanelParams>
 {
-    readonly Image iconImg = Kit.Icon(null, 150);
+    readonly Image iconImg = Kit.Icon(null, 190);
+    readonly Label nameText = Kit.Heading();
     readonly Label countText = Kit.BigAmount();
     readonly Button btn = Kit.Button("领取", Tone.Blue);
     readonly TextButton adBtn = Kit.AdButton("");
@@ -17,6 +18,7 @@ public sealed class LineGiftPanel : BaseUI<LineGiftPanelParams>
         var box = LineGiftBox.Of(gift.lineId, gift.dropItemType);
         if (LineGiftBox.Kinds.Contains(gift.dropItemType))
             iconImg.Show(Item.GetTexturePath(gift.dropItemType));
+        nameText.Text = NameOf(gift.dropItemType);
         countText.Text = $"x{box.Amount}";
         adBtn.Text = $"{box.AdMultiple}倍领取";
         if (IntroductionOf(gift.dropItemType) is { } key)
@@ -26,8 +28,9 @@ public sealed class LineGiftPanel : BaseUI<LineGiftPanelParams>
     protected override Node Layout() => Kit.Popup(
         "惊喜礼盒",
         Kit.CloseButton().OnClick(Close),
-        Kit.Showcase(Kit.TightColumn(iconImg, countText)),
-        Kit.Row(btn.OnClick(() => Receive(isAd: false)), adBtn.With(new GuideButton { normalClick = WatchVideo })));
+        Kit.Showcase(iconImg),
+        Kit.Row(nameText, countText),
+        Kit.Row(btn.OnClick(ReceivePlain), adBtn.With(new GuideButton { normalClick = WatchVideo })));
 
     /// <summary>The key of the dialog that explains a currency which the player has never had.</summary>
     static string? IntroductionOf(int kind) => kind switch
@@ -59,17 +62,23 @@ public sealed class LineGiftPanel : BaseUI<LineGiftPanelParams>
             rewardAmount = LineGiftBox.Of(gift.lineId, gift.dropItemType).Amount,
             ad_position = NameOf(gift.dropItemType),
             ad_position_type = "礼盒",
-            OnReward = (_, _) => Receive(isAd: true),
+            OnReward = (_, _) => Receive(gift, isAd: true),
         });
     }
 
-    void Receive(bool isAd)
+    void ReceivePlain()
     {
-        if (unclaimed is not { } gift)
-        {
+        if (unclaimed is { } gift)
+            Receive(gift, isAd: false);
+        else
             Close();
+    }
+
+    void Receive(LineGiftPanelParams gift, bool isAd)
+    {
+        // A video that was slow to load may end after its box was claimed, with the next box open.
+        if (gift != unclaimed)
             return;
-        }
         var claim = new ReceiveLineGiftCmdParams(gift.dropPos, gift.dropItemType, gift.lineId, isAd);
         var result = CommandManager.Instance.Execute(new ReceiveLineGiftCmd(), claim);
         if (result.success)

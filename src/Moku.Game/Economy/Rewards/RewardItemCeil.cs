@@ -8,7 +8,7 @@ public sealed class RewardItemCeil(RewardItem reward) : Component
     protected override Node Layout()
     {
         var row = ItemTable.Instance[reward.itemId];
-        var cell = Kit.RewardCell(Size).Show(Item.GetTexturePath(row.Id), $"{reward.itemCount}", Item.GetBorderTexturePath(row.Id));
+        var cell = Kit.RewardCell(Size).ShowItem(row.Id, $"{reward.itemCount}");
         if (BadgeOf(row.Type) is { } badge)
             cell.Holding(Kit.Badge(Kit.Tiny(badge), Tone.Blue).Pin(Side.Top));
         return Kit.TightColumn(cell, Kit.Text(row.Name).Sized(Size + 10, 38));

@@ -9,7 +9,8 @@ public sealed class TotalSigninCeilPrefab(int day) : Button
     readonly Box gridImage = new(Styles.Card(Tone.Paper));
     readonly SkeletonGraphicController effectAnimation = new SkeletonGraphicController("Rigs/GlowEffect").Scaled(0.7f).At(0, 2);
     readonly Node maskImage = new Box(Palette.Ink.WithAlpha(0.35f), 20).Fill();
-    readonly Image receivedSign = Kit.Icon("Texture/UI/stamp", 104);
+    readonly Image receivedSign = Kit.Icon("Texture/UI/stamp", 72).At(-40, 16);
+    readonly Node dueTag = Kit.Badge(Kit.Tiny("点击领取"), Tone.Go).Pin(Side.Bottom, 0, 3);
     readonly Node red = Kit.RedDot();
     Action? _onSignin;
 
@@ -29,8 +30,8 @@ public sealed class TotalSigninCeilPrefab(int day) : Button
         var icon = Kit.Icon(Item.GetTexturePath(row.ItemId), IsLast ? 140 : 92).Holding(countText).At(0, 2);
         var card = IsLast
             ? Kit.Stack(Kit.ContentWidth, Height, Kit.Rays(Height), Kit.Title(gridText).At(-Width, 4), Kit.Caption(name).At(Width, 4))
-            : Kit.Stack(Width, Height, Kit.Text(gridText).Dock(Side.Top, 0, -6), Kit.Small(name).Dock(Side.Bottom, 0, 14));
-        return card.Add(effectAnimation, icon, maskImage, receivedSign, red).With(gridImage, new ButtonScale());
+            : Kit.Stack(Width, Height, Kit.Text(gridText).Dock(Side.Top, 0, -6), Kit.Small(name).Dock(Side.Bottom, 0, 22));
+        return card.Add(effectAnimation, icon, maskImage, receivedSign, dueTag, red).With(gridImage, new ButtonScale());
     }
 
     protected override void OnClicked()
@@ -46,7 +47,7 @@ public sealed class TotalSigninCeilPrefab(int day) : Button
     {
         var isDue = TotalSigninModel.Instance.CanReceive(day);
         receivedSign.Active = maskImage.Active = TotalSigninModel.Instance.HaveReceived(day);
-        effectAnimation.Active = red.Active = isDue;
+        effectAnimation.Active = dueTag.Active = red.Active = isDue;
         gridImage.Style = Styles.Card(isDue ? Tone.Gold : IsLast ? Tone.Pink : Tone.Paper);
         if (isDue)
             effectAnimation.PlayForce("make", isLoop: true);

@@ -11,7 +11,7 @@ public sealed class Gift100Panel : BaseUI
     readonly PriceTag diamondText = Kit.BigPrice(Icons.Diamond);
     readonly Label percentText = Kit.BigAmount($"{GlobalConfig.Gift100_LineSpeedPercentAdd}%");
     readonly Flow conditions = Kit.TightColumn();
-    readonly Button btn = Kit.Button("免费领取", Tone.Blue);
+    readonly TextButton btn = Kit.Button("免费领取", Tone.Blue);
     readonly Button adBtn = Kit.AdButton("立即领取");
 
     public Gift100Panel() => UIType = EUIType.Popup;
@@ -19,6 +19,7 @@ public sealed class Gift100Panel : BaseUI
     public override void OnEnter()
     {
         diamondText.Text = $"+{GlobalConfig.Gift100_RewardDiamond}";
+        btn.Tone = Gift100ReceiveCmd.CheckCondition() == CmdCode.Success ? Tone.Blue : Tone.Disabled;
         conditions.Node.Clear();
         conditions.Holding([.. GlobalConfig.Gift100_LineTaskCondition.Select(Condition)]);
         AdManager.Instance.ShowBannerAd();

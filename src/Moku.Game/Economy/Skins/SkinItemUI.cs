@@ -4,13 +4,13 @@ namespace MokuWorks.Economy;
 public sealed class SkinItemUI(int skinType, int skinId, Action onSwitched) : Button
 {
     const float Width = 168;
-    const float TextWidth = Width - 14;
+    const float TextWidth = Width - 12;
 
     readonly Box card = new(Styles.Card(Tone.Paper));
     readonly Image iconImg = Kit.Icon(null, 112);
     readonly Node usingTag = Kit.Badge(Kit.Tiny("使用中"), Tone.Go);
     readonly Node useTag = Kit.Badge(Kit.Tiny("使用"), Tone.Blue);
-    readonly Label getWayTag = Kit.Note().Sized(TextWidth, 76);
+    readonly Label getWayTag = new Label("", Styles.Fine with { Color = Palette.SoftInk }).Sized(TextWidth, 76);
 
     SkinTableItem? Row => skinId == SkinId.DEFAULT ? null : SkinTable.Instance[skinId];
     bool IsOwned => SkinModel.Instance.IsExchanged(skinId);

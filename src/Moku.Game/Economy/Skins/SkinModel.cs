@@ -34,7 +34,8 @@ public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
     public int GetUsedSkin(int skinType) => data.usedSkin.GetValueOrDefault(skinType);
 
     /// <summary>The name of the look of the skin in use, or nothing for the default.</summary>
-    public string? GetUsedLook(int skinType) => GetUsedSkin(skinType) is not SkinId.DEFAULT and var id ? SkinTable.Instance[id].Value : null;
+    public string? GetUsedLook(int skinType) =>
+        GetUsedSkin(skinType) is not SkinId.DEFAULT and var id ? SkinTable.Instance[id].Value : null;
 
     public int GetAllSkinSpeedAdd() => SumOwned(static skin => skin.LineSpeedAdd);
 
@@ -76,7 +77,7 @@ public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
             Exchange(Activity1Model.Instance.TagId);
     }
 
-    static bool HasEnded(int saleId) => Activity1Model.Instance.CheckActivityState(saleId) == -1;
+    static bool HasEnded(int saleId) => Activity1Model.Instance.CheckActivityState(saleId) == Activity1Model.StateEnded;
 
     void HandleOldSkin(int skinId)
     {

@@ -28,7 +28,7 @@ public sealed class TreasureDigPanel : BaseUI<int[]>
 
     void WatchVideo()
     {
-        if (dig is not { IsClaimed: false })
+        if (dig is not { IsClaimed: false } offered)
         {
             Close();
             return;
@@ -39,8 +39,15 @@ public sealed class TreasureDigPanel : BaseUI<int[]>
             rewardAmount = 1,
             ad_position = "宝藏",
             ad_position_type = "宝藏",
-            OnReward = (_, _) => Claim(afterAd: true),
+            OnReward = (_, _) => ClaimAfterVideo(offered),
         });
+    }
+
+    // A video that was slow to load may end after its dig was claimed, with the next one open.
+    void ClaimAfterVideo(TreasureDig offered)
+    {
+        if (!offered.IsClaimed && offered == dig)
+            Claim(afterAd: true);
     }
 
     void Claim(bool afterAd)

@@ -7,9 +7,11 @@ public sealed class TreasureRewardItem(TreasureRewardItemData reward) : Componen
 
     protected override Node Layout()
     {
-        var (icon, name) = reward.ItemType == TreasureRewardItemType.Treasure
-            ? (TreasureItemTable.Instance[reward.ItemId].Icon, TreasureItemTable.Instance[reward.ItemId].Name)
-            : (Item.GetTexturePath(reward.ItemId), ItemTable.Instance[reward.ItemId].Name);
-        return Kit.TightColumn(Kit.RewardCell(Size).Show(icon, $"x{reward.ItemCount}"), Kit.Small(name).Sized(Size + 10, 30));
+        var (cell, count) = (Kit.RewardCell(Size), $"x{reward.ItemCount}");
+        return reward.ItemType == TreasureRewardItemType.Treasure && TreasureItemTable.Instance[reward.ItemId] is var treasure
+            ? Titled(cell.Show(treasure.Icon, count), treasure.Name)
+            : Titled(cell.ShowItem(reward.ItemId, count), ItemTable.Instance[reward.ItemId].Name);
     }
+
+    static Node Titled(RewardCell cell, string name) => Kit.TightColumn(cell, Kit.Small(name).Sized(Size + 10, 30));
 }
