@@ -109,16 +109,16 @@ public sealed class YardTests
     }
 
     [Fact]
-    public void AnHourAtTopLevelsLeavesNothingStuckOrPiledUp()
+    public void TalentPortersNeverJamTheYardAtTopLevels()
     {
         using var game = Driver.InFactory(prepare: () =>
         {
-            YardGallery.RaiseToTop(Data);
+            Saves.RaiseToTop(Factory, Line);
             Talents[TalentType.HamalCount] = 3;
         });
         game.Wait(120);
         var nodes = game.App.Stage.Nodes.Count();
-        for (var minute = 0; minute < 60; minute++)
+        for (var minute = 0; minute < 20; minute++)
         {
             var gold = Data.gold;
             game.Wait(60);

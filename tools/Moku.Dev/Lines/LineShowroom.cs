@@ -12,8 +12,10 @@ public static class LineShowroom
     public static Driver Open(int lineId, bool atTop, out LinePrefab line)
     {
         var game = Driver.InFactory(GameStage.Early, () => Buy(lineId, atTop));
+        if (FbFactoryModel.IsFb(lineId))
+            VisitExtra(game, lineId);
         var lines = game.All<LinePrefab>();
-        line = lines.Find(built => built.LineId == lineId) ?? BuildExtra(lineId);
+        line = lines.Single(built => built.LineId == lineId);
         foreach (var other in lines.Where(other => other.LineId != lineId))
             other.Node.Suspended = true;
         return game;
@@ -29,11 +31,10 @@ public static class LineShowroom
             Saves.RaiseToTop(FactoryTable.Instance.GetFactoryId(lineId), lineId);
     }
 
-    static LinePrefab BuildExtra(int lineId)
+    static void VisitExtra(Driver game, int lineId)
     {
-        FactoryInterface.Instance.SetCurLineData(lineId, lineId);
-        var line = Templates.Instantiate<LinePrefab>(LinePrefab.TemplatePrefix + lineId);
-        line.Init(lineId, lineId, isFb: true);
-        return line;
+        (FbFactoryScene.lineId, FbFactoryScene.ReturnFactoryId) = (lineId, GlobalConfig.FirstFactoryId);
+        MainPanel.LeaveFor(SceneNames.FbFactory);
+        game.WaitForScene(SceneNames.FbFactory);
     }
 }

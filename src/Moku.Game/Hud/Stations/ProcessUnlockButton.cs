@@ -3,7 +3,7 @@ namespace MokuWorks.Hud;
 /// <summary>The button of a locked station, standing in the scene. It blinks while the line could pay.</summary>
 public sealed class ProcessUnlockButton : Behaviour
 {
-    static readonly Color Dimmed = Color.Rgb(0xB8B8B8);
+    static readonly Color Dimmed = Color.Rgb(0xDCDCDC);
 
     readonly StationSign sign = new(Icons.Coin, Tone.Blue);
     Action? clickAction;

@@ -1,12 +1,8 @@
 namespace MokuWorks.Scene;
 
 /// <summary>Stands at the foot of a line, and keeps the camera's lower limit there while that line is on screen.</summary>
-public sealed class CameraBottomLimit : Behaviour
+public sealed class CameraBottomLimit : LineBehaviour
 {
-    int LineId => LinePathRootObj.Of(Node).lineId;
-
-    bool IsOnScreen => FbFactoryModel.IsFb(LineId) || FactoryInterface.Instance.CurLineId == LineId;
-
     protected override void OnCreate()
     {
         Listen<int>(MsgType.UPDATE_LINE_POS_FINISH, _ => OnLineGrown());

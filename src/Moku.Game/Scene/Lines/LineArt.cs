@@ -3,6 +3,9 @@ namespace MokuWorks.Scene;
 /// <summary>The pictures that are a line's own, and the scenery made from them.</summary>
 public readonly record struct LineArt(int LineId)
 {
+    /// <summary>In pixels, rails included.</summary>
+    public const float BeltWidth = 110;
+
     const int PropCount = 3;
 
     public string Wall => Path("wall");
@@ -19,15 +22,15 @@ public readonly record struct LineArt(int LineId)
     /// <summary>One of the floor decorations, which take turns.</summary>
     public string Prop(int turn) => Path($"prop{turn % PropCount + 1}");
 
+    /// <summary>A product on display, smaller than on the belt.</summary>
+    public static Sprite Piece(int productId) => new Sprite(ProductCreator.Instance.GetPicturePath(productId)).Scaled(0.62f);
+
     /// <summary>A pallet heaped with a product, standing on its node.</summary>
     public static Node Stock(int productId)
     {
-        var picture = ProductCreator.Instance.GetPicturePath(productId);
-        Node Piece(float x, float y) => new Sprite(picture).Scaled(0.62f).At(x, y);
-
+        Node At(float x, float y) => Piece(productId).At(x, y);
         var pallet = new Sprite().Tagged("Line_Storage").With(new LineSkinCmpt()).Scaled(0.7f, 0.55f).At(0, 0.28f);
-        return new Node(nameof(Stock), pallet, Piece(-0.19f, 0.68f), Piece(0.19f, 0.68f))
-            .Add(Piece(-0.35f, 0.42f), Piece(0.35f, 0.42f), Piece(0, 0.4f));
+        return new Node(nameof(Stock), pallet, At(-0.19f, 0.68f), At(0.19f, 0.68f), At(-0.35f, 0.42f), At(0.35f, 0.42f), At(0, 0.4f));
     }
 
     string Path(string name) => $"Texture/Line/{LineId}/{name}";

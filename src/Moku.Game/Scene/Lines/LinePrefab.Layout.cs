@@ -5,7 +5,6 @@ public sealed partial class LinePrefab
 {
     public const string TemplatePrefix = "Prefabs/Lines/LinePrefab";
 
-    const float BeltWidth = 110;
     const float BeltTop = -4.5f;
 
     /// <summary>Longer than any line grows.</summary>
@@ -46,7 +45,7 @@ public sealed partial class LinePrefab
     void StretchBelt(Vector2 end)
     {
         var start = Node.ToWorld(new Vector2(0, BeltTop));
-        belt.Sized(BeltWidth, (start.Y - end.Y) * Screen.PixelsPerUnit).Node.Position = (start + end) / 2;
+        belt.Sized(LineArt.BeltWidth, (start.Y - end.Y) * Screen.PixelsPerUnit).Node.Position = (start + end) / 2;
         beltMarks.ShowLines([new MovingLinePathInfo(start, end, isHorizontal: false)]);
     }
 }

@@ -16,16 +16,16 @@ public static class LineSpots
 
     public static readonly Vector2 MaterialMoku = new(0, -4.2f);
     public static readonly Vector2 MaterialButton = new(ButtonX, -5.5f);
-    public static readonly Vector2 MaterialManager = new(-2.1f, -5.75f);
-    public static readonly Vector2 ProcessMaster = new(2.1f, -7.28f);
-    public static readonly Vector2 Dropper = new(-1.3f, -7.1f);
-    public static readonly Vector2 CheerLeft = new(-2, -4.5f);
-    public static readonly Vector2 CheerRight = new(2, -4.5f);
+    public static readonly Vector2 MaterialManager = new(-2.15f, -5.95f);
+    public static readonly Vector2 ProcessMaster = new(2.2f, -7.28f);
+    public static readonly Vector2 Dropper = new(1.25f, -7.5f);
+    public static readonly Vector2 CheerLeft = new(-2.2f, -7.25f);
+    public static readonly Vector2 CheerRight = new(-1.15f, -7.25f);
     public static readonly Vector2 Egg = new(-1.08f, -6.35f);
-    public static readonly IReadOnlyList<Vector2> Pits = [new(-1.05f, -7.45f), new(1.05f, -7.1f), new(1.05f, -10.1f)];
+    public static readonly IReadOnlyList<Vector2> Pits = [new(-1.08f, -5.15f), new(1.08f, -7.35f), new(1.08f, -10.4f)];
 
-    /// <summary>On the loading yard, so measured from the end of the belt.</summary>
-    public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-0.6f, -7.8f), new(0.95f, -7.8f), new(2.2f, -7.8f)];
+    /// <summary>In the market, so measured from the end of the belt.</summary>
+    public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-2, -15.25f), new(0, -15.25f), new(2, -15.25f)];
 
     public static readonly IReadOnlyList<Vector2> Remould = [new(-VergeX, -6), new(VergeX, -6), new(-VergeX, -7.4f), new(VergeX, -7.4f)];
 }

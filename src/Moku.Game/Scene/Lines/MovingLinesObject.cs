@@ -1,7 +1,7 @@
 namespace MokuWorks.Scene;
 
 /// <summary>The marks that slide along a belt at its speed.</summary>
-public sealed class MovingLinesObject : Behaviour
+public sealed class MovingLinesObject : LineBehaviour
 {
     const float step = 0.5f;
     const int MarkOrder = 3;
@@ -20,7 +20,7 @@ public sealed class MovingLinesObject : Behaviour
         Node.Clear();
         runs.Clear();
         runs.AddRange(segments.Select(Lay));
-        UITool.Instance.ChangeLineSkip(Node, LinePathRootObj.Of(Node).lineId);
+        UITool.Instance.ChangeLineSkip(Node, LineId);
         PlaceMarks();
     }
 
@@ -31,8 +31,7 @@ public sealed class MovingLinesObject : Behaviour
         if (runs.Count == 0)
             return;
 
-        var line = LinePathRootObj.Of(Node);
-        slide = (slide + LineSpeedManager.Instance.GetProductMoveSpeed(line.factoryId, line.lineId) * Time.Delta) % step;
+        slide = (slide + LineSpeedManager.Instance.GetProductMoveSpeed(FactoryId, LineId) * Time.Delta) % step;
         PlaceMarks();
     }
 

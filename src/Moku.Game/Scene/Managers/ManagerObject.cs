@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace MokuWorks.Scene;
 
-/// <summary>A station manager's stand: vacant with the manager's name, or with the hired manager, its level and its countdown.</summary>
+/// <summary>A station manager's stand: vacant with the manager's poster, or with the hired manager, its level and its countdown.</summary>
 public sealed class ManagerObject : Behaviour
 {
     const float SurprisePitch = 2;
@@ -13,7 +13,8 @@ public sealed class ManagerObject : Behaviour
     readonly OneShotEffect employEffect = new("Rigs/AppearEffect", "make");
     readonly Rig skillEffect = new Rig("Rigs/BoostEffect", "make").Hidden();
     readonly Button btn = new Button().Sized(116, 160);
-    readonly Node unlockImg = Vacancy();
+    readonly Rig portrait = new("Rigs/Manager", "idle");
+    readonly Node unlockImg = new(nameof(unlockImg));
     readonly Label nameText = Kit.Tiny();
     readonly Label countDownText = Kit.Tiny();
     readonly Flow countDown;
@@ -45,7 +46,8 @@ public sealed class ManagerObject : Behaviour
 
     protected override Node Layout()
     {
-        btn.Holding(unlockImg.At(0, -2), Kit.Badge(nameText, Tone.Wood).At(0, -76), countDown.At(46, 52));
+        unlockImg.Add(new Image("Texture/Res/hiring_poster").At(0, 15), portrait.Scaled(0.5f).At(-2, -21), Kit.Tiny("招聘").At(0, 63));
+        btn.Holding(unlockImg.Add(Kit.Icon(Icons.Plus, 36).At(42, -20)).At(0, -2), Kit.Badge(nameText, Tone.Wood).At(0, -76), countDown.At(46, 52));
         return new Node("", stand, skillEffect, moku, employEffect, btn.InWorld(Layers.WorldUi).At(0, 0.46f)).Sorted(Layers.Worker);
     }
 
@@ -71,14 +73,6 @@ public sealed class ManagerObject : Behaviour
         EndSurprise();
     }
 
-    // The outline of somebody who is not there yet.
-    static Node Vacancy()
-    {
-        var ghost = new Rig("Rigs/Manager", "idle").Scaled(0.85f).At(0, -44).Faded(0.45f);
-        ghost.Node.Grey = true;
-        return new Node("", ghost, Kit.Icon(Icons.Plus, 44).At(34, -16));
-    }
-
     static void ShowOverlay(bool shown) => InstanceSlot<FactoryManagerSkillUI>.Instance.Value?.effect.Active = shown;
 
     void InitView()
@@ -86,6 +80,7 @@ public sealed class ManagerObject : Behaviour
         var row = ManagerTable.Instance[managerId];
         nameText.Text = Info is { } manager ? $"Lv{manager.Lv}" : row.Name;
         moku.SetSkin(row.Skin);
+        portrait.Skin = row.Skin;
         (moku.Active, unlockImg.Active) = (Info is not null, Info is null);
     }
 

@@ -1,7 +1,7 @@
 namespace MokuWorks.Scene;
 
 /// <summary>A station's master, who comes at a certain level and offers a timed skill. It stands with its feet on the node.</summary>
-public sealed class MokuManager(ManagerType managerType) : Behaviour
+public sealed class MokuManager(ManagerType managerType) : LineBehaviour
 {
     const int UnlockLv = 8;
     const int skillTime = 30;
@@ -9,10 +9,11 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
 
     readonly SkeletonAnimationController mokuManagerModel = new("Rigs/Master", "idle");
     readonly Button unlockButton = Kit.Pressable(
-        Kit.Stack(112, 140, Kit.Icon(Icons.Lock, 36).At(-40, -22), Kit.Badge(Kit.Tiny(TitleOf(managerType)), Tone.Disabled).At(0, -62)));
+        Kit.Stack(112, 140, new Image("Texture/Res/master_seat").At(0, 0), Kit.Icon(Icons.Lock, 38).At(38, -28))
+            .Add(Kit.Badge(Kit.Tiny(TitleOf(managerType)), Tone.Wood).At(0, -70)));
     readonly Label countDownText = Kit.Amount();
     Routine? skill;
-    bool isCD;
+    Routine? cooldown;
 
     public Button SkillButton { get; } = Kit.Pressable(Kit.Stack(104, 52, Kit.Caption("加油")).With(new Box(Styles.Raised(Tone.Gold, 22))));
 
@@ -23,19 +24,22 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
         _ => (MsgType.TRANS_LV_UP, MsgType.START_TRANS_SKILL, MsgType.STOP_TRANS_SKILL),
     };
 
-    bool IsUnlocked
+    bool isCD => cooldown is not null;
+
+    /// <summary>Whether a skill of this master's kind runs, on whichever line it was started.</summary>
+    bool IsKindInSkill => managerType switch
     {
-        get
-        {
-            var (model, line) = (FactoryModel.Instance, LinePathRootObj.Of(Node));
-            return UnlockLv <= managerType switch
-            {
-                ManagerType.Process => model.GetProcessStationMaxLv(line.factoryId, line.lineId),
-                ManagerType.Pack => model.GetBoxStationLv(line.factoryId, line.lineId),
-                _ => model.GetTransStationLv(line.factoryId, line.lineId),
-            };
-        }
-    }
+        ManagerType.Process => SkillManager.Instance.IsInProcessSkill,
+        ManagerType.Pack => SkillManager.Instance.IsInPackSkill,
+        _ => SkillManager.Instance.IsInTransSkill,
+    };
+
+    bool IsUnlocked => UnlockLv <= managerType switch
+    {
+        ManagerType.Process => FactoryModel.Instance.GetProcessStationMaxLv(FactoryId, LineId),
+        ManagerType.Pack => FactoryModel.Instance.GetBoxStationLv(FactoryId, LineId),
+        _ => FactoryModel.Instance.GetTransStationLv(FactoryId, LineId),
+    };
 
     protected override Node Layout() => new(
         "",
@@ -47,13 +51,9 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
 
     protected override void OnStart()
     {
-        Listen(Messages.LvUp, RefreshUnlock);
+        Listen(Messages.LvUp, OnStationLvUp);
         Listen(MsgType.ON_HANDLE_GLOBDL_SKILL_START, ShowBusy);
-        Listen(MsgType.ON_HANDLE_GLOBDL_SKILL_STOP, () =>
-        {
-            SkillButton.Active = IsUnlocked && !isCD;
-            mokuManagerModel.Play("idle", isLoop: true);
-        });
+        Listen(MsgType.ON_HANDLE_GLOBDL_SKILL_STOP, OnGlobalSkillStop);
         RefreshUnlock();
     }
 
@@ -73,14 +73,27 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
         _ => "运输大师",
     };
 
-    // Until the master comes, a statue keeps the place.
+    // Until the master comes, his hat keeps the place.
     void RefreshUnlock()
     {
-        var isUnlocked = IsUnlocked;
-        SkillButton.Active = isUnlocked && !isCD;
-        unlockButton.Active = !isUnlocked;
-        mokuManagerModel.Node.Grey = !isUnlocked;
-        mokuManagerModel.SetTimeScale(isUnlocked ? 1 : 0);
+        SkillButton.Active = mokuManagerModel.Active = IsUnlocked;
+        unlockButton.Active = !IsUnlocked;
+    }
+
+    void OnStationLvUp()
+    {
+        if (!isCD && !IsKindInSkill)
+            RefreshUnlock();
+    }
+
+    // The end of a global skill cuts the cooldown short, but not a skill that is still running.
+    void OnGlobalSkillStop()
+    {
+        if (skill is not null)
+            return;
+
+        RefreshUnlock();
+        mokuManagerModel.Play("idle", isLoop: true);
     }
 
     void ShowUnlockHint() => TipPanel.Show(TextMapManager.Instance.GetText($"{managerType}StationMasterUnlock", UnlockLv));
@@ -94,8 +107,8 @@ public sealed class MokuManager(ManagerType managerType) : Behaviour
     void UseSkill()
     {
         AudioManager.Instance.PlaySkillSound();
-        isCD = true;
-        After(skillCDTime, () => (isCD, SkillButton.Active) = (false, true));
+        cooldown?.Stop();
+        cooldown = After(skillCDTime, () => (cooldown, SkillButton.Active) = (null, true));
         CommandManager.Instance.Execute(new UseMasterSkillCmd(), _ =>
         {
             if (TaskInterface.Instance.IsCurTaskType(TaskType.MasterSkillNumber))

@@ -3,7 +3,7 @@ namespace MokuWorks.Scene;
 /// <summary>The end of a line: two pack machines over the belt, the storage, and below them the loading yard.</summary>
 public sealed class BoxStation : LineBehaviour
 {
-    const float BeltWidth = 110;
+    const float BeltWidth = LineArt.BeltWidth;
     const float CornerY = -5.1f;
     const float StorageX = 1.95f;
     const float ButtonX = -1.82f;
@@ -27,11 +27,10 @@ public sealed class BoxStation : LineBehaviour
 
     static FactoryModel Model => FactoryModel.Instance;
 
-    string HamalTarget => $"HamalLv{LineId}";
 
     public void Init(int factoryId, int lineId)
     {
-        Node.Add(Prop(1, -LineSpots.VergeX, -2.4f), Prop(0, LineSpots.VergeX + 0.1f, -4.3f), Prop(2, -LineSpots.VergeX, -5.5f));
+        Node.Add(Prop(1, -LineSpots.VergeX, -2.4f), Prop(2, -LineSpots.VergeX, -5.5f));
         packStatingStorage.Init();
         packLvUpButton.SetName("打包机");
         packLvUpButton.SetGetMoney(() => Model.GetGold(factoryId, lineId));
@@ -39,7 +38,7 @@ public sealed class BoxStation : LineBehaviour
         transLvUpButton.SetName("搬运工");
         transLvUpButton.SetGetMoney(() => UserModel.Instance.Diamond);
         transLvUpButton.AddClickListener(OnClickTransLvUp);
-        LineTaskInterface.Instance.AddTaskOperObject(HamalTarget, transLvUpButton);
+        StationDesk.OfferToTasks(this, $"HamalLv{lineId}", transLvUpButton);
         RefreshTransButton();
         RefreshPackButton();
     }
@@ -77,10 +76,10 @@ public sealed class BoxStation : LineBehaviour
         packStatingStorage.At(StorageX, CornerY - 0.05f),
         new Yalan().At(1.98f, -1.25f),
         new BlackBoardObj().At(1.98f, -3.3f),
-        new MokuManager(ManagerType.Pack).At(ButtonX, -3.6f),
-        new MokuManager(ManagerType.Trans).At(-2.2f, YardY - 1.4f),
-        packLvUpButton.At(ButtonX, -0.95f),
-        transLvUpButton.At(ButtonX, -5.1f),
+        new MokuManager(ManagerType.Pack).At(ButtonX, -3.2f),
+        new MokuManager(ManagerType.Trans).At(-2.2f, YardY - 0.95f),
+        packLvUpButton.At(ButtonX, -0.9f),
+        transLvUpButton.At(ButtonX, -4.6f),
         TransStationBlock.At(0, YardY)).With(entrance);
 
     protected override void OnCreate() => entrance.Entered += TakeOver;
@@ -90,8 +89,6 @@ public sealed class BoxStation : LineBehaviour
         ShowLines();
         UITool.Instance.ChangeLineSkip(Node, LineId);
     }
-
-    protected override void OnDestroy() => LineTaskInterface.Instance.RemoveTaskOperObject(HamalTarget);
 
     static Node Belt()
     {
@@ -105,12 +102,6 @@ public sealed class BoxStation : LineBehaviour
             Part("Line_Corner1").Sized(BeltWidth, BeltWidth).At(0, CornerY)).Sorted(Layers.Line);
 
         static Image Part(string tag) => new Image(null, ImageFit.Tile).Tagged(tag).With(new LineSkinCmpt());
-    }
-
-    static void RefreshTaskInfo(TaskType kind)
-    {
-        if (TaskInterface.Instance.IsCurTaskType(TaskType.StationLvUp) || TaskInterface.Instance.IsCurTaskType(kind))
-            MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
     }
 
     Sprite Prop(int turn, float x, float y) => new Sprite(new LineArt(LineId).Prop(turn)).At(x, y);
@@ -143,7 +134,7 @@ public sealed class BoxStation : LineBehaviour
             return;
         LvUpEffect.PlayAt(packLvUpButton.Node.Position);
         RefreshPackButton();
-        RefreshTaskInfo(TaskType.PASLV);
+        StationDesk.RefreshMainTask(TaskType.PASLV);
     }
 
     void OnClickTransLvUp() => CommandManager.Instance.Execute(
@@ -156,6 +147,6 @@ public sealed class BoxStation : LineBehaviour
         MsgCenter.Instance.Send(MsgType.TRANS_LV_UP);
         LvUpEffect.PlayAt(transLvUpButton.Node.Position);
         RefreshTransButton();
-        RefreshTaskInfo(TaskType.TSLV);
+        StationDesk.RefreshMainTask(TaskType.TSLV);
     }
 }

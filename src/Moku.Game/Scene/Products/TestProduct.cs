@@ -11,6 +11,7 @@ public sealed class TestProduct : Behaviour
     /// <summary>The tag of every item, and the layer of its collider.</summary>
     public const string Tag = "Product";
 
+    const float PictureScale = 0.88f;
     const float ColliderSize = 0.8f;
     const float ArrivalDistanceSquared = 0.0001f;
 
@@ -101,7 +102,7 @@ public sealed class TestProduct : Behaviour
     protected override Node Layout()
     {
         btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
-        return new Node("", sprite, priceText.At(0, 0.44f).Sorted(Layers.Product, 1), btn)
+        return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.Product, 1), btn)
             .Tagged(Tag).Sorted(Layers.Product).With(new Collider(ColliderSize, ColliderSize, Tag));
     }
 

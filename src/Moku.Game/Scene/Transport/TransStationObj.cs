@@ -3,15 +3,16 @@ namespace MokuWorks.Scene;
 /// <summary>A line's loading yard and road. It keeps the porters up to strength, and picks trucks for them.</summary>
 public sealed class TransStationObj(PackStatingStorage storageBox) : LineBehaviour
 {
+    public const float BaySpacing = 2;
+
     const int Groups = 3;
-    const float BaySpacing = 2;
     const float ParkingY = -4.8f;
     const float RoadY = -5.2f;
-    const float GateY = -7f;
-    const float BottomY = -9;
+    const float GateY = -6.4f;
+    const float MarketY = GateY - 0.7f;
     static readonly Rect DuckRun = new(new Vector2(-1, -2), new Vector2(2.3f, -1.3f));
 
-    readonly Node hamalParent = new Node(nameof(hamalParent)).At(0, -1.9f);
+    readonly Node hamalParent = new Node(nameof(hamalParent)).At(0.3f, -2.15f);
     readonly Node truckTarget = new Node(nameof(truckTarget)).At(0, GateY - 0.6f);
     readonly List<Truck> truckList = [];
 
@@ -39,13 +40,14 @@ public sealed class TransStationObj(PackStatingStorage storageBox) : LineBehavio
     {
         var yard = new Node(
             "",
-            new Image("Texture/Res/road", ImageFit.Tile).Sized(Screen.Width, 600).At(0, RoadY - 2.98f).Sorted(Layers.Floor, 10),
+            new Image("Texture/Res/road", ImageFit.Tile).Sized(Screen.Width, 400).At(0, RoadY - 1.98f).Sorted(Layers.Floor, 10),
             new TransportAreaFloorObject().Sorted(Layers.Floor, 11),
             new Sprite("Texture/Res/sale_gate").At(0, GateY).Sorted(Layers.Floor, 12),
             new DuckSpawn(DuckRun, [DuckRun.Min, new(-0.4f, -0.8f), DuckRun.Max, new(1.4f, -2.1f), DuckRun.Min]),
             hamalParent,
             truckTarget,
-            new CameraBottomLimit().At(0, BottomY));
+            new Market().At(0, MarketY),
+            new CameraBottomLimit().At(0, MarketY - Market.Length));
         for (var index = 1; index <= Groups; index++)
         {
             var (truck, place) = (new Truck(index, truckTarget), new Vector2((index - 2) * BaySpacing, ParkingY));

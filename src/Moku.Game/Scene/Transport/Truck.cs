@@ -113,6 +113,11 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
         if (Node.LocalPosition.DistanceTo(defaultPos) >= ParkingReach)
             return;
         TakeMoney(curEarnMoney);
+        RefreshTruck();
+    }
+
+    void RefreshTruck()
+    {
         look.Play("idle");
         truckState = TruckState.Idle;
     }

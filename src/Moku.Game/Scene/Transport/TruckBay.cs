@@ -17,18 +17,12 @@ public sealed class TruckBay(int truckIndex) : LineBehaviour
     protected override void OnStart()
     {
         btn.Clicked += () => UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(FactoryId, LineId, truckIndex));
-        AddTaskTarget($"TruckLv{LineId}_{truckIndex}", btn);
+        StationDesk.OfferToTasks(this, $"TruckLv{LineId}_{truckIndex}", btn);
         if (buyBtn is not null)
-            AddTaskTarget($"TruckCount{LineId}_{truckIndex}", buyBtn);
+            StationDesk.OfferToTasks(this, $"TruckCount{LineId}_{truckIndex}", buyBtn);
         Redraw();
         Listen<int[]>(MsgType.BUY_TRUCK, _ => Redraw());
         Listen(MsgType.UPGRADE_TRUCK, Redraw);
-    }
-
-    void AddTaskTarget(string tag, Node target)
-    {
-        LineTaskInterface.Instance.AddTaskOperObject(tag, target);
-        Destroyed += () => LineTaskInterface.Instance.RemoveTaskOperObject(tag);
     }
 
     void Redraw()

@@ -1,20 +1,8 @@
 namespace MokuWorks.Scene;
 
 /// <summary>The end of a line, at work.</summary>
-public static class YardGallery
+static class YardGallery
 {
-    /// <summary>Gives a line every station, porter and truck, at the top level.</summary>
-    public static void RaiseToTop(LineData line)
-    {
-        var row = LineTable.Instance[line.lineId];
-        line.materialLv = MaterialStationLvTable.Instance.GetMaxLv(row.MaterialStation);
-        line.transStationLv = HamalLvTable.Instance.GetCount(line.lineId);
-        foreach (var station in row.ProcessStation)
-            line.processStation[station] = ProcessStationLvTable.Instance.GetMaxLv(station);
-        foreach (var truck in TruckTable.Instance.GetTB())
-            line.truckInfo[truck.Id] = TruckLvTable.Instance.GetMaxLv(line.lineId, truck.Id);
-    }
-
     [Gallery(GameStage.Early)]
     static void PackStation(Driver game)
     {
@@ -25,11 +13,9 @@ public static class YardGallery
     [Gallery(GameStage.Early)]
     static void BusyYard(Driver game)
     {
-        foreach (var line in FactoryModel.Instance.GetBoughtLines(FactoryInterface.Instance.CurFactoryId))
-            RaiseToTop(line);
+        Saves.RaiseToTop(FactoryInterface.Instance.CurFactoryId, FactoryInterface.Instance.CurLineId);
         MainPanel.LeaveFor(App.Current.Scenes.Current);
         game.Wait(50);
-        UIManager.Instance.CloseUI(UINames.NewProductUnlockPanel);
         CameraController.Main.MoveToBottomWhitoutAni();
     }
 

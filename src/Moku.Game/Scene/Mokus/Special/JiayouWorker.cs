@@ -3,11 +3,13 @@ namespace MokuWorks.Scene;
 /// <summary>A Moku that cheers beside a line without end.</summary>
 public sealed class JiayouWorker : Behaviour
 {
+    const float Size = 0.7f;
+
     readonly SkeletonAnimationController ani = new("Rigs/CheerMoku");
 
     public void SetSkin(string skin) => ani.SetSkin(skin);
 
-    protected override Node Layout() => ani;
+    protected override Node Layout() => new("", ani.Scaled(Size));
 
     protected override void OnStart()
     {

@@ -36,21 +36,16 @@ public sealed class MaterialPathLIneObj : LinePathObj
 
     protected override Node Layout()
     {
-        var stock = lineId == MaterialBlock1018Ani1.TeaLine
-            ? new MaterialBlock1018Ani1(new LineArt(lineId).Prop(0)).Node
-            : LineArt.Stock(station.ProductId);
         if (lineId == FirstLine)
             desk.Holding(new MaterialLvUpBtnGuide().At(0, 0.6f));
-
         var slot = new ManagerSlot(lineId, row => row.MaterialStation);
-        var manager = slot.IsPlanned ? slot.Node : new Sprite(new LineArt(lineId).Prop(1)).Node;
-        return new Node(
-            "",
-            manager.At(LineSpots.MaterialManager),
-            stock.At(-2.15f, -7.35f),
-            desk.At(LineSpots.MaterialButton),
-            targetPos.At(0, LineSpots.HeadEnd));
+        var neighbour = slot.IsPlanned ? slot.Node : Decoration();
+        return new Node("", neighbour.At(LineSpots.MaterialManager), desk.At(LineSpots.MaterialButton), targetPos.At(0, LineSpots.HeadEnd));
     }
+
+    /// <summary>What stands in the manager's place on a line that has none.</summary>
+    Node Decoration() =>
+        lineId == MaterialBlock1018Ani1.TeaLine ? new MaterialBlock1018Ani1(new LineArt(lineId).Prop(0)) : LineArt.Stock(station.ProductId);
 
     void SetTextContent() => desk.ShowLevel(MaterialStationLvTable.Instance, Level);
 

@@ -25,7 +25,7 @@ public readonly record struct AreaPlan(int LineId, int ProcessId)
 
     public LineArt Art => new(LineId);
     public Vector2 Button => new(-Home * LineSpots.ButtonX, -0.9f);
-    public Vector2 Manager => new(-Home * 2.1f, -3.2f);
+    public Vector2 Manager => new(-Home * 2.05f, -3.0f);
 
     public int SideOf(int block) => FacesPartner(block) ? -Home : Home;
 

@@ -1,42 +1,60 @@
 namespace MokuWorks.Scene;
 
-/// <summary>Furnishes the floor of an area wherever no Moku or manager stands yet.</summary>
+/// <summary>Lays a mat under a station, and furnishes it wherever no Moku or manager stands yet.</summary>
 public sealed class AreaScenery(AreaPlan plan) : Behaviour
 {
-    const string SitePicture = "Texture/Res/station_site";
-
     /// <summary>How far below a Moku's feet the foot of its bench is.</summary>
     const float BenchDrop = 0.56f;
 
+    const float MatWidth = 540;
+    const float MatTop = -0.2f;
+
+    static readonly BoxStyle MatStyle = new(Color.White.WithAlpha(0.33f), 36) { Outline = Color.White.WithAlpha(0.5f), OutlineWidth = 5 };
+
     (int Blocks, bool HasManager)? shown;
 
-    public void Arrange(int blocks, bool hasManager)
+    ProcessStationTableItem Station => ProcessStationTable.Instance[plan.ProcessId];
+
+    public void Arrange(ProcessArea area, bool hasManager)
     {
+        var blocks = area.stationCount;
         if (shown == (blocks, hasManager))
             return;
 
         shown = (blocks, hasManager);
-        var station = ProcessStationTable.Instance[plan.ProcessId];
         Node.Clear();
-        for (var block = 0; block < Math.Max(blocks, 2); block++)
-            Node.Add(Prop(block).At(VergeSide(block) * LineSpots.VergeX, AreaPlan.YOf(block) - 0.4f));
-
+        Node.Add(Mat(area.bottom.LocalY));
+        for (var block = 0; block < Math.Max(blocks, 1); block += 2)
+            Node.Add(Prop(block / 2).At((block == 0 ? plan.Home : -plan.Home) * LineSpots.VergeX, AreaPlan.YOf(block) - 0.4f));
         if (blocks == 0)
-            Node.Add(new Sprite(SitePicture).At(InPlaceOf(0)));
+            Node.Add(Site().At(InPlaceOf(0)));
         if (blocks < 2)
-            Node.Add(LineArt.Stock(station.Input).At(plan.Home * 1.5f, plan.Manager.Y));
+            Node.Add((blocks == 1 ? Bystander() : LineArt.Stock(Station.Input)).At(plan.Home * 1.65f, plan.Manager.Y - 0.15f));
         if (blocks > 2 && blocks % 2 == 1)
-            Node.Add(LineArt.Stock(station.Input).At(InPlaceOf(blocks) + new Vector2(0, 0.3f)));
+            Node.Add(Prop(2).At(InPlaceOf(blocks) + new Vector2(0, 0.4f)));
         if (!hasManager)
-            Node.Add((blocks == 0 ? Prop(2).Node : LineArt.Stock(station.Output)).At(plan.Manager));
+            Node.Add((blocks == 0 ? Bystander() : LineArt.Stock(Station.Output)).At(plan.Manager));
         UITool.Instance.ChangeLineSkip(Node, plan.LineId);
     }
 
     protected override Node Layout() => new Node().Sorted(Layers.Default);
 
-    Sprite Prop(int block) => new Sprite(plan.Art.Prop(2 * plan.Number + block)).Scaled(0.9f);
+    static Node Mat(float bottom) =>
+        new Box(MatStyle).Sized(MatWidth, (MatTop - bottom) * Screen.PixelsPerUnit).At(0, (MatTop + bottom) / 2).Sorted(Layers.Floor, -1);
 
-    int VergeSide(int block) => block % 2 == 0 ? plan.Home : -plan.Home;
+    /// <summary>The bench under its dust sheet, and behind it a Moku that dreams of what it will make there.</summary>
+    Node Site()
+    {
+        var dreamer = new Rig("Rigs/Moku", "idle");
+        dreamer.SetSlot("hat", Picture.At(plan.Art.Hat));
+        var dream = new Sprite("Rigs/MoodBubble").Holding(LineArt.Piece(Station.Output).At(0, 0.45f));
+        dream.Scaled(0.85f).At(-1.02f, 0.86f).LocalMoveYTo(0.94f, 0.9f).Eased(Ease.InOutSine).Yoyo();
+        return new Node(nameof(Site), dreamer.At(-0.36f, 0.5f), new Sprite("Texture/Res/station_site"), dream).Scaled(-plan.Home, 1);
+    }
 
-    Vector2 InPlaceOf(int block) => new(plan.SideOf(block) * 1.55f, AreaPlan.YOf(block) - BenchDrop);
+    Node Bystander() => plan.Number == 1 ? new Sweeper(plan.Art.Hat) : Prop(1);
+
+    Node Prop(int turn) => new Sprite(plan.Art.Prop(plan.Number + turn)).Scaled(0.9f);
+
+    Vector2 InPlaceOf(int block) => new(plan.SideOf(block) * 1.4f, AreaPlan.YOf(block) - BenchDrop);
 }

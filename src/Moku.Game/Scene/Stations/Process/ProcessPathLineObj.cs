@@ -49,7 +49,7 @@ public sealed partial class ProcessPathLineObj : Behaviour
         return Area;
     }
 
-    void ArrangeScenery() => scenery.Arrange(Area.stationCount, managerSlot.IsShown);
+    void ArrangeScenery() => scenery.Arrange(Area, managerSlot.IsShown);
 
     void OnWorkerAdded(int[] station, bool moveCamera)
     {
