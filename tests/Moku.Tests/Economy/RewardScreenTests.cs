@@ -241,8 +241,10 @@ public sealed class RewardScreenTests
         game.Tap("寻宝");
         game.Tap("打开藏宝图");
         game.Tap("去挖宝");
-        game.Wait(5);
-        Assert.Equal((hunt.LineId, false), (FactoryInterface.Instance.CurLineId, hunt.NeverShowArrow));
+        game.WaitUntil(() => !hunt.NeverShowArrow, 5);
+        game.Wait(1.5);
+        Assert.Equal(hunt.LineId, FactoryInterface.Instance.CurLineId);
+        Assert.False(game.Sees(LineTable.Instance[hunt.LineId].Name), "The line's banner would cover the arrow.");
         Assert.True(game.Sees("剩余挖宝点：3"));
 
         Dig(game.All<TreasureObj>().First(pit => pit.Idx != hunt.TreasureIdx));

@@ -5,12 +5,12 @@ public sealed partial class FactoryScene(int factory) : Behaviour
 {
     const int NewcomerLv = 5;
     const int ProductBoxTipSeconds = 5;
-    const int PitCount = 3;
 
     /// <summary>The lines built so far, by their position from 1.</summary>
     readonly Dictionary<int, LinePrefab> LineDic = [];
 
     int nowLineId;
+    Routine? pendingLineBanner;
 
     /// <summary>Asks the next factory scene to point at a treasure pit.</summary>
     public static bool ShowTreasureArrow { get => Flags.ShowTreasureArrow; set => Flags.ShowTreasureArrow = value; }
@@ -34,6 +34,10 @@ public sealed partial class FactoryScene(int factory) : Behaviour
     protected override void OnStart()
     {
         Listen<int>(MsgType.MOVE_TO_LINE, OnMoveToLine);
+
+        // The arrow shows once in a game, right where the line's banner would cover it.
+        Listen<int[]>(MsgType.SHOW_TREASURE_PIT_ARROW, _ => pendingLineBanner?.Stop());
+
         FactoryModel.Instance.NowFactoryId = factoryId;
         FactoryInterface.Instance.ResetTruckTarget();
         AudioManager.Instance.PlayMusic(AudioManager.MusicFolder + FactoryTable.Instance[factoryId].BgMusic);
@@ -81,7 +85,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         ProductBoxUI.tipTime++;
     }
 
-    void FloatThisFactoryInfo(int lineId) => NextFrame(() => LineInfoTip.Instance.Play(lineId));
+    void FloatThisFactoryInfo(int lineId) => pendingLineBanner = NextFrame(() => LineInfoTip.Instance.Play(lineId));
 
     void BuildNextLine()
     {
@@ -117,7 +121,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
             return;
 
         ShowTreasureArrow = false;
-        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new[] { nowLineId, Rng.Range(1, PitCount + 1) });
+        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new[] { nowLineId, Rng.Range(1, TreasureModel.PitCount + 1) });
     }
 
     void OnMoveToLine(int lineId)
