@@ -7,6 +7,7 @@ public sealed class LineTests
     const int Second = 1016;
 
     static FactoryModel Model => FactoryModel.Instance;
+    static LineData FirstLine => Model.GetLineData(First, First) ?? throw new InvalidOperationException("A new game has its first line.");
 
     [Fact]
     public void UnlockingAStationPutsItToWorkAndShowsTheNext()
@@ -90,12 +91,12 @@ public sealed class LineTests
 
         for (var visit = 0; visit < 10; visit++)
         {
+            Page(game, 2);
             made = 0;
-            MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, Second);
             game.Wait(2);
             Assert.Equal(0, made);
 
-            MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, First);
+            Page(game, 1);
             game.WaitUntil(() => made > 0, 3);
             game.Wait(0.09 * visit);
         }
@@ -109,8 +110,7 @@ public sealed class LineTests
     public void TheLockedLineSendsThePlayerBackUntilItIsBuilt()
     {
         using var game = Driver.InFactory();
-        MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, Second);
-        game.Wait(1);
+        Page(game, 2);
         Assert.True(game.IsOpen(UINames.UnlockLinePanel));
         game.Tap("Close");
         game.Wait(1);
@@ -124,6 +124,62 @@ public sealed class LineTests
         game.WaitUntil(() => game.All<TestProduct>().Exists(product => product.ProductId == 16001), 5);
         Assert.Equal(3, game.All<LinePrefab>().Count);
         Assert.Equal(game.All<CameraBottomLimit>()[1].Node.Y, CameraController.Main.bottomPosY);
+    }
+
+    [Fact]
+    public void ALeaderCutsThePriceOfLevelUpsAndNowAndThenWaivesIt()
+    {
+        const int Accountant = 5006;
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            WorkAt(1);
+            ManagerModel.Instance.AddManager(Accountant);
+            Model.SetManager(First, First, Accountant);
+        });
+        var (data, button) = (FirstLine, game.Find<ProcessPathLineObj>().lvUpButton.button);
+        var cost = ProcessStationLvTable.Instance[First, 1].Cost;
+        var paid = new SortedSet<long>();
+
+        for (var tries = 0; tries < 150; tries++)
+        {
+            (data.processStation[First], data.gold) = (1, 100_000);
+            button.Click();
+            paid.Add(100_000 - data.gold);
+        }
+
+        var cut = ManagerInterface.GetManagerEffectValue(First, First, FactoryStatusType.ProcessLvupPrice);
+        Assert.Equal((0, cost - (long)MathF.Round(cut * cost / 100f)), (paid.Min, paid.Max));
+    }
+
+    [Fact]
+    public void ANoticeGreetsThePlayerOnce()
+    {
+        using var game = Driver.InFactory();
+        (GameManager.Instance.cloudConfig.noticeCode, GameManager.Instance.cloudConfig.noticeInfo) = (5, "今晚维护");
+
+        foreach (var isNew in (bool[])[true, false])
+        {
+            MainPanel.LeaveFor(SceneNames.Factory(First));
+            game.Wait(3);
+            Assert.Equal(isNew, game.Sees("今晚维护"));
+            UIManager.Instance.CloseUI(UINames.NoticePanel);
+        }
+    }
+
+    [Theory]
+    [InlineData(ProcessAreaDir.horizontal_left, -1)]
+    [InlineData(ProcessAreaDir.horizontal_right, 1)]
+    public void AHorizontalAreasPathRunsThroughItsFirstAndNewestBlock(ProcessAreaDir dir, int sign)
+    {
+        using var game = TestGame.WithModels();
+        var area = new ProcessArea(Vector2.Zero, 1, dir);
+        Node[] blocks = [new(), new(), new()];
+
+        Array.ForEach(blocks, area.AddStation);
+
+        Assert.Equal([blocks[0], blocks[2]], area.Waypoints.Skip(1).SkipLast(1));
+        Assert.Equal((sign, 0f), (Math.Sign(blocks[2].X - blocks[1].X), blocks[2].Y));
+        Assert.Equal(blocks[2].Position, area.targetPos.Position);
     }
 
     [Fact]
@@ -144,8 +200,13 @@ public sealed class LineTests
     /// <summary>Puts the first line's first station to work at a level, with gold to spare.</summary>
     internal static void WorkAt(int lv)
     {
-        var line = Model.GetLineData(First, First) ?? throw new InvalidOperationException("A new game has its first line.");
-        line.Unlock(First);
-        (line.processStation[First], line.gold) = (lv, 100_000);
+        FirstLine.Unlock(First);
+        (FirstLine.processStation[First], FirstLine.gold) = (lv, 100_000);
+    }
+
+    static void Page(Driver game, int position)
+    {
+        game.Tap($"Line{position}");
+        game.Wait(0.75);
     }
 }

@@ -44,6 +44,29 @@ public sealed class WorldMapTests
         Assert.Null(game.Sight.PointOf(panel.closeBtn.Node));
     }
 
+    [Fact]
+    public void TheWayBackLeadsToTheFactoryThatWasLeftForAnExtraOne()
+    {
+        using var game = OnMap(Driver.InFactory(prepare: () => Saves.ReachLine(1017)));
+        FbFactoryScene.ReturnFactoryId = 1001;
+
+        game.Tap("返回");
+
+        game.WaitForScene(SceneNames.Factory(1001));
+        Assert.Equal(0, FbFactoryScene.ReturnFactoryId);
+    }
+
+    [Fact]
+    public void PlanesCrossTheSkyAndAreGone()
+    {
+        using var game = OnMap(Driver.InFactory());
+        game.WaitUntil(() => game.All<PlaneAI>().Count > 0, 20);
+        var plane = game.Find<PlaneAI>().Node;
+
+        game.WaitUntil(() => plane.X > 0, 10);
+        game.WaitUntil(() => plane.IsDestroyed, 10);
+    }
+
     static Driver OnMap(Driver game)
     {
         MainPanel.GoToWorldMap();

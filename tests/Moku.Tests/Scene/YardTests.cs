@@ -63,13 +63,72 @@ public sealed class YardTests
     }
 
     [Fact]
+    public void ALuckySaleIsTripledAndABuffsExtraGoesToTheWalletAlone()
+    {
+        const int DoubleIncomeBuff = 3;
+        using var game = Driver.InFactory(prepare: () => Talents[TalentType.SellPrice] = 5);
+        var truck = game.Find<Truck>();
+        var (gold, sale) = (0L, 0);
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, amount => sale = amount);
+        var plain = truck._GetMaxBoxCount() * FactoryInterface.Instance.GetLineProductUnitPrice(Factory, Line);
+
+        for (var trips = 0; trips < 100 && sale <= plain; trips++)
+        {
+            game.WaitUntil(() => truck.truckState == TruckState.Goback);
+            FactoryModel.Instance.AddBuff(Factory, Line, DoubleIncomeBuff);
+            gold = Data.gold;
+            game.WaitUntil(() => truck.IsParked);
+        }
+
+        Assert.Equal(3 * plain, sale);
+        Assert.Equal(gold + 2 * sale, Data.gold);
+    }
+
+    [Fact]
+    public void TheSecondMachineLooksLikeThePackDevice()
+    {
+        const int RainbowPacker = 3204;
+        using var game = Driver.InFactory(prepare: () => DeviceModel.Instance.AddDevice(RainbowPacker));
+        var machine = game.Find<PackStation2>().Node.Require<Rig>();
+        Assert.Equal("sk0", machine.Skin);
+
+        FactoryModel.Instance.SetDevice(Factory, Line, FactoryDeviceType.Pack, 1);
+        MsgCenter.Instance.Send(MsgType.SELECT_DEVICE, 1);
+
+        Assert.Equal(DeviceTable.Instance[RainbowPacker].Skin, machine.Skin);
+    }
+
+    [Theory]
+    [InlineData(GlobalConfig.RemouldBoxId, typeof(PackStatingStorage))]
+    [InlineData(GlobalConfig.RemouldManagerStepId, typeof(ManagerObject))]
+    [InlineData(GlobalConfig.RemouldHamalId, typeof(Worker))]
+    [InlineData(GlobalConfig.RemouldTransportAreaFloorId, typeof(TransportAreaFloorObject))]
+    [InlineData(GlobalConfig.RemouldTruckId, typeof(Truck))]
+    [InlineData(GlobalConfig.RemouldWallId, typeof(PackStation1))]
+    public void ANewDecorationIsBroughtIntoViewBetweenTheBars(int id, Type wearer)
+    {
+        const float BarHeight = 200;
+        using var game = Driver.InFactory();
+        var thing = game.All<Component>().First(wearer.IsInstanceOfType).Node;
+        CameraController.Main.MoveToY(wearer == typeof(ManagerObject) ? -100 : 0, isAni: false);
+        RemouldModel.Instance.data.RemouldInfo[id] = 1;
+
+        MsgCenter.Instance.Send(MsgType.REMOULD, id);
+        MsgCenter.Instance.Send(MsgType.LocationRemouldItem, id);
+        game.Wait(1);
+
+        Assert.InRange(thing.ScreenPosition.Y, BarHeight, Screen.Height - BarHeight);
+    }
+
+    [Fact]
     public void PortersLoadATruckWhosePromisesNobodyKeeps()
     {
         using var game = Driver.InFactory(prepare: () => (Data.storageBoxCount, Data.storagePrice) = (12, 120));
         var (truck, porter) = (game.Find<Truck>(), game.Find<Worker>());
         game.WaitUntil(() => truck.truckState == TruckState.Goback);
-        game.WaitUntil(() => porter.workerState == WorkerState.HoldingBoxIdle || truck.IsParked);
-        Assert.Equal(WorkerState.HoldingBoxIdle, porter.workerState);
+        truck.Enabled = false;
+        game.WaitUntil(() => porter.workerState == WorkerState.HoldingBoxIdle);
+        truck.Enabled = true;
 
         truck.Reserve(truck._GetMaxBoxCount());
         game.WaitUntil(() => truck.truckState == TruckState.GO, seconds: 20);

@@ -16,14 +16,8 @@ public sealed partial class FactoryScene
 
     static void ShowNotice()
     {
-        if (RecordModel.Instance.NoticeCode >= Remote.noticeCode || string.IsNullOrEmpty(Remote.noticeInfo))
-        {
+        if (!NoticePanel.ShowIfNew(onClose: ShowOffline))
             ShowOffline();
-            return;
-        }
-
-        RecordModel.Instance.NoticeCode = Remote.noticeCode;
-        UIManager.Instance.ShowUI(UINames.NoticePanel, new NoticePanelData(Remote.noticeInfo, ShowOffline));
     }
 
     static void ShowOffline()
