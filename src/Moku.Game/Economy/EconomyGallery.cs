@@ -137,8 +137,21 @@ static class EconomyGallery
     [Gallery]
     static void Factory1001_PigCall(Driver game) => game.WaitUntil(() => game.Sees("嘿嘿嘿!"));
 
-    [Gallery(GameStage.Early, Line = SurpriseEggs.DoorsLine, Settle = TitleSeconds)]
-    static void Factory1002_Doors(Driver game) => game.Tap(nameof(SurpriseEgg1017RightDoor));
+    [Gallery]
+    static void Factory1001_BlackPig(Driver game)
+    {
+        Factory1001_PigCall(game);
+        game.Wait(0.3);
+        while (game.Sees("嘿!"))
+            game.Tap("嘿!");
+    }
+
+    [Gallery(GameStage.Early, Line = SurpriseEggs.DoorsLine, Settle = 0.3f)]
+    static void Factory1002_Doors(Driver game)
+    {
+        game.Wait(TitleSeconds);
+        game.Tap(nameof(SurpriseEgg1017RightDoor));
+    }
 
     [Gallery(GameStage.Early, Line = SurpriseEggs.PictureLine, Settle = TitleSeconds)]
     static void Factory1002_Picture(Driver game) => game.Find<SurprisePicture>();

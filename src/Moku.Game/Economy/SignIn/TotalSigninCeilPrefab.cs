@@ -28,10 +28,12 @@ public sealed class TotalSigninCeilPrefab(int day) : Button
         var (gridText, name) = ($"第{day}天", ItemTable.Instance[row.ItemId].Name);
         var countText = Kit.Amount($"x{row.ItemNumber}").Pin(Side.BottomRight, 0, 14);
         var icon = Kit.Icon(Item.GetTexturePath(row.ItemId), IsLast ? 140 : 92).Holding(countText).At(0, 2);
-        var card = IsLast
-            ? Kit.Stack(Kit.ContentWidth, Height, Kit.Rays(Height), Kit.Title(gridText).At(-Width, 4), Kit.Caption(name).At(Width, 4))
-            : Kit.Stack(Width, Height, Kit.Text(gridText).Dock(Side.Top, 0, -6), Kit.Small(name).Dock(Side.Bottom, 0, 22));
-        return card.Add(effectAnimation, icon, maskImage, receivedSign, dueTag, red).With(gridImage, new ButtonScale());
+        var card = Kit.Stack(IsLast ? Kit.ContentWidth : Width, Height, effectAnimation);
+        if (IsLast)
+            card.Add(Kit.Rays(Height), Kit.Title(gridText).At(-Width, 4), Kit.Caption(name).At(Width, 4));
+        else
+            card.Add(Kit.Text(gridText).Dock(Side.Top, 0, -6), Kit.Small(name).Dock(Side.Bottom, 0, 22));
+        return card.Add(icon, maskImage, receivedSign, dueTag, red).With(gridImage, new ButtonScale());
     }
 
     protected override void OnClicked()

@@ -10,7 +10,8 @@ public sealed class SurpriseEgg1015Moku(int sortOrderIndex) : Component
     const float CallSeconds = 5;
     const float QuickSeconds = 0.2f;
 
-    static readonly Vector2 heiPos = new(0, 1.9f);
+    // The pig jumps across the belt, where the floor is free.
+    static readonly Vector2 heiPos = new(2.75f, 1.8f);
     static readonly Vector2 hei1Pos = new(0, 2.3f);
 
     readonly Label dialogText = Kit.Text().Sized(104, 36);

@@ -16,14 +16,13 @@ public static class SurpriseEggs
 
     static Node? EggOf(int lineId) => lineId switch
     {
-        PigBoxLine => new SurprisePigBox().At(LineSpots.Egg).Node,
+        PigBoxLine => new SurprisePigBox().At(-2.05f, LineSpots.WallFoot - 0.1f).Node,
         PitLine => new SurprisePit().At(LineSpots.Egg).Sorted(Layers.Floor).Node,
-        DoorsLine => Doors().At(0.5f, -3.42f).Scaled(0.88f).Sorted(Layers.Floor),
+        DoorsLine => Doors().At(0.55f, LineSpots.WallFoot).Sorted(Layers.Floor),
         PictureLine => new SurprisePicture().At(1.2f, -2.75f).Scaled(0.8f).Sorted(Layers.Floor).Node,
         _ => null,
     };
 
-    /// <summary>Two cupboards on the wall, above the heads of the cheering Mokus.</summary>
     static Node Doors()
     {
         const float HandHeight = 0.6f;

@@ -5,7 +5,7 @@ public sealed class SurprisePigBox : Component
 {
     const float TapSeconds = 0.6f;
 
-    static readonly Vector2 boxPos = new(-0.1f, -0.4f);
+    static readonly Vector2 boxPos = new(0.95f, -0.9f);
 
     readonly Button btn =
         new Button().Sized(120, 120).At(0, 0.55f).Holding(new Sprite(EggArt.PigBox).At(0, -0.55f)).With(new ButtonScale());
