@@ -27,5 +27,6 @@ public static class LineSpots
     /// <summary>In the market, so measured from the end of the belt.</summary>
     public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-2, -15.25f), new(0, -15.25f), new(2, -15.25f)];
 
-    public static readonly IReadOnlyList<Vector2> Remould = [new(-VergeX, -6), new(VergeX, -6), new(-VergeX, -7.4f), new(VergeX, -7.4f)];
+    /// <summary>The fan, the sound box and the dancer.</summary>
+    public static readonly IReadOnlyList<Vector2> Remould = [new(-2.1f, -4.45f), new(VergeX, -9), new(2.05f, -4.45f)];
 }
