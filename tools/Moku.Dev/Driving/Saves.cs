@@ -7,7 +7,8 @@ public static class Saves
     const int MiddleLevel = 12;
     const int Funds = 50_000;
 
-    static IEnumerable<(int Factory, int Line)> MainLines
+    /// <summary>The main lines, in the order in which they open.</summary>
+    public static IEnumerable<(int Factory, int Line)> MainLines
     {
         get
         {

@@ -1,0 +1,65 @@
+namespace MokuWorks.Dev;
+
+/// <summary>Works the line on screen: claims its tasks, buys, serves requests, and sees to gifts, slackers and skills.</summary>
+public sealed class Foreman(Driver game, Hands hands, Shop shop, int line)
+{
+    // Kept back for the tasks when diamonds go on transport that no task asks for.
+    const int DiamondReserve = 25;
+
+    static readonly TimeSpan PatrolInterval = TimeSpan.FromSeconds(6);
+
+    DateTime nextPatrol;
+
+    /// <summary>Whether a task has ever wanted more diamonds than there were.</summary>
+    public bool WasShortOfDiamonds { get; private set; }
+
+    static int Diamonds => UserModel.Instance.Diamond;
+
+    TaskDelegateInfo? Request => TaskDelegateModel.Instance.GetLineDelegateData(line)?.delegateQueue.FirstOrDefault();
+
+    LinePrefab? Scene => LineTaskInterface.Instance.GetTaskOperObject($"MaterialStationLv{line}")?.GetInParent<LinePrefab>();
+
+    /// <summary>Makes the most pressing move; false when there is nothing to do but wait.</summary>
+    public bool Work() => ServeRequest() || ClaimTask() || BuyForTask() || Buy(shop.NextStation(), shop.Gold) || Patrol() || ClaimMission();
+
+    bool ServeRequest() => Request switch
+    {
+        null => false,
+        { state: TaskDelegateState.None } => hands.Tap(Hands.OnHud<RequestDialog>()?.acceptBtn),
+        { state: TaskDelegateState.CanReward } => hands.Tap(Hands.OnHud<RequestDialog>()?.rewardBtn),
+        var request when TaskDelegateInterface.GetDelegateProductList(request.delegateId) is null => hands.Tap(Hands.OnHud<RequesterIcon>()),
+        _ => hands.Tap(Hands.Live<TestProduct>(Scene).FirstOrDefault(IsWanted)),
+    };
+
+    static bool IsWanted(TestProduct product) =>
+        product is { ProductType: ProductType.Normal, isReserve: false } && Hands.Live<Button>(product).Any();
+
+    bool ClaimTask() => shop.ActiveTasks.Any(task => LineTaskInterface.Instance.GetTaskProgressInfo(task).canFinished)
+        && hands.Tap(Hands.OnHud<LineTaskUI>(), "领取奖励");
+
+    // The last request's reward would be left behind on a finished line.
+    bool ClaimMission() => Request is null && !shop.ActiveTasks.Any() && hands.Tap(Hands.OnHud<LineTaskUI>(), "领取通关奖励");
+
+    bool BuyForTask()
+    {
+        var purchase = shop.NextForTask();
+        WasShortOfDiamonds |= purchase?.Cost > Diamonds;
+        return Buy(purchase, Diamonds);
+    }
+
+    bool Buy(Purchase? purchase, long funds) => purchase?.Cost <= funds && hands.Tap(purchase.Button)
+        && (purchase.Confirm is null || hands.TapInPopup(purchase.Confirm));
+
+    // Walking the whole line costs more than many frames do, so it is done only now and then.
+    bool Patrol()
+    {
+        if (game.Now < nextPatrol)
+            return false;
+        nextPatrol = game.Now + PatrolInterval;
+        return Hands.Live<MoodObj>(Scene).Where(mood => mood.curPlayingMood is MoodType.Moyu or MoodType.Lazy).Any(hands.Tap)
+            || Hands.Live<LineGiftUIObj>(Scene).Any(hands.Tap)
+            || (shop.IsStorageFull && Buy(shop.NextTransport(), Diamonds - DiamondReserve))
+            || hands.Tap(Hands.OnHud<ManagerBtn>(), "释放")
+            || (Hands.OnHud<GlobalSkillUI>() is { StartSkill: false } rush && hands.Tap(rush, "总动员"));
+    }
+}
