@@ -80,6 +80,20 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
+    public void AGameThatEndsUnderAnotherPopupClosesAfterIt()
+    {
+        Launch(UINames.MiniGame2);
+        while (finishes == 0)
+            game.Tap("Pump");
+        UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, 0);
+        game.Wait(5);
+
+        game.Tap("确定");
+
+        Assert.Null(UIManager.Instance.TopPopup);
+    }
+
+    [Fact]
     public void StrokesThatBeginAnywherePaintTheDucksIn()
     {
         Launch(UINames.MiniGame3);

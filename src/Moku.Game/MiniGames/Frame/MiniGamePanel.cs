@@ -74,6 +74,8 @@ public abstract class MiniGamePanel : BaseUI<MiniGameParams>
     {
         yield return finishTip.ScaleTo(1, TipGrowSeconds).Eased(Ease.OutBack);
         yield return Wait.Seconds(TipStaySeconds);
+        // Only the popup in front can close, and another may have come up during the game.
+        yield return Wait.Until(() => UIManager.Instance.TopPopup == this);
         finishTip.Active = false;
         Close();
     }
