@@ -69,7 +69,7 @@ public sealed class Autoplayer
     LinePace Play(int line)
     {
         var shop = new Shop(line);
-        var foreman = new Foreman(game, hands, shop, line);
+        var foreman = new Foreman(game, hands, shop, line, spendsSpareDiamonds: !errands.SavesDiamonds);
         var (start, lastGain, gains, longestWait) = (game.Now, game.Now, 0, TimeSpan.Zero);
         while (!IsFinished(line))
         {

@@ -1,10 +1,10 @@
 namespace MokuWorks.Dev;
 
 /// <summary>Works the line on screen: claims its tasks, buys, serves requests, and sees to gifts, slackers and skills.</summary>
-public sealed class Foreman(Driver game, Hands hands, Shop shop, int line)
+public sealed class Foreman(Driver game, Hands hands, Shop shop, int line, bool spendsSpareDiamonds)
 {
-    // Kept back for the tasks when diamonds go on transport that no task asks for.
-    const int DiamondReserve = 25;
+    // Kept back for the tasks when diamonds go on what no task asks for.
+    const int DiamondReserve = 60;
 
     static readonly TimeSpan PatrolInterval = TimeSpan.FromSeconds(6);
 
@@ -57,8 +57,8 @@ public sealed class Foreman(Driver game, Hands hands, Shop shop, int line)
             return false;
         nextPatrol = game.Now + PatrolInterval;
         return Hands.Live<MoodObj>(Scene).Where(mood => mood.curPlayingMood is MoodType.Moyu or MoodType.Lazy).Any(hands.Tap)
-            || Hands.Live<LineGiftUIObj>(Scene).Any(hands.Tap)
-            || (shop.IsStorageFull && Buy(shop.NextTransport(), Diamonds - DiamondReserve))
+            || Hands.Live<Button>(Scene).Where(button => button is LineGiftUIObj or ExchangeTokenUIObj).Any(hands.Tap)
+            || (spendsSpareDiamonds && Buy(shop.IsStorageFull ? shop.NextTransport() : shop.NextManager(), Diamonds - DiamondReserve))
             || hands.Tap(Hands.OnHud<ManagerBtn>(), "释放")
             || (Hands.OnHud<GlobalSkillUI>() is { StartSkill: false } rush && hands.Tap(rush, "总动员"));
     }

@@ -49,11 +49,13 @@ public sealed class Hands(Driver game)
 
     Vector2? Reach(Node node)
     {
-        for (var swipes = 0; swipes < MostSwipes && node is { IsDestroyed: false, IsRunning: true }; swipes++)
+        // What lies out of a list's window would otherwise be "reached" by a tap on the list.
+        var target = Live<PointerTarget>(node).FirstOrDefault() ?? node.GetInParent<Button>();
+        for (var swipes = 0; swipes < MostSwipes && target is { IsLive: true }; swipes++)
         {
-            if (game.Sight.PointOf(node) is { } point)
+            if (game.Sight.PointOf(target) is { } point)
                 return point;
-            if (!SwipeTowards(node))
+            if (!SwipeTowards(target.Node))
                 break;
         }
         return null;

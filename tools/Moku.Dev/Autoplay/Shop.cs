@@ -40,6 +40,9 @@ public sealed class Shop(int line)
     /// <summary>The cheapest way to move more boxes.</summary>
     public Purchase? NextTransport() => Cheapest([Porters(), NewTruck(), .. Enumerable.Range(1, TruckTable.TrucksPerLine).Select(TruckLevel)]);
 
+    /// <summary>The cheapest hire or promotion. One manager hides a surprise, and answers a tap with that instead of its popup.</summary>
+    public Purchase? NextManager() => Cheapest(Managers.Where(id => id != GlobalConfig.SurprisedManagerId).Select(Manager));
+
     static Purchase? Cheapest(IEnumerable<Purchase?> offers) => offers.Where(offer => offer?.Button is not null).MinBy(offer => offer?.Cost);
 
     // A top level has no price.
