@@ -3,10 +3,8 @@ namespace MokuWorks.Economy;
 /// <summary>The HUD's way into the treasure hunt, with a red dot while the player has a map.</summary>
 public sealed class TreasureBtn : Behaviour
 {
-    const float TipSway = 20;
-
     readonly EntryButton btn = Kit.Entry(Icons.Entry("treasure"), "寻宝");
-    readonly Node tips = Kit.Bubble(Kit.Small("来挖宝藏吧！")).At(150, 6).Hidden();
+    readonly SwayingTip tips = new SwayingTip("来挖宝藏吧！").At(150, 6);
 
     /// <summary>Appears, and draws attention to itself.</summary>
     public void Unlock()
@@ -15,12 +13,7 @@ public sealed class TreasureBtn : Behaviour
         ShowTips();
     }
 
-    public void ShowTips()
-    {
-        if (!tips.Active)
-            tips.LocalMoveXTo(tips.LocalX + TipSway, 0.5f).Yoyo();
-        tips.Active = true;
-    }
+    public void ShowTips() => tips.Show();
 
     protected override Node Layout() => btn.OnClick(Open).Holding(tips);
 
@@ -32,8 +25,7 @@ public sealed class TreasureBtn : Behaviour
 
     void Open()
     {
-        tips.StopTweens();
-        tips.Active = false;
+        tips.Hide();
         var isHunting = TreasureModel.Instance.LineId != TreasureModel.None;
         UIManager.Instance.ShowUI(isHunting ? UINames.TreasureFindPanel : UINames.TreasurePicturePanel);
     }

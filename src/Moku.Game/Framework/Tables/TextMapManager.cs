@@ -14,6 +14,9 @@ public sealed class TextMapManager : Singleton<TextMapManager>
     /// <summary>The text of a key with its "{0}" places filled.</summary>
     public string GetText(string key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, GetText(key), values);
 
+    /// <summary>The pieces of a text that lists several, between commas.</summary>
+    public string[] GetLines(string key) => GetText(key).Split(',');
+
     /// <summary>Adds the "content" of each member of a JSON resource that <see cref="textMapDic"/> does not have yet.</summary>
     public void Init(string path)
     {
