@@ -11,6 +11,8 @@ public sealed partial class MainPanel
     readonly TreasureBtn treasureBtn = new TreasureBtn().Hidden();
 
     // Rooms
+    readonly FitnessBtn fitnessBtn = new();
+    readonly RemouldBtn remouldBtn = new RemouldBtn().Hidden();
 
     // Activities
     readonly Activity1Btn yutuActivity = new();
@@ -59,6 +61,7 @@ public sealed partial class MainPanel
         employBtn.UpdateStatus();
 
         // Rooms
+        CheckRemould();
 
         // Platform
         Listen(MsgType.BUY_LINE, CheckRedBook);
@@ -76,6 +79,7 @@ public sealed partial class MainPanel
         gift100Btn.UpdateView();
 
         // Rooms
+        CheckSideRooms();
 
         // Activities
         CheckGiftSale();
@@ -103,6 +107,14 @@ public sealed partial class MainPanel
         yutuActivity.Active = saleId != 0;
     }
 
+    void CheckSideRooms()
+    {
+        fitnessBtn.Active = EntryRules.SideRooms;
+        fitnessBtn.CheckRed();
+    }
+
+    void CheckRemould() => remouldBtn.Active = RemouldModel.Instance.IsUnlocked();
+
     void CheckSheepCard() => sheepCardBtn.Active = EntryRules.CardGame;
 
     void CheckRedBook() => redBookBtn.Active = EntryRules.RedBook;
@@ -112,6 +124,9 @@ public sealed partial class MainPanel
         (Node Button, Action OnArrival)? goal = data.UnlockType switch
         {
             // Rooms
+            BusinessLvUnlockType.FitnessRoom => (fitnessBtn, (Action)CheckSideRooms + fitnessBtn.ShowTips),
+            BusinessLvUnlockType.BathRoom => (fitnessBtn, CheckSideRooms),
+            BusinessLvUnlockType.Remould => (remouldBtn, (Action)CheckRemould + remouldBtn.ShowTips),
 
             // Rewards
             BusinessLvUnlockType.Treasure => (treasureBtn, treasureBtn.Unlock),

@@ -85,6 +85,8 @@ public sealed partial class MainPanel
         employBtn,
 
         // Rooms
+        fitnessBtn,
+        remouldBtn,
 
         // Games
         sheepCardBtn,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The effects that the number of remoulds switches on, earliest first.</summary>
@@ -10,4 +12,6 @@ public sealed class RemouldEffectTableItem : TableItemBase
     public string Desc { get; init; } = "";
     public int Value { get; init; }
     public int ActivateCount { get; init; }
+
+    public string Description() => string.Format(CultureInfo.InvariantCulture, Desc, Value);
 }

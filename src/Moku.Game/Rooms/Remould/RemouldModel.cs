@@ -13,6 +13,8 @@ public sealed class RemouldModel() : BaseModel<RemouldModel, RemouldModelData>("
     /// <summary>The player has been given tickets before.</summary>
     public bool IsUnlockBtn => data.isUnlockBtn;
 
+    public bool CanAffordNext => GetRemouldCost() is not NoCost and var cost && Ticket >= cost;
+
     bool HasUnowned => data.RemouldInfo.Count < RemouldTable.Instance.Count;
 
     IEnumerable<int> Upgradable => data.RemouldInfo.Where(owned => owned.Value < GlobalConfig.RemouldMaxLv).Select(owned => owned.Key);

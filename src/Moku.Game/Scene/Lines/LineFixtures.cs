@@ -8,6 +8,7 @@ public static class LineFixtures
         line.Head.Add(new MokuManager(ManagerType.Process).At(LineSpots.ProcessMaster));
         SurpriseEggs.Hide(line);
         ActivityFixtures.Furnish(line);
+        RemouldFixtures.Furnish(line);
         if (GlobalConfig.TreasureLines.Contains(line.LineId))
             line.Head.Add(new TreasureLine(line.LineId, LineSpots.Pits).Sorted(Layers.Line));
     }

@@ -36,6 +36,7 @@ public sealed class WorldMapPanel : BaseUI
         new Node("", leftArrow).Sized(76, 76).Scaled(-1, 1).Dock(Side.Left, 12),
         rightArrow.Dock(Side.Right, -12),
         closeBtn.Dock(Side.BottomLeft, 24, 32),
+        Kit.TightRow(new FitnessRoomBtn(), new BathRoomBtn()).Dock(Side.BottomRight, -20, 24),
         maskImg,
         arrow);
 

@@ -1,0 +1,35 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>A way from the HUD into the side rooms, with a red dot while a device can be built.</summary>
+public abstract class RoomEntryBtn(string icon, string text, string sceneName) : Behaviour
+{
+    readonly EntryButton btn = Kit.Entry(Icons.Entry(icon), text);
+    readonly SwayingTip tips = new("新场馆开张啦！");
+
+    protected abstract bool CanBuild { get; }
+
+    public void CheckRed() => btn.RedDot.Active = CanBuild;
+
+    public void ShowTips() => tips.Show();
+
+    protected override Node Layout() => btn.OnClick(Enter).Holding(tips.At(-170, 6));
+
+    protected override void OnCreate()
+    {
+        Listen(MsgType.CHANGE_FITNESS_TOKEN, CheckRed);
+        Listen<Node>(MsgType.FITNESS_TOKEN_REWARD, token =>
+        {
+            if (IsLive)
+                UIHelper.Instance.PlayFlyCurrencyAni(token, btn);
+        });
+    }
+
+    protected override void OnEnable() => CheckRed();
+
+    void Enter()
+    {
+        tips.Hide();
+        FitnessRoomPanel.ReturnFactoryId = FactoryInterface.Instance.CurFactoryId;
+        MainPanel.LeaveFor(sceneName);
+    }
+}

@@ -1,0 +1,46 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>A room's button on the world map, with its progress or a lock.</summary>
+public abstract class RoomMapBtn(DeviceRoomType roomType, DeviceRoomUIProxy room, string picture) : Component
+{
+    static readonly Color OpenColor = Color.Rgb(0xFF69F6);
+
+    readonly Image image = Kit.Icon(picture, 136);
+    readonly Image lockImg = Kit.Icon(Icons.Lock, 56);
+    readonly Label nameText = Kit.Caption(room.Name);
+    readonly Label progressText = Kit.Small();
+    readonly OneShotEffect effect = new("Rigs/SparkleEffect", "make");
+
+    protected virtual string LockedTip => room.GetUnlockTip();
+
+    Node progressObj => field ??= Kit.Badge(progressText, Tone.Paper);
+
+    protected override Node Layout() =>
+        Kit.Pressable(Kit.Stack(150, 190, image.At(0, 27), lockImg.At(0, 27), effect.At(0, 27), nameText.At(0, -40), progressObj.At(0, -76)))
+            .OnClick(Enter);
+
+    // The map's panel is kept between visits, so every showing draws afresh.
+    protected override void OnEnable()
+    {
+        var isOpen = room.IsUnlock();
+        progressObj.Active = isOpen;
+        lockImg.Active = image.Node.Grey = !isOpen;
+        progressText.Text = $"建造 {room.GetBuildCount()}/{room.GetTotalDeviceCount()}";
+        nameText.Style = Styles.Caption with { Color = isOpen ? OpenColor : Color.White };
+        if (isOpen)
+            effect.Play();
+    }
+
+    void Enter()
+    {
+        if (!room.IsUnlock())
+        {
+            FloatPanel.Instance.FloatInfo(LockedTip);
+            return;
+        }
+
+        FitnessRoomPanel.ReturnFactoryId = WorldMap.ReturnFactoryId != 0 ? WorldMap.ReturnFactoryId : FactoryModel.Instance.NowFactoryId;
+        FitnessRoomPanel.EnterType = roomType;
+        WorldMap.LeaveFor(SceneNames.FitnessRoom);
+    }
+}

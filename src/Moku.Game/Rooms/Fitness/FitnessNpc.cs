@@ -1,0 +1,19 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>A customer who exercises on a device in plain view.</summary>
+public sealed class FitnessNpc(RoomScene room) : RoomNpc(room, "Rigs/FitnessCustomer", "FitnessNpcDialogIdle")
+{
+    protected override string[] GetDialog(int deviceId) => FitnessRoomTable.Instance[deviceId].Dialog;
+
+    protected override IEnumerable<Wait> Use(RoomDeviceObj device)
+    {
+        var exercise = FitnessRoomTable.Instance[device.deviceId].AniName;
+
+        // Every device is drawn for a customer who faces left.
+        Face(float.NegativeInfinity);
+        Body.Play(exercise, isLoop: true);
+        yield return Repetitions(Body.GetAniDuring(exercise));
+        StepOff(device);
+        yield return Breather;
+    }
+}

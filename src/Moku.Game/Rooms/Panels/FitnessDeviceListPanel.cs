@@ -1,0 +1,25 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>Shows the devices that a room still lacks.</summary>
+public sealed class FitnessDeviceListPanel : BaseUI<DeviceRoomUIData>
+{
+    const float CardScale = 0.9f;
+
+    readonly Label title = Kit.Title();
+    readonly Label countText = Kit.Heading();
+    readonly Flow cards = Kit.Grid(3);
+
+    public FitnessDeviceListPanel() => UIType = EUIType.Popup;
+
+    public override void OnEnter(DeviceRoomUIData data)
+    {
+        title.Text = $"{data.uiProxy.Name}剩余设施";
+        countText.Text = data.uiProxy.Remaining;
+        cards.Node.Clear();
+        foreach (var device in data.uiProxy.Unbuilt)
+            cards.Node.Add(Kit.Stack(156, 200, new FitnessDeviceCard(device.Id, noClick: true, data).Scaled(CardScale)));
+    }
+
+    protected override Node Layout() =>
+        Kit.Popup(title, Kit.CloseButton().OnClick(Close), Kit.TightRow(Kit.Text("还能建造"), countText), Kit.Well(cards));
+}

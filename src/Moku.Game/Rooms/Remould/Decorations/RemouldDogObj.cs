@@ -1,0 +1,18 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>The dog, which digs up diamonds.</summary>
+public sealed class RemouldDogObj(IReadOnlyList<Vector2> area)
+    : RemouldAnimalObj(GlobalConfig.RemouldDogId, GlobalConfig.RemouldEffectDog, ItemType.AssetDiamond, "Rigs/Dog", area)
+{
+    protected override ref long CdTime => ref RemouldInterface.Instance.dogCDTime;
+
+    protected override void DoGetItem(int count) => UserModel.Instance.AddDiamond(count);
+
+    protected override void OnClickAni()
+    {
+        if (State == RemouldAnimalState.Clicked)
+            return;
+        AudioManager.Instance.PlayDogClick();
+        Startle(State == RemouldAnimalState.Run ? "runbehit" : "idlebehit");
+    }
+}

@@ -1,0 +1,19 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>The duck, which finds gold.</summary>
+public sealed class RemouldDuckObj(IReadOnlyList<Vector2> area)
+    : RemouldAnimalObj(GlobalConfig.RemouldDuckId, GlobalConfig.RemouldEffectDuck, ItemType.AssetGold, "Rigs/Duck", area)
+{
+    protected override ref long CdTime => ref RemouldInterface.Instance.duckCDTime;
+
+    protected override int GetSpawnCount() =>
+        (int)(GlobalConfig.RemouldDuckGoldMultiple * FactoryInterface.Instance.GetLineProductUnitPrice(FactoryId, LineId));
+
+    protected override void DoGetItem(int count) => FactoryModel.Instance.AddGold(FactoryId, LineId, count);
+
+    protected override void OnClickAni()
+    {
+        AudioManager.Instance.PlayDuckClick();
+        Startle("clicked");
+    }
+}

@@ -1,0 +1,91 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>The side rooms and the remould.</summary>
+public static class RoomsGallery
+{
+    public static void BuildAll()
+    {
+        foreach (var room in (IDeviceRoom[])[FitnessRoomModel.Instance, BathRoomModel.Instance])
+            foreach (var device in room.Devices)
+                room.UnlockDevice(device.Id);
+    }
+
+    public static void BuildOneEach()
+    {
+        FitnessRoomModel.Instance.UnlockDevice(2);
+        BathRoomModel.Instance.UnlockDevice(2);
+    }
+
+    public static void RemouldTwentyTimes() => Remould(20);
+
+    public static void Remould(int times)
+    {
+        for (var i = 0; i < times; i++)
+            RemouldModel.Instance.Remould(out _);
+    }
+
+    public static void EnterRooms(Driver game)
+    {
+        game.Tap(game.Find<FitnessBtn>());
+        game.WaitForScene(SceneNames.FitnessRoom);
+    }
+
+    static void RemouldSevenTimes() => Remould(7);
+
+    static void TapInRooms(Driver game, string target)
+    {
+        EnterRooms(game);
+        game.Tap(target);
+    }
+
+    [Gallery(Prepare = nameof(BuildAll), Settle = 3)]
+    static void FitnessRoom(Driver game) => EnterRooms(game);
+
+    [Gallery(Prepare = nameof(BuildAll), Settle = 3)]
+    static void FitnessRoom_Bath(Driver game) => TapInRooms(game, "bathToggle");
+
+    [Gallery(Prepare = nameof(BuildOneEach), Settle = 1.5f)]
+    static void FitnessRoomPanel(Driver game)
+    {
+        EnterRooms(game);
+        new FitnessRoomUIProxy().DoUnlockCmd(4);
+    }
+
+    [Gallery(Prepare = nameof(BuildOneEach), Settle = 1.5f)]
+    static void FitnessDeviceBuildPanel(Driver game) => TapInRooms(game, "buildBtn");
+
+    [Gallery(Prepare = nameof(BuildOneEach))]
+    static void FitnessDeviceListPanel(Driver game) => TapInRooms(game, "deviceListBtn");
+
+    [Gallery(Prepare = nameof(BuildOneEach))]
+    static void FitnessAddPanel(Driver game) => TapInRooms(game, "tipsBtn");
+
+    [Gallery(Prepare = nameof(BuildOneEach))]
+    static void FitnessTokenAdPanel(Driver game) => TapInRooms(game, "adBtn");
+
+    [Gallery(Prepare = nameof(RemouldSevenTimes))]
+    static void RemouldPanel(Driver game)
+    {
+        game.Tap(game.Find<RemouldBtn>());
+        game.Tap("RemouldPanel.remouldBtn");
+    }
+
+    [Gallery(Prepare = nameof(RemouldSevenTimes))]
+    static void RemouldAddPanel() => UIManager.Instance.ShowUI(UINames.RemouldAddPanel);
+
+    [Gallery(Prepare = nameof(RemouldTwentyTimes))]
+    static void RemouldItemPanel() => UIManager.Instance.ShowUI<int[]>(UINames.RemouldItemPanel, [GlobalConfig.RemouldCatId]);
+
+    [Gallery]
+    static void RemouldItemDescPanel() => UIManager.Instance.ShowUI<int[]>(UINames.RemouldItemDescPanel, [GlobalConfig.RemouldFanId]);
+
+    [Gallery(Prepare = nameof(RemouldTwentyTimes), Settle = 28)]
+    static void Factory1001_Decorated(Driver game) => game.Now += TimeSpan.FromHours(1);
+
+    [Gallery(Prepare = nameof(RemouldTwentyTimes), Settle = 28)]
+    static void Factory1001_DecoratedYard(Driver game)
+    {
+        game.Now += TimeSpan.FromHours(1);
+        MsgCenter.Instance.Send(MsgType.LocationRemouldItem, GlobalConfig.RemouldDanceMokuId);
+    }
+}

@@ -1,0 +1,164 @@
+namespace MokuWorks.Rooms;
+
+/// <summary>A customer. A visit is one routine: in from the street, one to three uses or strolls, and home again.</summary>
+public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) : Component
+{
+    const float moveSpeed = 1.1f;
+    const float BodyScale = 0.9f;
+    const float Reach = 0.01f;
+    const int SkinCount = 6;
+    const int DialogPercent = 10;
+    const float DialogSeconds = 2;
+    const int StrollDraws = 20;
+
+    static readonly int[] StepCounts = [1, 2, 3];
+    static readonly int[] StepCountWeights = [25, 50, 25];
+
+    /// <summary>The chance that each step of a visit is to a device.</summary>
+    static readonly int[] DeviceWishPercent = [100, 50, 25];
+
+    readonly SpeechBubble dialog = new();
+    RoomDeviceObj? _targetDevice;
+
+    public RoomNpcBehaviourType State { get; private set; }
+
+    protected static Wait Breather => Wait.Seconds(0.5f);
+
+    protected SkeletonAnimationController Body { get; } = new(rig, "idle");
+
+    Vector2 Cell => room.GetMapPos(Node.Position);
+
+    /// <summary>Begins a visit, from the street or already somewhere inside.</summary>
+    public void Init(bool isInside)
+    {
+        StopAllRoutines();
+        Body.SetSkin($"sk{Rng.Range(1, SkinCount + 1)}");
+        Node.Position = isInside ? room.GetWorldPos(room.GetRandPos()) : room.GetSpawnPos();
+        StartRoutine(Visit(isInside).SelectMany(stage => stage));
+    }
+
+    protected static Wait Repetitions(float seconds) => Wait.Seconds(seconds * Rng.Range(5, 15));
+
+    protected abstract string[] GetDialog(int deviceId);
+
+    /// <summary>Uses the running device that the customer stands on, up to and including the rest after <see cref="StepOff"/>.</summary>
+    protected abstract IEnumerable<Wait> Use(RoomDeviceObj device);
+
+    protected void StepOff(RoomDeviceObj device)
+    {
+        Node.Position = device.GetEnterPos(this);
+        device.Stop(this);
+        _targetDevice = null;
+        Body.Play("idle", isLoop: true);
+    }
+
+    protected void Face(float x)
+    {
+        if (Math.Abs(x - Node.X) > Reach)
+            Body.Node.Scale = new Vector2(x < Node.X ? BodyScale : -BodyScale, BodyScale);
+    }
+
+    protected override Node Layout() => new("", Body.Scaled(BodyScale), dialog.At(0, 1.05f));
+
+    protected override void OnUpdate() => Node.Order = _targetDevice?.Node.Order + 1 ?? RoomPlan.OrderAt(Node.Y);
+
+    IEnumerable<IEnumerable<Wait>> Visit(bool isInside)
+    {
+        var steps = DataTool.GetRandomValueByWeight(StepCounts, StepCountWeights, 1);
+        if (!isInside)
+            yield return Enter();
+        else if (ReserveDevice() is { } device)
+            yield return StartAction(device);
+        else if (Rng.Range(0, 2) == 0)
+            yield return Stroll();
+        else
+            steps = 0;
+
+        for (var step = isInside ? 1 : 0; step < steps; step++)
+        {
+            if (Rng.Range(0, 100) >= DeviceWishPercent[step] || ReserveDevice() is not { } device)
+            {
+                yield return Stroll();
+            }
+            else if (RouteTo(room.GetMapPos(device.GetEnterPos(this))) is { } route)
+            {
+                yield return Walk(RoomNpcBehaviourType.GoToDevice, route);
+                yield return StartAction(device);
+            }
+            else
+            {
+                device.Release(this);
+                break;
+            }
+        }
+
+        yield return Walk(RoomNpcBehaviourType.ExitDoor, RouteTo(room.GetExitDoorMapPos()) ?? []);
+        yield return Walk(RoomNpcBehaviourType.ExitDoor2, [Node.Position - Vector2.UnitY]);
+        yield return Walk(RoomNpcBehaviourType.GoHome, [room.GetSpawnPos()]);
+        room.RecyleNpc(this);
+    }
+
+    IEnumerable<Wait> Enter()
+    {
+        var doorstep = room.doorPos + new Vector2(Node.X >= room.doorPos.X ? 0.5f : -0.5f, -0.7f);
+        return Walk(RoomNpcBehaviourType.EnterDoorUnder, [doorstep]).Concat(Walk(RoomNpcBehaviourType.EnterDoor, [room.doorPos]));
+    }
+
+    RoomDeviceObj? ReserveDevice()
+    {
+        var device = room.FindIdleDevice();
+        device?.Reserve(this);
+        return device;
+    }
+
+    IEnumerable<Wait> StartAction(RoomDeviceObj device)
+    {
+        (State, _targetDevice) = (RoomNpcBehaviourType.Action, device);
+        device.Run(this);
+        Node.Position = device.Node.Position;
+        MaybeSay(GetDialog(device.deviceId));
+        return Use(device);
+    }
+
+    IEnumerable<Wait> Stroll()
+    {
+        List<Vector2>? route = null;
+        for (var draw = 0; draw < StrollDraws && route is null or []; draw++)
+            route = RouteTo(room.GetRandPos());
+
+        // A device built over the customer may have walled it in.
+        if (route is null)
+            Node.Position = room.GetWorldPos(room.GetRandPos());
+        foreach (var frame in Walk(RoomNpcBehaviourType.Walk, route ?? []))
+            yield return frame;
+
+        State = RoomNpcBehaviourType.WalkIdle;
+        Body.Play("idle", isLoop: true);
+        MaybeSay(TextMapManager.Instance.GetLines(idleDialogKey));
+        yield return Wait.Seconds(Rng.Range(1, 5));
+    }
+
+    /// <summary>The points on the way to a cell: none when the customer is there, null when there is no way.</summary>
+    List<Vector2>? RouteTo(Vector2 cell) => cell == Cell ? [] : room.FindPath(Node.Position, cell);
+
+    IEnumerable<Wait> Walk(RoomNpcBehaviourType state, List<Vector2> points)
+    {
+        State = state;
+        foreach (var point in points)
+        {
+            Body.Play("walk", isLoop: true);
+            Face(point.X);
+            while (Vector2.Distance(Node.Position, point) >= Reach)
+            {
+                yield return Wait.Frame;
+                Node.Position = Node.Position.MovedTowards(point, moveSpeed * Time.Delta);
+            }
+        }
+    }
+
+    void MaybeSay(string[] lines)
+    {
+        if (Rng.Range(0, 100) < DialogPercent && lines.Length > 0 && !dialog.Active)
+            dialog.Say(Rng.Pick(lines), DialogSeconds);
+    }
+}
