@@ -86,6 +86,6 @@ public static class RoomsGallery
     static void Factory1001_DecoratedYard(Driver game)
     {
         game.Now += TimeSpan.FromHours(1);
-        MsgCenter.Instance.Send(MsgType.LocationRemouldItem, GlobalConfig.RemouldDanceMokuId);
+        MsgCenter.Instance.Send(MsgType.LocationRemouldItem, GlobalConfig.RemouldSoundBoxId);
     }
 }

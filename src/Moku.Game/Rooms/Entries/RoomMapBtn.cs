@@ -5,7 +5,7 @@ public abstract class RoomMapBtn(DeviceRoomType roomType, DeviceRoomUIProxy room
 {
     static readonly Color OpenColor = Color.Rgb(0xFF69F6);
 
-    readonly Image image = Kit.Icon(picture, 136);
+    readonly Image image = Kit.Icon(picture, 116);
     readonly Image lockImg = Kit.Icon(Icons.Lock, 56);
     readonly Label nameText = Kit.Caption(room.Name);
     readonly Label progressText = Kit.Small();
@@ -13,11 +13,12 @@ public abstract class RoomMapBtn(DeviceRoomType roomType, DeviceRoomUIProxy room
 
     protected virtual string LockedTip => room.GetUnlockTip();
 
-    Node progressObj => field ??= Kit.Badge(progressText, Tone.Paper);
+    Node progressObj => field ??= Kit.Badge(progressText, Tone.Gold);
 
-    protected override Node Layout() =>
-        Kit.Pressable(Kit.Stack(150, 190, image.At(0, 27), lockImg.At(0, 27), effect.At(0, 27), nameText.At(0, -40), progressObj.At(0, -76)))
-            .OnClick(Enter);
+    protected override Node Layout() => Kit
+        .Pressable(Kit.Stack(156, 196, image.At(0, 30), lockImg.At(0, 30), effect.At(0, 30), nameText.At(0, -34), progressObj.At(0, -68)))
+        .With(new Box(Styles.Card(Tone.Paper, 24)))
+        .OnClick(Enter);
 
     // The map's panel is kept between visits, so every showing draws afresh.
     protected override void OnEnable()

@@ -27,6 +27,9 @@ public static class LineSpots
     /// <summary>In the market, so measured from the end of the belt.</summary>
     public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-2, -15.25f), new(0, -15.25f), new(2, -15.25f)];
 
-    /// <summary>The fan, the sound box and the dancer.</summary>
-    public static readonly IReadOnlyList<Vector2> Remould = [new(-2.1f, -4.45f), new(VergeX, -9), new(2.05f, -4.45f)];
+    /// <summary>On the loading yard, so measured from the end of the belt.</summary>
+    public static readonly Vector2 SoundBox = new(-1.02f, -6.75f);
+
+    public static readonly Vector2 Fan = new(-2.1f, -4.45f);
+    public static readonly Vector2 Dancer = new(2.05f, -4.45f);
 }

@@ -3,5 +3,5 @@ namespace MokuWorks.Rooms;
 /// <summary>The fan, which turns by itself.</summary>
 public sealed class RemouldFanObj() : RemouldObject(GlobalConfig.RemouldFanId, RemouldObjectMonoType.ShowAnimation)
 {
-    protected override Node Layout() => new("", new SkeletonAnimationController("Rigs/Fan", "idle").Scaled(-0.75f, 0.75f).Hidden());
+    protected override Node Layout() => new("", new SkeletonAnimationController("Rigs/Fan", "idle").Scaled(0.75f).Hidden());
 }
