@@ -13,7 +13,7 @@ static class MiniGamesGallery
         for (var duck = 0; duck < MiniGame1Table.Instance[1].TargetCount; duck++)
         {
             game.Wait(0.7);
-            game.Find<MiniGameBase>().FinishTarget();
+            game.All<DuckFur>().ForEach(fur => game.Tap(fur));
         }
     }
 
@@ -46,6 +46,9 @@ static class MiniGamesGallery
         game.Drag(PointOf(game.Find<MiniGame4Duck>()), new Vector2(480, 930));
     }
 
+    [Gallery(Settle = 1.2f)]
+    static void MiniGame4_Hint() => Launch(UINames.MiniGame4, 1);
+
     [Gallery]
     static void SheepCardPanel(Driver game) => EnterCards(game, won: 3);
 
@@ -58,6 +61,9 @@ static class MiniGamesGallery
             game.Tap(PointOf(field.Cards.Last(card => !field.HadOver(card))));
         game.Tap("移出");
     }
+
+    [Gallery]
+    static void SheepCardScene_Picnic(Driver game) => Deal(game, 1);
 
     [Gallery]
     static void SheepCardScene_Heart(Driver game) => Deal(game, 2);
@@ -85,7 +91,13 @@ static class MiniGamesGallery
     static void SheepCardRewardPanel() => UIManager.Instance.ShowUI(UINames.SheepCardRewardPanel);
 
     [Gallery]
-    static void SheepCardFailPanel() => UIManager.Instance.ShowUI(UINames.SheepCardFailPanel);
+    static void SheepCardFailPanel(Driver game)
+    {
+        Deal(game, 5);
+        var field = game.Find<CardField>();
+        while (!game.IsOpen(UINames.SheepCardFailPanel))
+            game.Tap(PointOf(field.Cards.Last(card => !field.HadOver(card))));
+    }
 
     [Gallery]
     static void SheepCardTicketPanel() => UIManager.Instance.ShowUI(UINames.SheepCardTicketPanel);
@@ -104,7 +116,7 @@ static class MiniGamesGallery
     static void EnterCards(Driver game, int won)
     {
         SheepCardModel.Instance.data.levelProgress = won;
-        game.Find<MainPanel>().Node.Require<SheepCardBtn>().Node.Require<Button>().Click();
+        game.Tap(nameof(SheepCardBtn));
         game.WaitForScene(SceneNames.SheepCardScene);
     }
 

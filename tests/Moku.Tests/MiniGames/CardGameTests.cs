@@ -18,6 +18,35 @@ public sealed class CardGameTests : IDisposable
     public void Dispose() => driver?.Dispose();
 
     [Fact]
+    public void TheTwentiethLevelOpensTheGameWhoseFirstLevelAnyOrderOfTapsWins()
+    {
+        driver = Driver.InFactory(prepare: () =>
+        {
+            FactoryModel.Instance.GetLineData(ProgressionLine.FactoryId, ProgressionLine.LineId)?.materialLv = 19;
+            ProgressionLine.AddGold(100_000);
+        });
+        Assert.False(Game.Sees("爱消除"));
+        Game.Tap("草莓园");
+        Game.Wait(0.5);
+        Assert.True(Game.Sees("莫库爱消除"));
+        Game.Tap(Screen.Size / 2);
+        Game.Wait(1.5);
+        Game.Tap("爱消除");
+        Game.WaitForScene(SceneNames.SheepCardScene);
+
+        Game.Tap("开始挑战");
+        Game.Wait(0.5);
+        while (Field.Cards.LastOrDefault(card => !Field.HadOver(card)) is { } card)
+        {
+            Game.Tap(PointOf(card));
+            Game.Wait(0.35);
+        }
+        Game.Wait(0.6);
+
+        Assert.True(Game.IsOpen(UINames.SheepCardFirstCompletePanel));
+    }
+
+    [Fact]
     public void WinningPaysGoldAndOnlyAFirstWinOpensTheNextLevel()
     {
         Enter();
@@ -52,7 +81,11 @@ public sealed class CardGameTests : IDisposable
         Win();
 
         Assert.True(Game.Sees("鸭鸭搬运工") && FactoryModel.Instance.HaveHamalSkin);
-        Assert.Equal(SkinId.HAMAL_DUCK, SkinModel.Instance.GetUsedSkin(SkinTable.Instance[SkinId.HAMAL_DUCK].Type));
+
+        Game.Tap("太棒了");
+        Game.Tap("returnBtn");
+        Game.WaitForScene(SceneNames.Factory(GlobalConfig.FirstFactoryId));
+        Assert.Equal(SkinTable.Instance[SkinId.HAMAL_DUCK].Value, Game.Find<Worker>().Node.Require<SkeletonAnimationController>().GetSkin());
     }
 
     [Fact]

@@ -141,6 +141,54 @@ public sealed class MiniGameTests : IDisposable
         void Serve(MiniGame4Box oven) => game.Drag(PointOf(oven), Conveyor);
     }
 
+    [Theory]
+    [InlineData(UINames.MiniGame1, Key.A)]
+    [InlineData(UINames.MiniGame2, Key.C)]
+    public void TheRestartKeyWorksOnlyInDebugMode(string panel, Key key)
+    {
+        Launch(panel);
+        game.Find<MiniGameBase>().FinishTarget();
+        game.Press(key);
+        Assert.Equal(1, DucksDone);
+
+        GameManager.Instance.SetDebugMode();
+        game.Press(key);
+        Assert.Equal(0, DucksDone);
+    }
+
+    [Fact]
+    public void TheDebugKeysEmptyTheOvensAndShowThePaintedDuck()
+    {
+        GameManager.Instance.SetDebugMode();
+        Launch(UINames.MiniGame4);
+        var oven = game.Find<MiniGame4Box>();
+        game.Drag(PointOf(game.Find<MiniGame4MaterialDuck>()), PointOf(oven));
+        game.Press(Key.E);
+        Assert.False(oven.isEmpty);
+        game.Press(Key.D);
+        Assert.True(oven.isEmpty);
+        game.Tap("Close");
+
+        Launch(UINames.MiniGame3);
+        var painted = game.Find<MiniGame3>().Node.Require<StateAnimator>();
+        game.Press(Key.X);
+        Assert.True(painted.Node.Active);
+        game.Press(Key.E);
+        Assert.False(painted.Node.Active);
+    }
+
+    [Fact]
+    public void ADuckThatPaintsItselfCountsAndTheBrushComesBack()
+    {
+        Launch(UINames.MiniGame3);
+        game.Find<MiniGame3>().DrawDuck();
+        game.Wait(1.2);
+        Assert.Equal((0, 0), (DucksDone, game.All<MiniGame3Brush>().Count));
+
+        game.Wait(0.6);
+        Assert.Equal((1, 1), (DucksDone, game.All<MiniGame3Brush>().Count));
+    }
+
     static Vector2 PointOf(IElement element) => Screen.FlipY(element.Node.ScreenPosition);
 
     void Launch(string panel)

@@ -21,6 +21,9 @@ public abstract class MiniGameBase : MiniGamePanel
 
     protected Node Scoreboard => new("Scoreboard", Instruction.At(0, 335), targetParent.At(0, 270), bar.At(0, 212));
 
+    /// <summary>A shadow that travels with a duck that stands on the ground.</summary>
+    protected static Node Shadow => new Image(Art + "shadow");
+
     /// <summary>Ticks the current duck off, once, and sends it away.</summary>
     public void FinishTarget()
     {

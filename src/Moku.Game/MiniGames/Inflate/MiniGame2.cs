@@ -29,7 +29,7 @@ public sealed class MiniGame2 : MiniGameBase
         "鸭鸭打气",
         Folder + "scene",
         Scoreboard,
-        duckObj.Add(duckBody.At(0, -220)),
+        duckObj.Add(Shadow.At(-10, -222), duckBody.At(0, -220)),
         bubbleParent,
         btn.Named("Pump").Sized(140, 230).At(-230, -245).Holding(handle, new Sprite(Folder + "pump").At(PumpFoot), tip.At(0, 90)));
 

@@ -38,7 +38,7 @@ public sealed class MiniGame1 : MiniGameBase
     protected override Node Layout()
     {
         var duck = new Image(Folder + "duck").Holding([.. duckFurs.Select(fur => fur.Node), tip]);
-        return Frame("鸭鸭换毛", Folder + "scene", Scoreboard, duckObj.Add(duck.At(0, -70)));
+        return Frame("鸭鸭换毛", Folder + "scene", Scoreboard, duckObj.Add(Shadow.At(0, -252), duck.At(0, -70)));
     }
 
     protected override string GetInfoText() => LoggedRow(miniGameId).Desc;

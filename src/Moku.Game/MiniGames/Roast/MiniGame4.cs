@@ -76,8 +76,8 @@ public sealed class MiniGame4 : MiniGamePanel
         "香喷喷烤鸭",
         Folder + "scene",
         [
-            Kit.TightRow([.. lvTexts.Select((text, index) => Legend(index + 1, text))]).At(0, 215),
-            bar.At(0, 280),
+            Kit.TightRow([.. lvTexts.Select((text, index) => Legend(index + 1, text))]).At(0, 200),
+            bar.At(0, 262),
             Instruction.At(0, -140),
             .. boxes.Select(box => box.Node),
             Kit.Stack(320, 76, line).Clipped().At(90, -256),

@@ -12,7 +12,7 @@ public sealed class SheepCard : Component
     const float SpinSeconds = 0.5f;
     const float FaceSeconds = 0.2f;
 
-    static readonly Color Shaded = new(0.68f, 0.67f, 0.64f);
+    static readonly Color Shaded = new(0.7f, 0.72f, 0.76f);
 
     readonly Sprite sp = new(Art + "card");
     readonly Sprite icon = new();

@@ -33,7 +33,8 @@ public sealed class SheepCardScene : Component
     {
         ClearCards();
         var deal = SheepCardConfTable.Instance[Rng.Pick(SheepCardLevelTable.Instance[level].ConfId)];
-        foreach (var (face, place) in GetCardConf(deal).Zip(PlacesOf(deal.Temp)))
+        var cardConf = GetCardConf(deal);
+        foreach (var (face, place) in cardConf.Zip(PlacesOf(deal.Temp)))
             cardParent.Lay(face, place);
         cardParent.UpdateCards();
         cardParent.At(0, EntranceHeight).MoveYTo(0, EntranceSeconds).Eased(Ease.OutCirc);

@@ -34,7 +34,7 @@ public sealed partial class SheepCardPanel
     {
         AudioManager.Instance.PlayUIClick();
         spareArea.Remove(card);
-        spareArea.Arrange();
+        UpdateSparePos();
         cardBox.Append(card, HopSeconds);
         After(HopSeconds, HandleClearLogic);
         _cardOperRecord = new CardOperRecord(card);
@@ -55,6 +55,13 @@ public sealed partial class SheepCardPanel
         cardBox.Clear();
         spareArea.Clear();
         looseCards.Clear();
+    }
+
+    void UpdateSparePos()
+    {
+        spareArea.Arrange();
+        foreach (var (index, card) in spareArea.Cards.Index())
+            Log.Info($"{index}:{(int)card.Node.LocalX}");
     }
 
     void HandleClearLogic()
@@ -132,7 +139,7 @@ public sealed partial class SheepCardPanel
     {
         var card = move.sheepCardUI;
         TakeFromBox(card);
-        if (move.Place is { } place)
+        if (move.sheepCardPos is { } place)
             StartRoutine(ReturnToField(card, place));
         else
             spareArea.Append(card, HopSeconds);

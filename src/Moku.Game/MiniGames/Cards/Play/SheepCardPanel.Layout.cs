@@ -5,7 +5,7 @@ public sealed partial class SheepCardPanel
 {
     const float TrayScale = 1.17f;
     const float PathWidth = 520;
-    const float PathSway = 52;
+    const float PathSway = 42;
 
     readonly Node levelInfo = new("LevelInfo");
     readonly Node gameInfo = new("GameInfo");
@@ -41,10 +41,10 @@ public sealed partial class SheepCardPanel
 
     Node LevelList() => levelInfo.Add(
         Ribbon(Kit.Title("莫库爱消除")),
-        new Image(SheepCard.Art + "title").Named("Moku").At(0, 240),
+        new Image(SheepCard.Art + "title").Named("Moku").At(0, 250),
         Kit.Badge(Kit.Small("三张相同的牌就能消除，别让牌盒装满"), Tone.Paper).At(0, 495),
-        LevelPath().At(0, -120),
-        levelNameText.At(0, -290),
+        LevelPath().At(0, -136),
+        levelNameText.At(0, -286),
         Kit.Column(enterGameBtn, Kit.Badge(ticketCountText, Tone.Paper)).At(0, -475));
 
     Node LevelPath()
@@ -69,7 +69,7 @@ public sealed partial class SheepCardPanel
             "Tray",
             new Image(SheepCard.Art + "box"),
             Kit.Row([.. Tools.Select(tool => tool.Node)]).At(0, -140),
-            spareArea.At(0, 122),
+            spareArea.At(0, 124),
             cardBox.At(0, 5),
             looseCards);
         return gameInfo.Add(

@@ -16,7 +16,7 @@ public static class SheepCardRewards
 
     static int PayGold()
     {
-        var gold = ProgressionLine.UnitPrice * GlobalConfig.SheepCardGoldRewardPara;
+        var gold = ProgressionLine.GoldFor(GlobalConfig.SheepCardGoldRewardPara);
         ProgressionLine.AddGold(gold);
         return gold;
     }
