@@ -4,11 +4,13 @@ namespace MokuWorks.Activities;
 public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
 {
     readonly TokenWallet wallet = new();
+    readonly Label nameText = Kit.Title();
     readonly Bar progress = Kit.Bar(280, Tone.Gold, 42);
     readonly Image unlockFace = new Image().Sized(320, 124);
     readonly Label nextItemText = Kit.Caption().Sized(280, 40);
     readonly PriceTag cost = Kit.Price();
     readonly Node redDot = Kit.RedDot();
+    readonly Flow finishedTag = Kit.TightRow(Kit.Icon(Icons.Star, 56), Kit.Title("全部建成"), Kit.Icon(Icons.Star, 56));
     readonly Button unlockBtn;
     int lineId;
     int tokenType;
@@ -26,16 +28,18 @@ public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
     public override void OnEnter(IpLinePanelParams line)
     {
         (tokenType, lineId) = line;
+        nameText.Text = IpLineTable.Instance[lineId].Name;
         wallet.Show(tokenType);
         unlockFace.Show(IpLineInterface.GetBtnPath(lineId));
         Redraw();
     }
 
     protected override Node Layout() => Kit.Page(
-        progress.Dock(Side.TopLeft, 24, -32),
+        Kit.TightColumn(nameText, progress).Aligned(Side.Left).Dock(Side.TopLeft, 24, -24),
         wallet.Dock(Side.TopRight, -24, -24),
         Kit.Entry(Icons.Entry("return"), "返回").OnClick(Return).Dock(Side.BottomLeft, 32, 40),
         unlockBtn.Dock(Side.Bottom, 0, 28),
+        finishedTag.Dock(Side.Bottom, 0, 56),
         Kit.Entry(Icons.Up, "加成").OnClick(ShowBonus).Dock(Side.BottomRight, -32, 40));
 
     void Redraw()
@@ -43,8 +47,8 @@ public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
         var all = IpLineInterface.GetAllItemCount(lineId);
         Log.Info($"LineId is{lineId} progress is {Built}");
         (progress.Value, progress.Text) = ((float)Built / all, $"完成度：{Built}/{all}");
-        unlockBtn.Active = Built < all;
-        if (!unlockBtn.Active)
+        (unlockBtn.Active, finishedTag.Active) = (Built < all, Built >= all);
+        if (finishedTag.Active)
             return;
 
         var (token, price) = IpLineInterface.GetItemUnlockCostTokenInfo(lineId, Built + 1);

@@ -38,9 +38,9 @@ public sealed class HalloweenScene() : IpLineSceneBase(IpLineInterface.Halloween
     {
         foreach (var group in Groups)
         {
-            var cast = group.TakeWhile(id => Item(id).Active).ToList();
-            if (cast.Count > 0 && (newItem == AnyItem || newItem == cast[^1]))
-                cast.ForEach(id => Animate(id, Acts[cast.Count - 1]));
+            var cast = group.Select(Item).TakeWhile(item => item.Active).ToList();
+            if (cast.Count > 0 && (newItem == AnyItem || newItem == cast[^1].ItemId))
+                cast.ForEach(item => item.Animate(Acts[cast.Count - 1]));
         }
     }
 }

@@ -10,10 +10,13 @@ public sealed class HalloweenSceneItem(int lineId, int itemId) : Component
     /// <summary>The item's rig; one that does not move has none.</summary>
     public Rig? Rig => rig;
 
-    /// <summary>The world position of the middle of what is drawn.</summary>
-    public Vector2 Center => (rig?.MeasurePose() ?? Node.Require<Sprite>().Bounds).Transformed(Node.PixelsToWorld).Center;
+    /// <summary>The world rectangle around what is drawn.</summary>
+    public Rect Area => (rig?.MeasurePose() ?? Node.Require<Sprite>().Bounds).Transformed(Node.PixelsToWorld);
 
     public static string RigOf(int lineId, int itemId) => $"Rigs/Theme/{lineId}/item{itemId}";
+
+    /// <summary>Loops an animation from its beginning, so that items started together keep in step.</summary>
+    public void Animate(string animation) => rig?.Play(animation, loop: true);
 
     protected override Node Layout() => new($"item{itemId}", rig?.Node ?? new Sprite($"Texture/Theme/{lineId}/item{itemId}"));
 }

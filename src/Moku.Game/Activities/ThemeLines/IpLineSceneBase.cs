@@ -1,7 +1,7 @@
 namespace MokuWorks.Activities;
 
 /// <summary>A theme line's scene: a backdrop on which the items appear as the player builds them.</summary>
-public class IpLineSceneBase(int lineId) : Behaviour
+public class IpLineSceneBase(int LINE_ID) : Behaviour
 {
     /// <summary>Stands for every item where one item's number is asked for.</summary>
     protected const int AnyItem = 0;
@@ -11,18 +11,24 @@ public class IpLineSceneBase(int lineId) : Behaviour
 
     const float BuildSeconds = 0.8f;
 
-    readonly HalloweenSceneItem[] items = [.. IpLineInterface.GetItems(lineId).Select(row => new HalloweenSceneItem(lineId, row.Id))];
-    readonly OneShotEffect appear = new("Rigs/LineBuildEffect", "show1");
+    // The build effect is made to hide a whole line; here it shrinks to its item, within limits.
+    const float EffectUnits = 8;
+    const float SmallestEffect = 0.25f;
+    const float LargestEffect = 0.55f;
 
-    int Progress => IpLineModel.Instance.GetUnlockProgress(lineId);
+    readonly HalloweenSceneItem[] items = [.. IpLineInterface.GetItems(LINE_ID).Select(row => new HalloweenSceneItem(LINE_ID, row.Id))];
+    readonly OneShotEffect appear = new("Rigs/LineBuildEffect", "show1");
+    readonly Sprite site = new("Texture/Theme/site");
+
+    int Progress => IpLineModel.Instance.GetUnlockProgress(LINE_ID);
 
     protected override Node Layout() =>
-        new("", [new Sprite($"Texture/Theme/{lineId}/backdrop"), .. items.Select(item => item.Hidden().Node), appear.Scaled(0.5f)]);
+        new("", [new Sprite($"Texture/Theme/{LINE_ID}/backdrop"), .. items.Select(item => item.Hidden().Node), site, appear]);
 
     protected override void OnStart()
     {
-        AudioManager.Instance.PlayMusic($"{AudioManager.MusicFolder}theme{lineId}");
-        UIManager.Instance.ShowUI(UINames.HalloweenLinePanel, new IpLinePanelParams(IpLineInterface.GetActivity(lineId).Token, lineId));
+        AudioManager.Instance.PlayMusic($"{AudioManager.MusicFolder}theme{LINE_ID}");
+        UIManager.Instance.ShowUI(UINames.HalloweenLinePanel, new IpLinePanelParams(IpLineInterface.GetActivity(LINE_ID).Token, LINE_ID));
         GreetOnce();
         Listen(MsgType.UNLOCK_IP_LINE_ITEM, OnItemBuilt);
         OnBeforeUpdateItems();
@@ -32,6 +38,8 @@ public class IpLineSceneBase(int lineId) : Behaviour
             HandleUpdateItem(item);
         }
         OnUpdateItems();
+        MarkNextSite();
+        site.ScaleTo(1.1f, 0.7f).Eased(Ease.InOutSine).Yoyo();
     }
 
     protected virtual void OnBeforeUpdateItems() { }
@@ -45,11 +53,6 @@ public class IpLineSceneBase(int lineId) : Behaviour
     protected virtual void OnUpdateItems() { }
 
     protected HalloweenSceneItem Item(int itemId) => items[itemId - 1];
-
-    protected bool AreShown(IEnumerable<int> itemIds) => itemIds.All(id => Item(id).Active);
-
-    /// <summary>Loops an animation from its beginning, so that items started together keep in step.</summary>
-    protected void Animate(int itemId, string animation) => Item(itemId).Rig?.Play(animation, loop: true);
 
     protected void LoopWaterAt(HalloweenSceneItem item)
     {
@@ -67,22 +70,32 @@ public class IpLineSceneBase(int lineId) : Behaviour
 
     void GreetOnce()
     {
-        if (RecordModel.Instance.GetIpFbEnter(lineId))
+        if (RecordModel.Instance.GetIpFbEnter(LINE_ID))
             return;
-        RecordModel.Instance.SetIpFbEnter(lineId, true);
-        GuideManager.Instance.ShowDialog(IpLineTable.Instance[lineId].GuideDialog);
+        RecordModel.Instance.SetIpFbEnter(LINE_ID, true);
+        GuideManager.Instance.ShowDialog(IpLineTable.Instance[LINE_ID].GuideDialog);
+    }
+
+    void MarkNextSite()
+    {
+        site.Active = Progress < items.Length;
+        if (site.Active)
+            site.Node.Position = Item(Progress + 1).Area.Center;
     }
 
     void OnItemBuilt()
     {
         var item = Item(Progress);
-        Log.Info($"{item.Node.Name} 位置是{item.Center}");
-        appear.PlayAt(item.Center);
+        var area = item.Area;
+        Log.Info($"{item.Node.Name} 位置是{area.Center}");
+        site.Active = false;
+        appear.Scaled(Math.Clamp(Math.Max(area.Width, area.Height) / EffectUnits, SmallestEffect, LargestEffect)).PlayAt(area.Center);
         AudioManager.Instance.PlayHarmer();
         After(BuildSeconds, () =>
         {
             item.Active = true;
             HandleUnlockItem(item);
+            MarkNextSite();
         });
     }
 }

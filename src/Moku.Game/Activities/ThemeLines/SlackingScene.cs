@@ -6,6 +6,14 @@ public sealed class SlackingScene() : IpLineSceneBase(IpLineInterface.SlackingLi
     /// <summary>A Moku, then the items that it reacts to; the last of them starts the act.</summary>
     static readonly int[][] Acts = [[9, 10], [9, 10, 12], [13, 15]];
 
+    HalloweenSceneItem[][] casts = [];
+
+    protected override void OnBeforeUpdateItems()
+    {
+        Log.Info("赋值");
+        casts = [.. Acts.Select(act => Array.ConvertAll(act, Item))];
+    }
+
     protected override void HandleUpdateItem(HalloweenSceneItem item) => LoopWaterAt(item);
 
     protected override void HandleUnlockItem(HalloweenSceneItem item) => PlayLinked(item.ItemId);
@@ -14,8 +22,8 @@ public sealed class SlackingScene() : IpLineSceneBase(IpLineInterface.SlackingLi
 
     void PlayLinked(int newItem)
     {
-        foreach (var cast in Acts.Where(cast => AreShown(cast) && (newItem == AnyItem || newItem == cast[^1])))
-            foreach (var id in cast)
-                Animate(id, id == cast[0] ? "idle1" : "idle");
+        foreach (var cast in casts.Where(cast => cast.All(item => item.Active) && (newItem == AnyItem || newItem == cast[^1].ItemId)))
+            foreach (var item in cast)
+                item.Animate(item == cast[0] ? "idle1" : "idle");
     }
 }
