@@ -10,10 +10,10 @@ static class ActivitiesGallery
     static void FestivalActivityPanel() => Show(UINames.FestivalActivityPanel);
 
     [Gallery(Prepare = nameof(Collect))]
-    static void FestivalActivityPanelPast() => ShowEndOf(UINames.FestivalActivityPanel);
+    static void FestivalActivityPanel_Past() => ShowEndOf(UINames.FestivalActivityPanel);
 
     [Gallery(Prepare = nameof(Collect), Settle = 0.3f)]
-    static void FestivalActivityPanelPurchase(Driver game)
+    static void FestivalActivityPanel_Purchase(Driver game)
     {
         game.Tap(nameof(FestivalActivityBtn));
         game.Tap("可兑换");
@@ -44,7 +44,7 @@ static class ActivitiesGallery
     static void FbFactoryListPanel() => Show(UINames.FbFactoryListPanel);
 
     [Gallery(Prepare = nameof(Collect))]
-    static void FbFactoryListPanelThemes() => ShowEndOf(UINames.FbFactoryListPanel);
+    static void FbFactoryListPanel_Themes() => ShowEndOf(UINames.FbFactoryListPanel);
 
     [Gallery(Prepare = nameof(Collect), Settle = 8)]
     static void FbFactory()
@@ -65,8 +65,18 @@ static class ActivitiesGallery
     [Gallery(Prepare = nameof(BuildThemes))]
     static void IpLine4Scene(Driver game) => Visit(game, IpLineInterface.SlackingLineId);
 
+    [Gallery]
+    static void IpLine2Scene_Empty(Driver game) => Visit(game, IpLineInterface.ChristmasLineId);
+
+    [Gallery(Prepare = nameof(BuildThemes))]
+    static void IpLine3Scene_Finished(Driver game)
+    {
+        IpLineModel.Instance.UnlockItem(IpLineInterface.SpringFestivalLineId);
+        Visit(game, IpLineInterface.SpringFestivalLineId);
+    }
+
     [Gallery(Prepare = nameof(BuildThemes), Settle = 0.5f)]
-    static void IpLineSceneBuilding(Driver game)
+    static void IpLine2Scene_Building(Driver game)
     {
         UserModel.Instance.AddToken(Bell, 100);
         Visit(game, IpLineInterface.ChristmasLineId);
@@ -80,7 +90,7 @@ static class ActivitiesGallery
     static void Activity1Panel() => Show(UINames.Activity1Panel);
 
     [Gallery(Prepare = nameof(Collect), Settle = 0.2f)]
-    static void Activity1PanelTicketLack(Driver game)
+    static void Activity1Panel_TicketLack(Driver game)
     {
         Activity1Model.Instance.DebugAddAllProduct(GlobalConfig.Activity1SaleProductCount);
         game.Tap(nameof(Activity1Btn));
@@ -92,12 +102,22 @@ static class ActivitiesGallery
     [Gallery]
     static void CheerMokuRewardPanel() => Show(UINames.CheerMokuRewardPanel);
 
+    [Gallery(Settle = 5)]
+    static void CheerMokus()
+    {
+        SkinModel.Instance.ExchangeAndUse(Activity1Model.Instance.GetActivitySkinId());
+        MsgCenter.Instance.Send(MsgType.UNLOCK_CHEER_MOKU);
+    }
+
     [Gallery(Settle = 0.3f)]
     static void Activity1Moku(Driver game) =>
         game.WaitUntil(() => game.All<TestProduct>().Count(item => item.ProductType == ProductType.Activity1) > 1);
 
     [Gallery(Prepare = nameof(Collect))]
     static void SpringFestivalPanel() => Show(UINames.SpringFestivalPanel);
+
+    [Gallery]
+    static void SpringFestivalPanel_Empty() => Show(UINames.SpringFestivalPanel);
 
     [Gallery]
     static void SpringFestivalItemCollectPanel() => SpringFestivalActivityInterface.PayAndShow(new(SpringFestivalItemType.Fu, 5));
@@ -140,15 +160,13 @@ static class ActivitiesGallery
     static void BuildThemes()
     {
         foreach (var line in IpLineTable.Instance.GetTB())
-        {
-            RecordModel.Instance.SetIpFbEnter(line.Id, true);
             for (var i = 1; i < IpLineInterface.GetAllItemCount(line.Id); i++)
                 IpLineModel.Instance.UnlockItem(line.Id);
-        }
     }
 
     static void Visit(Driver game, int lineId)
     {
+        RecordModel.Instance.SetIpFbEnter(lineId, true);
         MainPanel.LeaveFor(SceneNames.IpLine(lineId));
         game.WaitForScene(SceneNames.IpLine(lineId));
     }

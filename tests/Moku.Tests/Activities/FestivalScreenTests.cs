@@ -14,6 +14,27 @@ public sealed class FestivalScreenTests
         Assert.IsType<LineData>(FactoryModel.Instance.GetLineData(ProgressionLine.FactoryId, ProgressionLine.LineId));
 
     [Fact]
+    public void TokensBeginWithTheLineThatFinishingTheFirstOneOpens()
+    {
+        using var game = Driver.InFactory(prepare: () => LineTaskModel.Instance.DebugFinishTask());
+        Assert.DoesNotContain(game.All<ExchangeTokenDropper>(), each => each.IsDropping);
+
+        game.Tap("领取通关奖励");
+        game.Wait(3);
+        game.Tap("LineTaskRewardPanel.rewardBtn");
+        game.Wait(3);
+        game.Tap("开启下一条流水线");
+        for (game.Wait(3); UIManager.Instance.HavePupupUIShow(); game.Wait(3))
+            game.Tap(Screen.Size / 2);
+
+        var dropping = game.All<BeltDropper>().FindAll(each => each.IsDropping);
+        Assert.Equal(3, dropping.Count);
+        Assert.All(dropping, each => Assert.Equal(ProgressionLine.LineId, LinePrefab.Of(each.Node).LineId));
+        game.Tap(game.WaitForItem(ProductType.ExchangeToken, 120));
+        Assert.Equal(1, Bells);
+    }
+
+    [Fact]
     public void ATappedTokenFliesToTheFestivalAndTheLastOfTheDayEndsTheDrops()
     {
         using var game = Driver.InFactory(GameStage.Middle, () =>

@@ -18,6 +18,13 @@ public static class ExchangeItemInterface
         _ => new("", "", ""),
     };
 
+    public static void ShowCost(PriceTag tag, int id)
+    {
+        var good = ExchangeTable.Instance[id];
+        tag.Text = $"{good.CostValue}";
+        tag.Icon.Show(ExchangeToken.GetTokenIconPath(good.CostToken));
+    }
+
     static ExchangeItemStruct DescribeSkin(SkinTableItem skin)
     {
         Log.Info($"兑换皮肤{skin.Id}");

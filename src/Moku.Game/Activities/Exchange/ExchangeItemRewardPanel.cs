@@ -6,7 +6,8 @@ public sealed class ExchangeItemRewardPanel : BaseUI<ExchangeItemRewardPanelData
     readonly Label nameText = Kit.Title();
     readonly Label infoText = Kit.Body();
     readonly Image icon = Kit.Icon(null, 210);
-    readonly Button btn = Kit.Button("确认兑换");
+    readonly PriceTag cost = Kit.Price();
+    readonly Flow offer = Kit.TightColumn();
     Action? onClose;
 
     public ExchangeItemRewardPanel() => UIType = EUIType.Popup;
@@ -14,14 +15,19 @@ public sealed class ExchangeItemRewardPanel : BaseUI<ExchangeItemRewardPanelData
     public override void OnEnter(ExchangeItemRewardPanelData data)
     {
         onClose = data.onClose;
-        btn.Active = !ExchangeItemInterface.HaveExchanged(data.itemId);
+        offer.Active = !ExchangeItemInterface.HaveExchanged(data.itemId);
+        ExchangeItemInterface.ShowCost(cost, data.itemId);
         var look = ExchangeItemInterface.GetExchangeItemStruct(data.itemId);
         (nameText.Text, infoText.Text) = (look.name, look.attrInfo);
         icon.Show(look.iconPath);
     }
 
-    protected override Node Layout() =>
-        Kit.Popup(nameText, Kit.CloseButton().OnClick(Close), Kit.Showcase(icon), infoText, btn.OnClick(Confirm));
+    protected override Node Layout() => Kit.Popup(
+        nameText,
+        Kit.CloseButton().OnClick(Close),
+        Kit.Showcase(icon),
+        infoText,
+        offer.Holding(Kit.TightRow(Kit.Small("需要"), cost), Kit.Button("确认兑换").OnClick(Confirm)));
 
     // Closes first, so that the purchase may close the shop beneath.
     void Confirm()

@@ -15,7 +15,7 @@ public sealed class ExchangeShelf(bool celebrates = true) : Component
             goods.Holding(new FestivalActivityExchangeItemUI(activity.Id, itemId, panel, celebrates ? ShowEffectAni : null));
     }
 
-    protected override Node Layout() => Kit.Column(goods, effect.At(0, 0));
+    protected override Node Layout() => Kit.Column(goods, effect.Scaled(0.6f).At(0, 0));
 
     void ShowEffectAni(Vector2 position)
     {

@@ -28,8 +28,7 @@ public sealed class FestivalActivityExchangeItemUI(int activityId, int itemId, s
     protected override void OnCreate()
     {
         Listen(MsgType.UPDATE_EXCHANGE_TOKEN, Redraw);
-        cost.Text = $"{Good.CostValue}";
-        cost.Icon.Show(ExchangeToken.GetTokenIconPath(Good.CostToken));
+        ExchangeItemInterface.ShowCost(cost, itemId);
         Redraw();
     }
 

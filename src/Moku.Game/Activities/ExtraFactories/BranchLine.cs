@@ -28,6 +28,10 @@ public readonly record struct BranchLine(int Id, FbLineType Type)
         return $"{text}    {current}/{target}";
     }
 
+    public int GetUnlockDiamond() => FbFactoryTable.Instance[Id].UnlockCost;
+
+    public string GetBuildProgressInfo() => $"建设程度: {GetBuildPercent()}%";
+
     public int GetBuildPercent() => IsIpLine
         ? 100 * IpLineModel.Instance.GetUnlockProgress(Id) / IpLineInterface.GetAllItemCount(Id)
         : 100 * FbLineTaskModel.Instance.GetFinishedTaskCount(Id) / LineTaskTable.Instance.GetLineTaskCount(Id);

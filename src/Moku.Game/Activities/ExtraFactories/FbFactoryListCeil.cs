@@ -10,6 +10,7 @@ public sealed class FbFactoryListCeil(BranchLine line, FbFactoryListPanel panel)
     readonly Label conditionText = Kit.Small().Sized(TextWidth, 30).Aligned(Side.Left);
     readonly Bar buildProgress = Kit.Bar(TextWidth);
     readonly TextButton btn = Kit.SmallButton("");
+    readonly Flow lockedTag = Kit.TightRow(Kit.Icon(Icons.Lock), Kit.Small("尚未兑换"));
     readonly Node redDot = Kit.RedDot();
 
     public BranchLine Line => line;
@@ -18,10 +19,11 @@ public sealed class FbFactoryListCeil(BranchLine line, FbFactoryListPanel panel)
     public static Node Empty() => Backdrop("zhixianbg_common").Add(Kit.Text("更多车间，敬请期待").Dock(Side.Left, TextLeft + 16));
 
     protected override Node Layout() => Backdrop(line.Bg).Add(
-        Kit.Text(line.Name).Dock(Side.TopLeft, TextLeft, -14),
-        conditionText.Dock(Side.Left, TextLeft, 14),
-        buildProgress.Dock(Side.Left, TextLeft, 14),
-        btn.Holding(redDot).OnClick(OnClick).Dock(Side.BottomRight, -22, 18));
+        Kit.Text(line.Name).Dock(Side.TopLeft, TextLeft, -12),
+        conditionText.Dock(Side.Left, TextLeft, 20),
+        buildProgress.Dock(Side.Left, TextLeft, 20),
+        btn.Holding(redDot).OnClick(OnClick).Dock(Side.BottomRight, -20, 15),
+        lockedTag.Dock(Side.BottomRight, -24, 22));
 
     protected override void OnCreate()
     {
@@ -45,18 +47,18 @@ public sealed class FbFactoryListCeil(BranchLine line, FbFactoryListPanel panel)
         buildProgress.Active = line.IsUnlock;
         conditionText.Active = !line.IsUnlock;
         btn.Active = line.IsUnlock || !line.IsIpLine;
+        lockedTag.Active = !btn.Active;
         btn.ShowIcon(line.IsUnlock ? null : Icons.Diamond);
         if (line.IsUnlock)
         {
-            var percent = line.GetBuildPercent();
-            (buildProgress.Value, buildProgress.Text) = (percent / 100f, $"建设程度: {percent}%");
+            (buildProgress.Value, buildProgress.Text) = (line.GetBuildPercent() / 100f, line.GetBuildProgressInfo());
             (btn.Text, btn.Tone) = ("进入", Tone.Go);
             return;
         }
 
         var condition = line.GetConditionInfo();
         conditionText.Text = line.IsIpLine ? condition : $"<color={(line.CanUnlock ? "#006c0d" : "#a70c0c")}>{condition}</color>";
-        (btn.Text, btn.Tone) = line.CanUnlock ? ($"{FbFactoryTable.Instance[line.Id].UnlockCost}", Tone.Gold) : ("??", Tone.Disabled);
+        (btn.Text, btn.Tone) = line.CanUnlock ? ($"{line.GetUnlockDiamond()}", Tone.Gold) : ("??", Tone.Disabled);
     }
 
     void OnClick()

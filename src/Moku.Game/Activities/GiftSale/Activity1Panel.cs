@@ -12,7 +12,7 @@ public sealed class Activity1Panel : BaseUI
     readonly Label saleRuleText = Kit.Small().Sized(336, 34);
     readonly Label progressText = Kit.Small();
     readonly Bar progressBar = Kit.Bar(300, Tone.Gold);
-    readonly Label ticketText = Kit.Caption();
+    readonly Label ticketText = Kit.Text();
     readonly Label gameRuleText = Kit.Note().Aligned(Side.Left);
     readonly Flow items = Kit.Grid(3);
     readonly Flow ticketLack = Kit.Card(
@@ -52,9 +52,9 @@ public sealed class Activity1Panel : BaseUI
             dateText,
             Kit.Well(Kit.TightRow(mokuImg, Kit.TightColumn(saleRuleText, lineSpeed, progressBar, progressText))),
             items,
-            Kit.Badge(ticketText, Tone.Teal),
+            Kit.Badge(ticketText, Tone.Gold),
             gameRuleText);
-        return Kit.Page(frame, ticketLack);
+        return Kit.Page(frame, ticketLack.Padded(28));
     }
 
     protected override void OnCreate() => Listen(MsgType.ACTIVITY1_SALE_PRODUCT, Refresh);

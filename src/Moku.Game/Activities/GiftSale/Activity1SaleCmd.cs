@@ -14,13 +14,7 @@ public sealed class Activity1SaleCmd : ICommand<CmdResultWithReward, int>
         UserModel.Instance.AddDiamond(diamonds);
         SDKManager.Instance.ReportDiamondsGained(diamonds, "玉兔送福活动出售货物");
         if (model.SaleCount == GlobalConfig.Activity1SaleCountForCheerMoku)
-            GrantSkin(model.TagId);
+            SkinModel.Instance.ExchangeAndUse(model.TagId);
         return CmdResultWithReward.Granted(RewardItem.Diamonds(diamonds));
-    }
-
-    static void GrantSkin(int skinId)
-    {
-        SkinModel.Instance.Exchange(skinId);
-        SkinModel.Instance.UseSkin(SkinTable.Instance[skinId].Type, skinId);
     }
 }

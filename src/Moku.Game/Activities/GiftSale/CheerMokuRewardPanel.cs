@@ -14,7 +14,7 @@ public sealed class CheerMokuRewardPanel : BaseUI
         var skinId = Activity1Model.Instance.TagId;
         Log.Info($"解鎖{skinId}");
         btn.Text = "解锁" + SkinTable.Instance[skinId].Name;
-        AudioManager.Instance.PlaySound(AudioManager.SoundFolder + "jiesuo");
+        AudioManager.Instance.PlayUnlockSound();
         mokuImg.Show(ActivityArt.Folder + YutuActivityTable.Instance.GetTB().First(sale => sale.SkinId == skinId).UIMoku);
     }
 

@@ -40,7 +40,7 @@ public sealed class CheerMokus : Behaviour
         CameraController.Main.MoveToY(first.Node.Y, isAni: false);
         firstAppear.Play();
         secondAppear.Play();
-        AudioManager.Instance.PlaySound(AudioManager.SoundFolder + "jianzao_appear");
+        AudioManager.Instance.PlayHarmer();
     }
 
     void ApplySkin()

@@ -25,7 +25,7 @@ public sealed class SpringFestivalLineMoku(int collectionId) : Behaviour
         if (LinePrefab.Of(Node).LineId == FactoryInterface.Instance.CurLineId)
         {
             Log.Info("镜头移动");
-            AudioManager.Instance.PlaySound(AudioManager.SoundFolder + "shenjichengong");
+            AudioManager.Instance.PlayLvupSuccess();
             CameraController.Main.MoveToBottomWhitoutAni();
             RemouldInterface.Instance.ShowRemouldEffect(Node);
         }

@@ -12,8 +12,7 @@ public sealed class SpringFestivalPanel : BaseUI
     readonly Button adBtn =
         new TextButton($"随机获取\n{GlobalConfig.SpringFestivalAdDropCount}件活动物品", Tone.Go, Icons.Ad, Styles.Caption).Sized(280, 104);
 
-    /// <summary>What each slot shows once its piece is held.</summary>
-    readonly Dictionary<SpringFestivalItem, Node> pieces = [];
+    readonly Dictionary<SpringFestivalItem, SpringSlot> slots = [];
 
     public SpringFestivalPanel() => UIType = EUIType.Popup;
 
@@ -24,8 +23,8 @@ public sealed class SpringFestivalPanel : BaseUI
         adBtn.Active = !SpringFestivalActivityInterface.IsAllCollectionFull();
         dateText.Text = "活动时间：" + Model.GetWindow().Text;
         ruleText.Text = TextMapManager.Instance.GetText("SpringFestivalRule");
-        foreach (var (slot, piece) in pieces)
-            piece.Active = IsHeld(slot);
+        foreach (var (piece, slot) in slots)
+            slot.SetCollected(IsHeld(piece));
     }
 
     protected override Node Layout()
@@ -44,11 +43,11 @@ public sealed class SpringFestivalPanel : BaseUI
             adBtn.OnClick(WatchVideo));
     }
 
-    static bool IsHeld(SpringFestivalItem slot) => slot.type switch
+    static bool IsHeld(SpringFestivalItem piece) => piece.type switch
     {
-        SpringFestivalItemType.Scroll => Model.Scrolls.Contains(slot.value),
-        SpringFestivalItemType.Fu => Model.Fu.Contains(slot.value),
-        _ => Model.FirecrackerCount >= slot.value,
+        SpringFestivalItemType.Scroll => Model.Scrolls.Contains(piece.value),
+        SpringFestivalItemType.Fu => Model.Fu.Contains(piece.value),
+        _ => Model.FirecrackerCount >= piece.value,
     };
 
     Node Scroll(int first) => new Image(SpringCollection.Art + "scroll").Holding(Flow.Column(
@@ -59,8 +58,8 @@ public sealed class SpringFestivalPanel : BaseUI
         .. Enumerable.Range(first, count).Select(value =>
         {
             var font = print(SpringFestivalActivityInterface.GetCollectionItemFont(type, value));
-            var piece = pieces[new(type, value)] = new Image(SpringCollection.Art + picture).Fill().Holding(font);
-            return new Image($"{SpringCollection.Art}{picture}_empty").Sized(size.X, size.Y).Holding(piece).Node;
+            var slot = slots[new(type, value)] = new SpringSlot(picture, size, font);
+            return slot.Node;
         }),
     ];
 
