@@ -85,7 +85,8 @@ public sealed class CardGameTests : IDisposable
         Game.Tap("太棒了");
         Game.Tap("returnBtn");
         Game.WaitForScene(SceneNames.Factory(GlobalConfig.FirstFactoryId));
-        Assert.Equal(SkinTable.Instance[SkinId.HAMAL_DUCK].Value, Game.Find<Worker>().Node.Require<SkeletonAnimationController>().GetSkin());
+        var porter = Game.Find<Worker>().Node.Require<SkeletonAnimationController>();
+        Assert.Equal(SkinTable.Instance[SkinId.HAMAL_DUCK].Value, porter.GetSkin());
     }
 
     [Fact]
@@ -181,12 +182,12 @@ public sealed class CardGameTests : IDisposable
     public void TheEditorCountsWhatIsLeftOfATemplate()
     {
         driver = new Driver(new DriverOptions { Scene = nameof(LevelEditor) });
-        Game.WaitUntil(() => Game.Sees("卡牌数量：18") && Game.Sees("可以发布"));
+        Game.WaitUntil(() => Game.Sees("卡牌数量：27") && Game.Sees("可以发布"));
         Game.Tap(PointOf(Field.Cards[0]) + new Vector2(-20, 20));
-        Assert.True(Game.Sees("卡牌数量：18"));
+        Assert.True(Game.Sees("卡牌数量：27"));
         Game.Tap(PointOf(Field.Cards[^1]));
 
-        Assert.True(Game.Sees("卡牌数量：17") && Game.Sees("普通卡牌：18") && Game.Sees("不符合要求"));
+        Assert.True(Game.Sees("卡牌数量：26") && Game.Sees("普通卡牌：27") && Game.Sees("不符合要求"));
         Assert.Contains(nameof(LevelEditor), DevScene.Names);
     }
 

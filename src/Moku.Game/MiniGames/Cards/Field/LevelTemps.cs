@@ -19,9 +19,11 @@ public static class LevelTemps
     static Node Picnic() => Level(
         pileCount: 0,
         """
-        ####   ###
-        ####   ###
-        ####
+        ##.##.##   #..#..#
+        ........   .......
+        ##.##.##   #..#..#
+        ........   .......
+        ##.##.##   #..#..#
         """);
 
     [Template(Folder + "Level2")]
