@@ -27,7 +27,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     static SDKAdapter Adapter => SDKManager.Instance.Adapter;
 
-    public void SetDebugMode() => IsDebugMode = true;
+    public void SetDebugMode() => IsDebugMode = ErrorLogOnGUIMyTools.canShow = true;
 
     /// <summary>Starts the SDK, offering a retry after each failure; the callback runs once, shortly after the first success.</summary>
     public void InitSDK(Action<string> showStatus, Action? callback)

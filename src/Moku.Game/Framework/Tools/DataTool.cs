@@ -62,4 +62,12 @@ public static class DataTool
         des.Key = key;
         return Convert.ToBase64String(des.EncryptCbc(Encoding.Unicode.GetBytes(str), key));
     }
+
+    /// <summary>Undoes <see cref="Encrypt"/>. Any other text throws.</summary>
+    public static string Decrypt(string str, string keyText)
+    {
+        using var des = DES.Create();
+        des.Key = Encoding.Unicode.GetBytes(keyText);
+        return Encoding.Unicode.GetString(des.DecryptCbc(Convert.FromBase64String(str), des.Key));
+    }
 }

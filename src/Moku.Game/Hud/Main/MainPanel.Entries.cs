@@ -35,7 +35,7 @@ public sealed partial class MainPanel
     readonly EmployBtn employBtn = new();
 
     // Debugging
-    readonly Button debugBtn = Kit.Entry(Icons.Entry("debug"), "调试").OnClick(OpenDebugPanel).Hidden();
+    readonly DebugButton debugBtn = new DebugButton().Hidden();
 
     /// <summary>Shows the short-video channel's entries that are due.</summary>
     public void CheckMvBtn()
@@ -44,8 +44,6 @@ public sealed partial class MainPanel
         vexelShortCutUI.Active = EntryRules.Shortcut;
         mvGuanzhuBtn.Active = EntryRules.Follow;
     }
-
-    static void OpenDebugPanel() => UIManager.Instance.ShowUI(UINames.DebugPanel);
 
     /// <summary>Runs once, after the first show.</summary>
     void StartEntries()
@@ -142,6 +140,6 @@ public sealed partial class MainPanel
     void EnterDebugMode()
     {
         debugBtn.Active = slackingBtn.Active = true;
-        OpenDebugPanel();
+        UIManager.Instance.ShowUI(UINames.DebugPanel);
     }
 }

@@ -10,6 +10,7 @@ public sealed class LoadingScene : Behaviour
     {
         var stage = App.Current.Stage;
         stage.Add(new AudioManager());
+        stage.Add(new ErrorLogOnGUIMyTools());
         stage.Add(new VConsoleTrigger(stage.Add(new VConsole())));
     }
 

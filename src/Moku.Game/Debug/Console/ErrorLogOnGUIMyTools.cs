@@ -1,0 +1,51 @@
+namespace MokuWorks.Debugging;
+
+/// <summary>In debug mode, a window over everything that opens at each error and lists them all with their stacks.</summary>
+public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyTools>
+{
+    const int CanvasOrder = 1000;
+    const float ListWidth = Screen.Width - 2 * Kit.Gap;
+
+    readonly Flow m_logEntries = Kit.TightColumn();
+    readonly Node window = new Node("Console").Fill().Hidden();
+
+    // An error may come while the tree is being walked or drawn, so its entry waits for the frame step.
+    readonly Queue<LogEntry> arrived = [];
+
+    public static bool canShow { get => Permission.Instance.IsGiven; set => Permission.Instance.IsGiven = value; }
+
+    protected override Node Layout() => Canvas.OnScreen(nameof(ErrorLogOnGUIMyTools), CanvasOrder, window.Add(
+        Kit.Blocker().With(new Box(Tone.Wood.Fill())),
+        Kit.Column(
+            Kit.Row(Kit.Icon(Icons.Entry("debug"), 64), Kit.Title("Console")),
+            Kit.Row(
+                Kit.Button("Clear", Tone.Blue).Wide(200).OnClick(m_logEntries.Node.Clear),
+                Kit.Button("Close", Tone.Red).Wide(200).OnClick(() => window.Active = false)),
+            Kit.List(m_logEntries, Screen.Height - 240, ListWidth))));
+
+    protected override void OnInitialize() => App.Current.Logged += Collect;
+
+    protected override void OnDestroy() => App.Current.Logged -= Collect;
+
+    protected override void OnUpdate()
+    {
+        while (arrived.TryDequeue(out var entry))
+        {
+            var text = new Label($"{entry.Message}\n{entry.Stack}".TrimEnd(), Styles.Fine with { Color = Palette.Bad });
+            m_logEntries.Holding(Kit.Card(Tone.Paper, text.Wide(ListWidth - 70).Aligned(Side.Left)));
+            window.Active = true;
+        }
+    }
+
+    void Collect(LogEntry entry)
+    {
+        if (canShow && entry.Severity == Severity.Error)
+            arrived.Enqueue(entry);
+    }
+
+    /// <summary>Whether the console may open in this run.</summary>
+    sealed class Permission : Singleton<Permission>
+    {
+        public bool IsGiven { get; set; }
+    }
+}

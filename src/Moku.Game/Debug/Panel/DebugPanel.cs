@@ -1,0 +1,105 @@
+namespace MokuWorks.Debugging;
+
+/// <summary>The developer's cheat sheet, which slides in from below the screen. This part has the layout and the motion.</summary>
+public sealed partial class DebugPanel : BaseUI
+{
+    const float moveTime = 0.2f;
+    const float MarkGrowSeconds = 0.2f;
+    const float MarkStaySeconds = 1;
+
+    /// <summary>The sheet keeps to the right of the HUD's left column, where its button is.</summary>
+    const float SheetX = 42;
+
+    readonly Node root = new("Root");
+    readonly Node upIdx = new Node("UpIdx").At(SheetX, -30);
+    readonly Node bottomIdx = new Node("BottomIdx").At(SheetX, -Screen.Height);
+    readonly Label success = Kit.Amount("成功").Hidden();
+    readonly TextField gold = AmountField("金币");
+    readonly TextField diamond = AmountField("钻石");
+    readonly TextField pointInput = AmountField("天赋点");
+    readonly TextField remouldTicketInput = AmountField("改造券");
+    readonly TextField fitnessTokenInput = AmountField("健身币");
+    readonly TextField treasureToken = AmountField("藏宝图");
+    Routine? hideMark;
+
+    public DebugPanel() => UIType = EUIType.FrontNormal;
+
+    public static DebugPanel Instance => InstanceSlot<DebugPanel>.Instance.Required;
+
+    public bool isShow { get; private set; }
+
+    /// <summary>Slides the sheet in, or out again.</summary>
+    public void Show()
+    {
+        root.StopTweens();
+        root.LocalMoveTo((isShow ? bottomIdx : upIdx).LocalPosition, moveTime).Eased(Ease.InSine);
+        isShow = !isShow;
+    }
+
+    public void ShowSuccess()
+    {
+        hideMark?.Stop();
+        success.StopTweens();
+        success.Scaled(1).Active = true;
+        success.ScaleTo(2, MarkGrowSeconds).Then(() => hideMark = After(MarkStaySeconds, () => success.Active = false));
+    }
+
+    // A closed panel runs no routine, so a mark that was showing would stay.
+    public override void OnEnter() => success.Active = false;
+
+    protected override Node Layout()
+    {
+        var sheet = Kit.Frame(Kit.Title("调试面板"), Kit.CloseButton().OnClick(Show), Grants(), Actions());
+        root.Add(sheet.With(new PointerTarget()).Scaled(0.94f)).At(bottomIdx.LocalPosition);
+        return Kit.Page(upIdx, bottomIdx, root, success.At(SheetX + 200, -480));
+    }
+
+    protected override void OnCreate()
+    {
+        InstanceSlot<DebugPanel>.Instance.Hold(this);
+        App.Current.Scenes.Changed += SlideAway;
+    }
+
+    protected override void OnDestroy() => App.Current.Scenes.Changed -= SlideAway;
+
+    static TextField AmountField(string name) => Kit.Field($"{name}数量", 290).Tall(60);
+
+    static Node Grant(string icon, TextField field, string name, Action add) =>
+        Kit.Row(Kit.Icon(icon), field, Kit.SmallButton("增加").Sized(140, 60).OnClick(add).Named(name));
+
+    static Node Act(string text, Tone tone, Action action) => Kit.SmallButton(text, tone).Wide(178).OnClick(action);
+
+    Node Grants() => Kit.Well(
+        Grant(Icons.Coin, gold, "addGoldBtn", OnAddGold),
+        Grant(Icons.Diamond, diamond, "addDiamondBtn", OnAddDiamond),
+        Grant(Item.GetTexturePath(ItemType.AssetTalentPoint), pointInput, "pointBtn", OnAddPoint),
+        Grant(Item.GetTexturePath(ItemType.AssetRemouldTicket), remouldTicketInput, "remouldTicketBtn", OnAddRemouldTacket),
+        Grant(Item.GetTexturePath(ItemType.AssetFitnessToken), fitnessTokenInput, "fitnessTokenBtn", OnAddFitnessToken),
+        Grant(Icons.Entry("treasure"), treasureToken, "treasureTokenBtn", OnAddTreasureToken));
+
+    Node Actions() => Kit.Grid(
+        3,
+        Act("活动代币", Tone.Gold, AddActivityToklen),
+        Act("卡牌门票", Tone.Gold, Add1SheepCardTicket),
+        Act("产线通关", Tone.Gold, CompleteLineTask),
+        Act("礼品跨天", Tone.Pink, Activity1OnDay),
+        Act("增加礼品", Tone.Pink, AddActivity1Product),
+        Act("春节掉落", Tone.Pink, SpringFestivalDrop),
+        Act("春节福字", Tone.Pink, ShowSuccess),
+        Act("春节对联", Tone.Pink, ShowSuccess),
+        Act("春节鞭炮", Tone.Pink, ShowSuccess),
+        Act("运输设备", Tone.Blue, TransDevice),
+        Act("打包设备", Tone.Blue, PackDevice),
+        Act("主管升级", Tone.Blue, ManagerLvUp),
+        Act("收益看板", Tone.Teal, MaterialDevice),
+        Act("离线估算", Tone.Teal, Test),
+        Act("通关导流", Tone.Teal, OnTest),
+        Act("解密存档", Tone.Wood, ExportedSave.TestCopy),
+        Act("清除存档", Tone.Red, OnClearSave));
+
+    void SlideAway()
+    {
+        if (isShow)
+            Show();
+    }
+}

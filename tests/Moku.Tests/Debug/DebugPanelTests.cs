@@ -1,0 +1,141 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The debug panel and the error console, worked by taps.</summary>
+public sealed class DebugPanelTests
+{
+    const string Mark = "成功";
+
+    [Fact]
+    public void GoldGoesToEveryBoughtLineAndAMalformedAmountNowhere()
+    {
+        using var game = Open(GameStage.Middle);
+        Time.Scale = 0;
+        var before = Wallets();
+        game.Tap("DebugPanel.gold");
+        game.Type("1000x");
+        game.Tap("addGoldBtn");
+        Assert.Equal(before, Wallets());
+        Assert.False(game.Sees(Mark));
+
+        game.Tap("DebugPanel.gold");
+        game.Press(Key.Backspace);
+        game.Tap("addGoldBtn");
+        Assert.Equal(before.Select(gold => gold + 1000), Wallets());
+        Assert.True(game.Sees(Mark));
+
+        static long[] Wallets() => [.. FactoryModel.Instance.GetAllFactoryIds()
+            .SelectMany(factory => FactoryModel.Instance.GetActiveLines(factory)
+                .Select(line => FactoryModel.Instance.GetGold(factory, line)))];
+    }
+
+    [Fact]
+    public void TokensRiseAndTheMarkOutlastsTheLatestAction()
+    {
+        using var game = Open();
+        game.Tap("活动代币");
+        game.Wait(0.6);
+        game.Tap("活动代币");
+        game.Wait(0.8);
+        Assert.True(game.Sees(Mark));
+        game.Wait(0.3);
+        Assert.False(game.Sees(Mark));
+        Assert.All(ExchangeTokenTable.Instance.GetTB(), token => Assert.Equal(200, UserModel.Instance.GetToken(token.Id)));
+
+        game.Tap("调试");
+        Assert.False(game.Sees("调试面板"));
+    }
+
+    [Theory]
+    [InlineData("卡牌门票"), InlineData("礼品跨天"), InlineData("春节掉落"), InlineData("收益看板"), InlineData("离线估算")]
+    [InlineData("通关导流"), InlineData("运输设备"), InlineData("打包设备"), InlineData("主管升级")]
+    public void AnActionWorksEarlyInTheGame(string button)
+    {
+        using var game = Open();
+        game.Tap(button);
+        game.Wait(1);
+        Assert.NotEqual(UIManager.Instance.HavePupupUIShow(), DebugPanel.Instance.isShow);
+    }
+
+    [Fact]
+    public void GiftsOutsideASaleShowNoMark()
+    {
+        using var game = Open();
+        game.Now = new DateTime(2001, 1, 1);
+        while (Activity1Model.Instance.IsInDate() && game.Now.Year == 2001)
+            game.Now = game.Now.AddDays(1);
+        game.Tap("增加礼品");
+        Assert.False(game.Sees(Mark));
+    }
+
+    [Fact]
+    public void CompletingTheLineReloadsItWithItsRewardToClaim()
+    {
+        using var game = Open();
+        var (line, oldScene) = (ProgressionLine.LineId, game.Find<LinePrefab>());
+        game.Tap("产线通关");
+        game.WaitForScene(SceneNames.Factory(ProgressionLine.FactoryId));
+        game.Wait(2);
+        Assert.False(oldScene.Exists());
+        Assert.True(FactoryModel.Instance.IsMissionComplete(line));
+        Assert.True(game.IsOpen(UINames.MainPanel));
+    }
+
+    [Fact]
+    public void ClearingTheSaveQuitsAndStartsAnew()
+    {
+        using var game = Open(GameStage.Middle);
+        game.Tap(game.Sight.PointOf("清除存档"));
+        Assert.True(game.App.IsQuitRequested);
+        game.Restart();
+        game.WaitUntil(() => game.App.Scenes.Current == SceneNames.GuideStoryScene);
+    }
+
+    [Fact]
+    public void AnExportIsDecryptedOnceAndOnlyThatIsCalledASuccess()
+    {
+        using var game = Open();
+        var successes = 0;
+        game.App.Logged += entry => successes += entry.Message == "存储成功" ? 1 : 0;
+        foreach (var json in (string[])["{\"名\":1}", "{}"])
+        {
+            game.Files.WriteText(ExportedSave.CipherFile, DataTool.Encrypt(json, GameSettings.Instance.ExportKey));
+            game.Tap("解密存档");
+        }
+        Assert.Equal(("{\"名\":1}\n", 1), (game.Files.ReadText(ExportedSave.JsonFile), successes));
+    }
+
+    [Fact]
+    public void TheConsoleCollectsOnlyErrorsAndOnlyInDebugMode()
+    {
+        using var game = Driver.InFactory();
+        game.ToleratesErrors = true;
+        Log.Error("too early");
+        GameManager.Instance.SetDebugMode();
+        Log.Warn("harmless");
+        game.Step();
+        Assert.False(game.Sees("Console"));
+
+        Log.Error("first");
+        game.Step();
+        game.Tap("Close");
+        Assert.False(game.Sees("Console"));
+        Log.Error("second");
+        game.Step();
+        Assert.Equal((false, true, true), (game.Sees("too early"), game.Sees("first"), game.Sees("second")));
+
+        game.Tap("Clear");
+        Assert.Equal((true, false), (game.Sees("Console"), game.Sees("first")));
+    }
+
+    static Driver Open(GameStage stage = GameStage.Early)
+    {
+        var game = Driver.InFactory(stage);
+        game.Tap(nameof(SettingBtn));
+        var mascots = game.Find<DebugKnock>().Node.GetAll<Button>();
+        foreach (var press in GameSettings.Instance.DebugSequence)
+            game.Tap(mascots[press - '1']);
+        game.ClosePopups();
+        game.Tap("调试");
+        return game;
+    }
+}
