@@ -62,7 +62,7 @@ quits_on() {
   kill "-$1" "$game"
   wait "$game" || fail "SIG$1 gave status $?"
   game=""
-  ! grep -q " Error: " "$data/game.log" || fail "an error was logged"
+  ! grep -qs " Error: " "$data/game.log" || fail "an error was logged"
   pass "a normal quit on SIG$1"
 }
 
@@ -74,7 +74,7 @@ export DISPLAY=":$(<"$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=d
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"
 refuses "unknown option" "${program[@]}" --loud
 refuses "needs a value" "${program[@]}" --data
-refuses "no scene named" "${program[@]}" --scene Nowhere
+refuses "no scene named Nowhere; the scenes are LevelEditor, " "${program[@]}" --scene Nowhere
 check=("${program[@]}" --scene WindowCheck)
 refuses "cannot be used" "${check[@]}" --data /dev/null/data
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER XDG_RUNTIME_DIR="$scratch" "${check[@]}" --data "$scratch/unused"
@@ -105,6 +105,12 @@ xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1100 600 sleep 0.5
 click 470 667
 logs "Check: click"
 quits_on INT
+
+start --scene TaskPanel
+sleep 2
+quits_on TERM
+[[ -z $(ls -A "$data") ]] || fail "a developer's scene wrote to the data folder"
+pass "a developer's scene keeps nothing"
 
 # The game itself, as a player starts it.
 start

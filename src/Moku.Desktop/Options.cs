@@ -7,13 +7,21 @@ internal sealed record Options(string? DataFolder = null, string? Scene = null, 
         Moku Works (莫库工坊), an idle factory game.
 
           --data DIR     keep the save, the settings and the log in DIR
-          --scene NAME   start in this scene
+          --scene NAME   open a developer's scene, on a save that is thrown away; an unknown name lists them
           --help         show this text
         """;
 
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "MokuWorks");
+
+    /// <summary>A developer's scene keeps nothing. The window check has no save, and leaves its log only in a folder that is named.</summary>
+    public string? FolderOnDisk => Scene switch
+    {
+        null => DataFolder ?? DefaultDataFolder,
+        WindowCheckScene.Name => DataFolder,
+        _ => null,
+    };
 
     public static Options Parse(ReadOnlySpan<string> arguments) => arguments switch
     {

@@ -28,14 +28,14 @@ internal static class Program
 
     static void Play(Options options)
     {
-        string scene = options.Scene ?? SceneNames.LoadingScene;
-        if (!MokuGame.Templates.Has(SceneLoader.Folder + scene))
-            throw new LaunchException($"there is no scene named {scene}");
+        string[] scenes = [.. DevScene.Names, WindowCheckScene.Name];
+        if (options.Scene is not null && !scenes.Contains(options.Scene))
+            throw new LaunchException($"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}");
         if (!Fonts.HasChinese)
             throw new LaunchException("no Chinese font is installed (on Debian, the package fonts-noto-cjk has one)");
 
-        // A developer's scene must never touch the player's save.
-        using var disk = DevScene.Names.Contains(scene) ? null : OpenDataFolder(options.DataFolder ?? Options.DefaultDataFolder);
+        string scene = options.Scene ?? SceneNames.LoadingScene;
+        using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
         using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
         using var signals = new QuitSignals();

@@ -52,6 +52,15 @@ public sealed class Picture : IResource<Picture>
     /// <summary>Reads the drawing now, on any thread, so that showing it later causes no hitch.</summary>
     public void Preload() => _ = Drawing;
 
+    /// <summary>A copy that is stretched, turned or moved about its pivot, y up.</summary>
+    public Picture Transformed(Matrix3x2 matrix) => new(Path, Bounds.Transformed(matrix), () =>
+    {
+        var flipY = Matrix3x2.CreateScale(1, -1);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(Bounds.Transformed(matrix).ToSkia()).DrawPicture(Drawing, (flipY * matrix * flipY).ToSkia());
+        return recorder.EndRecording();
+    });
+
     /// <summary>Draws the picture so that it exactly fills a bitmap: premultiplied in the format that draws fastest, or straight as RGBA.</summary>
     public SKBitmap Rasterize(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {

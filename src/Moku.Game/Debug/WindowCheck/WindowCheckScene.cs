@@ -1,15 +1,17 @@
 namespace MokuWorks.Debugging;
 
 /// <summary>A scene for trying a window by hand or by script: it answers a click, typing, pasting and the wheel, and logs each.</summary>
-[Scene("WindowCheck")]
+[Scene(Name)]
 public sealed class WindowCheckScene : Component
 {
+    public const string Name = "WindowCheck";
+
     readonly Label echo = Kit.Title("你好，莫库！");
     readonly TextButton button = Kit.Button("点我");
     readonly TextField field = Kit.Field("输入文字后按回车");
 
     protected override Node Layout() => Canvas.OnScreen(
-        "WindowCheck",
+        Name,
         0,
         new Box(Styles.Flat(Tone.Teal, 0)).Fill(),
         Kit.Figure("Rigs/Moku", 240).At(0, 380),

@@ -32,6 +32,9 @@ public sealed class GameSettings : Singleton<GameSettings>
     /// <summary>Address of the tables of a test build. Empty: the bundled tables are used.</summary>
     public string TableServer { get; private set; } = "";
 
+    /// <summary>Address that the developer's request scene asks. Empty: it is answered locally.</summary>
+    public string TestServer { get; private set; } = "";
+
     public string UserGroupServer { get; private set; } = "";
     public LegalPages LegalPages { get; } = new();
     public string FeedbackEmail { get; private set; } = "";

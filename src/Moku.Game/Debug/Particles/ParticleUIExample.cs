@@ -1,0 +1,5 @@
+namespace MokuWorks.Debugging;
+
+/// <summary>Ten coins at a key press.</summary>
+[Scene(nameof(ParticleUIExample))]
+public sealed class ParticleUIExample() : ParticleFlightScene("金币飞行", Icons.Coin, 10, oncePar: false);
