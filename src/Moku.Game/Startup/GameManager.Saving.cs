@@ -125,7 +125,7 @@ public sealed partial class GameManager
     void OnFocusGained()
     {
         OfflineCtl.BankAbsence();
-        if (GuideManager.isRunningGuide || AdManager.isShowAd)
+        if (GuideManager.isRunningGuide || AdManager.isShowAd || UIManager.Instance.IsUIShow(UINames.GuideStoryPanel))
             return;
         var isBackFromPrivacy = IsShowPricavy;
         IsShowPricavy = false;

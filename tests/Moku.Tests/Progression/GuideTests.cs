@@ -5,6 +5,7 @@ public sealed class GuideTests
 {
     const int Line = 1001;
     const int UnlockStep = 1005;
+    const int LeaderStep = 1008;
     const string UnlockTag = "UnlockProcessStationButton1001";
     static readonly Vector2 Anywhere = new(375, 900);
 
@@ -18,6 +19,8 @@ public sealed class GuideTests
         using var game = new Driver();
         game.WaitUntil(() => game.IsOpen(UINames.GuideStoryPanel));
         game.Wait(2);
+        game.Away(3600);
+        Assert.False(game.IsOpen(UINames.OfflinePanel));
         game.Tap(Anywhere);
         game.WaitUntil(() => game.Sees("点击屏幕继续"));
         game.Wait(3);
@@ -42,9 +45,9 @@ public sealed class GuideTests
     {
         using var game = Driver.InFactory(GameStage.New);
         Assert.NotNull(GuideView.Instance.GetGuideArea("MaterialMoku1001")?.GetInChildren<GuideObjectArrow>());
-        ReadUpTo(game, 1002);
+        FollowUpTo(game, 1002);
         game.WaitUntil(() => game.All<TestProduct>().Any(product => product.Node.GetInChildren<GuideObjectArrow>() is not null), 10);
-        ReadUpTo(game, 1003);
+        FollowUpTo(game, 1003);
         game.Wait(0.6);
         Assert.All(["Harmal1", "BikeMoku1"], tag =>
             Assert.NotNull(GuideView.Instance.GetGuideArea(tag)?.GetInChildren<GuideObjectArrow>()));
@@ -56,7 +59,7 @@ public sealed class GuideTests
         game.ReadDialogs();
         TapHighlight(game);
         game.ReadDialogs();
-        Assert.Equal((1008, false), (Record.GuideId, GuideManager.isRunningGuide));
+        Assert.Equal((LeaderStep, false), (Record.GuideId, GuideManager.isRunningGuide));
         Assert.Equal(2, FactoryModel.Instance.GetLineData(1001, Line)?.processStation[1001]);
         Assert.True(game.Sees("点击升级"));
 
@@ -72,7 +75,7 @@ public sealed class GuideTests
     {
         using var game = Driver.InFactory(prepare: () =>
         {
-            Record.data.guideRecord = new() { curGuideId = 1008 };
+            Record.data.guideRecord = new() { curGuideId = LeaderStep };
             foreach (var station in LineTable.Instance[Line].ProcessStation)
                 FactoryModel.Instance.GetLineData(1001, Line)?.Unlock(station);
             HandbookModel.Instance.Unlock(HandbookKind.Product, 1004);
@@ -85,19 +88,19 @@ public sealed class GuideTests
         game.Tap("allFinishBtn");
         game.Tap("rewardBtn");
         game.ClosePopups();
-        game.Tap("nextLineBtn");
-        game.ClosePopups();
-        Assert.Equal(1009, Record.GuideId);
-        TapHighlight(game);
-        game.ClosePopups();
-
         game.Tap("TalentBtn");
         game.ReadDialogs();
         TapHighlight(game);
         Assert.Equal(1, TalentModel.Instance.GetTalentLv(TalentType.HamalCount));
+        game.ClosePopups();
+
+        game.Tap("nextLineBtn");
+        Assert.Empty(game.All<GuideNormalView>());
+        game.ClosePopups();
+        TapHighlight(game);
+        Assert.True(game.IsOpen(UINames.CurDevicePanel));
         game.Restart();
         game.WaitForFactory();
-        game.Tap("TalentBtn");
         Assert.Equal((1010, true, false), (Record.GuideId, Record.IsGuideFinished, GuideManager.isRunningGuide));
     }
 
@@ -110,6 +113,52 @@ public sealed class GuideTests
         using var game = Driver.InFactory(prepare: () =>
             Record.data.guideRecord = new() { curGuideId = saved, groupKeyStep = isPastKeyStep });
         Assert.Equal(resumed, Record.GuideId);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("away")]
+    [InlineData("popup")]
+    public void TheOpeningSurvivesAnInterruptionAtEveryStep(string interruption)
+    {
+        for (var step = 1001; step < LeaderStep; step++)
+        {
+            using var game = Driver.InFactory(GameStage.New);
+            FollowUpTo(game, step);
+            game.Wait(1.5);
+            Interrupt(game, interruption);
+            FollowUpTo(game, LeaderStep);
+
+            Assert.True(FactoryModel.Instance.IsUnlockProcessStation(1001, Line, 1001), $"step {step}");
+            game.ClosePopups();
+            var height = CameraController.Main.Node.Y;
+            game.Wheel(Anywhere, 100);
+            Assert.True(CameraController.Main.Node.Y < height, $"step {step}");
+        }
+    }
+
+    [Fact]
+    public void TheForemanWaitsForAnUnrelatedPopupAndThenSpeaks()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
+        game.Wait(0.3);
+        game.Tap("确定");
+        game.Wait(3);
+        Assert.True(game.Sees("欢迎来到莫库工坊"));
+    }
+
+    [Fact]
+    public void TheForemanWaitsForAVideo()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        game.Wait(5);
+        AdManager.Instance.ShowRewardVideoAd(new AdParams());
+        game.Step(2);
+        Assert.Empty(game.All<GuideNormalView>());
+        game.WaitUntil(() => !AdManager.isShowAd);
+        game.WaitUntil(() => game.Sees("欢迎来到莫库工坊"), 3);
     }
 
     [Fact]
@@ -183,9 +232,34 @@ public sealed class GuideTests
         game.Wait(0.3);
     }
 
-    static void ReadUpTo(Driver game, int guideId) => game.WaitUntil(() =>
+    static void FollowUpTo(Driver game, int guideId) => game.WaitUntil(() =>
     {
-        game.Tap(Anywhere);
-        return Record.GuideId == guideId;
+        if (Record.GuideId >= guideId)
+            return true;
+        if (UIManager.Instance.HavePupupUIShow())
+            game.ClosePopups();
+        else if (IsHighlighting(game))
+            TapHighlight(game);
+        else if (game.All<GuideNormalView>().Count > 0)
+            game.Tap(Anywhere);
+        return false;
     });
+
+    static void Interrupt(Driver game, string how)
+    {
+        const int Hour = 3600;
+        if (how == "popup")
+        {
+            UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
+        }
+        else if (how == "away")
+        {
+            game.Away(Hour);
+        }
+        else
+        {
+            game.Restart(Hour, kill: how == "kill");
+            game.WaitForFactory();
+        }
+    }
 }

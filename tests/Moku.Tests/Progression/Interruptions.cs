@@ -14,15 +14,21 @@ static class Interruptions
         return false;
     });
 
-    /// <summary>Closes every popup, by its cross, its only button or a tap beside it.</summary>
     public static void ClosePopups(this Driver game) => game.WaitUntil(() =>
     {
         game.Wait(1);
         game.ReadDialogs();
+        return !game.CloseTopPopup();
+    }, 0.2);
+
+    /// <summary>Closes the front popup by its cross, its only button or a tap beside it, and tells whether there was one.</summary>
+    public static bool CloseTopPopup(this Driver game)
+    {
         if (UIManager.Instance.TopPopup is not { } popup)
-            return true;
+            return false;
+        game.Wait(1);
         var exit = popup.Node.Find("Close") ?? popup.Node.GetInChildren<Button>()?.Node;
         game.Tap(exit is null || exit.Get<CloseUIBtn>() is not null ? Margin : game.Sight.PointOf(exit) ?? Margin);
-        return false;
-    }, 0.2);
+        return true;
+    }
 }

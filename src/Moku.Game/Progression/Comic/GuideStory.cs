@@ -71,18 +71,22 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
 
     protected override void OnDisable() => AudioManager.InstanceOrNull?.StopPlaySound();
 
-    static Tween MoveAnimation(Image picture, float offset)
+    static void FadeAnimation(Image picture, float seconds)
     {
         picture.Active = true;
+        picture.Faded(0.5f).FadeTo(1, seconds);
+    }
+
+    static Tween MoveAnimation(Image picture, float offset)
+    {
+        FadeAnimation(picture, SlideSeconds);
         picture.Node.LocalX = offset;
-        picture.Faded(0.5f).FadeTo(1, SlideSeconds);
         return picture.LocalMoveXTo(0, SlideSeconds).Eased(Ease.OutQuart);
     }
 
     static Tween ScaleAnimation(Image picture)
     {
-        picture.Active = true;
-        picture.Faded(0.5f).FadeTo(1, 0.5f);
+        FadeAnimation(picture, 0.5f);
         return picture.Scaled(1.5f).ScaleTo(1, 0.5f).Eased(Ease.OutQuart);
     }
 
@@ -92,7 +96,7 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
     {
         var audio = AudioManager.Instance;
         yield return MoveAnimation(steps[0], FromLeft);
-        letter.Faded(0.5f).FadeTo(1, SlideSeconds);
+        FadeAnimation(letter, SlideSeconds);
         yield return MoveAnimation(steps[1], FromRight);
         surprise.Active = true;
         surprise.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack);

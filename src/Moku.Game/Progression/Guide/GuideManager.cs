@@ -39,6 +39,11 @@ public sealed class GuideManager : BaseUI
 
     bool TakesTaps => guideNormalView.Active || guideOperView.IsHighlighting;
 
+    /// <summary>Whether a video plays, or a popup is up that the running step is not about. The foreman then waits.</summary>
+    bool IsInterrupted => AdManager.isShowAd || (UIManager.Instance.TopPopup is { } popup && StepTarget?.IsWithin(popup) != true);
+
+    Node? StepTarget => GuideView.Instance.GetGuideArea(GuideTable.Instance[_guideId].GuideArea);
+
     /// <summary>Starts the step that is due, if it can run now, and tells whether it did.</summary>
     public bool RunGuide()
     {
@@ -142,6 +147,8 @@ public sealed class GuideManager : BaseUI
 
         if (isHint || !(guideNormalView.Active || guideOperView.Active))
             _ShowGuideView();
+        else if (guideNormalView.Active && IsInterrupted)
+            HideViews();
         if (TakesTaps)
             SceneCamera?.PauseMove();
         else
@@ -182,7 +189,8 @@ public sealed class GuideManager : BaseUI
         BeginView(hint: false);
         if (!isDialogOver)
         {
-            guideNormalView.Show(step.Dialog, OnDialogOver);
+            if (!IsInterrupted)
+                guideNormalView.Show(step.Dialog, OnDialogOver);
         }
         else if (step.GuideArea.Length > 0)
         {

@@ -8,13 +8,15 @@ public sealed class GuideOperView : Component
 {
     const float arrowMoveOffset = 40;
     const float InfoOffset = 4;
+    const float FaintestInfo = 0.6f;
 
     /// <summary>The room that the hand needs to its right and below; with less it comes from the other side.</summary>
     const float HandReach = 130;
 
     readonly GuideMask mask = new();
     readonly PointerTarget blocker = Kit.Blocker();
-    readonly Label infoText = new Label("", Styles.Action).Wide(Kit.ContentWidth);
+    readonly Label infoText = new("", Styles.Action);
+    readonly Node infoPlate;
     readonly Sprite arrow = new(Icons.Hand);
     readonly SkeletonGraphicController effectArrow = new("Rigs/SparkleEffect", "animation");
     readonly Node pointer = new();
@@ -25,7 +27,11 @@ public sealed class GuideOperView : Component
     GuideHook? hook;
     Rect hole;
 
-    public GuideOperView() => onClickGuide = OnClickGuide;
+    public GuideOperView()
+    {
+        onClickGuide = OnClickGuide;
+        infoPlate = Kit.TightRow(infoText).Padded(new Edges(32, 14)).With(new Box(Styles.Flat(Tone.Wood, 36)));
+    }
 
     /// <summary>Whether the overlay is drawn and takes taps.</summary>
     public bool IsHighlighting => Active && overlay.Active;
@@ -53,7 +59,7 @@ public sealed class GuideOperView : Component
     protected override Node Layout()
     {
         blocker.HitFilter = point => !hole.Contains(point);
-        return Kit.Page(overlay.Add(mask.Fill(), blocker, pointer.Add(effectArrow, arrow), infoText));
+        return Kit.Page(overlay.Add(mask.Fill(), blocker, pointer.Add(effectArrow, arrow), infoPlate));
     }
 
     protected override void OnCreate()
@@ -70,9 +76,10 @@ public sealed class GuideOperView : Component
     {
         Active = true;
         infoText.Text = info;
-        infoText.Node.Position = new Vector2(0, y);
+        infoPlate.Active = info.Length > 0;
+        infoPlate.Position = new Vector2(0, y);
         infoText.StopTweens();
-        infoText.Faded(0).FadeTo(1, 1).Yoyo();
+        infoText.Faded(FaintestInfo).FadeTo(1, 1).Yoyo();
         _ShowMaskArea();
     }
 
