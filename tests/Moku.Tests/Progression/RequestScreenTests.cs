@@ -19,6 +19,8 @@ public sealed class RequestScreenTests
             HandbookModel.Instance.Unlock(HandbookKind.Product, 1004);
             Requests.AddDelegate(Line, ProductRequest);
         });
+        game.Wait(3);
+        Assert.All(game.All<TestProduct>(), product => Assert.Null(game.Sight.PointOf(product.Node)));
         game.Tap("接受");
         Assert.True(game.Sees("04:59") || game.Sees("04:58"));
         game.Tap("知道了");

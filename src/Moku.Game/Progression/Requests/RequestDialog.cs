@@ -13,7 +13,7 @@ public sealed class RequestDialog : Component
     static readonly Vector2 dialogShowPos = new(0, -660);
     static readonly Vector2 dialogDefaultPos = dialogShowPos with { X = -Screen.Width };
 
-    readonly SkeletonGraphicController bigNpc = Kit.Figure(RequesterIcon.RigPath, 210);
+    readonly SkeletonGraphicController bigNpc = Kit.Figure(RequesterIcon.RigPath, 195);
     readonly Label infoText = Kit.Small().Wide(TextWidth).Aligned(Side.Left);
     readonly Label rewardText = Kit.Small();
     readonly Image rewardIcon = Kit.Icon(null, 44);
@@ -59,7 +59,7 @@ public sealed class RequestDialog : Component
     {
         bigNpc.OnAnimationComplete = _ => bigNpc.Play("idle", isLoop: true);
         rewardText.Color = Palette.Good;
-        return new Node("", dialogImg.With(new PointerTarget()).At(110, 0), bigNpc.At(-255, -30)).At(dialogDefaultPos);
+        return new Node("", dialogImg.With(new PointerTarget()).At(110, 0), bigNpc.At(-250, -36)).At(dialogDefaultPos);
     }
 
     static (string Offer, string Thanks) TextsOf(TaskDelegateTableItem request)

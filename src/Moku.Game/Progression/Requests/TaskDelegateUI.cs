@@ -8,12 +8,13 @@ public sealed class TaskDelegateUI : Behaviour
 
     readonly RequesterIcon uiBtn = new();
     readonly RequestDialog dialog = new();
-    readonly Label countDownText = Kit.Tiny();
+    readonly Label countDownText = Kit.Small();
     readonly Flow productParent = Flow.Grid(2, new Vector2(2));
     readonly Node productObj;
 
-    public TaskDelegateUI() =>
-        productObj = Kit.Card(Tone.Paper, productParent, countDownText.Pin(Side.Top, 0, -2)).Padded(new Edges(10, 12, 10, 12));
+    public TaskDelegateUI() => productObj = Kit
+        .Card(Tone.Paper, Kit.TightColumn(productParent, Kit.TightRow(Kit.Icon(Icons.Clock, 26), countDownText)))
+        .Padded(new Edges(10, 10, 10, 14));
 
     static int LineId => FactoryInterface.Instance.CurLineId;
 
@@ -44,7 +45,7 @@ public sealed class TaskDelegateUI : Behaviour
         }
     }
 
-    protected override Node Layout() => new("", productObj.Dock(Side.TopRight), uiBtn.Dock(Side.TopLeft, 16, -6), dialog);
+    protected override Node Layout() => new("", productObj.Dock(Side.TopRight, 0, -6), uiBtn.Dock(Side.TopLeft, 16, -6), dialog);
 
     protected override void OnCreate()
     {
