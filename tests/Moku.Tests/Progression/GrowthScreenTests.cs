@@ -79,5 +79,22 @@ public sealed class GrowthScreenTests
         Assert.Equal((0, 0), (Dots(panel), Dots(game.Find<HandbookBtn>())));
     }
 
+    [Theory]
+    [InlineData("主管", UINames.PersonnelFilesPanel)]
+    [InlineData("设备", UINames.NewDevicePanel)]
+    public void AClaimedEntryShowsItsDetailsAndComesBackToTheHandbook(string tab, string details)
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Tap("HandbookBtn");
+        game.Tap(tab);
+        var entry = game.All<HandbookIcon>()[0];
+        game.Tap(entry);
+        game.CloseTopPopup();
+        game.Tap(entry);
+        Assert.True(game.IsOpen(details));
+        game.CloseTopPopup();
+        Assert.IsType<HandbookPanel>(UIManager.Instance.TopPopup);
+    }
+
     static int Dots(Node root) => root.Subtree().Count(node => node is { Name: "RedDot", ActiveInHierarchy: true });
 }

@@ -5,15 +5,17 @@ namespace MokuWorks.Progression;
 /// <summary>The talents, the selected one's details, and the buttons that upgrade it and reset them all.</summary>
 public sealed class TalentPanel : BaseUI
 {
+    const float DetailWidth = 416;
+
     static string PointIcon => Item.GetTexturePath(ItemType.AssetTalentPoint);
 
     readonly Flow content = Kit.Grid(3);
     readonly Counter pointText = Kit.Counter(PointIcon);
     readonly TextButton resetBtn = Kit.SmallButton($"{GlobalConfig.ResetTalentCostDiamond} 重置", Tone.Blue, Icons.Diamond).Wide(180);
     readonly TalentIconUI _talentIconUI = new();
-    readonly Label nameText = Kit.Heading().Wide(390).Aligned(Side.Left);
-    readonly Label descText = Kit.Small().Sized(390, 60).Aligned(Side.TopLeft);
-    readonly TextButton upgradeBtn = Kit.Button("", Tone.Go, PointIcon);
+    readonly Label nameText = Kit.Heading().Wide(DetailWidth).Aligned(Side.Left);
+    readonly Label descText = Kit.Small().Sized(DetailWidth, 64).Aligned(Side.TopLeft);
+    readonly TextButton upgradeBtn = Kit.Button("", Tone.Go, PointIcon).Wide(300);
     readonly Node red = Kit.RedDot();
     readonly Node maxLvTip = Kit.Badge(Kit.Caption("已满级"), Tone.Gold);
     readonly Label tipsText = Kit.Note(TextMapManager.Instance.GetText("TalentTips"));
@@ -47,11 +49,18 @@ public sealed class TalentPanel : BaseUI
             closeBtn.OnClick(Dismiss),
             Kit.Line(pointText, resetBtn.OnClick(OnClickResetBtn)),
             content,
-            Kit.Well(Kit.Row(_talentIconUI, Kit.TightColumn(nameText, descText)), Kit.Stack(256, 88, upgradeBtn, maxLvTip)),
+            Kit.Well(Kit.Row(_talentIconUI, Kit.TightColumn(nameText, descText)), Kit.Stack(300, 88, upgradeBtn, maxLvTip)),
             tipsText).Add(effect);
     }
 
     protected override void OnDisable() => GuideView.Instance.Remove(GuideArea.TalentUpgradeBtn);
+
+    static string Describe(TalentTableItem talent, int level)
+    {
+        string At(int lv) => string.Format(CultureInfo.InvariantCulture, talent.Desc, talent.ValueAt(lv));
+
+        return level < talent.MaxLv ? $"当前：{At(level)}\n{Palette.Good.Mark("升级后：" + At(level + 1))}" : At(level);
+    }
 
     void BuildList()
     {
@@ -78,10 +87,10 @@ public sealed class TalentPanel : BaseUI
         var talent = TalentTable.Instance[_selectedTalentId];
         nameText.Text = talent.Name;
         _talentIconUI.SetData(talent.Id);
-        descText.Text = string.Format(CultureInfo.InvariantCulture, talent.Desc, Talents.GetTalentValue(talent.Id));
+        descText.Text = Describe(talent, Talents.GetTalentLv(talent.Id));
         maxLvTip.Active = Talents.GetTalentLv(talent.Id) >= talent.MaxLv;
         upgradeBtn.Active = !maxLvTip.Active;
-        upgradeBtn.Text = $"{Talents.GetUpgradeNeedPoint()} 升级";
+        upgradeBtn.Text = $"花{Talents.GetUpgradeNeedPoint()}点升级";
         red.Active = Talents.CanUpgradeTalent(talent.Id);
     }
 
