@@ -4,6 +4,10 @@ namespace MokuWorks.Progression;
 static class ProgressionGallery
 {
     const int FirstLine = 1001;
+    const int UnlockStep = 1005;
+
+    /// <summary>How long the line's name covers the scene after entering.</summary>
+    const float LineNameSeconds = 4;
 
     [Gallery(GameStage.New, StartsInFactory = false, Settle = 8.5f)]
     static void GuideStoryPanel(Driver game) => game.WaitUntil(() => game.IsOpen(UINames.GuideStoryPanel));
@@ -16,29 +20,29 @@ static class ProgressionGallery
         game.Tap("GuideStory.btn");
     }
 
-    [Gallery(GameStage.New, Settle = 3)]
+    [Gallery(GameStage.New, Settle = LineNameSeconds)]
     static void GuideManager(Driver game) => game.WaitUntil(() => Progression.GuideManager.isRunningGuide);
 
-    [Gallery(Settle = 0.9f)]
-    static void GuideManager_Highlight(Driver game)
-    {
-        TalentPanel();
-        Progression.GuideManager.Instance.ShowArea(game.Find<TalentPanel>().Node.Require<GuideButton>());
-    }
+    [Gallery(GameStage.Early, Prepare = nameof(ReachUnlockStep), Settle = 4.6f)]
+    static void GuideManager_Highlight(Driver game) => GuideManager(game);
 
     [Gallery(GameStage.Early, Prepare = nameof(MeetFirstTask))]
-    static void MainPanel_Tasks(Driver game) => game.Tap(game.All<LineTaskItemUI>()[2]);
+    static void MainPanel_Tasks(Driver game)
+    {
+        game.Wait(LineNameSeconds);
+        game.Tap(game.All<LineTaskItemUI>()[2]);
+    }
 
     [Gallery(GameStage.Early, Prepare = nameof(ClearBoard))]
     static void LineTaskRewardPanel(Driver game) => game.Tap("allFinishBtn");
 
-    [Gallery(GameStage.Early, Prepare = nameof(OfferRequest))]
+    [Gallery(GameStage.Early, Prepare = nameof(OfferRequest), Settle = LineNameSeconds)]
     static void MainPanel_Request(Driver game) => game.WaitUntil(() => game.Sees("接受"));
 
     [Gallery(GameStage.Early, Prepare = nameof(OfferRequest))]
     static void DelegateProductTipPanel(Driver game) => game.Tap("acceptBtn");
 
-    [Gallery(GameStage.Early, Prepare = nameof(OfferRequest))]
+    [Gallery(GameStage.Early, Prepare = nameof(OfferRequest), Settle = LineNameSeconds)]
     static void MainPanel_Checklist(Driver game)
     {
         DelegateProductTipPanel(game);
@@ -64,10 +68,16 @@ static class ProgressionGallery
     static void TalentResetConfirmPanel() => UIManager.Instance.ShowUI(UINames.TalentResetConfirmPanel);
 
     [Gallery]
-    static void TaskPanel() => UIManager.Instance.ShowUI(UINames.TaskPanel);
+    static void TaskPanel(Driver game)
+    {
+        game.Wait(LineNameSeconds);
+        UIManager.Instance.ShowUI(UINames.TaskPanel);
+    }
 
     [Gallery(GameStage.Early)]
     static void TaskDetailPanel() => Show(UINames.TaskDetailPanel, MainTaskTable.FirstTaskId);
+
+    static void ReachUnlockStep() => RecordModel.Instance.data.guideRecord = new() { curGuideId = UnlockStep };
 
     static void MeetFirstTask() => LineTaskRecordModel.Instance.AddStationLvUp(3, FirstLine);
 

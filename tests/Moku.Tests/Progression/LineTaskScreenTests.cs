@@ -62,6 +62,49 @@ public sealed class LineTaskScreenTests
     }
 
     [Fact]
+    public void AnExtraFactoryKeepsItsOwnBoardToTheEnd()
+    {
+        const int TeaShop = 1018;
+        using var game = Driver.InFactory(GameStage.Middle, () => FbFactoryModel.Instance.Unlock(TeaShop));
+        (FbFactoryScene.lineId, FbFactoryScene.ReturnFactoryId) = (TeaShop, GlobalConfig.FirstFactoryId);
+        MainPanel.LeaveFor(SceneNames.FbFactory);
+        game.WaitForScene(SceneNames.FbFactory);
+        LineTaskRecordModel.Instance.AddStationLvUp(3, TeaShop);
+        game.Tap("升级任意工位3次");
+        Assert.Equal((1, 0), (Boards.FinishedTaskCount(TeaShop), Boards.FinishedTaskCount(LineTaskModel.MainBoard)));
+        game.Tap("茶园升到");
+        game.Wait(0.3);
+        Assert.True(Sight.IsVisible(game.Find<TaskOperTipArrow>().Node));
+
+        Array.Clear(Boards.GetTaskGroupInfo(TeaShop));
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_FOR_TASK);
+        game.Tap("allFinishBtn");
+        game.Tap("rewardBtn");
+        game.ClosePopups();
+        game.Tap("已通关");
+        game.Tap("fbReturnBtn");
+        game.WaitForScene(SceneNames.Factory(1001));
+        Assert.Equal(3, game.All<LineTaskItemUI>().Count);
+        Assert.False(Boards.IsReceivedReward(LineTaskModel.MainBoard));
+    }
+
+    [Fact]
+    public void ATaskObjectFinishesItsTaskOnceAndThenExplainsIt()
+    {
+        using var game = Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(1001, FirstLine)?.materialLv = 5);
+        var list = Templates.Instantiate(TaskObject.TemplatePath);
+        list.Position = CameraController.Main.Node.Position - Vector2.One;
+        var sparks = Templates.Instantiate("Prefabs/Effect/FireEffect");
+        game.Step();
+        game.Tap(list);
+        Assert.Equal(MainTaskTable.FirstTaskId + 1, TaskModel.Instance.GetCurTaskId());
+        game.Tap(list);
+        Assert.True(game.IsOpen(UINames.TaskDetailPanel));
+        game.Wait(1);
+        Assert.True(sparks.IsDestroyed);
+    }
+
+    [Fact]
     public void TheLastLinesCaptionDoesNotStickToTheButton()
     {
         using var game = Driver.InFactory(GameStage.Finished);

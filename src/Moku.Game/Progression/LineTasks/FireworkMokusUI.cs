@@ -13,8 +13,20 @@ public sealed class FireworkMokusUI : Component
     /// <summary>Starts afresh, and calls back as the second popper goes off.</summary>
     public void Play(Action? callback)
     {
+        UIInit();
+        PlayFirework(callback);
+    }
+
+    protected override Node Layout() => new("", fireworkLeft, fireworkRight);
+
+    void UIInit()
+    {
         StopAllRoutines();
-        fireworkRight.Active = false;
+        fireworkLeft.Active = fireworkRight.Active = false;
+    }
+
+    void PlayFirework(Action? callback)
+    {
         Fire(fireworkLeft);
         After(fireworkRightPlayInterval, () =>
         {
@@ -22,8 +34,6 @@ public sealed class FireworkMokusUI : Component
             callback?.Invoke();
         });
     }
-
-    protected override Node Layout() => new("", fireworkLeft, fireworkRight);
 
     static void Fire(SkeletonGraphicController firework)
     {

@@ -32,7 +32,7 @@ public sealed class LineTaskItemUI : Behaviour
     protected override Node Layout()
     {
         tipsBtn.Pressed += OnTipsPointDown;
-        tipsBtn.Released += () => tips.Active = false;
+        tipsBtn.Released += OnTipsPointUp;
         icon.Holding(countText.Pin(Side.Bottom, 0, -1));
         return Kit.Stack(238, 88, nameText.Dock(Side.Top, 2, -7), bar.Dock(Side.BottomLeft, 13, 16), icon.Dock(Side.BottomRight, -24, 17))
             .Add(tipsBtn.Sized(60, 50).Dock(Side.BottomRight), red, tips.Pin(Side.Bottom, 0, -36).Hidden(), guideTips.Hidden())
@@ -63,8 +63,6 @@ public sealed class LineTaskItemUI : Behaviour
             bar.Text = "领取奖励";
         red.Active = progress.canFinished;
         nameText.Color = progress.canFinished ? Palette.Good : Palette.Ink;
-        bar.Label.Color = progress.canFinished ? Tone.Go.Fill() : Color.White;
-        bar.Tone = progress.canFinished ? Tone.Paper : Tone.Go;
         card.Style = Styles.Card(progress.canFinished ? Tone.Gold : Tone.Paper);
 
         var canFinish = LineTaskModel.Instance.CanFinishTask(_taskId, Board);
@@ -97,6 +95,8 @@ public sealed class LineTaskItemUI : Behaviour
         tips.Active = true;
     }
 
+    void OnTipsPointUp() => tips.Active = false;
+
     void OnClickTask()
     {
         if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
@@ -107,7 +107,9 @@ public sealed class LineTaskItemUI : Behaviour
 
     void OnFinished(CmdResultWithReward result)
     {
-        var (finishedId, start) = (_taskId, Node.Position + Vector2.UnitY);
+        // Measured from the card's foot, since a unit above its middle is half off the screen.
+        var start = Node.Position + new Vector2(0, 1 - Node.Height / 2 / Screen.PixelsPerUnit);
+        var finishedId = _taskId;
         SetData(result.exData as int? ?? 0);
         foreach (var reward in result.rewardItems)
             FloatPanel.Instance.FloatReward(start, reward);

@@ -33,7 +33,7 @@ public sealed class LineTaskUI : Behaviour
         if (tasks.Active && initTaskView)
             InitTaskView();
         if (nextLineBtn.Active)
-            nextLineBtn.Text = NextLineText();
+            (nextLineBtn.Text, nextLineBtn.Tone) = NextLineLook();
         UpdateProgressView();
     }
 
@@ -53,15 +53,16 @@ public sealed class LineTaskUI : Behaviour
 
     protected override void OnEnable() => UpdateView(true);
 
-    static string NextLineText()
+    // The button is grey where it leads nowhere.
+    static (string Text, Tone Tone) NextLineLook()
     {
         if (_fbLineId != 0)
-            return "已通关";
+            return ("已通关", Tone.Disabled);
 
         var factoryId = FactoryTable.Instance.GetFactoryId(TaskLine);
         if (!FactoryModel.Instance.IsAllMissionComplete(factoryId))
-            return NextLineCaption;
-        return FactoryTable.Instance[factoryId].NextFactory == 0 ? "新的工厂尽请期待" : "前往世界地图";
+            return (NextLineCaption, Tone.Go);
+        return FactoryTable.Instance[factoryId].NextFactory == 0 ? ("新的工厂尽请期待", Tone.Disabled) : ("前往世界地图", Tone.Go);
     }
 
     static void OnClickReturnLine()
@@ -80,9 +81,11 @@ public sealed class LineTaskUI : Behaviour
 
     void InitTaskView()
     {
-        foreach (var (item, taskId) in items.Zip(Boards.GetTaskGroupInfo(_fbLineId)))
-            item.SetData(taskId);
+        for (var group = 1; group <= LineTaskModel.TASK_COUNT; group++)
+            InitTaskItemViewByGroup(group);
     }
+
+    void InitTaskItemViewByGroup(int group) => items[group - 1].SetData(Boards.GetTaskGroupInfo(_fbLineId)[group - 1]);
 
     void UpdateProgressView() => bar.Show(Boards.FinishedTaskCount(_fbLineId), Boards.GetAllTaskCount(_fbLineId));
 

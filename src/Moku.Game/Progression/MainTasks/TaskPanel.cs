@@ -11,7 +11,7 @@ public sealed class TaskPanel : BaseUI
     const float HeadHiddenX = HeadShownX + 300;
 
     readonly Button taskButton = new();
-    readonly Label taskInfoText = Kit.Caption().Sized(330, 76);
+    readonly Label taskInfoText = Kit.Text().Sized(330, 76);
     readonly Bar bar = Kit.Bar(330);
     readonly Image unFinishIco = Kit.Icon(Icons.Entry("task"), 72);
     readonly Image finishIco = Kit.Icon(Icons.Check, 72);
@@ -41,7 +41,7 @@ public sealed class TaskPanel : BaseUI
         var progress = chain.GetTaskProgressInfo(taskId);
         var text = string.Format(CultureInfo.InvariantCulture, MainTaskTable.Instance[taskId].Desc, progress.value);
         taskInfoText.Text = $"{text}\n{(progress.canFinished ? "[完成]" : progress.progressString)}";
-        taskInfoText.Color = progress.canFinished ? Tone.Go.Fill() : Color.White;
+        taskInfoText.Color = progress.canFinished ? Palette.Good : Palette.Ink;
         (finishIco.Active, unFinishIco.Active) = (progress.canFinished, !progress.canFinished);
         bar.Value = (float)progress.value1 / progress.value;
         if (chain.IsCurTaskBegin() && IsLive)
@@ -94,9 +94,11 @@ public sealed class TaskPanel : BaseUI
     {
         Announce(task);
         AudioManager.Instance.PlayGetCoinSound();
-        coinEffectMgr.StartEffect();
+        PlayCoinEffect();
         floatGoldInfo.Float(task.Reward);
     }
+
+    void PlayCoinEffect() => coinEffectMgr.StartEffect();
 
     void ShowDialog()
     {
@@ -121,6 +123,8 @@ public sealed class TaskPanel : BaseUI
     void CloseDialog()
     {
         DialogBorder.Active = false;
-        DialogObject.LocalMoveXTo(HeadHiddenX, headMoveTime).Then(() => DialogObject.Active = false);
+        DialogObject.LocalMoveXTo(HeadHiddenX, headMoveTime).Then(OnHeadHide);
     }
+
+    void OnHeadHide() => DialogObject.Active = false;
 }
