@@ -64,6 +64,31 @@ public sealed class RewardScreenTests
     }
 
     [Fact]
+    public void ReachingTheRoomsLevelPaysAndFliesAnIconToTheirNewButton()
+    {
+        const int Level = GlobalConfig.FitnessRoomUnlockLv;
+        using var game = Driver.InFactory(options: QuietDay, prepare: () =>
+        {
+            Saves.RaiseToTop(FirstFactory, FirstLine);
+            UserModel.Instance.GetBusinessInfo(out _, out var exp);
+            var line = FactoryModel.Instance.GetLineData(FirstFactory, FirstLine);
+            Assert.NotNull(line);
+            line.materialLv--;
+            for (var excess = exp - BusinessLvTable.Instance[Level - 1].Exp; excess > 0; excess--)
+                line.processStation[line.processStation.GetAt(excess % line.processStation.Count).Key]--;
+            ProgressionLine.AddGold(1_000_000);
+        });
+        game.Tap(game.MaterialButton());
+        Assert.True(game.Sees("健身中心"));
+        game.Tap("BusinessLvUpPanel.btn");
+        game.Wait(0.5);
+        Assert.Empty(game.All<FitnessBtn>());
+
+        game.WaitUntil(() => game.All<FitnessBtn>() is [_], 3);
+        Assert.Equal(BusinessLvTable.Instance[Level].RewardDiamond, Diamonds);
+    }
+
+    [Fact]
     public void SignInPaysTodayAndRedrawsEveryDayAfterMidnight()
     {
         using var game = Driver.InFactory();
@@ -261,6 +286,22 @@ public sealed class RewardScreenTests
         {
             CameraController.Main.MoveToY(pit.Node.Y, isAni: false);
             game.TapTimes(pit, GlobalConfig.TreasureDigCount, pause: 0.7);
+        }
+    }
+
+    [Fact]
+    public void EveryPitOfEveryHuntLineCanBeTapped()
+    {
+        foreach (var lineId in GlobalConfig.TreasureLines)
+        {
+            using var game = Driver.InFactory(GameStage.Finished, () =>
+            {
+                Saves.ReachLine(lineId);
+                TreasureModel.Instance.data.lineId = lineId;
+            });
+            var pits = game.All<TreasureObj>();
+            Assert.Equal(TreasureModel.PitCount, pits.Count);
+            Assert.All(pits, pit => Assert.True(game.Sight.PointOf(pit.Node) is not null, $"Pit {pit.Idx} of line {lineId} is covered."));
         }
     }
 
