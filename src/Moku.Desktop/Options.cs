@@ -15,7 +15,7 @@ internal sealed record Options(string? DataFolder = null, string? Scene = null, 
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "MokuWorks");
 
-    /// <summary>A developer's scene keeps nothing. The window check has no save, and leaves its log only in a folder that is named.</summary>
+    /// <summary>A developer's scene keeps nothing; only the window check leaves its log, in a folder that is named.</summary>
     public string? FolderOnDisk => Scene switch
     {
         null => DataFolder ?? DefaultDataFolder,

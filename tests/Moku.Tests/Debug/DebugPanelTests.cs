@@ -77,7 +77,7 @@ public sealed class DebugPanelTests
         game.Wait(2);
         Assert.False(oldScene.Exists());
         Assert.True(FactoryModel.Instance.IsMissionComplete(line));
-        Assert.True(game.IsOpen(UINames.MainPanel));
+        Assert.True(game.Sees("领取通关奖励"));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed partial class DebugPanel : BaseUI
     {
         var sheet = Kit.Frame(Kit.Title("调试面板"), Kit.CloseButton().OnClick(Show), Grants(), Actions());
         root.Add(sheet.With(new PointerTarget()).Scaled(0.94f)).At(bottomIdx.LocalPosition);
-        return Kit.Page(upIdx, bottomIdx, root, success.At(SheetX + 200, -480));
+        return Kit.Page(upIdx, bottomIdx, root, success.At(SheetX + 176, -452));
     }
 
     protected override void OnCreate()

@@ -1,6 +1,6 @@
 namespace MokuWorks.Debugging;
 
-/// <summary>Throws out particles and, after a pause, flies them ever faster into a target, which pulses. They live in world space.</summary>
+/// <summary>Throws out particles in world space and, after a pause, flies them ever faster into a target, which pulses.</summary>
 public sealed class ParMove2(ParticleEmitter system, bool oncePar = false) : Component
 {
     const float speed = 0.1f;
