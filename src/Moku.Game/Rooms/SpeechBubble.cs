@@ -16,7 +16,8 @@ public sealed class SpeechBubble : Component
         After(seconds, () => this.ScaleTo(0, PopSeconds).Then(() => Active = false));
     }
 
-    protected override Node Layout() => new Node("", new Sprite("Texture/Room/bubble"), dialogText.At(0, 53)).InWorld(Layers.WorldUi).Hidden();
+    protected override Node Layout() =>
+        new Node("", new Sprite("Texture/Room/bubble"), dialogText.At(0, 53)).InWorld(Layers.WorldUi).Hidden();
 
     protected override void OnDisable()
     {

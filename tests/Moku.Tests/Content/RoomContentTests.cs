@@ -45,6 +45,17 @@ public sealed class RoomContentTests : IDisposable
             .Must("wait until every decoration is owned", row => row.ActivateCount >= RemouldTable.Instance.Count);
     }
 
+    [Fact]
+    public void CustomersKnowEveryExerciseAndEveryRowHasItsPictures()
+    {
+        var customer = new Rig("Rigs/FitnessCustomer");
+        FitnessRoomTable.Instance.GetTB().Must("name an animation of the customer", row => customer.HasAnimation(row.AniName));
+        FitnessRoomModel.Instance.Devices.Concat(BathRoomModel.Instance.Devices).Must("have an icon", row => IsPicture(row.IconPath));
+        RemouldTable.Instance.GetTB().Must("have both icons", row => IsPicture(row.SmallPicture) && IsPicture(row.LargePicture));
+    }
+
+    static bool IsPicture(string path) => ResManager.Load<Picture>(path) is not null;
+
     static SkinTableItem? SkinOf(RemouldTableItem row) =>
         int.TryParse(row.Lv1Skin, CultureInfo.InvariantCulture, out var skinId) ? SkinTable.Instance.GetData(skinId) : null;
 

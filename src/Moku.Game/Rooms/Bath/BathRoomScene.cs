@@ -8,7 +8,10 @@ public sealed class BathRoomScene()
     const int PoolId = 5;
 
     protected override IReadOnlyList<Vector2> DeviceSpots =>
-        [new(-2.62f, 2.6f), new(-2.62f, 0.3f), new(0, -2), new(2.62f, 2.6f), new(0, 0.5f), new(-2.62f, -2), new(2.62f, 0.3f), new(2.62f, -2)];
+    [
+        new(-2.62f, 2.6f), new(-2.62f, 0.3f), new(0, -2), new(2.62f, 2.6f),
+        new(0, 0.5f), new(-2.62f, -2), new(2.62f, 0.3f), new(2.62f, -2),
+    ];
 
     protected override RoomDeviceObj NewDevice(int deviceId) =>
         deviceId == PoolId ? new BigBathPoolObj(deviceId, Rigs) : new RoomDeviceObj(deviceId, Rigs);

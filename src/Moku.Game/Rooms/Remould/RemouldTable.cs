@@ -25,6 +25,10 @@ public sealed class RemouldTableItem : TableItemBase
     public string IconPath { get; init; } = "";
     public string DetailIcon { get; init; } = "";
 
+    public string SmallPicture => "Texture/UI/zhuangban/zhuangbanicon/" + IconPath;
+
+    public string LargePicture => "Texture/UI/zhuangban/zhuangbaniconbig/" + DetailIcon;
+
     public bool GrantsSkin => Id is GlobalConfig.RemouldHamalId or GlobalConfig.RemouldTransportAreaFloorId or GlobalConfig.RemouldTruckId;
 
     public int SkinId => int.Parse(Lv1Skin, CultureInfo.InvariantCulture);

@@ -12,7 +12,12 @@ public sealed class FitnessMainScene : Behaviour
     readonly BathRoomScene bathRoom = new() { LeftSpawnX = -RoomPlan.StreetEnd - CameraController.moveOffset };
 
     protected override Node Layout() => new(
-        "", top, bottom, new CameraController { top = top, bottom = bottom }, fitnessRoom, bathRoom.At(CameraController.moveOffset, 0).Hidden());
+        "",
+        top,
+        bottom,
+        new CameraController { top = top, bottom = bottom },
+        fitnessRoom,
+        bathRoom.At(CameraController.moveOffset, 0).Hidden());
 
     protected override void OnStart()
     {

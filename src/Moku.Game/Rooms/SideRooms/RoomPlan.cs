@@ -17,7 +17,7 @@ public static class RoomPlan
     public static readonly Vector2 Door = new(-0.75f, -3.38f);
     public static readonly Vector2 ExitDoor = new(0.75f, -3.38f);
 
-    /// <summary>The cells that a device standing at a point takes up: one of three bays in one of three bands, with aisles between.</summary>
+    /// <summary>The cells that a device at a point takes up: one of three bays in one of three bands, with aisles between.</summary>
     public static Rect BayAt(Vector2 point)
     {
         const float SideBayX = 3.5f * GridSize;

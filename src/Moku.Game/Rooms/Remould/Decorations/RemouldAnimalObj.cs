@@ -1,6 +1,6 @@
 namespace MokuWorks.Rooms;
 
-/// <summary>An animal that wanders between the corners of an area. On the latest line, once its effect is active, it brings drops.</summary>
+/// <summary>An animal that wanders about an area. On the latest line, once its effect is active, it brings drops.</summary>
 public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, int itemType, string rig, IReadOnlyList<Vector2> area)
     : RemouldObject(decorationId, RemouldObjectMonoType.ShowAnimation)
 {

@@ -10,7 +10,7 @@ public sealed class DecorationView : Component
     public void Show(int remouldId)
     {
         var row = RemouldTable.Instance[remouldId];
-        iconImg.Show("Texture/UI/zhuangban/zhuangbaniconbig/" + row.DetailIcon);
+        iconImg.Show(row.LargePicture);
         nameText.Text = RemouldModel.Instance.GetRemouldItemLv(remouldId) is > 0 and var lv ? $"{row.Name}   {lv}级" : row.Name;
         descText.Text = row.Desc;
     }

@@ -3,7 +3,7 @@ namespace MokuWorks.Rooms;
 /// <summary>A decoration's cell in the roulette: grey until it is owned, over a bar for its level.</summary>
 public sealed class RemouldItemCeil(int id) : Component
 {
-    readonly Image iconImg = Kit.Icon("Texture/UI/zhuangban/zhuangbanicon/" + RemouldTable.Instance[id].IconPath, 92);
+    readonly Image iconImg = Kit.Icon(RemouldTable.Instance[id].SmallPicture, 92);
     readonly Bar lvBar = Kit.Bar(92, Tone.Gold, 18);
     readonly Image selectImg = new Image("Texture/UI/zhuangban/selected", ImageFit.Stretch).Hidden();
 

@@ -41,6 +41,8 @@ public sealed class RemouldPanel : BaseUI
         Kit.Note(TextMapManager.Instance.GetText("RemouldDescFont")),
         remouldBtn.With(new GuideButton { normalClick = UnlessDrawing(Remould) }).Holding(red)).Add(effect);
 
+    protected override void OnCreate() => effect.Node.Require<Rig>().Completed += _ => Log.Info("特效播放完毕");
+
     protected override void OnDisable() => Select(null);
 
     static void ShowEffects() => UIManager.Instance.ShowUI(UINames.RemouldAddPanel);

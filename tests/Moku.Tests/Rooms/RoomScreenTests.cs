@@ -1,0 +1,131 @@
+namespace MokuWorks.Tests;
+
+/// <summary>The side rooms, played by taps.</summary>
+public sealed class RoomScreenTests
+{
+    static FitnessRoomModel Fitness => FitnessRoomModel.Instance;
+
+    [Fact]
+    public void ANewcomerIsGuidedEarnsTokensBuildsAndGetsACustomer()
+    {
+        using var game = Driver.InFactory(prepare: () => Saves.ReachLine(1016));
+        Assert.InRange(UserModel.Instance.BusinessLv, GlobalConfig.FitnessRoomUnlockLv, GlobalConfig.BathRoomUnlockLv - 1);
+        RoomsGallery.EnterRooms(game);
+        FollowGuideTo(game, "buildBtn");
+        Assert.True(game.Sees("健身币不足"));
+        game.Tap("bathToggle");
+        Assert.True(game.Sees("15级后解锁洗浴中心"));
+
+        foreach (var balance in (int[])[8, 16, 29])
+        {
+            // Videos can be had only every half minute.
+            game.Wait(30);
+            game.Tap("adBtn");
+            game.Tap("免费领取");
+            game.WaitUntil(() => !game.IsOpen(UINames.FitnessTokenAdPanel));
+            Assert.Equal(balance, Fitness.Token);
+        }
+
+        game.Tap("buildBtn");
+        FollowGuideTo(game, "跑步机");
+        game.WaitUntil(() => game.Sees("1%"), 2);
+        ReadDialog(game);
+        game.Tap("tipsBtn");
+        Assert.True(game.Sees("+1%"));
+
+        game.WaitUntil(() => game.All<FitnessNpc>().Any(npc => npc.State == RoomNpcBehaviourType.Action));
+        var customer = game.All<FitnessNpc>().First(npc => npc.State == RoomNpcBehaviourType.Action);
+        Assert.Equal(game.All<RoomDeviceObj>().Single().Node.Position, customer.Node.Position);
+        game.WaitUntil(() => !customer.Active, 90);
+    }
+
+    [Fact]
+    public void ClosingTheCardsInFlightHighlightsNothing()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        RoomsGallery.EnterRooms(game);
+        FollowGuideTo(game, "bathToggle");
+        FollowGuideTo(game, "buildBtn");
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Empty(game.All<GuideOperView>());
+    }
+
+    [Fact]
+    public void TheMapShowsFreshProgressAndOpensTheBathHalf()
+    {
+        using var game = Driver.InFactory(GameStage.Finished, RoomsGallery.BuildOneEach);
+        var factory = game.App.Scenes.Current;
+        game.Tap("地图");
+        game.WaitForScene(SceneNames.WorldMap);
+        game.Tap("洗浴中心");
+        game.WaitForScene(SceneNames.FitnessRoom);
+        Assert.Equal(CameraController.moveOffset, CameraController.Main.Node.X);
+
+        game.Tap("buildBtn");
+        game.Wait(1);
+        game.Tap(game.Find<FitnessDeviceCard>());
+        game.Tap("地图");
+        game.WaitForScene(SceneNames.WorldMap);
+        Assert.True(game.Sees("建造 2/8"));
+        game.Tap("健身中心");
+        game.WaitForScene(SceneNames.FitnessRoom);
+        game.Tap("返回");
+        game.WaitForScene(factory);
+    }
+
+    [Fact]
+    public void InFullRoomsEveryDeviceCanBeReachedAndIsUsed()
+    {
+        using var game = Driver.InFactory(GameStage.Middle, RoomsGallery.BuildAll);
+        RoomsGallery.EnterRooms(game);
+        foreach (var room in game.All<RoomScene>())
+        {
+            var customer = room.Node.Require<RoomNpc>();
+            var goals = room.Devices.Select(device => room.GetMapPos(device.GetEnterPos(customer))).Append(room.GetExitDoorMapPos());
+            Assert.All(goals, cell => Assert.NotNull(room.FindPath(room.doorPos, cell)));
+        }
+
+        var unused = game.All<RoomDeviceObj>();
+        game.WaitUntil(() => unused.RemoveAll(device => device.Node.Require<Rig>().Animation == "make") > 0 && unused.Count == 0, 600);
+    }
+
+    [Fact]
+    public void WalledInCustomersGetOutAndFreeTheirDevices()
+    {
+        using var game = Driver.InFactory(GameStage.Middle, RoomsGallery.BuildAll);
+        RoomsGallery.EnterRooms(game);
+        var room = game.Find<BathRoomScene>();
+        var corner = room.GetWorldPos(Vector2.Zero);
+        room.StopAllRoutines();
+
+        // Whenever the customer rests, it is put into a corner that is blocked on all sides.
+        for (var visit = 0; visit < 12; visit++)
+        {
+            game.WaitUntil(() => room.Node.GetAll<RoomNpc>().All(npc => !npc.Active), 200);
+            var customer = room.Node.Require<RoomNpc>();
+            customer.Active = true;
+            customer.Init(isInside: true);
+            game.WaitUntil(() =>
+            {
+                if (customer.Node.Require<Rig>().Animation == "idle")
+                    customer.Node.Position = corner;
+                return customer.State == RoomNpcBehaviourType.GoHome;
+            }, 120);
+        }
+        Assert.All(room.Devices, device => Assert.True(device.IsIdle));
+    }
+
+    static void ReadDialog(Driver game)
+    {
+        while (game.All<GuideNormalView>().Count > 0)
+            game.Tap(Screen.Size / 2);
+    }
+
+    static void FollowGuideTo(Driver game, string target)
+    {
+        ReadDialog(game);
+        game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 2);
+        game.Tap(target);
+    }
+}
