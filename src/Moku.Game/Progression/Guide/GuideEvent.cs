@@ -3,6 +3,9 @@ namespace MokuWorks.Progression;
 /// <summary>What a step may set off when it starts, and undo or follow up when it finishes.</summary>
 public sealed class GuideEvent : Singleton<GuideEvent>
 {
+    /// <summary>Seen from the very bottom, the porter's arrow would be behind the task board.</summary>
+    const float YardAboveBottom = 2;
+
     static readonly Vector2 MokuArrowPosition = new(0, 2);
     static readonly Vector2 ProductArrowPosition = new(0, 0.5f);
 
@@ -41,11 +44,16 @@ public sealed class GuideEvent : Singleton<GuideEvent>
         OnClose(guideId, () => MsgCenter.Instance.Remove<Node>(MsgType.MAKE_PRODUCT, OnMakeProduct));
     }
 
-    static void ShowHamalMokuArrow(int guideId, Action? cb) => GuideManager.SceneCamera?.MoveToBottom(() =>
+    static void ShowHamalMokuArrow(int guideId, Action? cb)
     {
-        _AddMokuArrow(guideId, "Harmal1");
-        _AddMokuArrow(guideId, "BikeMoku1");
-    });
+        GuideManager.SceneCamera?.MoveToBottom(AddArrows, YardAboveBottom);
+
+        void AddArrows()
+        {
+            _AddMokuArrow(guideId, "Harmal1");
+            _AddMokuArrow(guideId, "BikeMoku1");
+        }
+    }
 
     static void CameraMoveToTop(int guideId, Action? cb) => GuideManager.SceneCamera?.MoveToTop(cb);
 

@@ -59,7 +59,7 @@ public sealed class GuideOperView : Component
     protected override Node Layout()
     {
         blocker.HitFilter = point => !hole.Contains(point);
-        return Kit.Page(overlay.Add(mask.Fill(), blocker, pointer.Add(effectArrow, arrow), infoPlate));
+        return Kit.Page(overlay.Add(mask.Fill(), blocker, pointer.Add(effectArrow.Faded(0.5f), arrow), infoPlate));
     }
 
     protected override void OnCreate()

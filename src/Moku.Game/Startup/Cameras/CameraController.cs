@@ -80,7 +80,8 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
 
     public void MoveToTop(Action? callback) => Script(this.MoveYTo(Highest, ScreenMoveSeconds), callback);
 
-    public void MoveToBottom(Action? callback) => Script(this.MoveYTo(bottomPosY + HalfHeight, ScreenMoveSeconds), callback);
+    public void MoveToBottom(Action? callback, float unitsAbove = 0) =>
+        Script(this.MoveYTo(bottomPosY + HalfHeight + unitsAbove, ScreenMoveSeconds), callback);
 
     public void MoveToTopWithoutAni() => Node.Y = Highest;
 
