@@ -129,6 +129,27 @@ public sealed class ManagerTests : FactoryFixture
         Assert.Equal(Cake, DeviceModel.Instance.GetDeviceInfo(2)?.location?[1]);
     }
 
+    // The estimate is a small whole number on a new line, where a weak bonus would be rounded away.
+    [Fact]
+    public void EveryMaterialDeviceShowsInTheEstimateOfEveryNewLine()
+    {
+        foreach (var kind in DeviceTable.Instance.GetTB().Where(kind => kind.Type == FactoryDeviceType.Material))
+            DeviceModel.Instance.AddDevice(kind.Id);
+        Model.AddFactory(1002);
+        Model.AddFactory(1003);
+
+        Assert.All(GlobalConfig.TreasureLines, lineId =>
+        {
+            var line = Line(lineId);
+            int bare = FactoryInterface.Instance.CalAllFactoryEarn(true);
+            Assert.All(DeviceModel.Instance.GetDevicecIds(FactoryDeviceType.Material), guid =>
+            {
+                line.device1 = guid;
+                Assert.True(FactoryInterface.Instance.CalAllFactoryEarn(true) > bare);
+            });
+        });
+    }
+
     [Fact]
     public void ADeviceGainsItsSecondStatusAtLevelThreeAndStopsAtTheTop()
     {
