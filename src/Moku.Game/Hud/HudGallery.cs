@@ -15,6 +15,9 @@ static class HudGallery
     static void MainPanel_Late() { }
 
     [Gallery(Settle = 6)]
+    static void MainPanel_Scrolled(Driver game) => game.Wheel(Screen.Size / 2, 700);
+
+    [Gallery(Settle = 6)]
     static void MainPanel_Rush(Driver game)
     {
         game.Tap("总动员");
@@ -33,6 +36,13 @@ static class HudGallery
             entry.Active = true;
     }
 
+    [Gallery(GameStage.Early, Settle = 0.6f)]
+    static void MainPanel_LineBuild(Driver game)
+    {
+        game.Wait(5);
+        game.Find<LineUnlockView>().ShowBuildAni(null);
+    }
+
     [Gallery]
     static void DongyuanEarnPanel() => Show(UINames.DongyuanEarnPanel, 1280);
 
@@ -45,6 +55,9 @@ static class HudGallery
     [Gallery(GameStage.Early)]
     static void TruckSelectPanel_Empty() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 2));
 
+    [Gallery(Prepare = nameof(DressTrucks))]
+    static void TruckSelectPanel_Skin() => TruckSelectPanel();
+
     [Gallery]
     static void NewLineUnlockPanel() => Show<int[]>(UINames.NewLineUnlockPanel, [1016]);
 
@@ -55,10 +68,13 @@ static class HudGallery
     static void NewFactoryUnlockPanel() => Show(UINames.NewFactoryUnlockPanel, new NewFactoryUnlockPanelData(1002));
 
     [Gallery]
-    static void NewFunctionUnlockPanel() => Show<int[]>(UINames.NewFunctionUnlockPanel, [Hud.NewFunctionUnlockPanel.Leaders]);
+    static void NewFunctionUnlockPanel() => Show<int[]>(UINames.NewFunctionUnlockPanel, [FunctionType.Manager]);
 
     [Gallery]
     static void NewDevicePanel() => Show(UINames.NewDevicePanel, new NewDevicePanelData(3104));
+
+    static void DressTrucks() =>
+        SkinModel.Instance.ExchangeAndUse(SkinTable.Instance.GetTB().Last(skin => skin.Type == SkinType.TRUCK).Id);
 
     static void SkipBannerDialog() => RecordModel.Instance.IsBannerGuideShow = true;
 

@@ -48,6 +48,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void CoinsThrownFromTheSceneStartWhereTheirSourceShowsAndReachTheCounter()
+    {
+        using var game = Driver.InFactory();
+        var bay = game.Find<BuyTruckBtn>();
+        var burst = new CoinEffectMgr { targetPos = CurrencyUI.goldImg?.Node };
+        bay.Node.Add(burst);
+        game.ScrollTo(bay);
+
+        burst.StartEffect();
+        var coin = game.Find<UICurrencyCollect>().Node;
+        Assert.Equal(0, coin.ScreenPosition.DistanceTo(bay.Node.ScreenPosition), 0.5);
+        game.WaitUntil(() => coin.ScreenPosition.DistanceTo(CurrencyUI.goldImg?.Node.ScreenPosition ?? default) < 30, 2);
+        game.Wait(1);
+        Assert.Empty(game.All<UICurrencyCollect>());
+    }
+
+    [Fact]
     public void InAnExtraFactoryTheCardAndTheGoldAreThatLines()
     {
         const int Extra = 1018;
@@ -113,7 +130,7 @@ public sealed class HudTests
         using var game = Driver.InFactory();
         var entry = game.Find<MainPanel>().Node.Require<SheepCardBtn>().Node;
         FactoryModel.Instance.GetLineData(1001, 1001)?.materialLv = 20;
-        UIManager.Instance.ShowUI<int[]>(UINames.NewFunctionUnlockPanel, [NewFunctionUnlockPanel.CardGame]);
+        UIManager.Instance.ShowUI<int[]>(UINames.NewFunctionUnlockPanel, [FunctionType.SheepCard]);
         game.Wait(0.5);
 
         game.Tap(Screen.Size / 2);

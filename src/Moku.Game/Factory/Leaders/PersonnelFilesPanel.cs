@@ -32,8 +32,8 @@ public sealed class PersonnelFilesPanel : BaseUI<PersonnelFilesPanelData>
         Kit.CloseButton().OnClick(OnClickClose),
         Kit.Showcase(
             Kit.TightColumn(icon, stars),
-            lastBtn.OnClick(() => Page(-1)).Rotated(180).Dock(Side.Left, 16),
-            nextBtn.OnClick(() => Page(1)).Dock(Side.Right, -16)),
+            lastBtn.OnClick(() => TurnTo(GetLastManagerId())).Rotated(180).Dock(Side.Left, 16),
+            nextBtn.OnClick(() => TurnTo(GetNextManagerId())).Dock(Side.Right, -16)),
         Kit.TightColumn(managerName, Kit.TightRow(lineIcon, lineName)),
         Kit.Well(
             Kit.Row(Kit.Badge(Kit.Tiny("技能"), Tone.Red), skillText),
@@ -75,10 +75,19 @@ public sealed class PersonnelFilesPanel : BaseUI<PersonnelFilesPanelData>
             (bar.Value, bar.Text) = (1, "Max");
     }
 
-    void Page(int step)
+    int GetNextManagerId() => Neighbour(1);
+
+    int GetLastManagerId() => Neighbour(-1);
+
+    int Neighbour(int step)
     {
         var leaders = ManagerModel.Instance.GetLeaderIds();
-        managerId = leaders[(leaders.IndexOf(managerId) + step + leaders.Count) % leaders.Count];
+        return leaders[(leaders.IndexOf(managerId) + step + leaders.Count) % leaders.Count];
+    }
+
+    void TurnTo(int leaderId)
+    {
+        managerId = leaderId;
         UpdateView();
     }
 

@@ -16,20 +16,11 @@ public static class LineBonus
         + IfRewarded(SpringFestivalItemType.Firecracker, GlobalConfig.SpringFestivalFirecrackerRewardAttrValue);
 
     /// <summary>The bonus that each processing station puts on its output.</summary>
-    public static float BeltPricePercent =>
-        GlobalConfig.RemouldPriceAdd * RemouldModel.Instance.RemouldCount
-        + RoomPricePercent
-        + TreasureModel.Instance.GetTreasureGoldAdd()
-        + SpringFestivalPricePercent;
+    public static float BeltPricePercent => PossessionsPricePercent + SpringFestivalPricePercent;
 
     /// <summary>The bonus on the unit price. The theme line and the skins count here, but not for products on the belt.</summary>
     public static float UnitPricePercent =>
-        GlobalConfig.RemouldPriceAdd * RemouldModel.Instance.RemouldCount
-        + RoomPricePercent
-        + TreasureModel.Instance.GetTreasureGoldAdd()
-        + ThemeLineProgress
-        + SkinModel.Instance.GetAllSkinPriceAdd()
-        + SpringFestivalPricePercent;
+        PossessionsPricePercent + ThemeLineProgress + SkinModel.Instance.GetAllSkinPriceAdd() + SpringFestivalPricePercent;
 
     public static int BeltSpeedPercent =>
         (SkinModel.Instance.HaveGift100() ? GlobalConfig.Gift100_LineSpeedPercentAdd : 0)
@@ -38,6 +29,9 @@ public static class LineBonus
         + GlobalConfig.BathRoomLineSpeedAdd * BathBuilds
         + ThemeLineProgress
         + SkinModel.Instance.GetAllSkinSpeedAdd();
+
+    static float PossessionsPricePercent =>
+        GlobalConfig.RemouldPriceAdd * RemouldModel.Instance.RemouldCount + RoomPricePercent + TreasureModel.Instance.GetTreasureGoldAdd();
 
     static int FitnessBuilds => FitnessRoomModel.Instance.GetBuildCount();
     static int BathBuilds => BathRoomModel.Instance.GetBuildCount();

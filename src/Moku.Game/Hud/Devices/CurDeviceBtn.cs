@@ -5,7 +5,7 @@ public sealed class CurDeviceBtn : Behaviour
 {
     readonly EntryButton btn = Kit.Entry(Icons.Entry("device"), "设备");
     readonly Image addImg = Kit.Icon(Icons.Plus, 32);
-    readonly FunctionGate gate = new(NewFunctionUnlockPanel.Devices);
+    readonly FunctionGate gate = new(FunctionType.Device);
 
     static int FactoryId => FactoryInterface.Instance.CurFactoryId;
     static int LineId => FactoryInterface.Instance.CurLineId;

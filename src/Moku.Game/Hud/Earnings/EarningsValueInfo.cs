@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The estimated output of all factories. A new device or leader also floats the difference that it makes.</summary>
@@ -9,7 +11,8 @@ public sealed class EarningsValueInfo : Behaviour
 
     static readonly IReadOnlyList<MsgType> Causes =
     [
-        MsgType.PACK_LV_UP, MsgType.TRANS_LV_UP, MsgType.PROCESS_LV_UP, MsgType.MATERYAL_LV_UP, MsgType.BUFF_REMOVE, MsgType.BUFF_ADD,
+        MsgType.PACK_LV_UP, MsgType.TRANS_LV_UP, MsgType.PROCESS_LV_UP, MsgType.MATERYAL_LV_UP,
+        MsgType.BUFF_REMOVE, MsgType.BUFF_ADD, MsgType.USE_MANAGER_SKILL, MsgType.PROCESS_UNLOCK, MsgType.BUY_LINE,
     ];
 
     readonly Label earnText = Kit.Tiny();
@@ -23,6 +26,7 @@ public sealed class EarningsValueInfo : Behaviour
     {
         foreach (var cause in Causes)
             Listen(cause, Refresh);
+        Listen<int[]>(MsgType.MANAGER_SKILL_STOP, _ => Refresh());
         Listen<int>(MsgType.SELECT_DEVICE, _ => RefreshWithDifference());
         Listen<int>(MsgType.SELECT_MANAGER, _ => RefreshWithDifference());
     }
@@ -47,7 +51,7 @@ public sealed class EarningsValueInfo : Behaviour
         Log.Info($"!!!!!!!!!!{difference}");
         if (difference != 0)
         {
-            var text = Kit.Amount(difference.ToString(System.Globalization.CultureInfo.InvariantCulture)).Named("Text");
+            var text = Kit.Amount(difference.ToString(CultureInfo.InvariantCulture)).Named("Text");
             floatPos.Add(text);
             text.LocalMoveYTo(floatTipOffsetY, floatTime).Then(text.Node.Destroy);
         }

@@ -14,6 +14,9 @@ static class LeaderGallery
     [Gallery(Prepare = nameof(PostLeader))]
     static void ManagerListPanel() => UIManager.Instance.ShowUI(UINames.ManagerListPanel);
 
+    [Gallery(GameStage.Finished)]
+    static void ManagerListPanel_Full() => ManagerListPanel();
+
     [Gallery(Prepare = nameof(PostLeader))]
     static void PersonnelFilesPanel() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(Leader));
 

@@ -4,33 +4,34 @@ namespace MokuWorks.Hud;
 public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
 {
     const string SkillGuideArea = "UseManagerSkillButton";
-    const float Diameter = 92;
+    const float SlotSize = 92;
+    const float SlotRadius = 22;
 
     static readonly Color Ready = Color.Rgb(0x2BD32F);
     static readonly Color Charging = Color.Rgb(0xFFE71C);
 
     readonly Button btn = new();
-    readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, Diameter - 20);
+    readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, SlotSize - 20);
     readonly Node red = Kit.RedDot();
-    readonly Box managerIconBg = new(Styles.Card(Tone.Teal, Diameter) with { ShadeDepth = 6 });
-    readonly Image managerIcon = Kit.Icon(null, Diameter - 14);
+    readonly Box managerIconBg = new(Styles.Card(Tone.Teal, SlotRadius) with { ShadeDepth = 6 });
+    readonly Image managerIcon = Kit.Icon(null, SlotSize - 14);
     readonly Image lockImage = Kit.Icon(Icons.Lock, 52);
     readonly Image add = Kit.Icon(Icons.Plus, 52);
-    readonly Bar countdownBar = Kit.Bar(Diameter - 8, Tone.Gold, 18);
-    readonly Box usingSkillMask = new(Palette.Ink.WithAlpha(0.55f), Diameter);
+    readonly Bar countdownBar = Kit.Bar(SlotSize - 8, Tone.Gold, 18);
+    readonly Box usingSkillMask = new(Palette.Ink.WithAlpha(0.55f), SlotRadius);
     readonly Label countdownText = Kit.Title();
     readonly Label nameText = Kit.Tiny();
     readonly OneShotEffect useSkillClickEffect = new("Rigs/SparkleEffect", "animation");
 
     protected override Node Layout()
     {
-        btn.Sized(Diameter, Diameter).With(managerIconBg, new ButtonScale(), new GuideButton { normalClick = OnClickBtn });
-        btn.Holding(managerIcon.At(0, 6), lockImage.At(0, 6), add.At(0, 6), usingSkillMask.Fill(), countdownText.At(0, 8));
+        btn.Sized(SlotSize, SlotSize).With(managerIconBg, new ButtonScale(), new GuideButton { normalClick = OnClickBtn });
+        btn.Holding(managerIcon.At(0, 2), lockImage.At(0, 6), add.At(0, 6), usingSkillMask.Fill(), countdownText.At(0, 8));
         btn.Holding(countdownBar.At(0, -26), nameText.At(0, -46), red);
         useSkillBtn.With(new GuideButton { normalClick = UseSkill });
         useSkillBtn.Holding(Kit.Tiny("释放").Pin(Side.Bottom, 0, 6));
-        var besideSlot = new Vector2(-Diameter + 4, Diameter - 4);
-        return Kit.Stack(Diameter, 94, btn.At(0, 10), useSkillBtn.At(besideSlot), useSkillClickEffect.At(besideSlot));
+        var besideSlot = new Vector2(-SlotSize + 4, SlotSize - 4);
+        return Kit.Stack(SlotSize, 94, btn.At(0, 7), useSkillBtn.At(besideSlot), useSkillClickEffect.At(besideSlot));
     }
 
     protected override void OnStart()

@@ -4,7 +4,7 @@ namespace MokuWorks.Hud;
 public sealed class ManagerListBtn : Behaviour
 {
     readonly EntryButton btn = Kit.Entry(Icons.Entry("roster"), "名册");
-    readonly FunctionGate gate = new(NewFunctionUnlockPanel.Leaders);
+    readonly FunctionGate gate = new(FunctionType.Manager);
 
     protected override Node Layout() => btn.OnClick(() => UIManager.Instance.ShowUI(UINames.ManagerListPanel));
 

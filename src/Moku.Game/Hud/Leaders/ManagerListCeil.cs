@@ -21,17 +21,24 @@ public sealed class ManagerListCeil(int managerId) : Behaviour
             stars.Dock(Side.Top, 0, -10),
             new WorkingMark().Show(ManagerModel.Instance.GetLocation(managerId)).Scaled(0.86f).At(0, -50),
             canUpgradeIdx.Dock(Side.Right, -2, 30));
-        return Kit.Pressable(card)
-            .OnClick(() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(managerId)));
+        return Kit.Pressable(card).OnClick(OnShowDetailInfo);
     }
 
     protected override void OnCreate()
     {
-        Listen<int>(MsgType.UPGRADE_MANAGER, _ => ShowRank());
-        ShowRank();
+        Listen<int>(MsgType.UPGRADE_MANAGER, OnUpgradeManager);
+        UpdateView();
     }
 
-    void ShowRank()
+    void OnShowDetailInfo() => UIManager.Instance.ShowUI(UINames.PersonnelFilesPanel, new PersonnelFilesPanelData(managerId));
+
+    void OnUpgradeManager(int promotedId)
+    {
+        if (promotedId == managerId)
+            UpdateView();
+    }
+
+    void UpdateView()
     {
         canUpgradeIdx.Active = ManagerInterface.ManagerCanUpgrade(managerId);
         UITool.Instance.SetManagerIconStarAndGetStartViewCount(stars, ManagerModel.Instance.GetStar(managerId));

@@ -45,7 +45,8 @@ public sealed class ManagerUpgradeResultPanel : BaseUI<int[]>
         stars.Scaled(StarScale).At(0, -60),
         Kit.Card(Tone.Paper, Change(attr1Value1, attr1Value2), Change(attr2Value1, attr2Value2)).At(0, -230));
 
-    static Node Change(Label before, Label after) => Kit.Line(before, Kit.TightRow(Kit.Icon(Icons.Arrow, 40), after));
+    static Node Change(Label before, Label after) =>
+        Kit.Row(Kit.Line(before, Kit.TightRow(Kit.Icon(Icons.Arrow, 40), after))).Padded(new Edges(16, 0));
 
     // Most statuses are percentages, but those of the skill's timing are seconds.
     static string WithUnit(ManagerStatus status) => status.value + (status.info.EndsWith('秒') ? "秒" : "%");

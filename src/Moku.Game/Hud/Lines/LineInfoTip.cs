@@ -17,7 +17,7 @@ public sealed class LineInfoTip : Component
     readonly Node view = new Node().Hidden();
     readonly Image icon = Kit.Icon(null, 100);
     readonly Label lineNameText = Kit.Title();
-    readonly LightRotate light = new(lightSpeed) { Enabled = false };
+    readonly LightRotate lightImg = new(lightSpeed) { Enabled = false };
     readonly Node border = new();
     readonly Node iconBorder = new Box(Styles.Card(Tone.Paper, 99)).Sized(136, 136);
 
@@ -38,7 +38,7 @@ public sealed class LineInfoTip : Component
 
     protected override Node Layout()
     {
-        border.Add(Kit.Icon(Icons.Rays, 380).With(light).At(IconHome), new Image("Texture/UI/ribbon"));
+        border.Add(Kit.Icon(Icons.Rays, 380).With(lightImg).At(IconHome), new Image("Texture/UI/ribbon"));
         return new Node("", view.Add(border, iconBorder.Add(icon.At(0, 4)), lineNameText));
     }
 
@@ -55,12 +55,12 @@ public sealed class LineInfoTip : Component
     IEnumerable<Wait> Perform()
     {
         yield return border.ScaleTo(1, borderScaleYTime).Eased(Ease.OutBack);
-        light.Enabled = true;
+        lightImg.Enabled = true;
         yield return lineNameText.ScaleTo(1, textScaleTime).Eased(Ease.OutBack);
         yield return iconBorder.ScaleTo(1, textScaleTime).Eased(Ease.OutBack);
         yield return Wait.Seconds(showTime);
 
-        light.Enabled = false;
+        lightImg.Enabled = false;
         border.ScaleTo(Closed, borderScaleYTime);
         lineNameText.FadeTo(0, textMoveYTime);
         lineNameText.LocalMoveYTo(TextHome.Y + yOffset, textMoveYTime);
@@ -75,6 +75,6 @@ public sealed class LineInfoTip : Component
         border.StopTweens();
         lineNameText.StopTweens();
         iconBorder.StopTweens();
-        light.Enabled = view.Active = false;
+        lightImg.Enabled = view.Active = false;
     }
 }

@@ -5,65 +5,47 @@ public sealed partial class MainPanel
 {
     readonly Button worldMapBtn = Kit.Entry(Icons.Entry("map"), "地图");
     readonly Button fbReturnBtn = Kit.Entry(Icons.Entry("return"), "返回");
-
-    // Rewards
     readonly Gift100Btn gift100Btn = new();
     readonly TreasureBtn treasureBtn = new TreasureBtn().Hidden();
-
-    // Rooms
     readonly FitnessBtn fitnessBtn = new();
     readonly RemouldBtn remouldBtn = new RemouldBtn().Hidden();
-
-    // Activities
     readonly Activity1Btn yutuActivity = new();
     readonly SpringFestivalBtn springFestivalActivityBtn = new();
     readonly SlackingBtn slackingBtn = new();
     readonly FbFactoryBtn fbFactoryBtn = new();
-
-    // Games
     readonly SheepCardBtn sheepCardBtn = new();
-
-    // Platform
     readonly RedBookBtn redBookBtn = new();
     readonly DiversionBtn diversionBtn = new();
-    readonly VexelRecordUI vexelRecordUI = new VexelRecordUI().Hidden();
-    readonly VexelShortCutUI vexelShortCutUI = new();
+    readonly VexelRecordUI mvRecord = new VexelRecordUI().Hidden();
+    readonly VexelShortCutUI mvShortBtn = new();
     readonly GuanzhuMvBtn mvGuanzhuBtn = new();
     readonly AttRewardBtn attRewardBtn = new();
-
-    // Management
     readonly EmployBtn employBtn = new();
-
-    // Debugging
     readonly DebugButton debugBtn = new DebugButton().Hidden();
 
     /// <summary>Shows the short-video channel's entries that are due.</summary>
     public void CheckMvBtn()
     {
-        vexelRecordUI.Active = EntryRules.ScreenRecord;
-        vexelShortCutUI.Active = EntryRules.Shortcut;
+        mvRecord.Active = EntryRules.ScreenRecord;
+        mvShortBtn.Active = EntryRules.Shortcut;
         mvGuanzhuBtn.Active = EntryRules.Follow;
     }
 
     /// <summary>Runs once, after the first show.</summary>
     void StartEntries()
     {
-        Listen<BusinessUnlockFlyData>(MsgType.BUSINESS_LV_UNLOCK, FlyUnlock);
-        Listen(MsgType.TOLVEKTOLVEK, EnterDebugMode);
-        treasureBtn.Active = EntryRules.Treasure;
-
-        // Management
         Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => employBtn.UpdateStatus());
         Listen<int[]>(MsgType.EMPLOY_PROCESS, _ => employBtn.UpdateStatus());
         Listen<int>(MsgType.FINISH_LINE_TASK, _ => employBtn.UpdateStatus());
-        employBtn.UpdateStatus();
-
-        // Rooms
-        CheckRemould();
-
-        // Platform
         Listen(MsgType.BUY_LINE, CheckRedBook);
         Listen(MsgType.RED_BOOK_CDKEY, CheckRedBook);
+        Listen<BusinessUnlockFlyData>(MsgType.BUSINESS_LV_UNLOCK, FlyUnlock);
+        Listen(MsgType.TOLVEKTOLVEK, EnterDebugMode);
+
+        // The scene has turned to its saved line since the first show.
+        employBtn.UpdateStatus();
+        CheckRemould();
+        treasureBtn.Active = EntryRules.Treasure;
         diversionBtn.Active = GameManager.Instance.CanShowDiversionActive;
     }
 
@@ -72,29 +54,18 @@ public sealed partial class MainPanel
     {
         worldMapBtn.Active = EntryRules.WorldMap;
         fbReturnBtn.Active = EntryRules.IsInExtraFactory;
-
-        // Rewards
-        gift100Btn.UpdateView();
-
-        // Rooms
-        CheckSideRooms();
-
-        // Activities
-        CheckGiftSale();
+        fbFactoryBtn.Active = !EntryRules.IsInExtraFactory;
         springFestivalActivityBtn.Active = SpringFestivalActivityModel.Instance.IsInDate();
         slackingBtn.Active = SpecialActivityInterface.IsInDate(SpecialActivityInterface.SlackingActivityId);
-        fbFactoryBtn.Active = !EntryRules.IsInExtraFactory;
-
-        // Games
-        CheckSheepCard();
-
-        // Platform
-        CheckMvBtn();
-        CheckRedBook();
         attRewardBtn.Active = AttRewardBtn.CanAsk;
 
-        // Management
+        gift100Btn.UpdateView();
         employBtn.UpdateStatus();
+        CheckSideRooms();
+        CheckGiftSale();
+        CheckSheepCard();
+        CheckMvBtn();
+        CheckRedBook();
     }
 
     void CheckGiftSale()
@@ -121,15 +92,10 @@ public sealed partial class MainPanel
     {
         (Node Button, Action OnArrival)? goal = data.UnlockType switch
         {
-            // Rooms
             BusinessLvUnlockType.FitnessRoom => (fitnessBtn, (Action)CheckSideRooms + fitnessBtn.ShowTips),
             BusinessLvUnlockType.BathRoom => (fitnessBtn, CheckSideRooms),
             BusinessLvUnlockType.Remould => (remouldBtn, (Action)CheckRemould + remouldBtn.ShowTips),
-
-            // Rewards
             BusinessLvUnlockType.Treasure => (treasureBtn, treasureBtn.Unlock),
-
-            // Games
             BusinessLvUnlockType.SheepCard => (sheepCardBtn, CheckSheepCard),
             _ => null,
         };

@@ -23,6 +23,7 @@ public sealed partial class MainPanel
         new ProductBoxUI().Pin(Side.BottomLeft, EntryColumn.Width / 2, BottomBarHeight + 56),
         new GlobalSkillUI().Pin(Side.BottomRight, -EntryColumn.Width / 2, BottomBarHeight + 56),
         belowBanner.Add(
+            new HeaderBackdrop().Sized(Screen.Width, HeaderHeight + 12).Dock(Side.Top),
             new EntryColumn(LeftEntries()).Fill(ColumnMargin(0, Screen.Width - EntryColumn.Width)),
             new EntryColumn(RightEntries()).Fill(ColumnMargin(Screen.Width - EntryColumn.Width, 0)),
             Wall().Dock(Side.Top, 0, -HeaderHeight),
@@ -33,7 +34,7 @@ public sealed partial class MainPanel
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
         new LineInfoTip().At(0, 60));
 
-    static Edges ColumnMargin(float left, float right) => new(left, HeaderHeight + 8, right, BottomBarHeight + CornerHeight);
+    static Edges ColumnMargin(float left, float right) => new(left, HeaderHeight + 18, right, BottomBarHeight + CornerHeight);
 
     // The counters come last, so that the coins that fly to them pass in front of the rest.
     static Node TopBar() => Kit.Stack(
@@ -53,51 +54,33 @@ public sealed partial class MainPanel
     // The entries are shared out so that the columns are about as long as each other, early and late, on every channel.
     Node[] LeftEntries() =>
     [
-        // Rewards
         new Signin7DayBtn(),
         new GoldBoxObject(),
         treasureBtn,
         new BuffInfo(),
-
-        // Activities
         new FestivalActivityBtn(),
         yutuActivity,
         springFestivalActivityBtn,
         slackingBtn,
-
-        // Promotions
         redBookBtn,
         diversionBtn,
         attRewardBtn,
-
-        // Debugging
         debugBtn,
     ];
 
     Node[] RightEntries() =>
     [
-        // Progress
         new HandbookBtn(),
         new TalentBtn(),
         new StoryButton(),
-
-        // Management
         employBtn,
-
-        // Rooms
         fitnessBtn,
         remouldBtn,
-
-        // Games
         sheepCardBtn,
-
-        // Offers
         fbFactoryBtn,
         gift100Btn,
-
-        // The short-video channel
-        vexelRecordUI,
-        vexelShortCutUI,
+        mvRecord,
+        mvShortBtn,
         mvGuanzhuBtn,
     ];
 

@@ -35,6 +35,9 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     public Color Background { get; init; } = Palette.Ink;
     public float bottomPosY { get; private set; }
 
+    /// <summary>How far the view is below its highest place, in units.</summary>
+    public float Descent => Highest - Node.Y;
+
     /// <summary>Whether a scripted move is running.</summary>
     public bool isMoving => scriptedMoves.Exists(static move => move.IsRunning);
 

@@ -5,7 +5,6 @@ public sealed class MaterialPathLIneObj : LinePathObj
 {
     const int FirstLine = 1001;
     const int NewFunctionLv = 20;
-    const int NewFunction = 3;
     const int BannerLine = 1016;
     const int BannerLv = 10;
 
@@ -58,7 +57,7 @@ public sealed class MaterialPathLIneObj : LinePathObj
         MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
         SDKManager.Instance.CustomReport("MaterialStationUpgrade", ("lineid", lineId), ("aflevel", lv), ("beflevel", lv - 1));
         if ((lineId, lv) is (FirstLine, NewFunctionLv))
-            UIManager.Instance.ShowUI(UINames.NewFunctionUnlockPanel, new[] { NewFunction });
+            UIManager.Instance.ShowUI(UINames.NewFunctionUnlockPanel, new[] { FunctionType.SheepCard });
         else if ((lineId, lv) is (BannerLine, BannerLv))
             MsgCenter.Instance.Send(MsgType.BANNER_OPEN);
 
