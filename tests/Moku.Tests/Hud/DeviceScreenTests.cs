@@ -6,11 +6,18 @@ public sealed class DeviceScreenTests
     [Fact]
     public void DevicesAreAnnouncedWithTheSecondLineButNotAtTheNextStart()
     {
-        using var game = Driver.InFactory();
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            Saves.RaiseToTop(1001, 1001);
+            LineTaskModel.Instance.DebugFinishTask();
+        });
         Assert.Empty(game.All<CurDeviceBtn>());
-        FactoryModel.Instance.AddLine(1001, 1016, out _);
-        MsgCenter.Instance.Send(MsgType.BUY_LINE);
-        Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel));
+        game.Tap("领取通关奖励");
+        game.Wait(1);
+        game.Tap("领取");
+        game.Tap("开启下一条流水线");
+        game.CloseAnnouncement();
+        Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel) && game.Sees("装上设备"));
 
         game.Restart();
         game.WaitForFactory();
@@ -22,9 +29,13 @@ public sealed class DeviceScreenTests
     public void TakingADeviceFromAnotherLineSwapsAfterAYes()
     {
         using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do([1001, 1001, Material(1)]));
+        var bareOutput = game.TotalOutput();
         game.Tap(nameof(CurDeviceBtn));
         game.Tap("原料");
         game.Tap("btnSelect");
+        var gain = game.TotalOutput() - bareOutput;
+        Assert.True(gain > 0);
+        Assert.Contains(game.Find<EarningsValueInfo>().Node.GetAll<Label>(), label => label.Text == $"{gain}");
         Assert.True(game.IsOpen(UINames.CurDevicePanel) && game.Sees("洒水壶"));
 
         game.Tap("原料");

@@ -11,13 +11,22 @@ public sealed class LeaderScreenTests
     [Fact]
     public void TheSlotAndTheRosterAreAnnouncedWithTheFirstLinesLastStation()
     {
-        using var game = Driver.InFactory(prepare: () => ManagerModel.Instance.AddManager(StationManager));
+        using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () =>
+        {
+            ManagerModel.Instance.AddManager(StationManager);
+            FactoryModel.Instance.AddGold(1001, 1_000_000);
+            var line = FactoryModel.Instance.GetLineData(1001, 1001);
+            foreach (var station in LineTable.Instance[1001].ProcessStation.SkipLast(1))
+            {
+                line?.Unlock(station);
+                line?.processStation[station] = ProcessStationLvTable.Instance.GetMaxLv(station);
+            }
+        });
         Assert.Empty(game.All<ManagerBtn>());
-        foreach (var station in LineTable.Instance[1001].ProcessStation)
-            FactoryModel.Instance.GetLineData(1001, 1001)?.Unlock(station);
-        MsgCenter.Instance.Send(MsgType.PROCESS_UNLOCK);
+        game.ScrollTo(game.Find<ProcessUnlockButton>());
+        game.Tap(game.Find<ProcessUnlockButton>().button);
         Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel));
-        UIManager.Instance.CloseUI(UINames.NewFunctionUnlockPanel);
+        game.CloseAnnouncement();
 
         // The station manager shares the leaders' store, but not their lists.
         game.Tap(nameof(ManagerListBtn));
@@ -36,8 +45,10 @@ public sealed class LeaderScreenTests
         game.Tap("ManagerBtn.btn");
         game.Tap("btnSelect");
         Assert.True(game.Sees("充能中"));
+        var restingOutput = game.TotalOutput();
         Fire(game);
         Assert.True(game.Sees("释放中") && game.Sees("原料生产速度+60%"));
+        Assert.True(game.TotalOutput() > restingOutput);
 
         game.Tap("ManagerBtn.btn");
         game.Tap("小麦");
@@ -53,6 +64,31 @@ public sealed class LeaderScreenTests
         game.Wait(seconds + 1);
         Assert.True(game.Sees("充能中"));
         Assert.False(game.Sees("原料生产速度"));
+        Assert.Equal(restingOutput, game.TotalOutput());
+    }
+
+    [Fact]
+    public void ASkillFiredInAnExtraFactoryActsAndEnds()
+    {
+        const int TeaShop = 1018;
+        using var game = Driver.InFactory(GameStage.Middle, () =>
+        {
+            FbFactoryModel.Instance.Unlock(TeaShop);
+            Saves.RaiseToTop(TeaShop, TeaShop);
+        });
+        game.Tap(nameof(FbFactoryBtn));
+        game.Tap(game.ScrollToCell(TeaShop));
+        game.WaitForScene(SceneNames.FbFactory);
+        game.Tap("ManagerBtn.btn");
+        game.Tap("btnSelect");
+        var restingCycle = Cycle();
+
+        Fire(game);
+        Assert.True(game.Sees("释放中") && Cycle() < restingCycle);
+        game.Wait(GlobalConfig.LeaderSkillDurationTime);
+        Assert.True(game.Sees("充能中") && Cycle() == restingCycle);
+
+        static float Cycle() => LineSpeedManager.Instance.GetMaterialAnimationTime(TeaShop, TeaShop);
     }
 
     [Fact]
@@ -118,27 +154,27 @@ public sealed class LeaderScreenTests
     public void AStationManagerIsHiredAndThenUpgradedToItsTop()
     {
         using var game = Driver.InFactory();
-        var (hires, upgrades) = (0, 0);
-        Open();
+        game.Tap(game.Find<ProcessUnlockButton>().button);
+        var stand = game.All<ManagerObject>()[1];
+        game.ScrollTo(stand);
+        game.Tap(stand);
         game.Tap("雇佣");
         Assert.True(game.Sees("钻石不够"));
         UserModel.Instance.AddDiamond(10_000);
         game.Tap("雇佣");
         Assert.False(game.IsOpen(UINames.ManagerSelectPanel));
+        game.Wait(1);
+        Assert.True(ManagerInterface.GetProcessStationInManagerEffect(1001, 1001) > 0);
+        game.Wait(ManagerLvTable.Instance[StationManager, 1].Duration);
+        Assert.Equal(0, ManagerInterface.GetProcessStationInManagerEffect(1001, 1001));
 
-        Open();
+        game.Tap(stand);
         var top = ManagerLvTable.Instance.GetMaxLv(StationManager);
         while (!game.Sees("已满级"))
             game.Tap("ManagerSelectPanel.btn");
         Assert.True(game.Sees($"酱叔  {top}级"));
-        Assert.Equal((1, top - 1), (hires, upgrades));
-
-        void Open()
-        {
-            var manager = new ManagerSelectPanelData(StationManager, () => hires++, () => upgrades++);
-            UIManager.Instance.ShowUI(UINames.ManagerSelectPanel, manager);
-            game.Wait(0.3);
-        }
+        game.Tap("Close");
+        Assert.True(game.Sees($"Lv{top}"));
     }
 
     [Fact]
@@ -149,6 +185,7 @@ public sealed class LeaderScreenTests
         game.Tap("EmployPanelItem.employBtn");
         game.Wait(6);
         Assert.True(FactoryModel.Instance.IsEmployed(1002, EmployTable.Instance[1002].Process1));
+        Assert.Contains(game.All<Moku>(), moku => moku.Figure.Skin == EmployTable.Instance[1002].Process1Skin[1]);
 
         game.Wait(30);
         game.Tap(nameof(EmployBtn));

@@ -29,10 +29,24 @@ public sealed class SettingPanelTests : IDisposable
     public void TheExportDeciphersToTheSave()
     {
         game.Tap("exportBtn");
+        Assert.True(game.Sees("已将您的存档复制到剪切板"));
 
         using var des = DES.Create();
         des.Key = Encoding.Unicode.GetBytes(GameSettings.Instance.ExportKey);
         Assert.Equal(game.SaveText, Encoding.Unicode.GetString(des.DecryptCbc(Convert.FromBase64String(game.Shell.Clipboard), des.Key)));
+    }
+
+    [Fact]
+    public void FourteenAlternatingTapsOnTheMascotsOpenTheDebugPanel()
+    {
+        for (var pair = 0; pair < 7; pair++)
+        {
+            game.Tap("btnLeft");
+            game.Tap("btnRight");
+        }
+
+        Assert.True(game.IsOpen(UINames.DebugPanel));
+        Assert.Single(game.All<DebugButton>());
     }
 
     [Fact]

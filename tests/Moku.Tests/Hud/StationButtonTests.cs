@@ -9,7 +9,7 @@ public sealed class StationButtonTests
     static FactoryModel Model => FactoryModel.Instance;
 
     [Fact]
-    public void TheExactPriceBuysALevelAndLessOffersAVideo()
+    public void TheExactPriceBuysALevelThatIsKeptAndLessOffersAVideo()
     {
         using var game = Driver.InFactory();
         var station = game.Find<StationLvUpButton>();
@@ -23,6 +23,9 @@ public sealed class StationButtonTests
         game.Tap(station.button);
         Assert.Equal(2, Model.GetMaterialStationLv(Factory, Line));
         Assert.True(game.IsOpen(UINames.GoldLackAdPanel));
+
+        game.Relaunch();
+        Assert.Equal((2, 0), (Model.GetMaterialStationLv(Factory, Line), Model.GetGold(Factory, Line)));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class TruckPanelTests
         using var game = Driver.InFactory(prepare: () => UserModel.Instance.AddDiamond(100));
         var diamonds = UserModel.Instance.Diamond;
         var bay = game.Find<BuyTruckBtn>();
-        CameraController.Main.MoveToY(bay.Node.Y, isAni: false);
+        game.ScrollTo(bay);
 
         game.Tap(bay);
         game.Tap("TruckSelectPanel.operBtn");
@@ -24,9 +24,14 @@ public sealed class TruckPanelTests
     public void OpeningTheFirstTruckEndsItsHintAndUpgradesStopAtTheTop()
     {
         using var game = Driver.InFactory(prepare: () => UserModel.Instance.AddDiamond(100_000));
-        UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(1001, 1001, 1));
-        game.Wait(0.3);
-        Assert.True(RecordModel.Instance.IsFinishedTruckGuide);
+        game.ScrollTo(game.Find<TruckLvUpGuide>());
+        Assert.False(game.Sees("升级卡车"));
+        game.WaitUntil(() => game.Sees("领取奖励"), 180);
+        game.Tap("领取奖励");
+        game.WaitUntil(() => game.Sees("升级卡车"), 3);
+
+        game.Tap("TruckLv1");
+        Assert.False(game.Sees("升级卡车"));
 
         for (var lv = 1; lv < TruckLvTable.Instance.GetMaxLv(1001, 1); lv++)
             game.Tap("TruckSelectPanel.operBtn");

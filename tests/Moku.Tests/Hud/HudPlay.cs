@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace MokuWorks.Tests;
+
+/// <summary>Steps that the played tests of the HUD share.</summary>
+static class HudPlay
+{
+    /// <summary>Turns the wheel until something in the scene is in the middle of the screen, or as near as the line allows.</summary>
+    public static void ScrollTo(this Driver game, IElement element)
+    {
+        game.Wheel(Screen.Size / 2, Screen.Height / 2 - element.Node.ScreenPosition.Y);
+        game.Wait(1);
+    }
+
+    public static void CloseAnnouncement(this Driver game)
+    {
+        game.Wait(1);
+        game.Tap(nameof(CloseUIBtn));
+    }
+
+    /// <summary>The output per minute that the top bar shows.</summary>
+    public static int TotalOutput(this Driver game) =>
+        int.Parse([.. game.Find<EarningsValueInfo>().Node.Require<Label>().Text.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);
+}
