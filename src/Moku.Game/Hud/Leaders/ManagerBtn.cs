@@ -27,11 +27,11 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
     {
         btn.Sized(SlotSize, SlotSize).With(managerIconBg, new ButtonScale(), new GuideButton { normalClick = OnClickBtn });
         btn.Holding(managerIcon.At(0, 2), lockImage.At(0, 6), add.At(0, 6), usingSkillMask.Fill(), countdownText.At(0, 8));
-        btn.Holding(countdownBar.At(0, -26), nameText.At(0, -46), red);
+        btn.Holding(countdownBar.At(0, -23), nameText.At(0, -44), red);
         useSkillBtn.With(new GuideButton { normalClick = UseSkill });
         useSkillBtn.Holding(Kit.Tiny("释放").Pin(Side.Bottom, 0, 6));
         var besideSlot = new Vector2(-SlotSize + 4, SlotSize - 4);
-        return Kit.Stack(SlotSize, 94, btn.At(0, 7), useSkillBtn.At(besideSlot), useSkillClickEffect.At(besideSlot));
+        return Kit.Stack(SlotSize, 94, btn.At(0, 8), useSkillBtn.At(besideSlot), useSkillClickEffect.At(besideSlot));
     }
 
     protected override void OnStart()
