@@ -12,7 +12,8 @@ public static class AutoplayVerb
         arguments.Rest();
 
         using var disk = folder is null ? null : new DiskFolder(folder);
-        using var game = new Driver(new DriverOptions { Files = disk ?? (IDataFolder)new MemoryFolder(), Seed = seed }) { ToleratesErrors = true };
+        var options = new DriverOptions { Files = disk ?? (IDataFolder)new MemoryFolder(), Seed = seed };
+        using var game = new Driver(options) { ToleratesErrors = true };
         var player = new Autoplayer(game, watchesAdverts);
         var lines = Autoplayer.MainLines.ToList();
         var goal = until ?? lines[^1];

@@ -48,14 +48,14 @@ public sealed class Autoplayer
     // An extra factory is played as soon as it opens. Until then the main lines come first, and the other extra factories after them.
     static int NextLine(int goal)
     {
-        static bool IsOpen(int extra) => FbFactoryModel.Instance.IsUnlock(extra) || FbFactoryUnlockCmd.CheckCondition(extra) == CmdCode.Success;
-
         if (FbFactoryModel.IsFb(goal) && IsOpen(goal))
             return goal;
         return MainLines.Concat(GlobalConfig.FbFactoryIds.Where(IsOpen)).FirstOrDefault(line => !IsFinished(line)) is not 0 and var next
             ? next
             : throw new PlayException($"Stalled: nothing is left to play, and {goal} is still closed.");
     }
+
+    static bool IsOpen(int extra) => FbFactoryModel.Instance.IsUnlock(extra) || FbFactoryUnlockCmd.CheckCondition(extra) == CmdCode.Success;
 
     void ReadComic()
     {
@@ -77,7 +77,7 @@ public sealed class Autoplayer
             Observe(line);
             var wait = game.Now - lastGain;
             if (wait > Patience)
-                throw new PlayException($"Stalled on line {line}: no purchase or claim for {Patience.Minutes} minutes.\n{game.Sight.Describe()}");
+                throw new PlayException($"Stalled on line {line}: no gain in {Patience.Minutes} minutes.\n{game.Sight.Describe()}");
             longestWait = wait > longestWait ? wait : longestWait;
             if (shop.Bought + shop.ClaimedTasks is var count && count != gains)
                 (gains, lastGain) = (count, game.Now);

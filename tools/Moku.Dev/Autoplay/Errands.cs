@@ -69,8 +69,8 @@ public sealed class Errands(Driver game, Hands hands, bool watchesAdverts)
     bool PostLeader()
     {
         var model = FactoryModel.Instance;
-        bool IsFree(int leader) =>
-            ManagerModel.Instance.GetLocation(leader) is not [var factory, var line] || line == LineId || !model.IsUsingManagerSkill(factory, line);
+        bool IsFree(int leader) => ManagerModel.Instance.GetLocation(leader) is not [var factory, var line]
+            || line == LineId || !model.IsUsingManagerSkill(factory, line);
 
         var best = ManagerModel.Instance.GetLeaderIds().Where(IsFree).OrderBy(QualityOfLeader).LastOrDefault();
         return best != model.GetManager(FactoryId, LineId) && model.IsProcessStationAllUnlock(FactoryId, LineId)

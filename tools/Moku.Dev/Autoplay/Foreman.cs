@@ -27,7 +27,8 @@ public sealed class Foreman(Driver game, Hands hands, Shop shop, int line, bool 
         null => false,
         { state: TaskDelegateState.None } => hands.Tap(Hands.OnHud<RequestDialog>()?.acceptBtn),
         { state: TaskDelegateState.CanReward } => hands.Tap(Hands.OnHud<RequestDialog>()?.rewardBtn),
-        var request when TaskDelegateInterface.GetDelegateProductList(request.delegateId) is null => hands.Tap(Hands.OnHud<RequesterIcon>()),
+        { delegateId: var id } when TaskDelegateTable.Instance[id].Type != TaskDelegateType.PRODUCT =>
+            hands.Tap(Hands.OnHud<RequesterIcon>()),
         _ => hands.Tap(Hands.Live<TestProduct>(Scene).FirstOrDefault(IsWanted)),
     };
 

@@ -36,7 +36,9 @@ public sealed class Responder(Driver game, Hands hands, bool watchesAdverts)
     void Answer(BaseUI popup)
     {
         game.Wait(GlanceSeconds);
-        if (popup != UIManager.Instance.TopPopup || WatchAdvert(popup) || hands.Tap(PlainClaim(popup)) || hands.Tap(popup.Node.Find("Close")))
+        if (popup != UIManager.Instance.TopPopup || WatchAdvert(popup))
+            return;
+        if (hands.Tap(PlainClaim(popup)) || hands.Tap(popup.Node.Find("Close")))
             return;
         if (Hands.Live<CloseUIBtn>(popup).Any() || !hands.Tap(Hands.Live<Button>(popup).FirstOrDefault()))
             hands.Tap(Margin);

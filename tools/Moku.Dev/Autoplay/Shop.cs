@@ -38,12 +38,14 @@ public sealed class Shop(int line)
         .FirstOrDefault(purchase => purchase is not null);
 
     /// <summary>The cheapest way to move more boxes.</summary>
-    public Purchase? NextTransport() => Cheapest([Porters(), NewTruck(), .. Enumerable.Range(1, TruckTable.TrucksPerLine).Select(TruckLevel)]);
+    public Purchase? NextTransport() =>
+        Cheapest([Porters(), NewTruck(), .. Enumerable.Range(1, TruckTable.TrucksPerLine).Select(TruckLevel)]);
 
     /// <summary>The cheapest hire or promotion. One manager hides a surprise, and answers a tap with that instead of its popup.</summary>
     public Purchase? NextManager() => Cheapest(Managers.Where(id => id != GlobalConfig.SurprisedManagerId).Select(Manager));
 
-    static Purchase? Cheapest(IEnumerable<Purchase?> offers) => offers.Where(offer => offer?.Button is not null).MinBy(offer => offer?.Cost);
+    static Purchase? Cheapest(IEnumerable<Purchase?> offers) =>
+        offers.Where(offer => offer?.Button is not null).MinBy(offer => offer?.Cost);
 
     // A top level has no price.
     static Purchase? Level(string tag, int cost, string? confirm = null) => cost > 0 ? new Purchase(tag, cost, confirm) : null;
