@@ -13,6 +13,7 @@ public sealed class Autoplayer
     readonly Hands hands;
     readonly Responder responder;
     readonly Traveller traveller;
+    readonly RoomVisit rooms;
     readonly Errands errands;
     readonly DateTime factoryAppeared;
 
@@ -25,6 +26,7 @@ public sealed class Autoplayer
         factoryAppeared = game.Now;
         responder = new Responder(game, hands, watchesAdverts);
         traveller = new Traveller(game, hands);
+        rooms = new RoomVisit(game, hands);
         errands = new Errands(game, hands, watchesAdverts);
     }
 
@@ -89,7 +91,7 @@ public sealed class Autoplayer
 
     void Move(int line, Foreman foreman)
     {
-        var hasMoved = responder.Respond() || traveller.Hunt()
+        var hasMoved = responder.Respond() || rooms.Move() || traveller.Hunt()
             || (Traveller.IsAt(line) ? foreman.Work() || errands.RunNext() : traveller.HeadFor(line));
         if (!hasMoved)
             game.Wait(IdleSeconds);

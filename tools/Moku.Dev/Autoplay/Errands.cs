@@ -31,7 +31,7 @@ public sealed class Errands(Driver game, Hands hands, bool watchesAdverts)
     void BeginRound()
     {
         nextRound = game.Now + Interval;
-        Func<bool>[] errands = [SignIn, AnswerStory, LearnTalents, PostLeader, InstallDevices, OpenTreasureMap];
+        Func<bool>[] errands = [SignIn, AnswerStory, LearnTalents, PostLeader, InstallDevices, Remould, VisitRooms, OpenTreasureMap];
         foreach (var errand in watchesAdverts ? [.. errands, OpenChest, HireMoku] : errands)
             round.Enqueue(errand);
     }
@@ -95,6 +95,10 @@ public sealed class Errands(Driver game, Hands hands, bool watchesAdverts)
     // Takes it from a finished line if need be.
     bool Post(int id, string verb) => hands.Tap(Hands.InPopup<PostingCard>().FirstOrDefault(card => card.Id == id))
         && hands.TapInPopup(verb) && (!game.IsOpen(UINames.ConfirmPanel) || hands.TapInPopup("确定"));
+
+    bool Remould() => RemouldModel.Instance.CanAffordNext && hands.Open<RemouldBtn>(UINames.RemouldPanel) && hands.TapInPopup("改造");
+
+    bool VisitRooms() => RoomVisit.AffordableRoom is not null && hands.Tap(Hands.OnHud<FitnessBtn>());
 
     bool OpenTreasureMap() => TreasureModel.Instance.MapCount > 0 && hands.Open<TreasureBtn>(UINames.TreasurePicturePanel)
         && hands.TapInPopup("打开藏宝图") && hands.TapInPopup("去挖宝");

@@ -8,6 +8,9 @@ public sealed class FeatureWatch
         ("leaders", HudShows<ManagerBtn>),
         ("devices", HudShows<CurDeviceBtn>),
         ("talents", () => TalentModel.Instance.IsUnlocked() && HudShows<TalentBtn>()),
+        ("fitness room", () => FitnessRoomModel.Instance.IsUnlock && HudShows<FitnessBtn>()),
+        ("bath room", () => BathRoomModel.Instance.IsUnlock && HudShows<FitnessBtn>()),
+        ("remould", HudShows<RemouldBtn>),
         ("treasure hunt", HudShows<TreasureBtn>),
         ("card game", HudShows<SheepCardBtn>),
     ];
