@@ -34,8 +34,12 @@ public sealed class TokenGiftPanel : BaseUI<TokenGiftPanelParams>
 
     void Receive(int multiple)
     {
+        // A gift that was taken just as another popup covered this one has left the popup open.
         if (untaken is not { } gift)
+        {
+            Close();
             return;
+        }
         untaken = null;
         var count = gift.tokenCount * multiple;
         UserModel.Instance.AddToken(gift.tokenType, count);
