@@ -9,6 +9,9 @@ public sealed class Autoplayer
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
+    // Errands are begun just after a purchase or a claim, when there is a wait ahead anyway.
+    static readonly TimeSpan ErrandWindow = TimeSpan.FromSeconds(8);
+
     readonly Driver game;
     readonly Hands hands;
     readonly Responder responder;
@@ -75,7 +78,7 @@ public sealed class Autoplayer
         var (start, lastGain, gains, longestWait) = (game.Now, game.Now, 0, TimeSpan.Zero);
         while (!IsFinished(line))
         {
-            Move(line, foreman);
+            Move(line, foreman, hasTimeToSpare: game.Now - lastGain < ErrandWindow);
             Observe(line);
             var wait = game.Now - lastGain;
             if (wait > Patience)
@@ -89,10 +92,10 @@ public sealed class Autoplayer
         return new LinePace(line, game.Now - start, longestWait, user.Diamond, foreman.WasShortOfDiamonds, user.BusinessLv);
     }
 
-    void Move(int line, Foreman foreman)
+    void Move(int line, Foreman foreman, bool hasTimeToSpare)
     {
         var hasMoved = responder.Respond() || rooms.Move() || traveller.Hunt()
-            || (Traveller.IsAt(line) ? foreman.Work() || errands.RunNext() : traveller.HeadFor(line));
+            || (Traveller.IsAt(line) ? foreman.Work() || (hasTimeToSpare && errands.RunNext()) : traveller.HeadFor(line));
         if (!hasMoved)
             game.Wait(IdleSeconds);
     }

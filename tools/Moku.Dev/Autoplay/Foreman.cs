@@ -20,17 +20,21 @@ public sealed class Foreman(Driver game, Hands hands, Shop shop, int line, bool 
     LinePrefab? Scene => LineTaskInterface.Instance.GetTaskOperObject($"MaterialStationLv{line}")?.GetInParent<LinePrefab>();
 
     /// <summary>Makes the most pressing move; false when there is nothing to do but wait.</summary>
-    public bool Work() => ServeRequest() || ClaimTask() || BuyForTask() || Buy(shop.NextStation(), shop.Gold) || Patrol() || ClaimMission();
+    public bool Work() => AnswerRequest() || ClaimTask() || BuyForTask() || Buy(shop.NextStation(), shop.Gold)
+        || ServeRequest() || Patrol() || ClaimMission();
 
-    bool ServeRequest() => Request switch
+    // The merchant's dialog covers part of the line.
+    bool AnswerRequest() => Request?.state switch
     {
-        null => false,
-        { state: TaskDelegateState.None } => hands.Tap(Hands.OnHud<RequestDialog>()?.acceptBtn),
-        { state: TaskDelegateState.CanReward } => hands.Tap(Hands.OnHud<RequestDialog>()?.rewardBtn),
-        { delegateId: var id } when TaskDelegateTable.Instance[id].Type != TaskDelegateType.PRODUCT =>
-            hands.Tap(Hands.OnHud<RequesterIcon>()),
-        _ => hands.Tap(Hands.Live<TestProduct>(Scene).FirstOrDefault(IsWanted)),
+        TaskDelegateState.None => hands.Tap(Hands.OnHud<RequestDialog>()?.acceptBtn),
+        TaskDelegateState.CanReward => hands.Tap(Hands.OnHud<RequestDialog>()?.rewardBtn),
+        _ => false,
     };
+
+    bool ServeRequest() => Request is { state: TaskDelegateState.Accepted } request
+        && hands.Tap(TaskDelegateTable.Instance[request.delegateId].Type == TaskDelegateType.PRODUCT
+            ? Hands.Live<TestProduct>(Scene).FirstOrDefault(IsWanted)
+            : Hands.OnHud<RequesterIcon>());
 
     static bool IsWanted(TestProduct product) =>
         product is { ProductType: ProductType.Normal, isReserve: false } && Hands.Live<Button>(product).Any();
