@@ -76,7 +76,7 @@ static class ActivitiesGallery
     }
 
     [Gallery(Prepare = nameof(BuildThemes), Settle = 0.5f)]
-    static void IpLine2Scene_Building(Driver game)
+    static void HalloweenLinePanel_Building(Driver game)
     {
         UserModel.Instance.AddToken(Bell, 100);
         Visit(game, IpLineInterface.ChristmasLineId);

@@ -13,7 +13,8 @@ static class KitGallery
         (price.Text, entry.RedDot.Active, on.IsOn, firstTab.IsOn) = ("72900", true, true, true);
 
         var cells = Enumerable.Range(1, 5).Select(id => Kit.RewardCell().Show(Item.GetTexturePath(id), $"x{id * 5}").Node);
-        UIManager.Instance.root.Add(Kit.Blocker(), Kit.Popup(
+        UIManager.Instance.CloseUI(UINames.MainPanel);
+        UIManager.Instance.root.Add(Kit.Popup(
             "离线收益",
             Kit.CloseButton(),
             Kit.Showcase(Kit.Figure("Rigs/Moku", 200)),

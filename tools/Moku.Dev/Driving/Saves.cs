@@ -70,6 +70,7 @@ public static class Saves
         if (LineTaskModel.Instance.CurLine != line)
             return;
         LineTaskModel.Instance.DebugFinishTask();
+        LineTaskModel.Instance.data.finishedTasks = [.. LineTaskTable.Instance.GetTB().Where(task => task.LineId == line).Select(task => task.Id)];
         LineTaskModel.Instance.RecordReceivedReward(LineTaskModel.MainBoard);
     }
 
