@@ -40,11 +40,12 @@ public static class LineSoak
         return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, unfinished, output.Count, early, late, [.. faults]);
     }
 
-    /// <summary>Collects the products that reach the end of the belt.</summary>
+    /// <summary>Collects the products that reach the end of the belt, without the activities' gifts.</summary>
     static HashSet<TestProduct> WatchOutput(LinePrefab line)
     {
         var (output, sensor) = (new HashSet<TestProduct>(), new Collider(1, 0.1f));
-        sensor.Entered += other => output.UnionWith(other.Node.Components.OfType<TestProduct>());
+        sensor.Entered += other => output.UnionWith(
+            other.Node.Components.OfType<TestProduct>().Where(item => item.ProductType == ProductType.Normal));
         line.linePointPaths[^1].targetPos.Add(sensor.At(0, 0.2f));
         return output;
     }

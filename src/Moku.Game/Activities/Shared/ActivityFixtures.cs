@@ -15,6 +15,6 @@ public static class ActivityFixtures
             return;
 
         line.Head.Add(new ExchangeTokenDropper().At(BeltHead), new SpringFestivalItemDropper().At(BeltHead));
-        line.Head.Add(new Activity1Moku().Scaled(-1, 1).At(LineSpots.Dropper));
+        line.Head.Add(new Activity1Moku().Scaled(-0.85f, 0.85f).At(LineSpots.Dropper));
     }
 }

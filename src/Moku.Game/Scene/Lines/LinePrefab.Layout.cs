@@ -31,7 +31,10 @@ public sealed partial class LinePrefab
         LineFixtures.Furnish(site);
         lineView.Add(belt, beltMarks, MaterialObj, site.Head, BoxObj.At(0, LineSpots.HeadEnd).Holding(site.Yard));
 
-        unlockView.Add(new Sprite("Texture/Res/line_site").At(0, -9.8f));
+        unlockView.Sorted(Layers.Default).Add(
+            new Sprite("Texture/Res/line_site").At(0, -9.8f),
+            new Rig("Rigs/Moku", "wave", "helmet").At(-1.1f, -11.2f),
+            new Rig("Rigs/Moku", "speak", "helmet").At(0.5f, -11.3f));
 
         var floor = new Image(art.Floor, ImageFit.Tile).Sized(Screen.Width, FloorLength * Screen.PixelsPerUnit);
         var backdrop = new Node("Backdrop", floor.At(0, LineSpots.WallFoot + 0.1f - FloorLength / 2), new Sprite(art.Wall));

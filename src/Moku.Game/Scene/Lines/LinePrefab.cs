@@ -51,7 +51,7 @@ public sealed partial class LinePrefab : Behaviour
         if (IsBought)
             ShowLineView();
         else
-            unlockView.Active = true;
+            ShowUnlockView();
         Listen<int[]>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
         Listen<int[]>(MsgType.BUILD_LINE, OnBuildLine);
     }
@@ -111,6 +111,8 @@ public sealed partial class LinePrefab : Behaviour
     }
 
     void ChangeSkin() => UITool.Instance.ChangeLineSkip(Node, LineId, isInit: !lineView.Active);
+
+    void ShowUnlockView() => unlockView.Active = true;
 
     void ShowLineView()
     {

@@ -17,12 +17,12 @@ public static class LineSpots
     public static readonly Vector2 MaterialMoku = new(0, -4.2f);
     public static readonly Vector2 MaterialButton = new(ButtonX, -5.5f);
     public static readonly Vector2 MaterialManager = new(-2.15f, -5.95f);
-    public static readonly Vector2 ProcessMaster = new(2.2f, -7.28f);
-    public static readonly Vector2 Dropper = new(1.25f, -7.5f);
+    public static readonly Vector2 ProcessMaster = new(2.15f, -7.28f);
+    public static readonly Vector2 Dropper = new(1.1f, -7.5f);
     public static readonly Vector2 CheerLeft = new(-2.2f, -7.25f);
     public static readonly Vector2 CheerRight = new(-1.15f, -7.25f);
     public static readonly Vector2 Egg = new(-1.08f, -6.35f);
-    public static readonly IReadOnlyList<Vector2> Pits = [new(-1.08f, -5.15f), new(1.08f, -7.35f), new(1.08f, -10.4f)];
+    public static readonly IReadOnlyList<Vector2> Pits = [new(-1.08f, -5.15f), new(1.05f, -7.35f), new(1.08f, -10.4f)];
 
     /// <summary>In the market, so measured from the end of the belt.</summary>
     public static readonly IReadOnlyList<Vector2> SpringFigures = [new(-2, -15.25f), new(0, -15.25f), new(2, -15.25f)];

@@ -46,8 +46,9 @@ public sealed class ManagerObject : Behaviour
 
     protected override Node Layout()
     {
-        unlockImg.Add(new Image("Texture/Res/hiring_poster").At(0, 15), portrait.Scaled(0.5f).At(-2, -21), Kit.Tiny("招聘").At(0, 63));
-        btn.Holding(unlockImg.Add(Kit.Icon(Icons.Plus, 36).At(42, -20)).At(0, -2), Kit.Badge(nameText, Tone.Wood).At(0, -76), countDown.At(46, 52));
+        var poster = new Image("Texture/Res/hiring_poster").At(0, 15);
+        unlockImg.Add(poster, portrait.Scaled(0.5f).At(-2, -21), Kit.Tiny("招聘").At(0, 63), Kit.Icon(Icons.Plus, 36).At(42, -20));
+        btn.Holding(unlockImg.At(0, -2), Kit.Badge(nameText, Tone.Wood).At(0, -76), countDown.At(46, 52));
         return new Node("", stand, skillEffect, moku, employEffect, btn.InWorld(Layers.WorldUi).At(0, 0.46f)).Sorted(Layers.Worker);
     }
 

@@ -8,9 +8,13 @@ public sealed class MokuManager(ManagerType managerType) : LineBehaviour
     const int skillCDTime = 180;
 
     readonly SkeletonAnimationController mokuManagerModel = new("Rigs/Master", "idle");
-    readonly Button unlockButton = Kit.Pressable(
-        Kit.Stack(112, 140, new Image("Texture/Res/master_seat").At(0, 0), Kit.Icon(Icons.Lock, 38).At(38, -28))
-            .Add(Kit.Badge(Kit.Tiny(TitleOf(managerType)), Tone.Wood).At(0, -70)));
+    readonly Button unlockButton = Kit.Pressable(Kit.Stack(
+        112,
+        140,
+        new Image("Texture/Res/master_seat").At(0, 0),
+        Kit.Icon(Icons.Lock, 38).At(38, -28),
+        Kit.Badge(Kit.Tiny(TitleOf(managerType)), Tone.Wood).At(0, -70)));
+
     readonly Label countDownText = Kit.Amount();
     Routine? skill;
     Routine? cooldown;

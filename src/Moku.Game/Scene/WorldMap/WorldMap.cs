@@ -71,8 +71,12 @@ public sealed class WorldMap : Behaviour
     void ONComplete()
     {
         WorldMapPanel.Instance.closeBtn.Active = true;
-        if (!SecondFactory.CanBuy)
-            return;
+        if (SecondFactory.CanBuy)
+            ShowGuide();
+    }
+
+    void ShowGuide()
+    {
         _isInGuide = true;
         camera.PauseMove();
         camera.MoveToX(SecondFactory.Node.LocalX);

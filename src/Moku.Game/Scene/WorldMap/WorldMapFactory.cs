@@ -57,6 +57,11 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
     {
         _factoryName.Color = OwnedNameColor;
         UnlockButton.Active = false;
+        _ShowStar();
+    }
+
+    void _ShowStar()
+    {
         _stars.Active = true;
         var bought = Model.GetActiveLines(id).Count;
         foreach (var (index, _) in Model.GetLines(id).Index())

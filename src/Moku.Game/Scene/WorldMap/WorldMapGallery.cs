@@ -22,6 +22,6 @@ public static class WorldMapGallery
     static void WorldMapLocked(Driver game)
     {
         WorldMapPanel(game);
-        CameraController.Main.MoveToX(2.7f);
+        CameraController.Main.MoveToX(0);
     }
 }

@@ -16,13 +16,13 @@ public static class TastingCorner
     {
         var productId = ProcessStationTable.Instance[plan.ProcessId].Output;
         var side = plan.Home;
-        var corner = new Node(nameof(TastingCorner), LineArt.Stock(productId).At(side * 2.35f, FeetY - 0.15f));
+        var corner = new Node(nameof(TastingCorner), LineArt.Stock(productId).At(side * 2.25f, FeetY - 0.15f));
         Node companion = SavouryLines.Contains(plan.LineId) ? new MokuLajiao()
             : SweetLines.Contains(plan.LineId) ? new TestMokuEat()
             : new QicheMoku().Scaled(-side, 1);
         Node taster = SavouryLines.Contains(plan.LineId) || SweetLines.Contains(plan.LineId)
             ? new EatMokuAI(productId, new Vector2(-side * TasterX, 0))
-            : new Rig("Rigs/Requester", "idle");
+            : new Rig("Rigs/Requester", "idle").Scaled(0.8f);
         return corner.Add(taster.At(side * TasterX, FeetY), companion.At(-side * 1.75f, FeetY));
     }
 }

@@ -29,7 +29,7 @@ public sealed class AreaScenery(AreaPlan plan) : Behaviour
         if (blocks == 0)
             Node.Add(Site().At(InPlaceOf(0)));
         if (blocks < 2)
-            Node.Add((blocks == 1 ? Bystander() : LineArt.Stock(Station.Input)).At(plan.Home * 1.65f, plan.Manager.Y - 0.15f));
+            Node.Add((blocks == 1 ? Bystander() : Supplies()).At(plan.Home * 1.8f, plan.Manager.Y - 0.15f));
         if (blocks > 2 && blocks % 2 == 1)
             Node.Add(Prop(2).At(InPlaceOf(blocks) + new Vector2(0, 0.4f)));
         if (!hasManager)
@@ -53,6 +53,9 @@ public sealed class AreaScenery(AreaPlan plan) : Behaviour
     }
 
     Node Bystander() => plan.Number == 1 ? new Sweeper(plan.Art.Hat) : Prop(1);
+
+    // A later station's input is already stacked beside the one before it.
+    Node Supplies() => plan.Number == 1 ? LineArt.Stock(Station.Input) : Prop(2);
 
     Node Prop(int turn) => new Sprite(plan.Art.Prop(plan.Number + turn)).Scaled(0.9f);
 
