@@ -195,7 +195,13 @@ public sealed class LineTests
     [Theory]
     [InlineData(1015)]
     [InlineData(1026)]
-    public void NothingSticksOrPilesUpAtTopLevels(int lineId) => Assert.Empty(LineSoak.Run(lineId, minutes: 4).Faults);
+    public void NothingSticksPilesUpOrSlipsPastAtTopLevels(int lineId)
+    {
+        var result = LineSoak.Run(lineId, minutes: 4);
+
+        Assert.Empty(result.Faults);
+        Assert.InRange(result.Unfinished, 0, result.Products / 50);
+    }
 
     /// <summary>Puts the first line's first station to work at a level, with gold to spare.</summary>
     internal static void WorkAt(int lv)

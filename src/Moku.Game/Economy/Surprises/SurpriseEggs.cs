@@ -8,6 +8,9 @@ public static class SurpriseEggs
     public const int DoorsLine = 1017;
     public const int PictureLine = 1003;
 
+    /// <summary>Whether a line's egg stands at the foot of its wall.</summary>
+    public static bool StandsByWall(int lineId) => lineId is PigBoxLine or DoorsLine;
+
     public static void Hide(LineSite line)
     {
         if (EggOf(line.LineId) is { } egg)

@@ -21,6 +21,7 @@ public static class LineSpots
     public static readonly Vector2 Dropper = new(1.1f, -7.5f);
     public static readonly Vector2 CheerLeft = new(-2.2f, -7.25f);
     public static readonly Vector2 CheerRight = new(-1.15f, -7.25f);
+    public static readonly Vector2 Verge = new(-VergeX, -10.6f);
     public static readonly Vector2 Egg = new(-1.08f, -6.35f);
     public static readonly IReadOnlyList<Vector2> Pits = [new(-1.08f, -5.15f), new(1.05f, -7.35f), new(1.08f, -10.4f)];
 

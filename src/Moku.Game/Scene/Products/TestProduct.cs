@@ -13,6 +13,10 @@ public sealed class TestProduct : Behaviour
 
     const float PictureScale = 0.88f;
     const float ColliderSize = 0.8f;
+
+    /// <summary>Narrower than a product, so that a Moku looking across the belt sees the product that a gift rides beside.</summary>
+    const float GiftWidth = 0.4f;
+
     const float ArrivalDistanceSquared = 0.0001f;
 
     /// <summary>The index of the path point that the item heads for.</summary>
@@ -24,6 +28,7 @@ public sealed class TestProduct : Behaviour
     readonly Sprite sprite = new();
     readonly Label priceText = new("", Styles.Tiny with { Color = Palette.GoldText });
     readonly Button btn = new();
+    readonly Collider body = new(ColliderSize, ColliderSize, Tag);
     IReadOnlyList<LinePointPath> LinePointPaths = [];
     Node? _customTargetTs;
     Action? _customAction;
@@ -54,6 +59,7 @@ public sealed class TestProduct : Behaviour
     public TestProduct Become(int productId, ProductType productType)
     {
         (ProductId, ProductType) = (productId, productType);
+        body.Size = new Vector2(productType == ProductType.Normal ? ColliderSize : GiftWidth, ColliderSize);
         sprite.Show(ProductCreator.Instance.GetPicturePath(productId, productType));
         return this;
     }
@@ -103,7 +109,7 @@ public sealed class TestProduct : Behaviour
     {
         btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
         return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.Product, 1), btn)
-            .Tagged(Tag).Sorted(Layers.Product).With(new Collider(ColliderSize, ColliderSize, Tag));
+            .Tagged(Tag).Sorted(Layers.Product).With(body);
     }
 
     protected override void OnCreate()

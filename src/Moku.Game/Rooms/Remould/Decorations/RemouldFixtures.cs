@@ -12,7 +12,9 @@ public static class RemouldFixtures
     {
         if (line.IsExtra)
             return;
-        line.Head.Add(new RemouldFanObj().At(LineSpots.Fan), new RemouldDanceMokuObj().At(LineSpots.Dancer));
+
+        var (fan, dancer) = SurpriseEggs.StandsByWall(line.LineId) ? (LineSpots.Verge, LineSpots.Egg) : (LineSpots.Fan, LineSpots.Dancer);
+        line.Head.Add(new RemouldFanObj().At(fan), new RemouldDanceMokuObj().At(dancer));
         line.Yard.Add(
             new RemouldSoundBoxObj().At(LineSpots.SoundBox).Sorted(Layers.Product),
             new RemouldDuckObj(DuckArea).At(DuckArea[0]),

@@ -25,13 +25,13 @@ public sealed class AreaScenery(AreaPlan plan) : Behaviour
         Node.Clear();
         Node.Add(Mat(area.bottom.LocalY));
         for (var block = 0; block < Math.Max(blocks, 1); block += 2)
-            Node.Add(Prop(block / 2).At((block == 0 ? plan.Home : -plan.Home) * LineSpots.VergeX, AreaPlan.YOf(block) - 0.4f));
+            Node.Add(Prop(block).At((block == 0 ? plan.Home : -plan.Home) * LineSpots.VergeX, AreaPlan.YOf(block) - 0.4f));
         if (blocks == 0)
             Node.Add(Site().At(InPlaceOf(0)));
         if (blocks < 2)
             Node.Add((blocks == 1 ? Bystander() : Supplies()).At(plan.Home * 1.8f, plan.Manager.Y - 0.15f));
         if (blocks > 2 && blocks % 2 == 1)
-            Node.Add(Prop(2).At(InPlaceOf(blocks) + new Vector2(0, 0.4f)));
+            Node.Add(Prop(0).At(InPlaceOf(blocks) + new Vector2(0, 0.4f)));
         if (!hasManager)
             Node.Add((blocks == 0 ? Bystander() : LineArt.Stock(Station.Output)).At(plan.Manager));
         UITool.Instance.ChangeLineSkip(Node, plan.LineId);
