@@ -183,6 +183,21 @@ public sealed class LineTests
     }
 
     [Fact]
+    public void TheMainLineWorksOnAfterAVisitToAnExtraFactory()
+    {
+        const int TeaShop = 1018;
+        using var game = LineShowroom.Open(TeaShop, atTop: false, out _);
+        game.Wait(10);
+
+        game.Tap("返回");
+        game.WaitForScene(SceneNames.Factory(First));
+
+        var gold = Model.GetGold(First, First);
+        game.WaitUntil(() => Model.GetGold(First, First) > gold);
+        Assert.Equal(First, FactoryInterface.Instance.CurLineId);
+    }
+
+    [Fact]
     public void AFirstFinalProductGoesIntoTheHandbook()
     {
         using var game = Driver.InFactory(prepare: () => Model.SetLineComplete(First, First));
