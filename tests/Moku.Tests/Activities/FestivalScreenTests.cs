@@ -159,7 +159,8 @@ public sealed class FestivalScreenTests
     [Fact]
     public void AnExtraFactoryIsUnlockedAndBuiltUpFromItsOwnWallet()
     {
-        using var game = Driver.InFactory(GameStage.Middle);
+        // No festival is on that day, so the level-ups drop nothing that opens a popup.
+        using var game = Driver.InFactory(GameStage.Middle, options: new DriverOptions { Date = new DateTime(2026, 5, 20) });
         var (home, diamonds) = (game.App.Scenes.Current, RewardPlay.Diamonds);
         game.Tap(nameof(FbFactoryBtn));
         game.Tap("??");

@@ -142,8 +142,8 @@ public sealed class TestProduct : Behaviour
     void CheckBtnState() => btn.Active = _customCheckCanClick?.Invoke() ?? CheckTaskDelegateCanClick();
 
     bool CheckTaskDelegateCanClick() =>
-        TaskDelegateModel.Instance.GetActivatedDelegate(FactoryInterface.Instance.CurLineId) is { state: TaskDelegateState.Accepted } request
-        && StillWanted(request) > 0;
+        TaskDelegateModel.Instance.GetActivatedDelegate(FactoryInterface.Instance.CurLineId)
+            is { state: TaskDelegateState.Accepted } request && StillWanted(request) > 0;
 
     /// <summary>How many more of this product a request of the line on screen takes; nothing when it does not ask for it.</summary>
     int? StillWanted(TaskDelegateInfo request) =>
