@@ -18,7 +18,27 @@ public sealed class Sight(App app)
     public IEnumerable<(PointerTarget Target, Vector2 Point)> Tappables => Reachable(Controls);
 
     /// <summary>Everything that would answer a tap or a drag, reachable or not.</summary>
-    public IEnumerable<PointerTarget> Controls => Running<PointerTarget>().Where(target => target is Button || target.HandlesDrag);
+    public IEnumerable<PointerTarget> Controls => app.Stage.Roots.SelectMany(ControlsIn);
+
+    /// <summary>The controls in a subtree.</summary>
+    public static List<PointerTarget> ControlsIn(Node root)
+    {
+        List<PointerTarget> controls = [];
+        Collect(root);
+        return controls;
+
+        // Random play asks at every step, and most of the stage is closed panels and suspended lines.
+        void Collect(Node node)
+        {
+            if (!node.IsRunning)
+                return;
+            for (var i = 0; i < node.Components.Count; i++)
+                if (node.Components[i] is PointerTarget { IsLive: true } target && (target is Button || target.HandlesDrag))
+                    controls.Add(target);
+            for (var i = 0; i < node.Children.Count; i++)
+                Collect(node.Children[i]);
+        }
+    }
 
     /// <summary>Those of some targets that a press can reach, each with a point at which it does.</summary>
     public IEnumerable<(PointerTarget Target, Vector2 Point)> Reachable(IEnumerable<PointerTarget> targets)

@@ -19,6 +19,9 @@ public sealed class GalleryEntry(MethodInfo method, GalleryAttribute setup)
     /// <summary>The panel or scene that is shown.</summary>
     public string Subject => Name.Split('_')[0];
 
+    /// <summary>Whether the picture is of the game as players start it, and not of a developer's scene.</summary>
+    public bool IsInGame => setup.Scene == SceneNames.LoadingScene;
+
     /// <summary>Plays a fresh game up to the moment of the picture.</summary>
     public Driver Open()
     {

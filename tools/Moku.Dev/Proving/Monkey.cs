@@ -3,10 +3,16 @@ namespace MokuWorks.Dev;
 /// <summary>Plays at random, and checks that no wallet goes negative and that every screen has a way back to a factory.</summary>
 public sealed class Monkey(Driver game, int seed)
 {
-    const int StepsBetweenEscapes = 250;
+    const int StepsBetweenEscapes = 500;
     const int EscapeTries = 400;
+    const double LongestAbsenceSeconds = 3 * 24 * 3600;
+    const double LongestClockJumpSeconds = 3 * 365 * 24 * 3600;
 
     readonly Random random = new(seed);
+    readonly Curiosity curiosity = new(game, seed);
+
+    /// <summary>The names of the panels and scenes that have been on screen.</summary>
+    public HashSet<string> Seen { get; } = [];
 
     bool IsHome => game.IsOpen(UINames.MainPanel) && !UIManager.Instance.HavePupupUIShow() && !game.IsOpen(UINames.CutScreenPanel)
         && Time.Scale > 0 && game.Sight.PointOf(game.Find<MainPanel>().Node) is not null;
@@ -19,62 +25,44 @@ public sealed class Monkey(Driver game, int seed)
         {
             var known = game.Errors.Count;
             Act();
-            CheckWallets();
-            if (step % StepsBetweenEscapes == 0)
+            Look();
+            if (step % StepsBetweenEscapes == 0 || step == steps)
                 Escape();
             foreach (var error in game.Errors.Skip(known))
                 onError?.Invoke(step, error);
         }
     }
 
-    [Verb("monkey", "[--seed N] [--steps N] [--data DIR] [--stage early|middle|finished]", "Taps, drags, waits, goes away and restarts at random.")]
-    static int Run(Arguments arguments)
-    {
-        using var disk = arguments.Option("--data") is { } folder ? new DiskFolder(folder) : null;
-        var options = new DriverOptions { Files = disk ?? (IDataFolder)new MemoryFolder(), Seed = arguments.Option<int>("--seed") ?? 1 };
-        var steps = arguments.Option<int>("--steps") ?? 2000;
-        Saves.Write(arguments.Choice<GameStage>("--stage") ?? GameStage.New, options);
-        arguments.Rest();
-
-        using var game = new Driver(options);
-        var told = new HashSet<string>();
-        new Monkey(game, options.Seed).Play(steps, (step, error) =>
-        {
-            if (told.Add(error))
-                Console.Error.WriteLine($"step {step}: {error}");
-        });
-        game.App.Quit();
-        Console.WriteLine($"{steps} steps, {game.Errors.Count} errors");
-        return game.Errors.Count == 0 ? 0 : 1;
-    }
-
     void Act()
     {
         switch (random.Next(1000))
         {
-            case < 620:
-                UseAnyControl();
-                break;
             case < 700:
+                Use(curiosity.Choose());
+                break;
+            case < 780:
                 game.Tap(AnyPoint());
                 break;
-            case < 790:
+            case < 870:
                 game.Drag(AnyPoint(), AnyPoint());
                 break;
-            case < 810:
+            case < 890:
                 game.Wheel(AnyPoint(), random.Next(-600, 600));
                 break;
-            case < 820:
+            case < 900:
                 game.Type($"{random.Next()}");
                 break;
             case < 993:
                 game.Wait(random.NextDouble() * 2);
                 break;
+            case < 997:
+                game.Away(AnyMagnitude(LongestAbsenceSeconds));
+                break;
             case < 998:
-                game.Away(Math.Pow(10, random.NextDouble() * 5));
+                game.Now = game.Now.AddSeconds(AnyMagnitude(LongestClockJumpSeconds) * (random.Next(2) == 0 ? 1 : -1));
                 break;
             default:
-                game.Restart(Math.Pow(10, random.NextDouble() * 5), kill: random.Next(2) == 0);
+                Restart(AnyMagnitude(LongestAbsenceSeconds), kill: random.Next(2) == 0);
                 break;
         }
         if (game.App.IsQuitRequested)
@@ -83,17 +71,29 @@ public sealed class Monkey(Driver game, int seed)
 
     Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
-    void UseAnyControl(Func<PointerTarget, bool>? preferred = null)
+    // Seconds, minutes, hours and days are about equally likely.
+    double AnyMagnitude(double most) => Math.Pow(most, random.NextDouble());
+
+    void Use((PointerTarget Target, Vector2 Point)? control)
     {
-        var sight = game.Sight;
-        var controls = sight.Controls.ToArray();
-        random.Shuffle(controls);
-        var (target, point) = sight.Reachable(preferred is null ? controls : controls.OrderByDescending(preferred)).FirstOrDefault();
-        if (target is { HandlesDrag: true })
-            game.Drag(point, AnyPoint());
-        else if (target is not null)
-            game.Tap(point);
+        if (control is ({ HandlesDrag: true }, var grip))
+            game.Drag(grip, AnyPoint());
+        else
+            game.Tap(control?.Point ?? AnyPoint());
         game.Step(random.Next(20));
+    }
+
+    void Restart(double closedSeconds, bool kill)
+    {
+        var owned = kill || !GameManager.Instance.IsInitedModel ? (int?)null : UserModel.Instance.Diamond;
+        game.Restart(closedSeconds, kill);
+
+        // Half the time the loading screen is played with too.
+        if (owned is null || random.Next(2) == 0)
+            return;
+        game.WaitUntil(() => GameManager.Instance.IsInitedModel);
+        if (UserModel.Instance.Diamond < owned)
+            game.Errors.Add($"Of {owned} diamonds, {UserModel.Instance.Diamond} are left after a restart.");
     }
 
     void Escape()
@@ -106,19 +106,40 @@ public sealed class Monkey(Driver game, int seed)
                 game.Restart();
                 return;
             }
-            UseAnyControl(tries % 2 == 0 ? target => target.Node.Name == "Close" : null);
+            var sight = game.Sight;
+            var controls = sight.Controls.ToArray();
+            random.Shuffle(controls);
+            var wantsClose = tries % 2 == 0;
+            var way = sight.Reachable(controls.OrderByDescending(target => wantsClose && target.Node.Name == "Close")).FirstOrDefault();
+            Use(way.Target is null ? null : way);
             game.Wait(0.3);
+            Look();
         }
     }
 
-    void CheckWallets()
+    void Look()
     {
-        if (!GameManager.Instance.IsInitedModel)
-            return;
-
-        var save = GameManager.Instance.SaveFileData;
-        var lines = save.Factory.FactoryData.Values.SelectMany(factory => factory.data.Values).Concat(save.FbFactory.lines.Values);
-        if (save.User.diamond < 0 || save.User.gold < 0 || save.User.tokens.Values.Any(count => count < 0) || lines.Any(line => line.gold < 0))
-            game.Errors.Add("A wallet is negative.");
+        Seen.Add(game.App.Scenes.Current ?? "");
+        Seen.UnionWith(UIManager.Instance.OpenPanels.Select(panel => panel.Name));
+        if (GameManager.Instance.IsInitedModel)
+            game.Errors.AddRange(Wallets(GameManager.Instance.SaveFileData)
+                .Where(wallet => wallet.Amount < 0)
+                .Select(wallet => $"The wallet of {wallet.Name} is negative."));
     }
+
+    static IEnumerable<(string Name, long Amount)> Wallets(SaveFileData save) =>
+    [
+        ("diamonds", save.User.diamond),
+        ("gold", save.User.gold),
+        ("talent points", save.Talent.Point),
+        ("remould tickets", save.Remould.Ticket),
+        ("fitness tokens", save.FitnessRoom.token),
+        ("shovels", save.Treasure.treasureToken),
+        ("sale tickets", save.Activity1.SaleTicket),
+        ("card tickets", save.SheepCard.ticket),
+        ("firecrackers", save.SpringFestivalActivity.FirecrackerCount),
+        .. save.User.tokens.Values.Select(count => ("festival tokens", (long)count)),
+        .. save.Factory.FactoryData.Values.SelectMany(factory => factory.data.Values).Select(line => ("a line", (long)line.gold)),
+        .. save.FbFactory.lines.Values.Select(line => ("an extra factory", (long)line.gold)),
+    ];
 }
