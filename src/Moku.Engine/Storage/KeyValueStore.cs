@@ -31,6 +31,35 @@ public sealed class KeyValueStore(IDataFolder folder)
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A player's switch, which is on until it is turned off. One that cannot be read is on.</summary>
+    public bool GetSwitch(string key)
+    {
+        try
+        {
+            if (!Has(key))
+                SetSwitch(key, true);
+            return GetInt(key, fallback: 1) == 1;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            HoldSwitch(key, true, error);
+            return true;
+        }
+    }
+
+    /// <summary>Sets a switch. When it cannot be stored, as on a full disk, it still holds for this run.</summary>
+    public void SetSwitch(string key, bool isOn)
+    {
+        try
+        {
+            SetInt(key, isOn ? 1 : 0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            HoldSwitch(key, isOn, error);
+        }
+    }
+
     /// <summary>Moves a text to another key without reading it, so it works on an unreadable one and on a full disk.</summary>
     public void Rename(string key, string newKey)
     {
@@ -43,5 +72,11 @@ public sealed class KeyValueStore(IDataFolder folder)
     {
         folder.Delete(FileOf(key));
         known.Remove(key);
+    }
+
+    void HoldSwitch(string key, bool isOn, Exception cause)
+    {
+        Log.Warn($"The switch \"{key}\" holds for this run only: {cause.Message}");
+        known[key] = isOn ? "1" : "0";
     }
 }

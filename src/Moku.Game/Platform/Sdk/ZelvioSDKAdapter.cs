@@ -48,12 +48,12 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
 
     public override void ConfigPersonalAdsSwitchIsOn(bool isOn)
     {
-        App.Current.Store.SetInt(PersonalAdsSwitchKey, isOn ? 1 : 0);
+        App.Current.Store.SetSwitch(PersonalAdsSwitchKey, isOn);
         _sdk.MediationAdService.ConfigPersonalAdsSwitchIsOn(isOn);
         Log.Info($"ConfigPersonalAdsSwitchIsOn:{isOn}");
     }
 
-    public override bool IsPersonalAdsSwitchIsOn() => App.Current.Store.GetInt(PersonalAdsSwitchKey, fallback: 1) == 1;
+    public override bool IsPersonalAdsSwitchIsOn() => App.Current.Store.GetSwitch(PersonalAdsSwitchKey);
 
     public override void LoginReport() => ZelvioEvents.Login();
 
@@ -89,22 +89,9 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
     {
         InitSucessInfo = new SDKInitSucessInfo(info.DeviceID, info.InstallID, info.SsID, info.UserUniqueID);
         Dump(InitSucessInfo.ToString());
-        RestorePersonalAdsSwitch();
+        ConfigPersonalAdsSwitchIsOn(IsPersonalAdsSwitchIsOn());
         GameManager.Instance.QueryUserGroup();
         NormalLogin();
-    }
-
-    // A full disk must not keep the game on its loading screen.
-    void RestorePersonalAdsSwitch()
-    {
-        try
-        {
-            ConfigPersonalAdsSwitchIsOn(IsPersonalAdsSwitchIsOn());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"个性化广告开关未能保存: {e.Message}");
-        }
     }
 
     void NormalLogin()

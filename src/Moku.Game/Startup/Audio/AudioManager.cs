@@ -23,19 +23,19 @@ public sealed partial class AudioManager : Component
     /// <summary>Set while an advert is on screen; sounds are skipped meanwhile.</summary>
     public bool IsBackground { get; set; }
 
-    public bool IsSoundOn => ReadSwitch(SoundKey);
-    public bool IsMisucOn => ReadSwitch(MusicKey);
+    public bool IsSoundOn => App.Current.Store.GetSwitch(SoundKey);
+    public bool IsMisucOn => App.Current.Store.GetSwitch(MusicKey);
 
     public void SetSoundOn(bool isOn)
     {
-        App.Current.Store.SetInt(SoundKey, isOn ? 1 : 0);
+        App.Current.Store.SetSwitch(SoundKey, isOn);
         SoundPlayer.Volume = isOn ? 1 : 0;
     }
 
     /// <summary>Music that is switched off plays on, silently.</summary>
     public void SetMusicOn(bool isOn)
     {
-        App.Current.Store.SetInt(MusicKey, isOn ? 1 : 0);
+        App.Current.Store.SetSwitch(MusicKey, isOn);
         MusicPlayer.Volume = isOn ? musicPlayerDefaultVolume : 0;
     }
 
@@ -87,22 +87,5 @@ public sealed partial class AudioManager : Component
     {
         SoundPlayer.Stop();
         MusicPlayer.Stop();
-    }
-
-    static bool ReadSwitch(string key)
-    {
-        var store = App.Current.Store;
-        try
-        {
-            if (!store.Has(key))
-                store.SetInt(key, 1);
-            return store.GetInt(key) == 1;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A full disk must not abort whatever only wanted to make a sound.
-            Log.Warn($"The switch \"{key}\" is unavailable: {error.Message}");
-            return true;
-        }
     }
 }
