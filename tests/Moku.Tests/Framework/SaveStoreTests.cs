@@ -16,6 +16,7 @@ public sealed class SaveStoreTests
     [InlineData(Seven, Nine, LegacyFive, 7)]
     [InlineData("{\"User\":", Nine, null, 9)]
     [InlineData("null", Nine, null, 9)]
+    [InlineData("""{"foreign":1}""", Nine, null, 9)]
     [InlineData("""{"\ud800":1}""", Nine, null, 9)]
     [InlineData("""{"User":{"diamond":"many"}}""", Nine, null, 9)]
     [InlineData(null, Nine, LegacyFive, 9)]

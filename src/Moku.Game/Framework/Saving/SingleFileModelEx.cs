@@ -68,6 +68,12 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
         return null;
     }
 
+    // An object without a single record would read as a new game, whose first save would destroy a good backup.
+    static SaveFileData? Parse(string text) =>
+        RecordJson.ParseObject(text) is { } members && members.Any(member => typeof(SaveFileData).GetField(member.Key) is not null)
+            ? RecordJson.Read<SaveFileData>(members)
+            : null;
+
     bool HasKey(string key) => (hasKeyFunc ?? App.Current.Store.Has)(key);
 
     string GetString(string key) => getStringFunc?.Invoke(key) ?? App.Current.Store.GetString(key) ?? "";
@@ -76,7 +82,7 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     {
         try
         {
-            return HasKey(key) ? RecordJson.Read<SaveFileData>(GetString(key)) : null;
+            return HasKey(key) ? Parse(GetString(key)) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -88,8 +94,12 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     // The next save overwrites both keys, and a damaged text may still be mended by hand.
     void SetAside(string key)
     {
-        var stamp = Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        if (App.Current.Store.Has(key))
-            App.Current.Store.Rename(key, $"{key}_damaged_{stamp}");
+        var store = App.Current.Store;
+        if (!store.Has(key))
+            return;
+        var aside = $"{key}_damaged_{Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture)}";
+        while (store.Has(aside))
+            aside += "+";
+        store.Rename(key, aside);
     }
 }
