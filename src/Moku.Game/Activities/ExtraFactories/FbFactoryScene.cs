@@ -15,7 +15,7 @@ public sealed class FbFactoryScene : Behaviour
     /// <summary>Ends the visit, and gives the main factory to go back to.</summary>
     public static int TakeReturnFactoryId()
     {
-        var origin = ReturnFactoryId;
+        var origin = ReturnFactoryId != 0 ? ReturnFactoryId : FactoryModel.Instance.NowFactoryId;
         ReturnFactoryId = 0;
         return origin;
     }
