@@ -16,5 +16,12 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 echo "== Tests"
 dotnet test --configuration Release --no-build
 
+echo "== Random play and kills"
+dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
+for stage in new middle finished; do
+  "${dev[@]}" monkey --stage "$stage" --steps 1500 | tail -n 1
+done
+"${dev[@]}" kills --count 5
+
 echo "== Window"
 tests/window.sh artifacts/bin/Moku.Desktop/release/Moku.Desktop.dll

@@ -21,6 +21,7 @@ public sealed class Monkey(Driver game, int seed)
     public void Play(int steps, Action<int, string>? onError = null)
     {
         game.ToleratesErrors = true;
+        Look();
         for (var step = 1; step <= steps; step++)
         {
             var known = game.Errors.Count;

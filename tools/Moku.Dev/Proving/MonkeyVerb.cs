@@ -44,7 +44,8 @@ static class MonkeyVerb
     }
 
     static IEnumerable<(string, Func<Driver>)> Pictures(string prefix) =>
-        from entry in GalleryEntry.All
+        from screen in Screens().Distinct()
+        join entry in GalleryEntry.All on screen equals entry.Subject
         where entry.IsInGame && (prefix == "all" || entry.Name.StartsWith(prefix, StringComparison.Ordinal))
         select (entry.Name, (Func<Driver>)entry.Open);
 
