@@ -38,6 +38,7 @@ internal static class Program
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
         using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
+        Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();
         using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>

@@ -25,10 +25,13 @@ public sealed class Box(BoxStyle style) : Graphic
 
         var look = Style;
         var area = FillDirection.Part(Node.Rect, FillAmount).Grown(-look.OutlineWidth / 2);
+
+        // The shadow and the shade show only along the bottom, so the rest of them is not drawn.
+        var foot = area.Inset(new Edges(0, Math.Max(0, area.Height - 2 * look.Radius - look.ShadeDepth), 0, 0));
         if (look.Shadow)
-            painter.Fill(area.Grown(2).Moved(new Vector2(0, -ShadowDrop)), look.Radius, look.Outline.WithAlpha(0.18f) * Color);
+            painter.Fill(foot.Grown(2).Moved(new Vector2(0, -ShadowDrop)), look.Radius, look.Outline.WithAlpha(0.18f) * Color);
         if (look.ShadeDepth > 0)
-            painter.Fill(area, look.Radius, look.Shade * Color);
+            painter.Fill(foot, look.Radius, look.Shade * Color);
         painter.Fill(area.Inset(new Edges(0, 0, 0, look.ShadeDepth)), look.Radius, look.Fill * Color);
         if (look.Gloss)
             DrawGloss(painter, area);

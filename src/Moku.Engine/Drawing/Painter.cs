@@ -5,6 +5,8 @@ namespace MokuWorks.Engine;
 /// <summary>What a graphic draws with: pixels around its node, y up, with the inherited opacity and greyness already applied.</summary>
 public sealed class Painter : IDisposable
 {
+    const float TallBox = 100;
+
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
@@ -83,7 +85,21 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Fills a rectangle with rounded corners; a radius beyond half its shorter side makes a capsule or a disc.</summary>
-    public void Fill(Rect area, float radius, Color color) => DrawRounded(area, radius, ShapePaint(color, 0));
+    public void Fill(Rect area, float radius, Color color)
+    {
+        var paint = ShapePaint(color, 0);
+        if (color.A * alpha < 1 || radius == 0 || area.Height < TallBox + 4 * radius)
+        {
+            DrawRounded(area, radius, paint);
+            return;
+        }
+
+        // Without a graphics card, the pixels of a plain rectangle cost far less than those of a rounded one.
+        var rest = area.Height - 2 * radius;
+        DrawRounded(area.Inset(new Edges(0, rest, 0, 0)), radius, paint);
+        DrawRounded(area.Inset(new Edges(0, 0, 0, rest)), radius, paint);
+        Canvas.DrawRect(area.Inset(new Edges(0, radius)).ToSkia(), paint);
+    }
 
     public void Outline(Rect area, float radius, float width, Color color) => DrawRounded(area, radius, ShapePaint(color, width));
 

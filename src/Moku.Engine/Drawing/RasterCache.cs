@@ -19,9 +19,7 @@ sealed class RasterCache : IDisposable
         var key = (picture, Width: (int)size.X, Height: (int)size.Y);
         if (!rasters.TryGetValue(key, out var raster))
         {
-            using var bitmap = picture.Rasterize(key.Width, key.Height);
-            bitmap.SetImmutable();
-            rasters[key] = raster = new Raster(SKImage.FromBitmap(bitmap));
+            rasters[key] = raster = new Raster(Rasterize(picture, key.Width, key.Height));
             bytes += raster.Bytes;
         }
         raster.LastUsed = frame;
@@ -35,6 +33,15 @@ sealed class RasterCache : IDisposable
     }
 
     public void Dispose() => DropOlderThan(long.MaxValue);
+
+    // An image that is known to be opaque, such as a wall or a floor, is drawn without blending.
+    static SKImage Rasterize(Picture picture, int width, int height)
+    {
+        using var bitmap = picture.Rasterize(width, height);
+        using var pixels = bitmap.PeekPixels();
+        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(described);
+    }
 
     void DropOlderThan(long oldestKept)
     {

@@ -21,6 +21,14 @@ public sealed class RigData : IResource<RigData>
     static RigData? IResource<RigData>.Load(Resources resources, string path) =>
         resources.FileOf(path, ".json") is null ? null : new RigReader(resources, path).Read();
 
+    /// <summary>Reads the drawings of all its parts now, on any thread.</summary>
+    public void Preload()
+    {
+        var keyed = Animations.Values.SelectMany(each => each.PartTracks).SelectMany(track => track.Keys).Select(key => key.Part);
+        foreach (var part in Slots.Select(slot => slot.Part).Concat(Skins.Values.SelectMany(parts => parts)).Concat(keyed))
+            part?.Picture.Preload();
+    }
+
     /// <summary>The index of a slot; -1 when there is none of that name.</summary>
     public int IndexOfSlot(string name)
     {

@@ -1,0 +1,25 @@
+namespace MokuWorks.Desktop;
+
+/// <summary>Reads the art in the background while the loading screen shows, so that no popup waits for its pictures.</summary>
+internal static class Preloader
+{
+    public static void Start(Resources content) => new Thread(() => Read(content)) { IsBackground = true }.Start();
+
+    static void Read(Resources content)
+    {
+        foreach (string path in content.Paths)
+        {
+            try
+            {
+                if (path.StartsWith("Rigs/", StringComparison.Ordinal))
+                    content.Load<RigData>(path)?.Preload();
+                else
+                    content.Load<Picture>(path)?.Preload();
+            }
+            catch (Exception)
+            {
+                // The game meets the same failure when it uses the file, and logs it there.
+            }
+        }
+    }
+}
