@@ -26,4 +26,36 @@ static class SvgReader
         }
         return recorder.EndRecording();
     }
+
+    /// <summary>Replaces a drawing by one whose cull rectangle hugs its pixels. Recording alone also counts what is clipped away.</summary>
+    public static SKPicture Trimmed(SKPicture drawing)
+    {
+        using var untrimmed = drawing;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(PaintedArea(untrimmed)).DrawPicture(untrimmed);
+        return recorder.EndRecording();
+    }
+
+    static SKRectI PaintedArea(SKPicture drawing)
+    {
+        var area = SKRectI.Ceiling(drawing.CullRect, outwards: true);
+        if (area.Width == 0 || area.Height == 0)
+            return area;
+
+        using var coverage = new SKBitmap(area.Width, area.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(coverage);
+        canvas.Clear();
+        canvas.DrawPicture(drawing, -area.Left, -area.Top);
+
+        SKRectI? painted = null;
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = coverage.GetPixelSpan().Slice(y * coverage.RowBytes, area.Width);
+            if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var first))
+                continue;
+            var line = SKRectI.Create(area.Left + first, area.Top + y, row.LastIndexOfAnyExcept((byte)0) + 1 - first, 1);
+            painted = SKRectI.Union(painted ?? line, line);
+        }
+        return painted ?? area;
+    }
 }

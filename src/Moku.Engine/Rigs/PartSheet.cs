@@ -19,7 +19,9 @@ sealed partial class PartSheet(string path, XElement root, Rect bounds) : IResou
     public Rect Bounds => bounds;
 
     public static PartSheet? Load(Resources resources, string path) =>
-        resources.FileOf(path, ".svg") is { } file ? new PartSheet(path, XElement.Load(file), resources.Require<Picture>(path).Bounds) : null;
+        resources.FileOf(path, ".svg") is { } file
+            ? new PartSheet(path, XElement.Load(file), resources.Require<Picture>(path).Bounds)
+            : null;
 
     public Picture? Part(string id) =>
         elements.ContainsKey(id) ? parts.GetOrAdd(id, _ => new Picture($"{path}#{id}", null, () => Record(elements[id]))) : null;
@@ -32,7 +34,8 @@ sealed partial class PartSheet(string path, XElement root, Rect bounds) : IResou
         var needed = new HashSet<XElement>();
         CollectReferences(part, needed);
         var definitions = new XElement(root.Name.Namespace + "defs", needed.Where(each => !each.Ancestors().Contains(part)));
-        return SvgReader.Record(new XElement(root.Name, root.Attributes(), definitions, part), Anywhere);
+        var drawing = SvgReader.Record(new XElement(root.Name, root.Attributes(), definitions, part), Anywhere);
+        return needed.Any(each => each.Name.LocalName == "clipPath") ? SvgReader.Trimmed(drawing) : drawing;
     }
 
     void CollectReferences(XElement element, HashSet<XElement> found)
