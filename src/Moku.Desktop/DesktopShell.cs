@@ -11,7 +11,9 @@ internal sealed class DesktopShell : IShell
 
     public bool OpenPage(Uri address) => IsPage(address) && SDL_OpenURL(address.AbsoluteUri);
 
-    /// <summary>Addresses can come from a server, and the system would just as gladly start a program or another scheme's handler.</summary>
+    /// <summary>
+    /// Addresses can come from a server, and the system would just as gladly start a program or another scheme's handler.
+    /// </summary>
     public static bool IsPage(Uri address) => address switch
     {
         { IsAbsoluteUri: false } => false,

@@ -46,8 +46,8 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
     {
         if (pacer.HasSlept)
         {
-            GoAway();
-            Return();
+            app.Wake();
+            pacer.Restart();
         }
 
         int steps = pacer.TakeSteps();

@@ -89,7 +89,7 @@ public sealed class App : IDisposable
         mainThread.RunPending();
         Scenes.Step();
         Keyboard.Step();
-        Pointer.Step();
+        Guard.Run(static pointer => pointer.Step(), Pointer);
         Stage.StartPending();
         Physics.Step();
         Stage.Update();
@@ -104,6 +104,13 @@ public sealed class App : IDisposable
     public void GoAway() => SetAway(true);
 
     public void Return() => SetAway(false);
+
+    /// <summary>A return from system sleep. No leaving is announced: it would be stamped with the time of waking.</summary>
+    public void Wake()
+    {
+        if (!IsAway)
+            AnnouncePresence();
+    }
 
     /// <summary>Asks the host to end the run.</summary>
     public void RequestQuit() => IsQuitRequested = true;
@@ -128,8 +135,13 @@ public sealed class App : IDisposable
             return;
         IsAway = away;
         Audio.Muted = away;
+        AnnouncePresence();
+    }
+
+    void AnnouncePresence()
+    {
         Pointer.Cancel();
-        Guard.Run(PauseChanged, away);
-        Guard.Run(FocusChanged, !away);
+        Guard.Run(PauseChanged, IsAway);
+        Guard.Run(FocusChanged, !IsAway);
     }
 }

@@ -32,4 +32,16 @@ public sealed class AbsenceTests
         game.Restart();
         Assert.Equal(300, OfflineCtl.GetOfflineDuration());
     }
+
+    [Fact]
+    public void SystemSleepCountsAsAnAbsence()
+    {
+        using var game = TestGame.WithModels();
+        SingleFileModel.Instance.Save();
+        game.Now += TimeSpan.FromSeconds(600);
+        App.Current.Wake();
+
+        Assert.Equal(600, OfflineCtl.GetOfflineDuration());
+        Assert.True(UIManager.Instance.IsUIShow(UINames.OfflinePanel));
+    }
 }
