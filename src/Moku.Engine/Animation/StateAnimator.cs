@@ -1,6 +1,8 @@
 namespace MokuWorks.Engine;
 
-/// <summary>Named states for a widget, each a function that starts tweens on its node. Entering one puts the node back at rest first.</summary>
+/// <summary>
+/// Named states for a widget, each a function that starts tweens on its node. Entering one puts the node back at rest first.
+/// </summary>
 public sealed class StateAnimator : Component
 {
     readonly Dictionary<string, Action<Node>> states = [];

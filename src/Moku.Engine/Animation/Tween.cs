@@ -33,7 +33,7 @@ public sealed class Tween
 
     internal Node Node { get; }
     internal TweenProperty Property { get; }
-    internal bool HasBegun => apply is not null;
+    internal bool IsDelayed => elapsed < 0;
 
     /// <summary>Sets the pacing; the default is <see cref="Ease.OutQuad"/>.</summary>
     public Tween Eased(Ease value)
@@ -82,14 +82,13 @@ public sealed class Tween
     internal void Step(FrameClock time)
     {
         var delta = realTime ? FrameClock.StepSeconds : time.Delta;
+        var wasDelayed = IsDelayed;
         if (delta == 0 || Node.SuspendedInHierarchy || (elapsed += delta) < 0)
             return;
 
-        if (apply is null)
-        {
+        if (wasDelayed)
             Node.App.Tweens.StopRivalsOf(this);
-            apply = begin();
-        }
+        apply ??= begin();
 
         ended = loops != Forever && elapsed >= (double)duration * loops - Tolerance;
         var laps = duration > 0 ? elapsed / duration : 0;

@@ -4,10 +4,12 @@ namespace MokuWorks.Engine;
 sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
+    readonly Queue<Tween> newcomers = [];
 
     public Tween Add(Tween tween)
     {
         tweens.Add(tween);
+        newcomers.Enqueue(tween);
         return tween;
     }
 
@@ -15,6 +17,7 @@ sealed class TweenRunner
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
+            AdmitNewcomers();
             var tween = tweens[i];
             try
             {
@@ -45,10 +48,26 @@ sealed class TweenRunner
         return false;
     }
 
+    /// <summary>Stops the older tweens that change the same thing, even those that are still delayed.</summary>
     public void StopRivalsOf(Tween newer)
     {
+        if (newer.Property == TweenProperty.None)
+            return;
         foreach (var tween in tweens)
-            if (tween.Node == newer.Node && tween.HasBegun && (tween.Property & newer.Property) != 0)
+        {
+            if (tween == newer)
+                return;
+            if (tween.Node == newer.Node && (tween.Property & newer.Property) != 0)
                 tween.Stop();
+        }
+    }
+
+    // An older rival must not step once more: it would overwrite the newcomer's start value, or even complete. This cannot be settled in
+    // Add, because a tween is given its delay afterwards.
+    void AdmitNewcomers()
+    {
+        while (newcomers.TryDequeue(out var tween))
+            if (tween is { IsRunning: true, IsDelayed: false })
+                StopRivalsOf(tween);
     }
 }

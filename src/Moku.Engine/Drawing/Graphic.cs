@@ -1,6 +1,8 @@
 namespace MokuWorks.Engine;
 
-/// <summary>A component that draws, in pixels around its node, y up. The graphics of one node are drawn in the order they were attached.</summary>
+/// <summary>
+/// A component that draws, in pixels around its node, y up. The graphics of one node are drawn in the order they were attached.
+/// </summary>
 public abstract class Graphic : Component
 {
     /// <summary>Multiplies what is drawn; for a label, the colour of its text.</summary>

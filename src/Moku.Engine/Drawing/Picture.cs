@@ -47,7 +47,9 @@ public sealed class Picture : IResource<Picture>
     }
 
     static Picture? IResource<Picture>.Load(Resources resources, string path) =>
-        resources.FileOf(path, ".svg") is { } svg ? FromSvg(path, svg) : resources.FileOf(path, ".png") is { } png ? FromPng(path, png) : null;
+        resources.FileOf(path, ".svg") is { } svg ? FromSvg(path, svg)
+        : resources.FileOf(path, ".png") is { } png ? FromPng(path, png)
+        : null;
 
     /// <summary>Reads the drawing now, on any thread, so that showing it later causes no hitch.</summary>
     public void Preload() => _ = Drawing;
@@ -61,7 +63,9 @@ public sealed class Picture : IResource<Picture>
         return recorder.EndRecording();
     });
 
-    /// <summary>Draws the picture so that it exactly fills a bitmap: premultiplied in the format that draws fastest, or straight as RGBA.</summary>
+    /// <summary>
+    /// Draws the picture so that it exactly fills a bitmap: premultiplied in the format that draws fastest, or straight as RGBA.
+    /// </summary>
     public SKBitmap Rasterize(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {
         var bitmap = new SKBitmap(width, height);
@@ -110,5 +114,6 @@ public sealed class Picture : IResource<Picture>
     }
 
     static float[] Numbers(string? text) =>
-        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(each => float.Parse(each, CultureInfo.InvariantCulture))];
+        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(each => float.Parse(each, CultureInfo.InvariantCulture))];
 }

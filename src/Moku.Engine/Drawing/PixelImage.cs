@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace MokuWorks.Engine;
 
-/// <summary>A copy of a picture, one pixel to a design pixel, whose opacity can be read and painted. Pixels count from the bottom left.</summary>
+/// <summary>
+/// A copy of a picture, one pixel to a design pixel, whose opacity can be read and painted. Pixels count from the bottom left.
+/// </summary>
 public sealed class PixelImage : Graphic
 {
     readonly byte[] pixels;

@@ -16,7 +16,8 @@ public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
 
     public Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null) => SendAsync(HttpMethod.Get, url, null, timeout);
 
-    public Task<HttpResult> PostJsonAsync(string url, string json, TimeSpan? timeout = null) => SendAsync(HttpMethod.Post, url, json, timeout);
+    public Task<HttpResult> PostJsonAsync(string url, string json, TimeSpan? timeout = null) =>
+        SendAsync(HttpMethod.Post, url, json, timeout);
 
     public void Dispose() => client?.Dispose();
 
@@ -27,7 +28,8 @@ public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
             if (url.StartsWith(address, StringComparison.Ordinal))
                 return new HttpResult((int)HttpStatusCode.OK, Encoding.UTF8.GetBytes(body));
 
-        client ??= new HttpClient(handler ?? new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.GZip }, handler is null);
+        client ??= new HttpClient(
+            handler ?? new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.GZip }, handler is null);
         try
         {
             using var deadline = new CancellationTokenSource(timeout ?? DefaultTimeout);

@@ -1,6 +1,8 @@
 namespace MokuWorks.Engine;
 
-/// <summary>Finds the frontmost target under a point: screen canvases first, then canvases in the scene, then the rest of the scene.</summary>
+/// <summary>
+/// Finds the frontmost target under a point: screen canvases first, then canvases in the scene, then the rest of the scene.
+/// </summary>
 sealed class HitTester(Stage stage)
 {
     readonly DrawOrder order = new();

@@ -93,7 +93,7 @@ public sealed class Pointer(Stage stage)
             dragged = Outwards(Target, static target => target.HandlesDrag);
             dragged?.StartDrag(pressedAt);
         }
-        if (Phase == PointerPhase.Moved && dragged is { IsLive: true })
+        if (Phase == PointerPhase.Moved && dragged is { IsLive: true, Node.IsRunning: true })
             dragged.Drag(Position);
     }
 

@@ -51,7 +51,9 @@ public abstract class Component : IElement
 
     public static implicit operator Node(Component component) => component.Node;
 
-    /// <summary>Runs a routine up to its first wait at once. It waits while the node is suspended, and ends when it is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait at once. It waits while the node is suspended, and ends when it is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Node.App.Routines.Start(steps, this);
 
     /// <summary>Runs an action after some game time, as a routine.</summary>
@@ -149,7 +151,8 @@ public abstract class Component : IElement
     }
 
     static bool OverridesUpdate(Type type) =>
-        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Component);
 
     Node MakeOwnNode()
     {

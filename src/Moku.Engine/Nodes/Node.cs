@@ -11,6 +11,7 @@ public sealed partial class Node : IElement
     bool active = true;
     bool suspended;
     bool isRoot;
+    bool isDying;
 
     public Node(string name = "", params ReadOnlySpan<Node> children)
     {
@@ -127,6 +128,7 @@ public sealed partial class Node : IElement
     {
         if (IsDestroyed)
             return;
+        isDying = true;
         Active = false;
         Dismantle();
         Unlink();
@@ -135,7 +137,7 @@ public sealed partial class Node : IElement
     /// <summary>Destroys every child at once.</summary>
     public void Clear()
     {
-        while (children.Count > 0)
+        while (children is [.., { IsDestroyed: false }])
             children[^1].DestroyNow();
     }
 
@@ -156,6 +158,8 @@ public sealed partial class Node : IElement
     {
         if (IsDestroyed || parent is { IsDestroyed: true })
             throw new InvalidOperationException($"Cannot put \"{this}\" under \"{parent}\": one of them is destroyed.");
+        if (parent?.IsWithin(this) == true)
+            throw new InvalidOperationException($"Cannot put \"{this}\" beneath itself.");
 
         Unlink();
         Parent = parent;
@@ -166,7 +170,9 @@ public sealed partial class Node : IElement
         parent?.ChildrenChanged();
     }
 
-    /// <summary>Brings the inherited state of the subtree up to date, then runs the hooks that became due: all creates before any enable.</summary>
+    /// <summary>
+    /// Brings the inherited state of the subtree up to date, then runs the hooks that became due: all creates before any enable.
+    /// </summary>
     internal void Refresh()
     {
         var changed = App.Stage.RentList();
@@ -182,7 +188,7 @@ public sealed partial class Node : IElement
 
     void Inherit(List<Component> changed)
     {
-        var live = active && (Parent?.ActiveInHierarchy ?? isRoot);
+        var live = active && !isDying && (Parent?.ActiveInHierarchy ?? isRoot);
         var held = suspended || Parent is { SuspendedInHierarchy: true };
         if (live == ActiveInHierarchy && held == SuspendedInHierarchy)
             return;
@@ -206,13 +212,14 @@ public sealed partial class Node : IElement
         parent?.ChildrenChanged();
     }
 
-    // Hooks run while the subtree is still whole, so that they can reach their ancestors and children.
+    // Hooks run while the subtree is still whole, so that they can reach their ancestors and children, or move a child to safety.
     void Dismantle()
     {
         for (var i = 0; i < components.Count; i++)
             components[i].Dismantle();
         foreach (var child in children.ToArray())
-            child.Dismantle();
+            if (child.Parent == this)
+                child.Dismantle();
         IsDestroyed = true;
     }
 }

@@ -18,7 +18,8 @@ public sealed class SceneLoader(Stage stage, TemplateCatalog templates)
     /// <summary>Replaces the scene at once.</summary>
     public void LoadNow(string name)
     {
-        foreach (var root in stage.Roots.Where(root => !root.Persistent).ToArray())
+        // What the old scene's last hooks create goes with it.
+        while (stage.RootList.Find(static root => !root.Persistent) is { } root)
             root.DestroyNow();
         Current = name;
         templates.Instantiate(Folder + name);

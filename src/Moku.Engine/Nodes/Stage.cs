@@ -27,7 +27,8 @@ public sealed class Stage
     }
 
     /// <summary>The first component of a type on an active node.</summary>
-    public T? Find<T>() where T : class => Nodes.Where(node => node.ActiveInHierarchy).Select(node => node.Get<T>()).OfType<T>().FirstOrDefault();
+    public T? Find<T>() where T : class =>
+        Nodes.Where(node => node.ActiveInHierarchy).Select(node => node.Get<T>()).OfType<T>().FirstOrDefault();
 
     /// <summary>The first active node of that name.</summary>
     public Node? Find(string name) => Nodes.FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);

@@ -56,7 +56,9 @@ public sealed class Collider(Vector2 size, Vector2 offset = default, string laye
             TouchedBy[^1].Part(this);
     }
 
-    /// <summary>Brings this trigger's contacts up to date. Handlers may hide or move anything, so each pair is tested when its turn comes.</summary>
+    /// <summary>
+    /// Brings this trigger's contacts up to date. Handlers may hide or move anything, so each pair is tested when its turn comes.
+    /// </summary>
     internal void Sense(List<Collider> all)
     {
         foreach (var other in all)

@@ -11,7 +11,9 @@ public sealed class TemplateCatalog
     readonly Dictionary<string, Func<object?>> exact = [];
     readonly List<(string Prefix, string Suffix, MethodInfo Method)> patterns = [];
 
-    /// <summary>Collects what carries a <see cref="TemplateAttribute"/>, and the classes to which a naming convention gives a path.</summary>
+    /// <summary>
+    /// Collects what carries a <see cref="TemplateAttribute"/>, and the classes to which a naming convention gives a path.
+    /// </summary>
     public TemplateCatalog(IEnumerable<Type> types, Func<Type, string?>? convention = null)
     {
         foreach (var type in types)

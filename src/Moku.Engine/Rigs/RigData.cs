@@ -1,6 +1,8 @@
 namespace MokuWorks.Engine;
 
-/// <summary>A figure's bones, slots, skins and animations. Its coordinates are those of its SVG: pixels, y down, degrees clockwise.</summary>
+/// <summary>
+/// A figure's bones, slots, skins and animations. Its coordinates are those of its SVG: pixels, y down, degrees clockwise.
+/// </summary>
 public sealed class RigData : IResource<RigData>
 {
     public required string Path { get; init; }

@@ -100,7 +100,11 @@ sealed class RigReader(Resources resources, string path)
     }
 
     RigData.Bone ReadBone(string name, JsonNode json) => new(
-        name, (string?)json["parent"] is { } parent ? IndexIn(bones, parent) : -1, Pair(json["at"], 0), Number(json["rotate"]), Pair(json["scale"], 1));
+        name,
+        (string?)json["parent"] is { } parent ? IndexIn(bones, parent) : -1,
+        Pair(json["at"], 0),
+        Number(json["rotate"]),
+        Pair(json["scale"], 1));
 
     RigData.Slot ReadSlot(string name, JsonNode json) =>
         new(name, IndexIn(bones, (string?)json["bone"]), ReadPart((string?)json["part"]), Number(json["alpha"], 1));
@@ -131,7 +135,8 @@ sealed class RigReader(Resources resources, string path)
             .SelectMany(bone => Members(bone.Value).Select(each => ReadCurve(each.Name, IndexIn(bones, bone.Name), each.Value)))
             .Concat(Members(json["slots"]).Select(slot => ReadCurve("alpha", IndexIn(slots, slot.Name), slot.Value["alpha"])));
         var partTracks = Members(json["slots"]).Select(slot => new RigAnimation.PartTrack(
-            IndexIn(slots, slot.Name), [.. Keys(slot.Value["part"]).Select(key => (Number(key[0]), key[1] is not null, ReadPart((string?)key[1])))]));
+            IndexIn(slots, slot.Name),
+            [.. Keys(slot.Value["part"]).Select(key => (Number(key[0]), key[1] is not null, ReadPart((string?)key[1])))]));
 
         return new RigAnimation
         {
@@ -140,7 +145,8 @@ sealed class RigReader(Resources resources, string path)
             Events = json["events"] is { } events
                 ? [.. Keys(events).Select(key => (Time: Number(key[0]), (string?)key[1] ?? "")).OrderBy(each => each.Time)]
                 : model?.Events ?? [],
-            Curves = [.. curves.Where(each => each.Keys.Length > 0).Concat(model?.Curves ?? []).DistinctBy(each => (each.Channel, each.Target))],
+            Curves = [.. curves.Where(each => each.Keys.Length > 0).Concat(model?.Curves ?? [])
+                .DistinctBy(each => (each.Channel, each.Target))],
             PartTracks = [.. partTracks.Where(each => each.Keys.Length > 0).Concat(model?.PartTracks ?? []).DistinctBy(each => each.Slot)],
         };
     }

@@ -24,7 +24,8 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             throw new FolderInUseException(Location, error);
         }
 
-        // An old lock file can be opened in a folder that takes no new files, so prove that it does. No byte is written: a full disk passes.
+        // An old lock file can be opened in a folder that takes no new files, so prove that it does. No byte is written: a full disk
+        // passes.
         File.Create(PathOf(".probe"), 1, FileOptions.DeleteOnClose).Dispose();
     }
 

@@ -18,7 +18,8 @@ public sealed class MemoryFolder : IDataFolder
 
     public long Length(string name) => files.GetValueOrDefault(name)?.Length ?? 0;
 
-    public string? ReadText(string name) => Unreadable.Contains(name) ? throw new IOException($"Cannot read {name}.") : files.GetValueOrDefault(name);
+    public string? ReadText(string name) =>
+        Unreadable.Contains(name) ? throw new IOException($"Cannot read {name}.") : files.GetValueOrDefault(name);
 
     public void WriteText(string name, string text) => files[name] = IsFull ? throw new IOException("No space left on device.") : text;
 

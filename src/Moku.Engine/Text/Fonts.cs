@@ -8,7 +8,8 @@ public static class Fonts
 {
     const float MeasuringSize = 100;
 
-    static readonly Lazy<SKTypeface?> Typeface = new(() => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN", "zh"], '莫'));
+    static readonly Lazy<SKTypeface?> Typeface =
+        new(() => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN", "zh"], '莫'));
     static readonly ConcurrentDictionary<char, float> Advances = new();
 
     public static bool HasChinese => Typeface.Value is not null;

@@ -4,6 +4,7 @@ namespace MokuWorks.Engine;
 public sealed class ScrollView : PointerTarget
 {
     const float SpeedKeptPerFrame = 0.95f;
+    const float SpeedKeptWhileHeld = 0.8f;
     const float StopSpeed = 0.2f;
 
     readonly bool horizontal;
@@ -48,9 +49,11 @@ public sealed class ScrollView : PointerTarget
 
     protected override void OnUpdate()
     {
+        if (Node.App.Pointer is { Phase: PointerPhase.Began, Target: { } pressed } && pressed.Node.IsWithin(Node))
+            speed = 0;
         if (!isDragging && (Math.Abs(speed) > StopSpeed || offset > Range))
             Offset += speed;
-        speed *= isDragging ? 0.8f : SpeedKeptPerFrame;
+        speed *= isDragging ? SpeedKeptWhileHeld : SpeedKeptPerFrame;
     }
 
     protected internal override bool OnWheel(float pixels)

@@ -28,7 +28,11 @@ public sealed class TextField(Label view, Node? placeholder = null) : Button
 
     Keyboard Keyboard => Node.App.Keyboard;
 
-    protected override void OnClicked() => Keyboard.Focus = this;
+    protected override void OnClicked()
+    {
+        Keyboard.Focus = this;
+        Redraw();
+    }
 
     protected override void OnDisable() => Blur();
 
@@ -62,6 +66,8 @@ public sealed class TextField(Label view, Node? placeholder = null) : Button
     {
         if (HasFocus)
             Keyboard.Focus = null;
+        showsCaret = false;
+        Redraw();
     }
 
     void Redraw()

@@ -115,10 +115,44 @@ public sealed class NodeTests : EngineTest
         Assert.NotNull(Camera.Main);
     }
 
+    [Fact]
+    public void Hooks_cannot_revive_a_node_that_is_being_destroyed_but_may_save_a_child()
+    {
+        var (probe, saved) = (new Probe("a", log), new Probe("b", log));
+        var stubborn = new Hooks();
+        App.Stage.Add(stubborn.Holding(probe, saved));
+        stubborn.Disabled = () => stubborn.Active = true;
+        probe.Destroyed += () => saved.Node.SetParent(null);
+
+        stubborn.Node.DestroyNow();
+        Step(2);
+        Assert.Equal((false, 0), (probe.IsLive, probe.Updates));
+        Assert.Equal((true, 2), (saved.Exists(), saved.Updates));
+
+        // A late callback may still clear a list that has gone.
+        stubborn.Node.Clear();
+    }
+
+    [Fact]
+    public void What_the_old_scene_creates_as_it_ends_does_not_reach_the_new_one()
+    {
+        var leftover = new Node();
+        App.Stage.Add(new Hooks { Disabled = () => App.Stage.Add(leftover) });
+        App.Scenes.LoadNow(SceneNames.LoadingScene);
+        Assert.True(leftover.IsDestroyed);
+    }
+
     List<string> Taken()
     {
         List<string> taken = [.. log];
         log.Clear();
         return taken;
+    }
+
+    sealed class Hooks : Component
+    {
+        public Action? Disabled { get; set; }
+
+        protected override void OnDisable() => Disabled?.Invoke();
     }
 }

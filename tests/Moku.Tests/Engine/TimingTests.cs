@@ -64,4 +64,32 @@ public sealed class TimingTests : EngineTest
         Step(30);
         Assert.Equal((0, new Vector2(2, 0)), (node.Rotation, node.Position));
     }
+
+    [Fact]
+    public void A_replaced_tween_takes_no_further_step_even_its_last()
+    {
+        var node = App.Stage.Add(new Node());
+        var completed = false;
+        node.MoveXTo(100, 0.1f).Then(() => completed = true);
+        Step(5);
+
+        node.At(0, 0).MoveXTo(6, 0.1f).Eased(Ease.Linear);
+        Step();
+        Assert.False(completed);
+        Assert.Equal(1, node.X, 3);
+    }
+
+    [Fact]
+    public void A_delayed_tween_takes_over_when_it_begins_but_never_from_a_newer_one()
+    {
+        var node = App.Stage.Add(new Node());
+        node.MoveXTo(6, 0.1f);
+        node.MoveXTo(9, 0.1f).Delayed(0.2f);
+        node.MoveYTo(9, 0.1f).Delayed(0.2f);
+        node.MoveYTo(3, 0.1f);
+        Step(8);
+        Assert.Equal(new Vector2(6, 3), node.Position);
+        Step(30);
+        Assert.Equal(new Vector2(9, 3), node.Position);
+    }
 }

@@ -102,6 +102,29 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal("ab莫库", field.Text);
     }
 
+    [Fact]
+    public void A_press_stops_a_gliding_list()
+    {
+        var list = new ScrollView(new Node().Sized(200, 5000)).Sized(200, 300);
+        App.Stage.Add(Canvas.OnScreen("ui", 0, list));
+        Gesture(Middle, Middle + new Vector2(0, 100));
+        Step(3);
+        var offset = list.Offset;
+
+        Gesture(Middle);
+        Step(10);
+        Assert.Equal(offset, list.Offset);
+    }
+
+    [Fact]
+    public void A_failing_hit_filter_is_logged_and_play_goes_on()
+    {
+        App.Stage.Add(Canvas.OnScreen("ui", 0, new Button { HitFilter = _ => throw new InvalidOperationException() }.Fill()));
+        Gesture(Middle);
+        Assert.Single(Errors);
+        Errors.Clear();
+    }
+
     Button Tappable(string name) => new Button().OnClick(() => taps.Add(name));
 
     void Gesture(Vector2 from, Vector2? to = null)
