@@ -16,8 +16,11 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 echo "== Tests"
 dotnet test --configuration Release --no-build
 
-echo "== Random play and kills"
+echo "== Gallery"
 dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
+"${dev[@]}" gallery artifacts/gallery
+
+echo "== Random play and kills"
 for stage in new middle finished; do
   "${dev[@]}" monkey --stage "$stage" --steps 1500 | tail -n 1
 done
