@@ -8,5 +8,6 @@ public sealed class Counter(string icon) : Component
 
     public string Text { get => Label.Text; set => Label.Text = value; }
 
-    protected override Node Layout() => new Node("", Icon.Dock(Side.Left, -6), Label.Fill(new Edges(52, 2, 16, 2))).With(new Box(Styles.Pill));
+    protected override Node Layout() =>
+        new Node("", Icon.Dock(Side.Left, -6), Label.Fill(new Edges(52, 2, 16, 2))).With(new Box(Styles.Pill));
 }

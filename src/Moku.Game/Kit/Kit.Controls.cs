@@ -3,7 +3,8 @@ namespace MokuWorks.Ui;
 // Whatever is pressed, switched or typed into.
 public static partial class Kit
 {
-    public static TextButton Button(string text, Tone tone = Tone.Go, string? icon = null) => new TextButton(text, tone, icon).Sized(256, 88);
+    public static TextButton Button(string text, Tone tone = Tone.Go, string? icon = null) =>
+        new TextButton(text, tone, icon).Sized(256, 88);
 
     /// <summary>A button for a list row or a card.</summary>
     public static TextButton SmallButton(string text, Tone tone = Tone.Go, string? icon = null) =>
@@ -39,7 +40,8 @@ public static partial class Kit
         return new Toggle { OnView = on, OffView = off }.Sized(104, 54).With(new ButtonScale()).Holding(off, on);
 
         static Node Half(Tone tone, Side knob) =>
-            new Box(Styles.Flat(tone, 99)).Fill().Holding(new Box(Styles.Card(Tone.Paper, 99) with { ShadeDepth = 5 }).Sized(54, 54).Dock(knob));
+            new Box(Styles.Flat(tone, 99)).Fill()
+                .Holding(new Box(Styles.Card(Tone.Paper, 99) with { ShadeDepth = 5 }).Sized(54, 54).Dock(knob));
     }
 
     /// <summary>One of a group of tabs; it starts off.</summary>
@@ -63,7 +65,8 @@ public static partial class Kit
     {
         var text = Text().Fill(new Edges(18, 6)).Aligned(Side.Left);
         var hint = new Label(placeholder, Styles.Note).Fill(new Edges(18, 6)).Aligned(Side.Left);
-        return new TextField(text, hint).Sized(width, 68).With(new Box(Styles.Flat(Tone.Paper, 18) with { Fill = Color.White })).Holding(text, hint);
+        return new TextField(text, hint).Sized(width, 68).With(new Box(Styles.Flat(Tone.Paper, 18) with { Fill = Color.White }))
+            .Holding(text, hint);
     }
 
     public static Bar Bar(float width, Tone tone = Tone.Go, float height = 30) => new Bar(tone).Sized(width, height);

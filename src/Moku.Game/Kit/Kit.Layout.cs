@@ -25,20 +25,24 @@ public static partial class Kit
         TightColumn(children).Padded(new Edges(16, 12, 16, 18)).With(new Box(Styles.Card(tone)));
 
     /// <summary>A recess as wide as a popup that hugs a column of content.</summary>
-    public static Flow Well(params ReadOnlySpan<Node> children) => Flow.Column(12, children).Padded(18).Wide(ContentWidth).With(new Box(Styles.Well));
+    public static Flow Well(params ReadOnlySpan<Node> children) =>
+        Flow.Column(12, children).Padded(18).Wide(ContentWidth).With(new Box(Styles.Well));
 
     /// <summary>A recess that shows off a prize or a figure before turning rays.</summary>
     public static Node Showcase(params ReadOnlySpan<Node> children) =>
         Stack(ContentWidth, 280, new Node("", Rays()).Fill().Clipped()).Add(children).With(new Box(Styles.Well));
 
     /// <summary>A line as wide as a popup's recess, with one thing at its left end and one at its right.</summary>
-    public static Node Line(Node left, Node right, float height = 64) => Stack(ContentWidth - 40, height, left.Dock(Side.Left), right.Dock(Side.Right));
+    public static Node Line(Node left, Node right, float height = 64) =>
+        Stack(ContentWidth - 40, height, left.Dock(Side.Left), right.Dock(Side.Right));
 
     /// <summary>A small capsule around a text: a state or a name.</summary>
-    public static Flow Badge(Label text, Tone tone) => TightRow(text).Padded(new Edges(14, 3)).With(new Box(Styles.Flat(tone, 99) with { OutlineWidth = 3 }));
+    public static Flow Badge(Label text, Tone tone) =>
+        TightRow(text).Padded(new Edges(14, 3)).With(new Box(Styles.Flat(tone, 99) with { OutlineWidth = 3 }));
 
     /// <summary>A speech bubble that hugs its content.</summary>
-    public static Flow Bubble(params ReadOnlySpan<Node> children) => TightColumn(children).Padded(new Edges(24, 16)).With(new Box(Styles.Flat(Tone.Paper, 26)));
+    public static Flow Bubble(params ReadOnlySpan<Node> children) =>
+        TightColumn(children).Padded(new Edges(24, 16)).With(new Box(Styles.Flat(Tone.Paper, 26)));
 
     /// <summary>A recess as wide as a popup in which a column or grid scrolls.</summary>
     public static ScrollView List(Flow content, float height, float width = ContentWidth)
@@ -54,12 +58,15 @@ public static partial class Kit
     public static PointerTarget Blocker() => new PointerTarget().Named("Blocker").Fill();
 
     /// <summary>A popup: a wooden frame around a column of content on paper, under a ribbon with the title.</summary>
-    public static Node Popup(string title, Node? closeButton, params ReadOnlySpan<Node> content) => Popup(Title(title), closeButton, content);
+    public static Node Popup(string title, Node? closeButton, params ReadOnlySpan<Node> content) =>
+        Popup(Title(title), closeButton, content);
 
     /// <summary>A popup whose title changes.</summary>
     public static Node Popup(Label title, Node? closeButton, params ReadOnlySpan<Node> content) => Page(Frame(title, closeButton, content));
 
-    /// <summary>A popup's frame alone, for a page that has more beside it. It widens for content beyond <see cref="ContentWidth"/>.</summary>
+    /// <summary>
+    /// A popup's frame alone, for a page that has more beside it. It widens for content beyond <see cref="ContentWidth"/>.
+    /// </summary>
     public static Node Frame(Label title, Node? closeButton, params ReadOnlySpan<Node> content) =>
         HeadedFrame(new Image("Texture/UI/ribbon").Holding(title.Sized(350, 60).At(0, 5)), closeButton, content);
 

@@ -46,7 +46,8 @@ public static partial class Kit
     public static Node RedDot()
     {
         var dot = new Box(Styles.Flat(Tone.Red) with { OutlineWidth = 3 }).Sized(26, 26);
-        return dot.Holding(new Box(Color.White.WithAlpha(0.8f), 4).Sized(7, 7).At(-3, 3)).Named("RedDot").Pin(Side.TopRight, -6, -6).Hidden();
+        return dot.Holding(new Box(Color.White.WithAlpha(0.8f), 4).Sized(7, 7).At(-3, 3))
+            .Named("RedDot").Pin(Side.TopRight, -6, -6).Hidden();
     }
 
     /// <summary>A row of five stars, for <c>UITool.SetManagerIconStarAndGetStartViewCount</c>.</summary>

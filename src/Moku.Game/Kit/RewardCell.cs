@@ -21,7 +21,9 @@ public sealed class RewardCell : Component
     }
 
     /// <summary>Shows an item in the frame of its quality.</summary>
-    public RewardCell ShowItem(int itemId, string count = "") => Show(Item.GetTexturePath(itemId), count, Item.GetBorderTexturePath(itemId));
+    public RewardCell ShowItem(int itemId, string count = "") =>
+        Show(Item.GetTexturePath(itemId), count, Item.GetBorderTexturePath(itemId));
 
-    protected override Node Layout() => new Node("", Frame.Fill(), Icon.Fill(new Edges(14, 10, 14, 22)), Count.Dock(Side.Bottom, 0, 4)).With(tile);
+    protected override Node Layout() =>
+        new Node("", Frame.Fill(), Icon.Fill(new Edges(14, 10, 14, 22)), Count.Dock(Side.Bottom, 0, 4)).With(tile);
 }

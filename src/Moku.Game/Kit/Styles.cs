@@ -32,7 +32,8 @@ public static class Styles
     public static TextStyle Outlined(float size) => new(size, Color.White, Palette.Ink, 1 + size / 11);
 
     /// <summary>An outlined box in one flat colour.</summary>
-    public static BoxStyle Flat(Tone tone, float radius = 20) => new(tone.Fill(), radius) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
+    public static BoxStyle Flat(Tone tone, float radius = 20) =>
+        new(tone.Fill(), radius) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
 
     /// <summary>An outlined box with a shaded lip.</summary>
     public static BoxStyle Card(Tone tone, float radius = 20) => Flat(tone, radius) with { Shade = tone.Shade(), ShadeDepth = 8 };

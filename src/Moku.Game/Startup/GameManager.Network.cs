@@ -53,8 +53,7 @@ public sealed partial class GameManager
         if (!ChannelConfig.TestVersion)
         {
             Log.Info("本地初始化配表");
-            Log.Info("初始化AllTableProxy");
-            TablesProxy.Init();
+            InitTables();
             return;
         }
 
@@ -64,6 +63,12 @@ public sealed partial class GameManager
             Log.Warn("初始化配表失败, 请检查网络");
             await ShowMessageAsync(NetworkErrorText);
         }
+    }
+
+    static void InitTables()
+    {
+        Log.Info("初始化AllTableProxy");
+        TablesProxy.Init();
     }
 
     static async Task<bool> InitTablesAsync()

@@ -23,7 +23,8 @@ static class ArtVerbs
         return 0;
     }
 
-    [Verb("rig", "OUT.png PATH...", "Draws every skin of the rigs at or under each resource path, and a strip of frames for each animation.")]
+    [Verb("rig", "OUT.png PATH...",
+        "Draws every skin of the rigs at or under each resource path, and a strip of frames for each animation.")]
     static int Rigs(Arguments arguments)
     {
         var words = arguments.Rest(atLeast: 2);
@@ -84,7 +85,8 @@ static class ArtVerbs
     }
 
     internal static IEnumerable<T> Under<T>(string[] roots) where T : class, IResource<T> => roots
-        .SelectMany(root => MokuGame.Content.Paths.Where(path => (path + "/").StartsWith(root.TrimEnd('/') + "/", StringComparison.Ordinal)))
+        .SelectMany(root => MokuGame.Content.Paths
+            .Where(path => (path + "/").StartsWith(root.TrimEnd('/') + "/", StringComparison.Ordinal)))
         .Select(MokuGame.Content.Load<T>)
         .OfType<T>();
 }

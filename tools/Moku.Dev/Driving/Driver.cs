@@ -39,7 +39,9 @@ public sealed class Driver : IDisposable
     /// <summary>The stored save text.</summary>
     public string SaveText => SingleFileModelEx.Instance.GetFileInfo();
 
-    /// <summary>Launches the game on a prepared save, which <paramref name="prepare"/> may change further, and plays up to its factory.</summary>
+    /// <summary>
+    /// Launches the game on a prepared save, which <paramref name="prepare"/> may change further, and plays up to its factory.
+    /// </summary>
     public static Driver InFactory(GameStage stage = GameStage.Early, Action? prepare = null, DriverOptions? options = null)
     {
         options ??= new DriverOptions();
@@ -95,7 +97,8 @@ public sealed class Driver : IDisposable
     public bool Sees(string text) => Sight.Labels.Any(label => label.PlainText.Contains(text));
 
     /// <summary>Every component of a type on an active node.</summary>
-    public List<T> All<T>() where T : class => [.. App.Stage.Nodes.Where(node => node.ActiveInHierarchy).SelectMany(node => node.Components.OfType<T>())];
+    public List<T> All<T>() where T : class =>
+        [.. App.Stage.Nodes.Where(node => node.ActiveInHierarchy).SelectMany(node => node.Components.OfType<T>())];
 
     /// <summary>The first component of a type on an active node.</summary>
     public T Find<T>() where T : class => App.Stage.Find<T>() ?? throw new PlayException($"There is no {typeof(T).Name}.");
@@ -105,7 +108,8 @@ public sealed class Driver : IDisposable
 
     /// <summary>Taps an element, which must be on screen and uncovered.</summary>
     public void Tap(IElement element) =>
-        TapAndSettle(Sight.PointOf(element.Node) ?? throw new PlayException($"{element.Node} is covered or off screen.\n{Sight.Describe()}"));
+        TapAndSettle(Sight.PointOf(element.Node)
+            ?? throw new PlayException($"{element.Node} is covered or off screen.\n{Sight.Describe()}"));
 
     /// <summary>Taps a point, which takes two frames.</summary>
     public void Tap(Vector2 point)

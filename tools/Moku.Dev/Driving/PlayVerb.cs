@@ -5,17 +5,19 @@ namespace MokuWorks.Dev;
 /// <summary>Plays a script, one step a line.</summary>
 public static class PlayVerb
 {
-    const string Steps = "wait SECONDS, tap NAME|TEXT|X Y, drag X Y X Y, wheel PIXELS, type TEXT, key K, away SECONDS, restart, shot FILE.png, screen, state";
+    const string Steps = "wait SECONDS, tap NAME|TEXT|X Y, drag X Y X Y, wheel PIXELS, type TEXT, key K, "
+        + "away SECONDS, restart, shot FILE.png, screen, state";
 
     /// <summary>Plays one line of a script; empty lines and those that begin with "#" do nothing.</summary>
     public static void Play(Driver game, string line, TextWriter output)
     {
         var words = line.Trim().Split(' ', 2, StringSplitOptions.TrimEntries);
+        if (words[0] is "" or ['#', ..])
+            return;
+
         var rest = words.ElementAtOrDefault(1) ?? "";
         Action step = (words[0], Numbers(rest)) switch
         {
-            ("" or ['#', ..], _) => () => { }
-            ,
             ("wait", [var seconds]) => () => game.Wait(seconds),
             ("tap", [var x, var y]) => () => game.Tap(new Vector2(x, y)),
             ("tap", _) when rest.Length > 0 => () => game.Tap(rest),

@@ -18,13 +18,16 @@ public static class Saves
         }
     }
 
-    /// <summary>Writes a save of some stage into the options' data folder; <paramref name="prepare"/> may change the models first.</summary>
+    /// <summary>
+    /// Writes a save of some stage into the options' data folder; <paramref name="prepare"/> may change the models first.
+    /// </summary>
     public static void Write(GameStage stage, DriverOptions options, Action? prepare = null)
     {
         if (stage == GameStage.New && prepare is null)
             return;
 
-        using var app = new App(MokuGame.Options with { Files = options.Files, Seed = options.Seed, WallClock = new SimulatedClock(options.Date) });
+        using var app = new App(
+            MokuGame.Options with { Files = options.Files, Seed = options.Seed, WallClock = new SimulatedClock(options.Date) });
         var loading = GameManager.Instance.InitGame();
         while (!loading.IsCompleted)
             app.Step();
@@ -78,7 +81,8 @@ public static class Saves
     {
         var record = RecordModel.Instance.data;
         record.storyEnd = true;
-        record.guideRecord = new GuideRecord { curGuideId = GuideTable.Instance.GetTB()[^1].Id, groupKeyStep = true, curGuideIsFinish = true };
+        record.guideRecord =
+            new GuideRecord { curGuideId = GuideTable.Instance.GetTB()[^1].Id, groupKeyStep = true, curGuideIsFinish = true };
     }
 
     static void Advance(GameStage stage)
@@ -94,9 +98,8 @@ public static class Saves
         var collectibles = ItemTable.Instance.GetTB().Where(item => item.Type is ItemType.Manager or ItemType.Equipment)
             .Where(item => stage == GameStage.Finished || item.Quality <= 2);
         int[] currencies = [ItemType.AssetTalentPoint, ItemType.AssetRemouldTicket, ItemType.AssetFitnessToken];
-        RewardInterface.Instance.GiveReward(
-            [RewardItem.Diamonds(500), .. currencies.Select(id => new RewardItem(id, 20)), .. collectibles.Select(item => new RewardItem(item.Id, 1))],
-            [factory, line]);
+        var items = currencies.Select(id => new RewardItem(id, 20)).Concat(collectibles.Select(item => new RewardItem(item.Id, 1)));
+        RewardInterface.Instance.GiveReward([RewardItem.Diamonds(500), .. items], [factory, line]);
     }
 
     static void RaiseStations(int factory, int line)

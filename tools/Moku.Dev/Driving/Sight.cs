@@ -87,7 +87,8 @@ public sealed class Sight(App app)
             .Concat(Labels.Where(label => label.PlainText.Contains(name)).Select(label => label.Node))
             .ToList();
         return candidates.Select(PointOf).FirstOrDefault(point => point is not null)
-            ?? throw new PlayException($"\"{name}\" is {(candidates.Count == 0 ? "not there" : "covered, or takes no tap")}.\n{Describe()}");
+            ?? throw new PlayException(
+                $"\"{name}\" is {(candidates.Count == 0 ? "not there" : "covered, or takes no tap")}.\n{Describe()}");
     }
 
     /// <summary>The scene, the open panels, the texts and the tappable things, with their positions.</summary>
@@ -99,13 +100,15 @@ public sealed class Sight(App app)
         foreach (var label in Labels)
             text.AppendLine($"text {Format(Screen.FlipY(label.Node.ScreenPosition))} {label.PlainText.ReplaceLineEndings(" ")}");
         foreach (var (target, point) in Tappables)
-            text.AppendLine($"tap  {Format(point)} {fields[target.Node].FirstOrDefault() ?? target.Node.Name} {CaptionOf(target)}".TrimEnd());
+            text.AppendLine(
+                $"tap  {Format(point)} {fields[target.Node].FirstOrDefault() ?? target.Node.Name} {CaptionOf(target)}".TrimEnd());
         return text.ToString();
     }
 
     static string Format(Vector2 point) => $"{point.X,4:0} {point.Y,4:0}";
 
-    static string? CaptionOf(PointerTarget target) => target.Node.GetAll<Label>().Find(label => label.IsLive && label.Text.Length > 0)?.PlainText;
+    static string? CaptionOf(PointerTarget target) =>
+        target.Node.GetAll<Label>().Find(label => label.IsLive && label.Text.Length > 0)?.PlainText;
 
     static bool IsCalled(Node node, string name, ILookup<Node, string> fields) => node.Name == name
         || node.Components.Any(component => component.GetType().Name == name)
@@ -123,5 +126,6 @@ public sealed class Sight(App app)
         from field in GameFields(owner.GetType())
         let element = field.GetValue(owner) as IElement
         where element is not null
-        select (element.Node, Name: $"{owner.GetType().Name}.{field.Name.TrimStart('<').Split('>')[0]}")).ToLookup(each => each.Node, each => each.Name);
+        select (element.Node, Name: $"{owner.GetType().Name}.{field.Name.TrimStart('<').Split('>')[0]}")).ToLookup(each =>
+            each.Node, each => each.Name);
 }

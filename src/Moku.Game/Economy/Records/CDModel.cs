@@ -25,6 +25,8 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
 
     public void RecordTimingRewardsCD() => data.TimingRewardsCD = Now;
 
+    public void RecordAdGoldCd() => data.AdGoldCD = DateTimeTool.GetNowDateTimeString();
+
     public bool IsCurrencyLackAdReady(CurrencyType currency) => Now >= LackAdStamp(currency);
 
     public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds;

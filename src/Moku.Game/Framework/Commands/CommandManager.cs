@@ -1,6 +1,8 @@
 namespace MokuWorks.Framework;
 
-/// <summary>Runs commands. A success is followed by a save, the global callback, the caller's callback and the queued finish actions.</summary>
+/// <summary>
+/// Runs commands. A success is followed by a save, the global callback, the caller's callback and the queued finish actions.
+/// </summary>
 public sealed class CommandManager : Singleton<CommandManager>
 {
     readonly Queue<Action> executeFinishActions = [];
@@ -13,7 +15,8 @@ public sealed class CommandManager : Singleton<CommandManager>
         ICommand<TResult, TParam> command, TParam param, Action<TResult>? onSuccess = null, Action<TResult>? onFail = null)
         where TResult : CmdResult => Finish(command, command.Do(param), onSuccess, onFail);
 
-    public TResult Execute<TResult, TParam>(ICommand<TResult, TParam> command, TParam param, Action onSuccess, Action<TResult>? onFail = null)
+    public TResult Execute<TResult, TParam>(
+        ICommand<TResult, TParam> command, TParam param, Action onSuccess, Action<TResult>? onFail = null)
         where TResult : CmdResult => Finish(command, command.Do(param), _ => onSuccess(), onFail, quiet: true);
 
     public void SetGlobalCallback(Action? callback) => _globalCallback = callback;

@@ -1,7 +1,8 @@
 namespace MokuWorks.Framework;
 
 /// <summary>
-/// Opens and closes panels by name, building each once. Normal and front panels form a set; popups and full-screen panels form a stack each.
+/// Opens and closes panels by name, building each once. Normal and front panels form a set; popups and full-screen panels form a stack
+/// each.
 /// </summary>
 public sealed class UIManager : MonoSingleton<UIManager>
 {
@@ -35,7 +36,9 @@ public sealed class UIManager : MonoSingleton<UIManager>
         ShowUI<object?>(uiName, null);
     }
 
-    /// <summary>Shows a panel with a parameter. An open panel of a stack is raised and entered again; any other open one is left alone.</summary>
+    /// <summary>
+    /// Shows a panel with a parameter. An open panel of a stack is raised and entered again; any other open one is left alone.
+    /// </summary>
     public void ShowUI<T>(string uiName, T param)
     {
         if (GetPanel(uiName) is not { } panel || m_DicNormalUI.Contains(panel))
@@ -65,7 +68,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     public bool IsUIShow(string uiName) => GetShowUI(uiName) is not null;
 
-    public BaseUI? GetShowUI(string uiName) => m_DicAllUICache.TryGetValue(uiName, out var panel) && OpenListOf(panel).Contains(panel) ? panel : null;
+    public BaseUI? GetShowUI(string uiName) =>
+        m_DicAllUICache.TryGetValue(uiName, out var panel) && OpenListOf(panel).Contains(panel) ? panel : null;
 
     /// <summary>The open panel of a name, as its own class.</summary>
     public T? GetShowUI<T>(string uiName) where T : BaseUI => GetShowUI(uiName) as T;

@@ -1,6 +1,8 @@
 namespace MokuWorks.Framework;
 
-/// <summary>Finds routes across a grid. A route may cut corners, and a cell keeps the first way found to it, so it need not be the shortest.</summary>
+/// <summary>
+/// Finds routes across a grid. A route may cut corners, and a cell keeps the first way found to it, so it need not be the shortest.
+/// </summary>
 public sealed class AStarManager
 {
     const float DiagonalCost = 1.4f;
@@ -19,7 +21,9 @@ public sealed class AStarManager
         nodes = new AStarNode[w, h];
         for (var x = 0; x < w; x++)
             for (var y = 0; y < h; y++)
-                nodes[x, y] = new(x, y, unwalkableList?.Contains(new Vector2(x, y)) == true ? EAStarNodeType.UnWalkable : EAStarNodeType.Walkable);
+                nodes[x, y] = new(x, y, IsBlocked(x, y) ? EAStarNodeType.UnWalkable : EAStarNodeType.Walkable);
+
+        bool IsBlocked(int x, int y) => unwalkableList?.Contains(new Vector2(x, y)) == true;
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ public static class Loader
 {
     public static Action? onLoaderCallback { get => State.Instance.Callback; set => State.Instance.Callback = value; }
 
-    public static void Load(string sceneName) => Scheduler.NextFrame(() => State.Instance.asyncOperation = App.Current.Scenes.Load(sceneName));
+    public static void Load(string sceneName) =>
+        Scheduler.NextFrame(() => State.Instance.asyncOperation = App.Current.Scenes.Load(sceneName));
 
     public static float GetLoadingProgress() => State.Instance.asyncOperation?.Progress ?? 0;
 

@@ -29,7 +29,8 @@ public static class ResManager
 
     public static string? LoadText(string key) => App.Current.Resources.LoadText(key);
 
-    public static T? LoadJson<T>(string key) where T : class => LoadText(key) is { } text ? JsonSerializer.Deserialize<T>(text, JsonOptions) : null;
+    public static T? LoadJson<T>(string key) where T : class =>
+        LoadText(key) is { } text ? JsonSerializer.Deserialize<T>(text, JsonOptions) : null;
 
     /// <summary>The settings in the resource named like their class, or fresh ones when there is none.</summary>
     public static T LoadSettings<T>() where T : class, new()

@@ -3,7 +3,9 @@ namespace MokuWorks.Framework;
 /// <summary>A component of which each run has one, found or created on first use and kept across scene loads.</summary>
 public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>, new()
 {
-    /// <summary>Asks for the instance to be destroyed at the next scene change, once <see cref="AddSceneChangeEvent"/> was called.</summary>
+    /// <summary>
+    /// Asks for the instance to be destroyed at the next scene change, once <see cref="AddSceneChangeEvent"/> was called.
+    /// </summary>
     public bool destroyOnLoad;
 
     public static T Instance => InstanceOrNull ?? throw new ObjectDisposedException(typeof(T).Name);

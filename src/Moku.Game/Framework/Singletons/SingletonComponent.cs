@@ -1,6 +1,8 @@
 namespace MokuWorks.Framework;
 
-/// <summary>A component that a scene places: the first becomes the instance and survives scene loads, any later one destroys itself.</summary>
+/// <summary>
+/// A component that a scene places: the first becomes the instance and survives scene loads, any later one destroys itself.
+/// </summary>
 public abstract class SingletonComponent<T> : Behaviour where T : SingletonComponent<T>
 {
     public static bool Exists => Slot.Value is not null;

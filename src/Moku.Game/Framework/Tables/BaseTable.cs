@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace MokuWorks.Framework;
 
-/// <summary>A table without a row class: the JSON document "Tables/" + its name, read cell by cell. Rows go by position or by name.</summary>
+/// <summary>
+/// A table without a row class: the JSON document "Tables/" + its name, read cell by cell. Rows go by position or by name.
+/// </summary>
 public abstract class BaseTable<T>(string tableName) : Singleton<T> where T : BaseTable<T>, new()
 {
     JsonNode? jsonNode;

@@ -12,7 +12,8 @@ public sealed class TextMapManager : Singleton<TextMapManager>
     public string GetText(string key) => TextMapTable.Instance.GetData(key)?.Content ?? "";
 
     /// <summary>The text of a key with its "{0}" places filled.</summary>
-    public string GetText(string key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, GetText(key), values);
+    public string GetText(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, GetText(key), values);
 
     /// <summary>The pieces of a text that lists several, between commas.</summary>
     public string[] GetLines(string key) => GetText(key).Split(',');

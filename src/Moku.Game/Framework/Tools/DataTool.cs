@@ -34,11 +34,13 @@ public static class DataTool
         : value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Plain digits up to a million, then whole millions.</summary>
-    public static string BigNumberConvert(int value) => value > Million ? $"{value / Million}M" : value.ToString(CultureInfo.InvariantCulture);
+    public static string BigNumberConvert(int value) =>
+        value > Million ? $"{value / Million}M" : value.ToString(CultureInfo.InvariantCulture);
 
     public static List<int> ParseListFromString(int[] datas) => [.. datas];
 
-    public static List<int> ParseListFromString(string str) => [.. str.Split(';').Select(each => int.Parse(each, CultureInfo.InvariantCulture))];
+    public static List<int> ParseListFromString(string str) =>
+        [.. str.Split(';').Select(each => int.Parse(each, CultureInfo.InvariantCulture))];
 
     public static string Base64Encode(string source) => Base64Encode(Encoding.UTF8, source);
 
@@ -54,7 +56,9 @@ public static class DataTool
         }
     }
 
-    /// <summary>The cipher of exported saves: DES-CBC over UTF-16, with the four-letter key text as both key and initialisation vector.</summary>
+    /// <summary>
+    /// The cipher of exported saves: DES-CBC over UTF-16, with the four-letter key text as both key and initialisation vector.
+    /// </summary>
     public static string Encrypt(string str, string keyText)
     {
         var key = Encoding.Unicode.GetBytes(keyText);

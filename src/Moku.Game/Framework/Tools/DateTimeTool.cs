@@ -14,7 +14,8 @@ public static class DateTimeTool
     public static DateTime ToDateTime(string dateTimeString) => DateTime.Parse(dateTimeString, CultureInfo.InvariantCulture);
 
     /// <summary>The nearest whole number of seconds from start to end, kept within 32 bits.</summary>
-    public static int DiffSeconds(DateTime startTime, DateTime endTime) => int.CreateSaturating(Math.Round((endTime - startTime).TotalSeconds));
+    public static int DiffSeconds(DateTime startTime, DateTime endTime) =>
+        int.CreateSaturating(Math.Round((endTime - startTime).TotalSeconds));
 
     /// <summary>"mm:ss"; the minutes are not capped.</summary>
     public static string ConvertToMinSecond(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";

@@ -7,7 +7,9 @@ public static class GameTool
 
     public static Routine Delay(Component host, float second, Action cb) => host.After(second, cb);
 
-    /// <summary>The local position that a child of <paramref name="to"/> needs in order to appear where <paramref name="from"/> does.</summary>
+    /// <summary>
+    /// The local position that a child of <paramref name="to"/> needs in order to appear where <paramref name="from"/> does.
+    /// </summary>
     public static Vector2 SwitchToRectTransform(Node from, Node to) => to.ToLocal(to.ScreenToWorld(from.ScreenPosition));
 
     public static void LoadSpriteFromStreamingAssets(Component host, string path, Action<Picture?> cb) =>

@@ -1,6 +1,8 @@
 namespace MokuWorks.Startup;
 
-/// <summary>The scene's camera: dragged with inertia or turned by the wheel, kept within the scene's limits, and moved by scripts.</summary>
+/// <summary>
+/// The scene's camera: dragged with inertia or turned by the wheel, kept within the scene's limits, and moved by scripts.
+/// </summary>
 public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Vertical) : Behaviour
 {
     /// <summary>The width of the view, and of one production line, in units.</summary>
@@ -13,7 +15,9 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     /// <summary>The share of the speed that is left after a second of gliding.</summary>
     const float decelerationRate = 0.1f;
 
-    /// <summary>The share of the speed that is left after a frame of holding still, so that a rest before letting go flings nothing.</summary>
+    /// <summary>
+    /// The share of the speed that is left after a frame of holding still, so that a rest before letting go flings nothing.
+    /// </summary>
     const float HoldDamping = 0.8f;
 
     readonly List<Tween> scriptedMoves = [];
@@ -21,7 +25,8 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     bool _isPaused;
 
     /// <summary>The current scene's controller.</summary>
-    public static CameraController Main => Camera.Main?.Node.Get<CameraController>() ?? throw new InvalidOperationException("The scene has no camera controller.");
+    public static CameraController Main =>
+        Camera.Main?.Node.Get<CameraController>() ?? throw new InvalidOperationException("The scene has no camera controller.");
 
     /// <summary>Marks the highest visible y.</summary>
     public Node? top { get; init; }
@@ -53,7 +58,8 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
 
     public void MoveLeftScreen() => MoveScreen(-1);
 
-    public void MoveScreen(int screenCount, Action? cb = null) => Script(this.MoveXTo(Node.X + moveOffset * screenCount, ScreenMoveSeconds), cb);
+    public void MoveScreen(int screenCount, Action? cb = null) =>
+        Script(this.MoveXTo(Node.X + moveOffset * screenCount, ScreenMoveSeconds), cb);
 
     public void MoveScreenNoAni(int screenCount) => Node.X += moveOffset * screenCount;
 

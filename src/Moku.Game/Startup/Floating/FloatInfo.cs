@@ -14,7 +14,8 @@ public sealed class FloatInfo(string info, int fontSize) : Component
     protected override Node Layout()
     {
         var text = new Label(info, new TextStyle(fontSize == 0 ? DefaultFontSize : fontSize, Color.White)).Wide(TextWidth);
-        return Kit.Column(text).Padded(new Edges(30, space / 2)).With(new Box(Styles.Pill with { Fill = Palette.Ink.WithAlpha(0.92f) })).At(0, 80);
+        var bg = new Box(Styles.Pill with { Fill = Palette.Ink.WithAlpha(0.92f) });
+        return Kit.Column(text).Padded(new Edges(30, space / 2)).With(bg).At(0, 80);
     }
 
     protected override void OnCreate() => this.MoveYTo(floatOffset, floatTime).Eased(Ease.Linear).Then(Node.Destroy);

@@ -57,7 +57,8 @@ public sealed partial class FloatPanel
 
     static Look LookOf(RewardItem reward) => reward.itemType switch
     {
-        RewardItemType.NormalItem when ItemTable.Instance[reward.itemId] is { Type: ItemType.ExchangeToken } token => TokenLook(token.Para, reward.itemId),
+        RewardItemType.NormalItem when ItemTable.Instance[reward.itemId] is { Type: ItemType.ExchangeToken } token =>
+            TokenLook(token.Para, reward.itemId),
         RewardItemType.NormalItem => new(Item.GetTexturePath(reward.itemId), ItemSize, CollectorOf(reward.itemId)),
         RewardItemType.Treasure => new(TreasureItemTable.Instance[reward.itemId].Icon, ItemSize, MsgType.FLY_TREASURE_ITEM),
         RewardItemType.ExchangeToken => TokenLook(reward.itemId, reward.itemId),
@@ -71,7 +72,8 @@ public sealed partial class FloatPanel
     {
         const int SlackingToken = 5;
         Log.Info($"代币 {itemId}");
-        return new(ExchangeToken.GetTokenIconPath(tokenType), TokenSize, itemId == SlackingToken ? MsgType.FLY_SLACKING_TOKEN : MsgType.FLY_TOKEN);
+        var collector = itemId == SlackingToken ? MsgType.FLY_SLACKING_TOKEN : MsgType.FLY_TOKEN;
+        return new(ExchangeToken.GetTokenIconPath(tokenType), TokenSize, collector);
     }
 
     static Look PieceLook(string picture, string letter) => new(FestivalArt + picture, PieceSize, MsgType.FLY_SPRING_FESTIVAL_ITEM, letter);

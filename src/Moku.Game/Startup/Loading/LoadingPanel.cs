@@ -34,6 +34,20 @@ public sealed class LoadingPanel : BaseUI
 
     public void LoadScene(string sceneName, Action<SceneLoad> callback) => StartRoutine(StartLoadingScene(sceneName, callback));
 
+    /// <summary>Loads a scene at its own pace, with the bar showing the true progress, and calls back once the scene is there.</summary>
+    public IEnumerable<Wait> LoadSceneAsync(string sceneName, Action callback)
+    {
+        var load = App.Current.Scenes.Load(sceneName);
+        while (!load.IsDone)
+        {
+            ShowProgress(load.Progress >= SceneLoad.Ready ? 1 : load.Progress);
+            yield return Wait.Frame;
+        }
+        Log.Info($"加载场景{sceneName}完毕");
+        SDKManager.Instance.Adapter.LoginReport();
+        callback();
+    }
+
     protected override Node Layout() => Kit.Page(
         background.Fill(),
         new Image("Texture/UI/loading/logo").Dock(Side.Top, 0, -130),

@@ -24,7 +24,11 @@ public sealed class NoticePanel : BaseUI<NoticePanelData>
     public override void OnClose() => onclose?.Invoke();
 
     protected override Node Layout() => Kit.Popup(
-        "公告", Kit.CloseButton().OnClick(Close), Kit.Figure("Rigs/Guide", 150), Kit.List(Kit.Column(infoText2), 340), Kit.Button("知道了").OnClick(Close));
+        "公告",
+        Kit.CloseButton().OnClick(Close),
+        Kit.Figure("Rigs/Guide", 150),
+        Kit.List(Kit.Column(infoText2), 340),
+        Kit.Button("知道了").OnClick(Close));
 }
 
 /// <summary>An announcement, and what to do once the player has closed it.</summary>

@@ -30,7 +30,9 @@ public sealed class LineSkinCmpt : Component
             return;
 
         if (flash)
-            graphic.Sequence(() => graphic.ColorTo(Flash, FlashSeconds).Then(() => Show(graphic, path)), () => graphic.ColorTo(Color.White, FlashSeconds));
+            graphic.Sequence(
+                () => graphic.ColorTo(Flash, FlashSeconds).Then(() => Show(graphic, path)),
+                () => graphic.ColorTo(Color.White, FlashSeconds));
         else
             Show(graphic, path);
     }

@@ -21,6 +21,9 @@ public sealed class UITool : MonoSingleton<UITool>
             UIManager.Instance.ShowUI(UINames.RewardPanel, rewards);
     }
 
+    public void ShowBoxRewards(List<RewardItem> rewards, List<RewardItem>? realRewards = null) =>
+        UIManager.Instance.ShowUI(UINames.OpenBoxPanel, new OpenBoxPanelData(rewards, realRewards));
+
     /// <summary>Draws stars in a row of five, with a finer picture for each further five, and gives how many are visible.</summary>
     public int SetManagerIconStarAndGetStartViewCount(Node starRow, int star)
     {
@@ -38,7 +41,8 @@ public sealed class UITool : MonoSingleton<UITool>
     }
 
     /// <summary>Pops a drawn word up at a scene position.</summary>
-    public void ShowEffectWorld(Vector2 position, string worldName) => Templates.Instantiate(FloatEffectFont.Folder + worldName, null, position);
+    public void ShowEffectWorld(Vector2 position, string worldName) =>
+        Templates.Instantiate(FloatEffectFont.Folder + worldName, null, position);
 
     /// <summary>Lets "+N" rise, by some pixels, over a scene position.</summary>
     public void ShowGoldFloatTip(int gold, Vector2 position, float floatTipOffsetY = 10, float floatTime = 0.5f)
@@ -64,7 +68,8 @@ public sealed class UITool : MonoSingleton<UITool>
             part.Wear(skinName, flash: !isInit);
     }
 
-    public void ChangeLineSkip(Node root, int lineId, bool isInit = true) => ChangeLineSkip(root, FactoryInterface.Instance.GetLineSkin(lineId), isInit);
+    public void ChangeLineSkip(Node root, int lineId, bool isInit = true) =>
+        ChangeLineSkip(root, FactoryInterface.Instance.GetLineSkin(lineId), isInit);
 
     public void ShowMoneyLackInfo()
     {
