@@ -44,7 +44,8 @@ public sealed partial class PackagingTests
             from file in sources
             from Match match in NamedContent().Matches(File.ReadAllText(file))
             let known = match.Groups["path"].Success ? paths : TextMapTable.Instance.GetTB().Select(row => row.Id)
-            where !known.Any(name => name.StartsWith(match.Value, StringComparison.Ordinal) || MokuGame.Templates.TryBuild(match.Value) is not null)
+            where !known.Any(name => name.StartsWith(match.Value, StringComparison.Ordinal)
+                || MokuGame.Templates.TryBuild(match.Value) is not null)
             select $"{Path.GetFileName(file)}: {match.Value}";
         Assert.Empty(missing.ToList());
     }
@@ -57,6 +58,17 @@ public sealed partial class PackagingTests
 
         Assert.Equal("", string.Join(' ', registry.Select(entry => entry.path).Except(MokuGame.Templates.Paths)));
         Assert.Equal("", string.Join(' ', Panels.Except(GalleryEntry.All.Select(entry => entry.Subject))));
+    }
+
+    [Fact]
+    public void Every_factory_and_theme_line_has_its_scene()
+    {
+        using var game = TestGame.WithModels();
+        var scenes = Saves.MainLines.Select(each => SceneNames.Factory(each.Factory))
+            .Concat(IpLineTable.Instance.GetTB().Select(row => SceneNames.IpLine(row.Id)))
+            .Concat([SceneNames.WorldMap, SceneNames.FitnessRoom, SceneNames.FbFactory, SceneNames.SheepCardScene]);
+
+        Assert.All(scenes.Distinct(), scene => Assert.True(MokuGame.Templates.Has(SceneLoader.Folder + scene), $"{scene} is no scene"));
     }
 
     static bool IsDrawn(Picture picture)

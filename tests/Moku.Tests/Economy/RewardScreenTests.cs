@@ -31,6 +31,9 @@ public sealed class RewardScreenTests
         Assert.Equal(box.Amount * box.AdMultiple, Diamonds);
         Assert.Single(game.All<FlyRewardImg>());
         Assert.Empty(game.All<LineGiftUIObj>());
+
+        game.WaitUntil(() => game.All<FlyRewardImg>().Count == 0, 2);
+        Assert.NotNull(game.Find<MainPanel>().Node.GetAll<ParticleEmitter>().Find(stars => stars.Particles.Length > 0));
     }
 
     [Fact]

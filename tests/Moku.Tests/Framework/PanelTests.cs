@@ -25,7 +25,8 @@ public sealed class PanelTests : EngineTest
     [Fact]
     public void A_popup_may_reopen_itself_from_its_own_exit()
     {
-        Panels.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("一", () => Panels.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("二"))));
+        Panels.ShowUI(
+            UINames.MessageBoxPanel, new MessageBoxData("一", () => Panels.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("二"))));
         Panels.CloseUI(UINames.MessageBoxPanel);
         Step(20);
         Assert.True(Panels.TopPopup?.Node.ActiveInHierarchy);
@@ -59,7 +60,8 @@ public sealed class PanelTests : EngineTest
         var (counter, arrived) = (new Node().At(200, 600), 0);
         Panels.root.Add(counter);
         ItemTable.Instance.Init();
-        MsgCenter.Instance.Register<Node>(MsgType.FLY_GOLD_REWARD, icon => UIHelper.Instance.PlayFlyCurrencyAni(icon, counter, () => arrived++));
+        MsgCenter.Instance.Register<Node>(
+            MsgType.FLY_GOLD_REWARD, icon => UIHelper.Instance.PlayFlyCurrencyAni(icon, counter, () => arrived++));
 
         FloatPanel.Instance.FloatRewards(Vector2.Zero, [RewardItem.Gold(5), new RewardItem(5001, 1)]);
         FloatPanel.Instance.FloatBusinessUnlock(Vector2.Zero, BusinessLvUnlockType.None, counter, () => arrived++);

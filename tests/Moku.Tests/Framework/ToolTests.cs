@@ -14,7 +14,9 @@ public sealed class ToolTests : EngineTest
     public void A_weight_of_0_is_never_drawn()
     {
         Assert.Equal(-1, DataTool.GetRandomValueByWeight([1, 2], [0, 0], -1));
-        Assert.Equal([2, 4], Enumerable.Range(0, 200).Select(_ => DataTool.GetRandomValueByWeight([1, 2, 3, 4], [0, 5, 0, 1], -1)).Distinct().Order());
+        Assert.Equal(
+            [2, 4],
+            Enumerable.Range(0, 200).Select(_ => DataTool.GetRandomValueByWeight([1, 2, 3, 4], [0, 5, 0, 1], -1)).Distinct().Order());
     }
 
     [Fact]

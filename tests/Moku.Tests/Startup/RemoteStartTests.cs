@@ -81,6 +81,27 @@ public sealed class RemoteStartTests
         Assert.Equal("downloaded", VersionTable.Instance[1].Content);
     }
 
+    [Fact]
+    public void RequestsCallBackWithTheBodyOrWithTheError()
+    {
+        var answers = new Queue<HttpResponseMessage>(
+            [new(HttpStatusCode.Created) { Content = new StringContent("好") }, new(HttpStatusCode.NotFound)]);
+        var server = new Server(answers.Dequeue);
+        using var game = TestGame.BeforeStart(http: server);
+        List<(int Code, string Text)> heard = [];
+
+        GameManager.Instance.SendPostRequest("https://api.test/a", """{"名":1}""", (code, text) => heard.Add((code, text)));
+        game.RunUntil(() => heard.Count == 1);
+        GameManager.Instance.SendGetRequest("https://api.test/b", (code, text) => heard.Add((code, text)));
+        game.RunUntil(() => heard.Count == 2);
+        GameManager.Instance.SendGetRequest("no address", (code, text) => heard.Add((code, text)));
+        game.RunUntil(() => heard.Count == 3);
+
+        Assert.Equal([(200, "好"), (-1, "HTTP 404 Not Found")], heard[..2]);
+        Assert.Equal(-1, heard[2].Code);
+        Assert.Equal([("application/json", """{"名":1}""")], server.Posted);
+    }
+
     static byte[] Bundle()
     {
         using var bytes = new MemoryStream();
@@ -102,10 +123,13 @@ public sealed class RemoteStartTests
     sealed class Server(Func<HttpResponseMessage?> answer) : HttpMessageHandler
     {
         public List<string> Requests { get; } = [];
+        public List<(string? Type, string Body)> Posted { get; } = [];
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
             Requests.Add($"{request.RequestUri}");
+            if (request.Content is { } content)
+                Posted.Add((content.Headers.ContentType?.MediaType, new StreamReader(content.ReadAsStream(cancellation)).ReadToEnd()));
             return answer() is { } response
                 ? Task.FromResult(response)
                 : new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellation);
