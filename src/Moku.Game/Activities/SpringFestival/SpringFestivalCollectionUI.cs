@@ -17,12 +17,19 @@ public sealed class SpringFestivalCollectionUI(int collectionId) : Component
     {
         var model = SpringFestivalActivityModel.Instance;
         var isFull = model.IsFull(collectionId);
-        nameText.Text = SpringCollection.Of(collectionId).Name + (isFull ? "已收集" : "收集进度");
+        nameText.Text = Heading(isFull);
         progress.Show(model.GetCollectProgress(collectionId), model.GetCollectProgressMax(collectionId));
         progress.Active = !isFull;
         btn.Active = isFull && !model.IsRewarded(collectionId);
         collectedTag.Active = isFull && model.IsRewarded(collectionId);
     }
+
+    string Heading(bool isFull) => collectionId switch
+    {
+        SpringFestivalItemType.Scroll => isFull ? "春联已收集" : "春联收集进度",
+        SpringFestivalItemType.Fu => isFull ? "福字已收集" : "福字收集进度",
+        _ => isFull ? "鞭炮已收集" : "鞭炮收集进度",
+    };
 
     void TurnIn()
     {

@@ -31,9 +31,9 @@ public sealed class SpringFestivalPanel : BaseUI
     {
         var door = Kit.Column(
             new Image(SpringCollection.Art + "banner").Sized(400, 100),
-            Flow.Row(0, Slots(SpringFestivalItemType.Fu, 1, GlobalConfig.SpringFestivalFuCount, "fu", new(80), Kit.Amount)),
+            Flow.Row(0, Slots(SpringFestivalItemType.Fu, 1, GlobalConfig.SpringFestivalFuCount, FuSlot)),
             Kit.Grid(CrackersInRow, Slots(
-                SpringFestivalItemType.Firecracker, 1, GlobalConfig.SpringFestivalFirecrackerCount, "cracker", new(24, 44), Kit.Text)));
+                SpringFestivalItemType.Firecracker, 1, GlobalConfig.SpringFestivalFirecrackerCount, _ => new FirecrackerUI())));
         return Kit.Popup(
             "贴春联",
             Kit.CloseButton().OnClick(Close),
@@ -50,15 +50,18 @@ public sealed class SpringFestivalPanel : BaseUI
         _ => Model.FirecrackerCount >= piece.value,
     };
 
-    Node Scroll(int first) => new Image(SpringCollection.Art + "scroll").Holding(Flow.Column(
-        0, Slots(SpringFestivalItemType.Scroll, first, ScrollLength, "slot", new(44), font => Kit.Text(Palette.Bad.Mark(font)))));
+    static SpringSlot FuSlot(string font) => new("fu", new Vector2(80), Kit.Amount(font));
 
-    Node[] Slots(int type, int first, int count, string picture, Vector2 size, Func<string, Label> print) =>
+    static SpringSlot ScrollSlot(string font) => new("slot", new Vector2(44), Kit.Text(Palette.Bad.Mark(font)));
+
+    Node Scroll(int first) => new Image(SpringCollection.Art + "scroll")
+        .Holding(Flow.Column(0, Slots(SpringFestivalItemType.Scroll, first, ScrollLength, ScrollSlot)));
+
+    Node[] Slots(int type, int first, int count, Func<string, SpringSlot> slotFor) =>
     [
         .. Enumerable.Range(first, count).Select(value =>
         {
-            var font = print(SpringFestivalActivityInterface.GetCollectionItemFont(type, value));
-            var slot = slots[new(type, value)] = new SpringSlot(picture, size, font);
+            var slot = slots[new(type, value)] = slotFor(SpringFestivalActivityInterface.GetCollectionItemFont(type, value));
             return slot.Node;
         }),
     ];

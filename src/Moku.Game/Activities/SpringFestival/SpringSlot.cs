@@ -1,7 +1,7 @@
 namespace MokuWorks.Activities;
 
 /// <summary>The place of one piece in the festival's panel. While it is empty, it shows faintly what belongs there.</summary>
-public sealed class SpringSlot(string picture, Vector2 size, Label font) : Component
+public class SpringSlot(string picture, Vector2 size, Label font) : Component
 {
     const float MissingPictureAlpha = 0.22f;
     const float MissingFontAlpha = 0.5f;
