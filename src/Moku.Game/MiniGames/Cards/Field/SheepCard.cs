@@ -42,8 +42,15 @@ public sealed class SheepCard : Component
     public void ShowCovered(bool isCovered)
     {
         sp.Color = icon.Color = isCovered ? Shaded : Color.White;
-        icon.Active = !isCovered || CardType == SheepCardType.Normal;
+        if (isCovered && CardType == SheepCardType.Pile)
+            HideIcon();
+        else
+            ShowIcon();
     }
+
+    public void ShowIcon() => icon.Active = true;
+
+    public void HideIcon() => icon.Active = false;
 
     /// <summary>Only the picture turns, so that the card keeps covering what it covered.</summary>
     public void Spin()

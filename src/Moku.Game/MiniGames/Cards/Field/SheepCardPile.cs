@@ -6,11 +6,15 @@ public sealed class SheepCardPile(SheepCardPileDirection direction, int pileCoun
     const float Step = 0.1f;
     const int OrderStep = 10;
 
-    /// <summary>The places of the pile's cards, from the top down.</summary>
-    public IEnumerable<CardPlace> Places => Enumerable.Range(0, pileCount).Select(depth => new CardPlace(
-        SheepCardType.Pile, Node.Position + depth * Step * Heading, (depth - pileCount) * Step, OrderStep * (pileCount - depth)));
+    public SheepCardPileDirection PileDirection => direction;
 
-    Vector2 Heading => direction switch
+    public int PileCount => pileCount;
+
+    /// <summary>The places of the pile's cards, from the top down.</summary>
+    public IEnumerable<CardPlace> Places => Enumerable.Range(0, PileCount).Select(depth => new CardPlace(
+        SheepCardType.Pile, Node.Position + depth * Step * Heading, (depth - PileCount) * Step, OrderStep * (PileCount - depth)));
+
+    Vector2 Heading => PileDirection switch
     {
         SheepCardPileDirection.Left => -Vector2.UnitX,
         SheepCardPileDirection.Up => Vector2.UnitY,

@@ -47,9 +47,11 @@ public sealed class SheepCardUI(int id, SheepCardPanel panel) : Button
 
     protected override Node Layout() => new Image(SheepCard.Art + "card").Holding(new Image(SheepCard.FacePicture(id)).At(0, 5));
 
-    protected override void OnClicked() => panel.MoveToBoxFromSpareArea(this);
+    protected override void OnCreate() => Clicked += OnClickCard;
 
     [Template(StarTemplate)]
     static ParticleEmitter Stars() =>
         new(Icons.Star) { Burst = 9, Speed = (130, 280), Size = (20, 34), Lifetime = (0.35f, StarSeconds), Gravity = 300 };
+
+    void OnClickCard() => panel.MoveToBoxFromSpareArea(this);
 }
