@@ -57,7 +57,7 @@ public sealed class LineTaskScreenTests
         game.Tap("allFinishBtn");
         game.Tap("rewardBtn");
         game.ClosePopups();
-        game.Tap("前往世界地图");
+        game.Tap("nextLineBtn");
         game.WaitForScene(SceneNames.WorldMap);
     }
 

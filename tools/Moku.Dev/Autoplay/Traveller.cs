@@ -3,7 +3,7 @@ namespace MokuWorks.Dev;
 /// <summary>Finds the way to a line, opening it and its factory if need be, and to the pits of a treasure hunt.</summary>
 public sealed class Traveller(Driver game, Hands hands)
 {
-    static readonly string[] WaysOn = ["返回任务流水线", "开启下一条流水线", "前往世界地图"];
+    static readonly string[] WaysOn = ["返回任务流水线", "开启下一条流水线"];
 
     public static bool IsAt(int line) => MainPanel.Shown is not null && FactoryInterface.Instance.CurLineId == line;
 

@@ -29,7 +29,7 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
     readonly Image bubble = new(Folder + "7_image");
     readonly Node story1 = new();
     readonly Node story2 = new();
-    readonly TextLoopFade skipStory = new(Kit.Caption("点击屏幕继续"));
+    readonly Label skipStory = Kit.Caption();
     readonly Button btn = new();
     readonly Button skipBtn = Kit.SmallButton("跳过", Tone.Blue);
     GuideStoryPanelData? _data;
@@ -67,7 +67,13 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
             .Add(skipBtn.OnClick(SkipStory).Dock(Side.TopRight, -42, -26).Hidden());
     }
 
-    protected override void OnUpdate() => skipBtn.Active = HasLoadFinished;
+    protected override void OnStart() => skipStory.Faded(0).FadeTo(1, 1).Yoyo();
+
+    protected override void OnUpdate()
+    {
+        skipBtn.Active = HasLoadFinished;
+        skipStory.Text = click2Story2 || storyEnd ? "点击屏幕继续" : "故事正在上演……";
+    }
 
     protected override void OnDisable() => AudioManager.InstanceOrNull?.StopPlaySound();
 
@@ -110,14 +116,12 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
         leaf.LocalMoveXTo(-leaf.Node.LocalX, 2).Eased(Ease.Linear);
         audio.PlayGuideWind();
         click2Story2 = true;
-        skipStory.Play();
         yield return Wait.Until(() => !click2Story2);
     }
 
     IEnumerable<Wait> PlaySecondPage()
     {
         var audio = AudioManager.Instance;
-        skipStory.Stop();
         story1.Active = false;
         audio.PlayGuideShanggan();
         yield return MoveAnimation(steps[4], FromLeft);
@@ -129,7 +133,6 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
         audio.PlayGuideHuanhu();
         yield return ScaleAnimation(steps[7]);
         storyEnd = true;
-        skipStory.Play();
     }
 
     void OnClickBtn()

@@ -8,7 +8,6 @@ public sealed class GuideOperView : Component
 {
     const float arrowMoveOffset = 40;
     const float InfoOffset = 4;
-    const float FaintestInfo = 0.6f;
 
     /// <summary>The room that the hand needs to its right and below; with less it comes from the other side.</summary>
     const float HandReach = 130;
@@ -62,11 +61,7 @@ public sealed class GuideOperView : Component
         return Kit.Page(overlay.Add(mask.Fill(), blocker, pointer.Add(effectArrow.Faded(0.5f), arrow), infoPlate));
     }
 
-    protected override void OnCreate()
-    {
-        Log.Info("GuideOperView 初始化");
-        arrow.LocalMoveTo(new Vector2(arrowMoveOffset, -arrowMoveOffset), 0.5f).Yoyo();
-    }
+    protected override void OnCreate() => Log.Info("GuideOperView 初始化");
 
     protected override void OnUpdate() => _ShowMaskArea();
 
@@ -78,9 +73,16 @@ public sealed class GuideOperView : Component
         infoText.Text = info;
         infoPlate.Active = info.Length > 0;
         infoPlate.Position = new Vector2(0, y);
-        infoText.StopTweens();
-        infoText.Faded(FaintestInfo).FadeTo(1, 1).Yoyo();
+        infoPlate.StopTweens();
+        infoPlate.Faded(0).FadeTo(1, 1).Yoyo();
         _ShowMaskArea();
+        _ShowArrow();
+    }
+
+    void _ShowArrow()
+    {
+        arrow.StopTweens();
+        arrow.At(0, 0).LocalMoveTo(new Vector2(arrowMoveOffset, -arrowMoveOffset), 0.5f).Yoyo();
     }
 
     void _ShowMaskArea()

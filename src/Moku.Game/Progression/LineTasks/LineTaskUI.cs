@@ -23,11 +23,14 @@ public sealed class LineTaskUI : Behaviour
     {
         var shownLine = FactoryInterface.Instance.CurLineId;
         Log.Info($"curLineId is {shownLine} taskLineId is {TaskLine}");
-        var isTaskLine = shownLine == TaskLine;
-        var isCleared = isTaskLine && Boards.GetActiveTaskCount(_fbLineId) == 0;
-        returnLineBtn.Active = !isTaskLine;
-        bar.Active = isTaskLine;
-        tasks.Active = isTaskLine && !isCleared;
+        if (shownLine != TaskLine)
+        {
+            OnInitLineView();
+            return;
+        }
+
+        var isCleared = Boards.GetActiveTaskCount(_fbLineId) == 0;
+        (returnLineBtn.Active, bar.Active, tasks.Active) = (false, true, !isCleared);
         allFinishBtn.Active = isCleared && !Boards.IsReceivedReward(_fbLineId);
         nextLineBtn.Active = isCleared && !allFinishBtn.Active;
         if (tasks.Active && initTaskView)
@@ -60,9 +63,8 @@ public sealed class LineTaskUI : Behaviour
             return ("已通关", Tone.Disabled);
 
         var factoryId = FactoryTable.Instance.GetFactoryId(TaskLine);
-        if (!FactoryModel.Instance.IsAllMissionComplete(factoryId))
-            return (NextLineCaption, Tone.Go);
-        return FactoryTable.Instance[factoryId].NextFactory == 0 ? ("新的工厂尽请期待", Tone.Disabled) : ("前往世界地图", Tone.Go);
+        var isTheEnd = FactoryTable.Instance[factoryId].NextFactory == 0 && FactoryModel.Instance.IsAllMissionComplete(factoryId);
+        return isTheEnd ? ("新的工厂尽请期待", Tone.Disabled) : (NextLineCaption, Tone.Go);
     }
 
     static void OnClickReturnLine()
@@ -77,6 +79,13 @@ public sealed class LineTaskUI : Behaviour
         {
             MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, lineId);
         }
+    }
+
+    // A line that does not hold the board only offers the way back to it.
+    void OnInitLineView()
+    {
+        tasks.Active = bar.Active = allFinishBtn.Active = nextLineBtn.Active = false;
+        returnLineBtn.Active = true;
     }
 
     void InitTaskView()

@@ -9,14 +9,7 @@ public sealed class TaskDetailPanel : BaseUI<int>
 
     public TaskDetailPanel() => UIType = EUIType.Popup;
 
-    public override void OnEnter(int taskId)
-    {
-        var task = MainTaskTable.Instance[taskId];
-        var progress = TaskModel.Instance.GetTaskProgressInfo(taskId);
-        goldText.Text = $"{task.Reward}";
-        bar.Value = (float)progress.value1 / progress.value;
-        taskInfo.Text = $"{task.Desc} [{progress.value1}/{progress.value}]";
-    }
+    public override void OnEnter(int taskId) => ShowInfo(taskId);
 
     protected override Node Layout() => Kit.Popup(
         "主线任务",
@@ -25,4 +18,13 @@ public sealed class TaskDetailPanel : BaseUI<int>
         taskInfo,
         bar,
         Kit.Well(Kit.Text("任务奖励"), goldText));
+
+    void ShowInfo(int taskId)
+    {
+        var task = MainTaskTable.Instance[taskId];
+        var progress = TaskModel.Instance.GetTaskProgressInfo(taskId);
+        goldText.Text = $"{task.Reward}";
+        bar.Value = (float)progress.value1 / progress.value;
+        taskInfo.Text = $"{task.Desc} [{progress.value1}/{progress.value}]";
+    }
 }

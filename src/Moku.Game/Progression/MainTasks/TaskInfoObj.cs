@@ -21,7 +21,8 @@ public sealed class TaskInfoObj : Button
         CommandManager.Instance.Execute(new FinishTaskCmd(), taskId, () =>
         {
             Log.Info($"{taskId}");
-            TaskPanel.Announce(MainTaskTable.Instance[taskId]);
+            TaskPanel.TellStory(MainTaskTable.Instance[taskId]);
+            MsgCenter.Instance.Send(MsgType.FINISH_TASK);
         });
     }
 }

@@ -7,8 +7,9 @@ public sealed class TaskPanel : BaseUI
 {
     const float headMoveTime = 0.5f;
     const float DialogSeconds = 1.5f;
-    const float HeadShownX = 270;
-    const float HeadHiddenX = HeadShownX + 300;
+
+    static readonly Vector2 defaultPos = new(270, -210);
+    static readonly Vector2 hidePos = defaultPos + new Vector2(300, 0);
 
     readonly Button taskButton = new();
     readonly Label taskInfoText = Kit.Text().Sized(330, 76);
@@ -48,10 +49,9 @@ public sealed class TaskPanel : BaseUI
             NextFrame(ShowDialog);
     }
 
-    /// <summary>Announces a finished task, and tells the story that it links to.</summary>
-    internal static void Announce(MainTaskTableItem task)
+    /// <summary>Tells the story that a finished task links to, if any.</summary>
+    internal static void TellStory(MainTaskTableItem task)
     {
-        MsgCenter.Instance.Send(MsgType.FINISH_TASK);
         if (task.StoryLink != 0)
             UIManager.Instance.ShowUI(UINames.StoryPanel, new StoryPanelData(task.StoryLink, isMainTask: true));
     }
@@ -60,7 +60,7 @@ public sealed class TaskPanel : BaseUI
     {
         var card = Kit.Card(Tone.Paper, Kit.Row(unFinishIco, finishIco, Kit.TightColumn(taskInfoText, bar)));
         taskButton.With(new ButtonScale()).Holding(card).Node.Size = card.Node.Size;
-        DialogObject.Holding(DialogBorder.Dock(Side.Right, -180)).At(HeadHiddenX, -210).Hidden();
+        DialogObject.Holding(DialogBorder.Dock(Side.Right, -180)).At(hidePos).Hidden();
         return Kit.Page(taskButton.OnClick(OnClickTaskBtn).At(0, -400), DialogObject, floatGoldInfo.At(0, -320), coinEffectMgr.At(0, -400));
     }
 
@@ -92,9 +92,10 @@ public sealed class TaskPanel : BaseUI
 
     void OnFinished(MainTaskTableItem task)
     {
-        Announce(task);
+        MsgCenter.Instance.Send(MsgType.FINISH_TASK);
         AudioManager.Instance.PlayGetCoinSound();
         PlayCoinEffect();
+        TellStory(task);
         floatGoldInfo.Float(task.Reward);
     }
 
@@ -108,9 +109,9 @@ public sealed class TaskPanel : BaseUI
         Log.Info("显示对话");
         DialogObject.StopTweens();
         CommandManager.Instance.Execute(new ChangeTaskStateToRunningCmd(), taskId);
-        (DialogObject.Node.LocalX, DialogObject.Active, DialogBorder.Active) = (HeadHiddenX, true, false);
+        (DialogObject.Node.LocalX, DialogObject.Active, DialogBorder.Active) = (hidePos.X, true, false);
         AudioManager.Instance.PlayBigMoku();
-        DialogObject.LocalMoveXTo(HeadShownX, headMoveTime).Then(OnHeadMoveEnd);
+        DialogObject.LocalMoveXTo(defaultPos.X, headMoveTime).Then(OnHeadMoveEnd);
     }
 
     void OnHeadMoveEnd()
@@ -123,7 +124,7 @@ public sealed class TaskPanel : BaseUI
     void CloseDialog()
     {
         DialogBorder.Active = false;
-        DialogObject.LocalMoveXTo(HeadHiddenX, headMoveTime).Then(OnHeadHide);
+        DialogObject.LocalMoveXTo(hidePos.X, headMoveTime).Then(OnHeadHide);
     }
 
     void OnHeadHide() => DialogObject.Active = false;

@@ -55,13 +55,6 @@ public sealed class TalentPanel : BaseUI
 
     protected override void OnDisable() => GuideView.Instance.Remove(GuideArea.TalentUpgradeBtn);
 
-    static string Describe(TalentTableItem talent, int level)
-    {
-        string At(int lv) => string.Format(CultureInfo.InvariantCulture, talent.Desc, talent.ValueAt(lv));
-
-        return level < talent.MaxLv ? $"当前：{At(level)}\n{Palette.Good.Mark("升级后：" + At(level + 1))}" : At(level);
-    }
-
     void BuildList()
     {
         var group = new ToggleGroup();
@@ -87,7 +80,7 @@ public sealed class TalentPanel : BaseUI
         var talent = TalentTable.Instance[_selectedTalentId];
         nameText.Text = talent.Name;
         _talentIconUI.SetData(talent.Id);
-        descText.Text = Describe(talent, Talents.GetTalentLv(talent.Id));
+        descText.Text = string.Format(CultureInfo.InvariantCulture, talent.Desc, Talents.GetTalentValue(talent.Id));
         maxLvTip.Active = Talents.GetTalentLv(talent.Id) >= talent.MaxLv;
         upgradeBtn.Active = !maxLvTip.Active;
         upgradeBtn.Text = $"花{Talents.GetUpgradeNeedPoint()}点升级";
