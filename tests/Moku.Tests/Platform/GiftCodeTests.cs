@@ -47,7 +47,7 @@ public sealed class GiftCodeTests : PlatformFixture
     string? Redeem(string typed)
     {
         string? answer = null;
-        GiftCodeInterface.Redeem(typed, _ => answer = Paid, text => answer = text);
+        GiftCodeInterface.Redeem(typed, () => answer = Paid, text => answer = text);
         Game.Run(0.1);
         return answer;
     }

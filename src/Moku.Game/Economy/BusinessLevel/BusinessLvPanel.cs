@@ -5,7 +5,6 @@ namespace MokuWorks.Economy;
 /// <summary>The player's standing: the business level, what the business owns, the features that levels open, and the treasures.</summary>
 public sealed class BusinessLvPanel : BaseUI
 {
-    const int TreasureColumns = 4;
     const float SpeechSeconds = 4;
     const float PopSeconds = 0.2f;
 
@@ -18,8 +17,9 @@ public sealed class BusinessLvPanel : BaseUI
     readonly List<BusinessLvPanelUnlockObj> features = [.. BusinessFeature.All.Select(feature => new BusinessLvPanelUnlockObj(feature))];
     readonly Label treasureCountText = Kit.Text();
     readonly Label goldAddText = Kit.Text();
-    readonly Flow treasures = Kit.Grid(TreasureColumns);
-    readonly Label dialogText = Kit.Small().Sized(290, 100).Aligned(Side.Left);
+    readonly Flow lineParent = Flow.Column(12).Aligned(Side.Left);
+    readonly Label dialogTitle = Kit.Small().Sized(290, 32).Aligned(Side.Left);
+    readonly Label dialogText = Kit.Small().Sized(290, 68).Aligned(Side.Left);
     readonly Flow dialog = Kit.Bubble();
 
     public BusinessLvPanel() => UIType = EUIType.Popup;
@@ -40,11 +40,11 @@ public sealed class BusinessLvPanel : BaseUI
     protected override Node Layout() => Kit.Popup(
         "我的事业",
         Kit.CloseButton().OnClick(Close),
-        Kit.Line(ani, Kit.Column(lvText, lvBar), 170).Add(dialog.Holding(dialogText).Dock(Side.Right)),
+        Kit.Line(ani, Kit.Column(lvText, lvBar), 170).Add(dialog.Holding(Flow.Column(0, dialogTitle, dialogText)).Dock(Side.Right)),
         Kit.Well(Kit.Row(factoryCountText, lineCountText, mokuCountText), Kit.Row([.. features.Select(cell => cell.Node)])),
         Kit.TightColumn(
             Kit.Line(treasureCountText, goldAddText, 44),
-            Kit.Well(treasures),
+            Kit.Well(lineParent),
             Kit.Note(TextMapManager.Instance.GetText("TreasureItemTip"))));
 
     protected override void OnCreate()
@@ -81,9 +81,9 @@ public sealed class BusinessLvPanel : BaseUI
         var (model, rows) = (TreasureModel.Instance, TreasureItemTable.Instance.GetTB());
         treasureCountText.Text = $"我的藏品：{model.GetTreasureCount()}/{rows.Count}";
         goldAddText.Text = DescribeBonus(model.GetTreasureGoldAdd());
-        treasures.Node.Clear();
-        foreach (var row in rows)
-            treasures.Holding(new BusinessLvPanelTreasureItem(row));
+        lineParent.Node.Clear();
+        foreach (var line in rows.Chunk(BusinessLvPanelTreasureLine.Length))
+            lineParent.Holding(new BusinessLvPanelTreasureLine(line));
     }
 
     void Speak(int treasureId)
@@ -91,7 +91,8 @@ public sealed class BusinessLvPanel : BaseUI
         if (TreasureItemTable.Instance[treasureId] is not { Desc.Length: > 0 } treasure)
             return;
         ani.Play("speak");
-        dialogText.Text = $"{treasure.Name}  {DescribeBonus(treasure.GoldAdd)}\n{treasure.Desc}";
+        dialogTitle.Text = Palette.Good.Mark(treasure.Name);
+        dialogText.Text = treasure.Desc;
         if (!dialog.Active)
             dialog.Scaled(0).Active = true;
         dialog.ScaleTo(1, PopSeconds);

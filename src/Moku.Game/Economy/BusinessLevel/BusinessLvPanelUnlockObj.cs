@@ -8,8 +8,10 @@ public sealed class BusinessLvPanelUnlockObj(BusinessFeature feature) : Button
 
     public void UpdateView() => Interactable = lockImg.Active = tile.Node.Grey = UserModel.Instance.BusinessLv < feature.UnlockLv;
 
-    protected override Node Layout() => Flow.Column(2, tile, Kit.Small(feature.Name), lockImg).Wide(110);
+    public string GetUnlockName() => feature.Name;
+
+    protected override Node Layout() => Flow.Column(2, tile, Kit.Small(GetUnlockName()), lockImg).Wide(110);
 
     protected override void OnClicked() =>
-        FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("BusinessLvUnlockTip", feature.UnlockLv, feature.Name));
+        FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("BusinessLvUnlockTip", feature.UnlockLv, GetUnlockName()));
 }

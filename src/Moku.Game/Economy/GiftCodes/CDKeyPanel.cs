@@ -1,6 +1,6 @@
 namespace MokuWorks.Economy;
 
-/// <summary>Takes a gift code, and flies what it paid to the HUD.</summary>
+/// <summary>Takes a gift code, and closes once it is accepted.</summary>
 public sealed class CDKeyPanel : BaseUI
 {
     readonly TextField input = Kit.Field("请输入兑换码");
@@ -23,12 +23,5 @@ public sealed class CDKeyPanel : BaseUI
 
     protected override void OnCreate() => input.Submitted += Confirm;
 
-    void Confirm() => GiftCodeInterface.Redeem(input.Text, OnPaid, refusal => FloatPanel.Instance.FloatInfo(refusal));
-
-    void OnPaid(List<RewardItem> rewards)
-    {
-        Close();
-        var middle = (rewards.Count - 1) / 2f;
-        FloatPanel.Instance.FloatRewards(rewards.Select((reward, i) => KeyValuePair.Create(reward, new Vector2(i - middle, 0))));
-    }
+    void Confirm() => GiftCodeInterface.Redeem(input.Text, Close, refusal => FloatPanel.Instance.FloatInfo(refusal));
 }

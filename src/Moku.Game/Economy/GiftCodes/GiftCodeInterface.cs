@@ -3,24 +3,26 @@ namespace MokuWorks.Economy;
 /// <summary>Redeems what the player types into the gift-code box.</summary>
 public static class GiftCodeInterface
 {
-    /// <summary>Calls back later with the items that were paid, or with the failure's text. A blank code does nothing.</summary>
-    public static void Redeem(string typed, Action<List<RewardItem>> onPaid, Action<string> onRefused)
+    /// <summary>Calls back later: just before the code's items are paid, or with the failure's text. A blank code does nothing.</summary>
+    public static void Redeem(string typed, Action onAccepted, Action<string> onRefused)
     {
         var code = typed.Trim();
         if (code != "")
-            SDKManager.Instance.ConfirmCode(code, rewards => onPaid(Pay(code, rewards)), error => onRefused(FailureText(error)));
+            SDKManager.Instance.ConfirmCode(code, rewards => Pay(code, rewards, onAccepted), error => onRefused(FailureText(error)));
     }
 
-    static List<RewardItem> Pay(string code, List<RewardItem> rewards)
+    static void Pay(string code, List<RewardItem> rewards, Action onAccepted)
     {
         if (code == GlobalConfig.RedBookCDKey)
         {
             RecordModel.Instance.RedBookCdKeyReward = true;
             MsgCenter.Instance.Send(MsgType.RED_BOOK_CDKEY);
         }
+        onAccepted();
         var paid = RewardInterface.Instance.GiveReward(rewards, ProgressionLine.Target);
+        var middle = (paid.Count - 1) / 2f;
+        FloatPanel.Instance.FloatRewards(paid.Select((reward, i) => KeyValuePair.Create(reward, new Vector2(i - middle, 0))));
         CDKeyModel.Instance.Save();
-        return paid;
     }
 
     static string FailureText(int error) => error switch

@@ -49,14 +49,14 @@ public static class OfflineCtl
     public static int GetOfflineBaseEarn() => AtLeastOne(FactoryModel.Instance.GetAllFactoryIds().Select(GetFactoryOfflineBaseEarn));
 
     public static int GetFactoryOfflineBaseEarn(int factoryId) =>
-        AtLeastOne(FactoryModel.Instance.GetActiveLines(factoryId).Select(lineId => OfflineEstimate.LineBaseEarn(factoryId, lineId)));
+        AtLeastOne(FactoryModel.Instance.GetActiveLines(factoryId).Select(lineId => OfflineEstimate._GetLineBaseEarn(factoryId, lineId)));
 
     public static OfflineBoxSellData GetOfflineAddEarnData()
     {
         var lines = (
             from factoryId in FactoryModel.Instance.GetAllFactoryIds()
             from lineId in FactoryModel.Instance.GetActiveLines(factoryId)
-            select new[] { factoryId, lineId, OfflineEstimate.LineAddEarn(factoryId, lineId) }).ToList();
+            select new[] { factoryId, lineId, OfflineEstimate._GetLineAddEarn(factoryId, lineId) }).ToList();
         return new OfflineBoxSellData(AtLeastOne(lines.Select(line => line[2])), lines);
     }
 

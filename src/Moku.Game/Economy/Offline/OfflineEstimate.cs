@@ -6,7 +6,7 @@ static class OfflineEstimate
     const float BaseDecay = 0.5f;
     const float SalesDecay = 0.1f;
 
-    public static int LineBaseEarn(int factoryId, int lineId)
+    public static int _GetLineBaseEarn(int factoryId, int lineId)
     {
         var model = FactoryModel.Instance;
         var levels = model.GetMaterialStationLv(factoryId, lineId) + model.GetBoxStationLv(factoryId, lineId)
@@ -19,7 +19,7 @@ static class OfflineEstimate
         return earn;
     }
 
-    public static int LineAddEarn(int factoryId, int lineId)
+    public static int _GetLineAddEarn(int factoryId, int lineId)
     {
         var transport = TransStationLvTable.Instance[FactoryModel.Instance.GetTransStationLv(factoryId, lineId)];
         var salesTime = LineTable.Instance[lineId].SalesTime;

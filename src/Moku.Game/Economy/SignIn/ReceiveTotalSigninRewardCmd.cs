@@ -12,6 +12,7 @@ public sealed class ReceiveTotalSigninRewardCmd : ICommand<CmdResultWithReward, 
         var row = Checkin7dayTable.Instance[day];
         var reward = new RewardItem(row.ItemId, row.ItemNumber);
         RewardInterface.Instance.GiveReward(reward);
+        model.Save();
         return CmdResultWithReward.Granted(reward);
     }
 }

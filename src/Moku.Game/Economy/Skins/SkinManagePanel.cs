@@ -10,7 +10,7 @@ public sealed class SkinManagePanel : BaseUI
 
     public override void OnEnter()
     {
-        UpdateAddInfo();
+        _UpdateAddInfo();
         skinTypeParent.Node.Clear();
         foreach (var kind in SkinTable.Instance.GetTB().GroupBy(skin => skin.Type, skin => skin.Id))
             skinTypeParent.Holding(new SkinTypeUI(kind.Key, [SkinId.DEFAULT, .. kind]));
@@ -22,8 +22,8 @@ public sealed class SkinManagePanel : BaseUI
         Kit.TightColumn(addText, Kit.Note("拥有皮肤即可获得加成，不使用也生效")),
         Kit.List(skinTypeParent, 800));
 
-    protected override void OnCreate() => Listen(MsgType.UPDATE_SKIN_PANEL_ATTR, UpdateAddInfo);
+    protected override void OnCreate() => Listen(MsgType.UPDATE_SKIN_PANEL_ATTR, _UpdateAddInfo);
 
-    void UpdateAddInfo() => addText.Text = Palette.Good.Mark(
+    void _UpdateAddInfo() => addText.Text = Palette.Good.Mark(
         $"传送带速度+{SkinModel.Instance.GetAllSkinSpeedAdd()}%, 货物价格+{SkinModel.Instance.GetAllSkinPriceAdd()}%");
 }

@@ -65,21 +65,21 @@ public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
             UseSkin(SkinTable.Instance[SkinId.LINE_THJ].Type, CommonSkinIsOn ? SkinId.LINE_THJ : SkinId.DEFAULT);
         }
         if (FactoryModel.Instance.HaveHamalSkin)
-            HandleOldSkin(SkinId.HAMAL_DUCK);
+            _HandleOldSkin(SkinId.HAMAL_DUCK);
         for (var id = FirstSkinDecoration; id <= LastSkinDecoration; id++)
         {
             if (RemouldModel.Instance.GetRemouldItemLv(id) > 0)
-                HandleOldSkin(int.Parse(RemouldTable.Instance[id].Lv1Skin, CultureInfo.InvariantCulture));
+                _HandleOldSkin(int.Parse(RemouldTable.Instance[id].Lv1Skin, CultureInfo.InvariantCulture));
         }
         if (FactoryModel.Instance.HaveCheerMoku)
-            HandleOldSkin(SkinId.CHEER_MOKU_TUYU);
+            _HandleOldSkin(SkinId.CHEER_MOKU_TUYU);
         if (Activity1Model.Instance.TagId != 0 && Activity1Model.Instance.ScaleCountRightForGetSkin())
             Exchange(Activity1Model.Instance.TagId);
     }
 
     static bool HasEnded(int saleId) => Activity1Model.Instance.CheckActivityState(saleId) == Activity1Model.StateEnded;
 
-    void HandleOldSkin(int skinId)
+    void _HandleOldSkin(int skinId)
     {
         if (IsExchanged(skinId))
             return;

@@ -1,7 +1,7 @@
 namespace MokuWorks.Economy;
 
 /// <summary>The timed chest, which holds gold and diamonds by turns.</summary>
-public sealed class GoldBox(Action updateBoxStatus) : Component
+public sealed class GoldBox(Action _updateBoxStatus) : Component
 {
     public const int TYPE_GOLD = ReceiveTimingRewardCmd.GoldKind;
     public const int TYPE_DIAMOND = 2;
@@ -41,6 +41,6 @@ public sealed class GoldBox(Action updateBoxStatus) : Component
     void StartCoolDown()
     {
         CDModel.Instance.RecordTimingRewardsCD();
-        updateBoxStatus();
+        _updateBoxStatus();
     }
 }

@@ -7,11 +7,11 @@ public sealed class TreasureDig
     const int RemouldRow = 4;
     const int FitnessRow = 5;
 
-    readonly int _pit;
+    readonly int _idx;
 
     public TreasureDig(int pit)
     {
-        _pit = pit;
+        _idx = pit;
         var row = PickRow();
         List<TreasureRewardItemData> rewards =
         [
@@ -35,7 +35,7 @@ public sealed class TreasureDig
         if (IsClaimed)
             return [];
         IsClaimed = true;
-        TreasureModel.Instance.DigTreasure(_pit);
+        TreasureModel.Instance.DigTreasure(_idx);
         var multiple = afterAd ? GlobalConfig.AdTreasureRewardMultiple : 1;
         var granted = Rewards.Select(reward => Grant(reward, multiple)).ToList();
         TreasureModel.Instance.FinishDig();
