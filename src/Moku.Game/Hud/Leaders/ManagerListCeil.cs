@@ -40,7 +40,9 @@ public sealed class ManagerListCeil(int managerId) : Behaviour
 
     void UpdateView()
     {
-        canUpgradeIdx.Active = ManagerInterface.ManagerCanUpgrade(managerId);
+        CheckCanUpgrade();
         UITool.Instance.SetManagerIconStarAndGetStartViewCount(stars, ManagerModel.Instance.GetStar(managerId));
     }
+
+    void CheckCanUpgrade() => canUpgradeIdx.Active = ManagerInterface.ManagerCanUpgrade(managerId);
 }

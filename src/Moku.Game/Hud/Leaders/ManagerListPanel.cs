@@ -3,14 +3,15 @@ namespace MokuWorks.Hud;
 /// <summary>The roster: a card for each owned leader, in whole rows.</summary>
 public sealed class ManagerListPanel : BaseUI
 {
-    const int COUNT_ONE_LINE = 3;
+    public const int COUNT_ONE_LINE = 3;
+
     const int DEFAULT_ROW = 2;
 
     // With more rows than fit, the next one peeps out to show that the list scrolls.
     const float ShortListHeight = 486;
     const float LongListHeight = 610;
 
-    readonly Flow content = Kit.Grid(COUNT_ONE_LINE);
+    readonly Flow content = Flow.Column(12);
     readonly Label count = Kit.Text();
     readonly ScrollView list;
 
@@ -23,12 +24,8 @@ public sealed class ManagerListPanel : BaseUI
     public override void OnEnter()
     {
         var leaders = ManagerModel.Instance.GetLeaderIds();
-        var rows = Math.Max(DEFAULT_ROW, (leaders.Count + COUNT_ONE_LINE - 1) / COUNT_ONE_LINE);
         count.Text = $"主管数：{leaders.Count}";
-        list.Tall(rows > DEFAULT_ROW ? LongListHeight : ShortListHeight);
-        content.Node.Clear();
-        for (var slot = 0; slot < rows * COUNT_ONE_LINE; slot++)
-            content.Node.Add(slot < leaders.Count ? new ManagerListCeil(leaders[slot]) : ManagerListCeil.EmptySlot());
+        ShowList(ConvertViewDatas(leaders));
     }
 
     protected override Node Layout() => Kit.Popup(
@@ -37,4 +34,20 @@ public sealed class ManagerListPanel : BaseUI
         count,
         list,
         Kit.Note("点击主管查看档案，集齐碎片就能晋级"));
+
+    static List<int[]> ConvertViewDatas(IEnumerable<int> leaders)
+    {
+        var rows = leaders.Chunk(COUNT_ONE_LINE).ToList();
+        while (rows.Count < DEFAULT_ROW)
+            rows.Add([]);
+        return rows;
+    }
+
+    void ShowList(List<int[]> rows)
+    {
+        list.Tall(rows.Count > DEFAULT_ROW ? LongListHeight : ShortListHeight);
+        content.Node.Clear();
+        foreach (var row in rows)
+            content.Holding(new ManagerListRow(row));
+    }
 }

@@ -34,8 +34,8 @@ public sealed partial class MainPanel : BaseUI
     public static void GoToWorldMap()
     {
         AudioManager.Instance.MusicPlayer.Pitch = 1;
-        AudioManager.Instance.PlayClickWorldMapFactory();
         WorldMap.ReturnFactoryId = FactoryInterface.Instance.CurFactoryId;
+        AudioManager.Instance.PlayClickWorldMapFactory();
         LeaveFor(SceneNames.WorldMap);
     }
 

@@ -10,7 +10,7 @@ public abstract class PostingPanel<TData> : BaseUI<TData>
     readonly TextButton btnSelect = Kit.Button("");
     readonly string title;
     readonly string verb;
-    Action? onCallback;
+    Action? _onCallback;
     int chosenId;
 
     protected PostingPanel(string title, string verb, string emptyText)
@@ -29,7 +29,7 @@ public abstract class PostingPanel<TData> : BaseUI<TData>
 
     protected void ShowCards(IReadOnlyList<PostingCard> candidates, Action? onPosted)
     {
-        (chosenId, onCallback) = (0, onPosted);
+        (chosenId, _onCallback) = (0, onPosted);
         content.Node.Clear();
         foreach (var card in candidates)
         {
@@ -46,7 +46,7 @@ public abstract class PostingPanel<TData> : BaseUI<TData>
     protected void Finish()
     {
         Dismiss();
-        onCallback?.Invoke();
+        _onCallback?.Invoke();
     }
 
     void OnSelect(int id, bool isOn)

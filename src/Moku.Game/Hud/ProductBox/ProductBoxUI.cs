@@ -38,6 +38,9 @@ public sealed class ProductBoxUI : Behaviour
         Listen(MsgType.Hide_PRODUCT_BOX_TIP, () => tip.Active = effect.Active = false);
     }
 
+    /// <summary>One raw product of every bought line, at its base price.</summary>
+    static int GetEarnGold() => FactoryInterface.Instance.CalProductBoxEarn();
+
     void ShowTip()
     {
         if (tip.Active)
@@ -51,7 +54,7 @@ public sealed class ProductBoxUI : Behaviour
         if (btnLock)
             return;
         btnLock = true;
-        var gold = FactoryInterface.Instance.CalProductBoxEarn();
+        var gold = GetEarnGold();
         CommandManager.Instance.Execute(new ProductBoxClickCmd(), gold, () => OnPaid(gold));
     }
 

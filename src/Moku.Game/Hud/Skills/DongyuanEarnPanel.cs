@@ -15,8 +15,10 @@ public sealed class DongyuanEarnPanel : BaseUI<int>
 
     protected override Node Layout() => Kit.Popup(
         "总动员结束",
-        Kit.CloseButton().OnClick(Dismiss),
+        Kit.CloseButton().OnClick(OnClickCloseBtn),
         Kit.Showcase(new Image("Texture/UI/art/rush")),
         Kit.TightColumn(Kit.Body("大家辛苦啦！本次额外收入"), contentText),
-        Kit.Row(doubleButton, button.OnClick(Dismiss)));
+        Kit.Row(doubleButton, button.OnClick(OnClickCloseBtn)));
+
+    void OnClickCloseBtn() => Dismiss();
 }

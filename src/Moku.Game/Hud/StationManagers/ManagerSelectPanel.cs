@@ -41,7 +41,9 @@ public sealed class ManagerSelectPanel : BaseUI<ManagerSelectPanelData>
         btn.OnClick(OnClickBtn),
         maxTip);
 
-    protected override void OnCreate() => moku.OnAnimationComplete = _ => moku.Play("idle", isLoop: true);
+    protected override void OnCreate() => moku.OnAnimationComplete = OnMokuAnimationComplete;
+
+    void OnMokuAnimationComplete(string animation) => moku.Play("idle", isLoop: true);
 
     void UpdateView()
     {
