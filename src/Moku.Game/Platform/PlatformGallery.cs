@@ -10,7 +10,7 @@ static class PlatformGallery
     static void AdvertScreen() => AdManager.Instance.ShowRewardVideoAd(new AdParams());
 
     [Gallery(Prepare = nameof(JoinGroupB), Settle = 4)]
-    static void BannerStrip(Driver game) => game.WaitUntil(() => CVSDKCore.Instance.MediationAdService.ShownBanner is not null);
+    static void BannerStrip(Driver game) => game.WaitUntil(() => CVSDKAd.MediationAdService.ShownBanner is not null);
 
     [Gallery]
     static void PrivacyPanel() => UIManager.Instance.ShowUI(UINames.PrivacyPanel);

@@ -58,10 +58,10 @@ public sealed class AdvertScreenTests
         HashSet<string> products = [];
         foreach (var _ in LineTable.Instance.GetTB())
         {
-            using var video = CVSDKCore.Instance.MediationAdService.CreateRewardVideoAd();
+            using var video = CVSDKAd.MediationAdService.CreateRewardVideoAd();
             video.LoadRewardAd(new("", null, "", 0, null));
             game.WaitUntil(video.IsReady);
-            video.ShowRewardAd("");
+            video.ShowRewardAd(new CVShowAdParams(""));
             game.Step(2);
             var labels = game.Find<AdvertScreen>().Node.GetAll<Label>();
             Assert.DoesNotContain(labels, label => label.IsCut);

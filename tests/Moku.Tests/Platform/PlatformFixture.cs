@@ -8,7 +8,7 @@ public abstract class PlatformFixture : IDisposable
     protected int Starts { get; private set; }
     protected int? InitError { get; private set; }
 
-    protected static CVMediationAdService Ads => CVSDKCore.Instance.MediationAdService;
+    protected static CVMediationAdService Ads => CVSDKAd.MediationAdService;
 
     public void Dispose()
     {

@@ -33,7 +33,7 @@ sealed class ZelvioBannerAd
             return AdCode.LOAD_IN_INTERVAL;
         }
         _bannerAd ??= CreateAd();
-        _bannerAd.LoadBannerAd(RIT_ID);
+        _bannerAd.LoadBannerAd(new CVBannerAdRequestParams(RIT_ID, (Width, Height)));
         _isLoadingAd = true;
         _throttle.Stamp();
         return AdCode.LOAD_REQUEST;
@@ -52,7 +52,7 @@ sealed class ZelvioBannerAd
             LoadAd();
             return AdCode.NOT_LODE_FINISH;
         }
-        _bannerAd.ShowBannerAd(Width, Height);
+        _bannerAd.ShowBannerAd(CVBannerPosition.Top, Width, Height);
         _isAdShow = true;
         return AdCode.SHOW_SUCCESS;
     }
@@ -60,14 +60,14 @@ sealed class ZelvioBannerAd
     public void RemoveAd()
     {
         if (_isAdShow)
-            RemoveAndReload();
+            _RemoveAd();
         else
             Trace($"NoRemove {_isLoadFinish} {_isAdShow}");
     }
 
     CVAbsBannerAd CreateAd()
     {
-        var ad = CVSDKCore.Instance.MediationAdService.CreateBannerAd();
+        var ad = CVSDKAd.MediationAdService.CreateBannerAd();
         ad.OnBannerAdLoaded += OnLoaded;
         ad.OnLoadError += OnLoadError;
         ad.OnAdShow_Interaction += () => Trace("OnAdShow");
@@ -102,11 +102,11 @@ sealed class ZelvioBannerAd
 
     void OnClosed()
     {
-        RemoveAndReload();
+        _RemoveAd();
         MsgCenter.Instance.Send(MsgType.BANNER_CLOSE);
     }
 
-    void RemoveAndReload()
+    void _RemoveAd()
     {
         Trace("RemoveAd");
         ClearState();

@@ -60,7 +60,7 @@ sealed class ZelvioRewardVideoAd
             DropAd();
             return LoadAndShow();
         }
-        _cvAbsRewardVideoAd.ShowRewardAd(adParams.ad_position);
+        _cvAbsRewardVideoAd.ShowRewardAd(new CVShowAdParams(adParams.ad_position));
         PauseGame();
         return AdCode.SHOW_SUCCESS;
     }
@@ -73,7 +73,7 @@ sealed class ZelvioRewardVideoAd
 
     CVAbsRewardVideoAd CreateAd(bool autoShow)
     {
-        var ad = CVSDKCore.Instance.MediationAdService.CreateRewardVideoAd();
+        var ad = CVSDKAd.MediationAdService.CreateRewardVideoAd();
         ad.OnLoadError += OnLoadError;
         ad.OnRewardAdLoaded += OnLoaded;
         ad.OnRewardAdCached += () => OnCached(autoShow);

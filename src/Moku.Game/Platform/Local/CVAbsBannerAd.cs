@@ -1,6 +1,6 @@
 namespace MokuWorks.Platform;
 
-/// <summary>The banner: a strip at the top centre of the screen that the player can tap or close.</summary>
+/// <summary>The banner: a strip along an edge of the screen that the player can tap or close.</summary>
 public sealed class CVAbsBannerAd(CVMediationAdService service) : IDisposable
 {
     bool _isDisposed;
@@ -16,17 +16,19 @@ public sealed class CVAbsBannerAd(CVMediationAdService service) : IDisposable
     /// <summary>The strip's size in screen pixels.</summary>
     public (int Width, int Height) Size { get; private set; }
 
+    public CVBannerPosition Position { get; private set; }
+
     bool IsShown => service.ShownBanner == this;
 
-    public void LoadBannerAd(string adId) => Later(() =>
+    public void LoadBannerAd(CVBannerAdRequestParams request) => Later(() =>
     {
         if (CVSDKCore.Fails(ForcedFailure.Load))
-            OnLoadError?.Invoke(CVSDKCore.NoFillError, $"模拟的加载失败 {adId}");
+            OnLoadError?.Invoke(CVSDKCore.NoFillError, $"模拟的加载失败 {request.adId} {request.expectedImageSize}");
         else
             OnBannerAdLoaded?.Invoke();
     });
 
-    public void ShowBannerAd(int width, int height)
+    public void ShowBannerAd(CVBannerPosition position, int width, int height)
     {
         if (IsShown || _isDisposed)
             return;
@@ -35,6 +37,7 @@ public sealed class CVAbsBannerAd(CVMediationAdService service) : IDisposable
             Later(() => OnAdShowFail_Interaction?.Invoke(CVSDKCore.NoFillError, "横幅尺寸无效"));
             return;
         }
+        Position = position;
         Size = (width, height);
         service.Present(this);
         Later(() => OnAdShow_Interaction?.Invoke());

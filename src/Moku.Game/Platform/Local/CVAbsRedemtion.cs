@@ -5,7 +5,13 @@ namespace MokuWorks.Platform;
 /// <summary>Redeems the codes that the settings list, each once per installation.</summary>
 public sealed class CVAbsRedemtion(CVLocalState state)
 {
-    public void ConfirmRedeemCode(string code, Action<string> onSuccess, Action<int, string> onFail) => Scheduler.NextFrame(() =>
+    public Action<string> OnConfirmRedeemSuccess { get; set; } = _ => { };
+    public Action<int, string> OnConfirmRedeemFail { get; set; } = (_, _) => { };
+
+    /// <summary>Answers through the callbacks as they stand now, so that a later request cannot take this one's answer.</summary>
+    public void ConfirmRedeemCode(string code) => Redeem(code, OnConfirmRedeemSuccess, OnConfirmRedeemFail);
+
+    void Redeem(string code, Action<string> onSuccess, Action<int, string> onFail) => Scheduler.NextFrame(() =>
     {
         var list = GiftCode.ReadList();
         var today = DateOnly.FromDateTime(Clock.Now);

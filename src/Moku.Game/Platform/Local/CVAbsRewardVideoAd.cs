@@ -47,12 +47,12 @@ public sealed class CVAbsRewardVideoAd(CVMediationAdService service) : IDisposab
 
     public bool IsReady() => _phase == Phase.Unplayed && _cached is not null;
 
-    public void ShowRewardAd(string customScene)
+    public void ShowRewardAd(CVShowAdParams options)
     {
         if (!IsReady())
             return;
         _phase = Phase.Playing;
-        Log.Info($"播放广告 {customScene}");
+        Log.Info($"播放广告 {options.CustomScene}");
         SecondsLeft = Duration;
         // The cover goes up at once, so that no tap reaches the paused game.
         service.Present(this);

@@ -13,17 +13,23 @@ public sealed class PrivacyPanel : BaseUI
         Kit.CloseButton().OnClick(Close),
         Kit.Row(Kit.Icon(Icons.Entry("privacy"), 84), Kit.Text("点击条目，在浏览器里查看全文")),
         Kit.Well(
-            Link("隐私政策", IsKs ? Pages.PrivacyPolicyKs : Pages.PrivacyPolicy),
-            Link("用户协议", Pages.UserProtocol),
-            Link("第三方SDK信息清单", IsKs ? Pages.ThirdSdkKs : Pages.ThirdSdk),
-            Link("系统权限清单", Pages.SystemPermission),
-            Link("个人信息收集清单", Pages.UserInfoList),
-            Link("授权服务", Pages.AuthService)),
+            Link("隐私政策", OnPrivacyPolicy),
+            Link("用户协议", OnUserProtocal),
+            Link("第三方SDK信息清单", OnThirdSDK),
+            Link("系统权限清单", OnSystemPermission),
+            Link("个人信息收集清单", OnUserInfoSearchList),
+            Link("授权服务", OnAuthService)),
         Kit.Button("个人信息查询", Tone.Blue, Icons.Entry("identity")).Wide(340).OnClick(OnQueryUserInfo));
 
-    static Button Link(string title, string address) =>
-        Kit.Pressable(Kit.Card(Tone.Paper, Kit.Line(Kit.Text(title), Kit.Icon(Icons.Arrow, 36), 40).Wide(490)))
-            .OnClick(() => LegalPages.Open(address));
+    static Button Link(string title, Action open) =>
+        Kit.Pressable(Kit.Card(Tone.Paper, Kit.Line(Kit.Text(title), Kit.Icon(Icons.Arrow, 36), 40).Wide(490))).OnClick(open);
+
+    static void OnPrivacyPolicy() => LegalPages.Open(IsKs ? Pages.PrivacyPolicyKs : Pages.PrivacyPolicy);
+    static void OnUserProtocal() => LegalPages.Open(Pages.UserProtocol);
+    static void OnThirdSDK() => LegalPages.Open(IsKs ? Pages.ThirdSdkKs : Pages.ThirdSdk);
+    static void OnSystemPermission() => LegalPages.Open(Pages.SystemPermission);
+    static void OnUserInfoSearchList() => LegalPages.Open(Pages.UserInfoList);
+    static void OnAuthService() => LegalPages.Open(Pages.AuthService);
 
     static void OnQueryUserInfo()
     {

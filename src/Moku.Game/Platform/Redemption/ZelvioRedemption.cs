@@ -6,19 +6,24 @@ namespace MokuWorks.Platform;
 /// <summary>Turns the redemption service's answers into reward items.</summary>
 public static class ZelvioRedemption
 {
-    public static void Confirm(string redeemCode, Action<List<RewardItem>> onSuccess, Action<int> onFail) =>
-        CVSDKCore.Instance.RedemptionService.ConfirmRedeemCode(redeemCode, json =>
+    public static void Confirm(string redeemCode, Action<List<RewardItem>> onSuccess, Action<int> onFail)
+    {
+        var service = CVSDKAccount.RedemptionService;
+        service.OnConfirmRedeemSuccess = json =>
         {
             Log.Info($"OnRedemptionConfirmSuc-- result : {json}");
             if (ReadRewards(json) is { } rewards)
                 onSuccess(rewards);
             else
                 onFail(RedemptionError.Service);
-        }, (code, message) =>
+        };
+        service.OnConfirmRedeemFail = (code, message) =>
         {
             Log.Info($"OnRedemptionConfirmError-- code : {code}--message : {message}");
             onFail(code);
-        });
+        };
+        service.ConfirmRedeemCode(redeemCode);
+    }
 
     /// <summary>The items of an answer, or null when any of it is unreadable.</summary>
     public static List<RewardItem>? ReadRewards(string json)

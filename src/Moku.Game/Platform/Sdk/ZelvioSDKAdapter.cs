@@ -19,9 +19,9 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
         _showStatus = showStatus;
         _initSuccessCallback = successCallback;
         _sdk.EventLogService.Android_registerAbConfigGetListener(_userGroup.OnAbConfig);
-        _sdk.RealNameService.OnVerifyFail = (code, message) => Log.Info($"RealNameVerified OnFail:{code},errMsg:{message}");
-        _sdk.RealNameService.OnVerified = isAdult => Log.Info($"RealNameVerified onSuc isAdult:{isAdult} 实名认证成功");
-        _sdk.RealNameService.AntiAddictionCallback = App.Current.RequestQuit;
+        CVSDKDevKit.RealNameService.OnVerifyFail = (code, message) => Log.Info($"RealNameVerified OnFail:{code},errMsg:{message}");
+        CVSDKDevKit.RealNameService.OnVerified = isAdult => Log.Info($"RealNameVerified onSuc isAdult:{isAdult} 实名认证成功");
+        CVSDKDevKit.RealNameService.AntiAddictionCallback = App.Current.RequestQuit;
         _sdk.Account.OnLoginSuccess = OnLoginSuccess;
         _sdk.Account.OnLoginFail = OnLoginFail;
         showStatus("SDK 初始化中");
@@ -40,7 +40,7 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
     public override void ShowPrivacySettingWindow() => _sdk.PrivacySettingService.OpenPersonalPrivacySettingsWindow();
 
     public override void CheckDeviceRealName(Action onSuccess, Action<int, string> onFail) =>
-        _sdk.RealNameService.CheckDeviceRealName((isRealName, isAdult) =>
+        CVSDKDevKit.RealNameService.CheckDeviceRealName((isRealName, isAdult) =>
         {
             RealNameInfo = new SDKRealNameInfo(isRealName, isAdult);
             onSuccess();
@@ -49,7 +49,7 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
     public override void ConfigPersonalAdsSwitchIsOn(bool isOn)
     {
         App.Current.Store.SetSwitch(PersonalAdsSwitchKey, isOn);
-        _sdk.MediationAdService.ConfigPersonalAdsSwitchIsOn(isOn);
+        CVSDKAd.MediationAdService.ConfigPersonalAdsSwitchIsOn(isOn);
         Log.Info($"ConfigPersonalAdsSwitchIsOn:{isOn}");
     }
 
