@@ -29,6 +29,49 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void EachAmountGoesToItsOwnBalanceAndMayBeNegative()
+    {
+        using var game = Open(GameStage.Middle);
+        (string Field, string Button, int Amount)[] grants =
+        [
+            ("diamond", "addDiamondBtn", -7), ("pointInput", "pointBtn", 2), ("remouldTicketInput", "remouldTicketBtn", 3),
+            ("fitnessTokenInput", "fitnessTokenBtn", 4), ("treasureToken", "treasureTokenBtn", 5),
+        ];
+        var before = Balances();
+        foreach (var (field, button, amount) in grants)
+        {
+            game.Tap($"DebugPanel.{field}");
+            game.Type($" {amount} ");
+            game.Tap(button);
+        }
+        Assert.Equal(grants.Select(grant => grant.Amount), Balances().Zip(before, (now, then) => now - then));
+
+        static int[] Balances() =>
+        [
+            UserModel.Instance.Diamond, TalentModel.Instance.Point, RemouldModel.Instance.Ticket,
+            FitnessRoomModel.Instance.Token, TreasureModel.Instance.TreasureToken,
+        ];
+    }
+
+    [Fact]
+    public void AnExtraFactoryTakesTheGoldAloneAndCannotBeCompleted()
+    {
+        const int Cinema = 1019;
+        using var game = LineShowroom.Open(Cinema, atTop: false, out _);
+        Knock(game);
+        var (home, extra) = (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema));
+        game.Tap("DebugPanel.gold");
+        game.Type("1000");
+        game.Tap("addGoldBtn");
+        Assert.Equal((home, extra + 1000), (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema)));
+
+        game.WaitUntil(() => !game.Sees(Mark), 2);
+        game.Tap("产线通关");
+        Assert.Equal((true, false), (game.Sees("副本通关暂未开放!"), game.Sees(Mark)));
+        Assert.False(FactoryModel.Instance.IsMissionComplete(ProgressionLine.LineId));
+    }
+
+    [Fact]
     public void TokensRiseAndTheMarkOutlastsTheLatestAction()
     {
         using var game = Open();
@@ -130,12 +173,18 @@ public sealed class DebugPanelTests
     static Driver Open(GameStage stage = GameStage.Early)
     {
         var game = Driver.InFactory(stage);
+        Knock(game);
+        return game;
+    }
+
+    /// <summary>Enters the hidden sequence in the settings, and slides the panel in.</summary>
+    static void Knock(Driver game)
+    {
         game.Tap(nameof(SettingBtn));
         var mascots = game.Find<DebugKnock>().Node.GetAll<Button>();
         foreach (var press in GameSettings.Instance.DebugSequence)
             game.Tap(mascots[press - '1']);
         game.ClosePopups();
         game.Tap("调试");
-        return game;
     }
 }

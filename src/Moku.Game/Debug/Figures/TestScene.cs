@@ -14,6 +14,10 @@ public sealed class TestScene() : Workbench("动画与飞行", "三种衔接动�
 
     static Vector2 FlightStart => new(0, -1.4f);
 
+    /// <summary>The point of a canvas that lies over a node of the scene.</summary>
+    public static Vector2 TransfromToCanvasLocalPosition(Node node, Node canvas) =>
+        canvas.ToLocal(canvas.ScreenToWorld(node.ScreenPosition));
+
     protected override void Build()
     {
         var (moku, moku63) = (Worker(), Worker());
@@ -31,7 +35,7 @@ public sealed class TestScene() : Workbench("动画与飞行", "三种衔接动�
             moku.StopAllRoutines();
             moku.StartRoutine(AAAA(moku));
         });
-        Offer("曲线飞行", () => PlayAni(Drop(Icons.Diamond), tdiamond));
+        Offer("曲线飞行", PlayFly);
         Offer("直线飞行", () => StartRoutine(ContinueAniRoutine(Drop(Icons.Coin), tdiamond, 0.5f)));
     }
 
@@ -59,6 +63,8 @@ public sealed class TestScene() : Workbench("动画与飞行", "三种衔接动�
         Node.Add(flyer);
         return flyer;
     }
+
+    void PlayFly() => PlayAni(Drop(Icons.Diamond), tdiamond);
 
     void PlayAni(Node flyer, Node target) => flyer.Scaled(0).ScaleTo(2, 0.4f).Eased(Ease.OutBack).Then(() =>
     {

@@ -99,7 +99,7 @@ public sealed partial class DebugPanel
     {
         if (FactoryInterface.Instance.GetFbLineId() != 0)
         {
-            TipPanel.Show("副本通关暂未开放!");
+            FloatPanel.Instance.FloatInfo("副本通关暂未开放!");
             return;
         }
 
@@ -130,6 +130,12 @@ public sealed partial class DebugPanel
         ShowSuccess();
         SingleFileModel.Instance.Save();
     }
+
+    void SpringFestivalAddFu() => ShowSuccess();
+
+    void SpringFestivalAddScroll() => ShowSuccess();
+
+    void SpringFestivalAddFirecracker() => ShowSuccess();
 
     void TransDevice() => OpenPopup(UINames.SelectDevicePanel, new SekectDevicePanelData(FactoryDeviceType.Trans));
 

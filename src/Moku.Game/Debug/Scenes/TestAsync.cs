@@ -34,10 +34,18 @@ public sealed class TestAsync() : Workbench("异步等待", "请求和动画都�
         Log.Info($"第 {frame} 帧 → 第 {Time.Frame} 帧");
     }
 
+    static void Init3() => Log.Info("33333");
+
     async Task Init()
     {
+        if (await TTT())
+            Init3();
+    }
+
+    async Task<bool> TTT()
+    {
         await Init2();
-        Log.Info("33333");
+        return true;
     }
 
     Task Init2()

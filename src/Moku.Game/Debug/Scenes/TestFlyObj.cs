@@ -40,7 +40,7 @@ public sealed class TestFlyObj() : Workbench("坐标转换", "小猪在场景里
     void MarkOnCanvas()
     {
         const float AboveHead = 140;
-        var point = Overlay.ToLocal(Overlay.ScreenToWorld(pig.ScreenPosition));
+        var point = TestScene.TransfromToCanvasLocalPosition(pig, Overlay);
         marker.At(point.X, point.Y + AboveHead);
         Log.Info($"画布坐标{point}");
     }
