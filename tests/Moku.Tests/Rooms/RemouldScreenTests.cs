@@ -51,22 +51,89 @@ public sealed class RemouldScreenTests
         game.WaitUntil(() => Looks(game).Any(look => look.Name.Contains(expected) && Math.Abs(look.Node.UiPosition.Y) < 5), 10);
     }
 
-    [Fact]
-    public void TheDogBringsADiamondAfterEachCoolDown()
+    [Theory]
+    [InlineData(GlobalConfig.FitnessRoomUnlockLv, 1016, "健身", "新场馆开张啦")]
+    [InlineData(GlobalConfig.RemouldUnlockLv, 1002, "改造", "来改造车间吧")]
+    public void ANewEntryFliesInAndWavesUntilItIsTapped(int level, int lineId, string text, string tip)
     {
-        var effect = GlobalConfig.RemouldEffectDog;
-        using var game = Driver.InFactory(GameStage.Middle, () => RoomsGallery.Remould(RemouldEffectTable.Instance[effect].ActivateCount));
-        var dog = game.All<RemouldDogObj>().Last(animal => animal.Node.IsRunning);
-        var diamonds = UserModel.Instance.Diamond;
-        CameraController.Main.MoveToY(dog.Node.Y, isAni: false);
-        game.Now += TimeSpan.FromSeconds(RemouldEffectTable.Instance[effect].Value - 5);
-        game.Wait(2);
-        Assert.False(dog.icon.Active);
+        using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () => StopOneStepShortOf(level, lineId));
+        Assert.False(game.Sees(text));
+        game.Tap(game.MaterialButton());
+        game.Tap("BusinessLvUpPanel.btn");
+        game.WaitUntil(() => game.Sees(tip), 4);
+        game.Tap(text);
+        Assert.False(game.Sees(tip));
+        game.WaitUntil(() => game.IsOpen(UINames.RemouldPanel) || game.IsOpen(UINames.FitnessRoomPanel), 5);
+    }
 
-        game.Wait(5);
-        game.Tap(dog.icon);
-        game.Wait(3);
-        Assert.Equal((diamonds + 1, false), (UserModel.Instance.Diamond, dog.icon.Active));
+    [Theory]
+    [InlineData(GlobalConfig.RemouldEffectDuck)]
+    [InlineData(GlobalConfig.RemouldEffectDog)]
+    [InlineData(GlobalConfig.RemouldEffectCat)]
+    public void AnAnimalBringsItsDropAfterEachCoolDown(int effectId)
+    {
+        using var game = WithAnimal(effectId, out var animal);
+        for (var round = 0; round < 2; round++)
+        {
+            game.Now += TimeSpan.FromSeconds(RemouldEffectTable.Instance[effectId].Value - 8);
+            game.Wait(2);
+            Assert.False(animal.icon.Active);
+            game.WaitUntil(() => animal.icon.Active, 8);
+            game.Wait(0.3);
+
+            var (gold, diamonds, tickets) = (RewardPlay.WatchGold(), RewardPlay.Diamonds, RemouldModel.Instance.Ticket);
+            var price = FactoryInterface.Instance.GetLineProductUnitPrice(ProgressionLine.FactoryId, ProgressionLine.LineId);
+            game.Tap(animal.icon);
+            Assert.Equal(animal is RemouldDuckObj, gold.Contains((int)(5 * price)));
+            Assert.Equal(animal is RemouldDogObj ? 1 : 0, RewardPlay.Diamonds - diamonds);
+            Assert.Equal(animal is RemouldCatObj ? 1 : 0, RemouldModel.Instance.Ticket - tickets);
+            Assert.NotEmpty(game.All<FlyRewardImg>());
+        }
+    }
+
+    [Theory]
+    [InlineData(GlobalConfig.RemouldEffectDuck, "ducksound", "clicked", "clicked")]
+    [InlineData(GlobalConfig.RemouldEffectDog, "dog1", "idlebehit", "runbehit")]
+    [InlineData(GlobalConfig.RemouldEffectCat, "cat1", "idlebehit", "runbehit")]
+    public void ATappedAnimalCriesOutAndGoesOn(int effectId, string cry, string standing, string running)
+    {
+        using var game = WithAnimal(effectId, out var animal);
+        var rig = animal.Node.Require<Rig>();
+        var cries = 0;
+        game.App.Audio.Played += clip => cries += clip.Name.EndsWith(cry) ? 1 : 0;
+        foreach (var (doing, reaction) in ((string, string)[])[("idle1", standing), ("run", running)])
+        {
+            game.WaitUntil(() => rig.Animation == doing, 120);
+            game.Tap(rig.Node.Require<Button>());
+            Assert.Equal(reaction, rig.Animation);
+            game.WaitUntil(() => rig.Animation != reaction, 3);
+        }
+        Assert.Equal(2, cries);
+    }
+
+    static void StopOneStepShortOf(int businessLv, int lineId)
+    {
+        Saves.ReachLine(lineId);
+        ProgressionLine.AddGold(1_000_000);
+        var lines = FactoryModel.Instance.data.FactoryData[GlobalConfig.FirstFactoryId].data.Values;
+        foreach (var stations in lines.Select(line => line.processStation))
+            foreach (var station in stations.Keys.ToList())
+                while (stations[station] > 1 && UserModel.Instance.BusinessLv >= businessLv)
+                    stations[station]--;
+    }
+
+    /// <summary>A game remoulded until an animal's effect is active, with that animal in view.</summary>
+    static Driver WithAnimal(int effectId, out RemouldAnimalObj animal)
+    {
+        var game = Driver.InFactory(GameStage.Middle, () => RoomsGallery.Remould(RemouldEffectTable.Instance[effectId].ActivateCount));
+        animal = game.All<RemouldAnimalObj>().Single(each => each.Node.IsRunning && effectId == each switch
+        {
+            RemouldDuckObj => GlobalConfig.RemouldEffectDuck,
+            RemouldDogObj => GlobalConfig.RemouldEffectDog,
+            _ => GlobalConfig.RemouldEffectCat,
+        });
+        CameraController.Main.MoveToY(animal.Node.Y, isAni: false);
+        return game;
     }
 
     static Dictionary<int, string> Rigs => new()

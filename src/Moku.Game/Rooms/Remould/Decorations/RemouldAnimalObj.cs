@@ -64,14 +64,11 @@ public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, in
 
     protected override void OnUpdate()
     {
-        if (State != RemouldAnimalState.Run)
-            return;
-        var target = _nextPos ??= area[Rng.Range(0, area.Count - 1)];
-        Node.LocalPosition = Node.LocalPosition.MovedTowards(target, runSpeed * Time.Delta);
-        if (Vector2.Distance(Node.LocalPosition, target) < Reach)
-            _nextPos = null;
-        else
-            figure.Node.Scale = new Vector2(Node.LocalX < target.X ? -BodyScale : BodyScale, BodyScale);
+        if (State == RemouldAnimalState.Run)
+            Wander();
+
+        // Lower in the yard is nearer, as for the porters.
+        Node.Z = Node.Y;
     }
 
     // Every line's animal keeps watch, since its line may become the latest while the scene runs.
@@ -86,6 +83,16 @@ public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, in
     {
         if (IsEffectActive && CdTime == 0)
             CdTime = Clock.UnixSeconds;
+    }
+
+    void Wander()
+    {
+        var target = _nextPos ??= area[Rng.Range(0, area.Count - 1)];
+        Node.LocalPosition = Node.LocalPosition.MovedTowards(target, runSpeed * Time.Delta);
+        if (Vector2.Distance(Node.LocalPosition, target) < Reach)
+            _nextPos = null;
+        else
+            figure.Node.Scale = new Vector2(Node.LocalX < target.X ? -BodyScale : BodyScale, BodyScale);
     }
 
     void CheckIcon()

@@ -79,7 +79,7 @@ public sealed class RemouldPanel : BaseUI
         curTicketCountText.Text = $"{Model.Ticket}";
         remouldCountText.Text = TextMapManager.Instance.GetText("RemouldCountFont", Model.RemouldCount);
         remouldBtn.Active = Model.GetRemouldCost() != RemouldModel.NoCost;
-        remouldBtn.Text = $"{Model.GetRemouldCost()}  改造";
+        remouldBtn.Text = $"x{Model.GetRemouldCost()}  改造";
         red.Active = Model.CanAffordNext;
         foreach (var cell in cells)
             cell.UpdateView();
