@@ -28,8 +28,9 @@ public sealed class RoomScreenTests
 
         game.Tap("buildBtn");
         FollowGuideTo(game, "跑步机");
+        Assert.NotNull(game.App.Stage.Find("RemouldEffect"));
         game.WaitUntil(() => game.Sees("1%"), 2);
-        ReadDialog(game);
+        game.TapThroughDialog();
         game.Tap("tipsBtn");
         Assert.True(game.Sees("+1%"));
 
@@ -91,6 +92,25 @@ public sealed class RoomScreenTests
     }
 
     [Fact]
+    public void BathersVanishIntoDevicesAndNobodyClimbsTheFrontWall()
+    {
+        using var game = Driver.InFactory(GameStage.Middle, RoomsGallery.BuildAll);
+        RoomsGallery.EnterRooms(game);
+        game.Tap("bathToggle");
+        Assert.InRange(CameraController.Main.Node.X, 0.1f, CameraController.moveOffset - 0.1f);
+        game.WaitUntil(() => CameraController.Main.Node.X == CameraController.moveOffset, 1);
+        var room = game.Find<BathRoomScene>();
+        Assert.Contains(game.All<BathNpc>(), npc => npc.State == RoomNpcBehaviourType.Action && !npc.Node.Require<Rig>().Active);
+
+        for (var look = 0; look < 600; look++)
+        {
+            game.Wait(0.2);
+            var feet = game.All<BathNpc>().Select(npc => npc.Node.Position - room.Node.Position);
+            Assert.All(feet.Where(at => at.Y is < -3.7f and > -4.5f), at => Assert.InRange(Math.Abs(at.X), 0.25f, 1.25f));
+        }
+    }
+
+    [Fact]
     public void WalledInCustomersGetOutAndFreeTheirDevices()
     {
         using var game = Driver.InFactory(GameStage.Middle, RoomsGallery.BuildAll);
@@ -98,33 +118,35 @@ public sealed class RoomScreenTests
         var room = game.Find<BathRoomScene>();
         var corner = room.GetWorldPos(Vector2.Zero);
         room.StopAllRoutines();
+        HashSet<RoomNpcBehaviourType> waysOut = [];
 
-        // Whenever the customer rests, it is put into a corner that is blocked on all sides.
-        for (var visit = 0; visit < 12; visit++)
+        // Whenever the customer steps off a device, it is put into a corner that is blocked on all sides.
+        for (var visit = 0; visit < 30; visit++)
         {
             game.WaitUntil(() => room.Node.GetAll<RoomNpc>().All(npc => !npc.Active), 200);
             var customer = room.Node.Require<RoomNpc>();
             customer.Active = true;
             customer.Init(isInside: true);
+            var isShutIn = false;
             game.WaitUntil(() =>
             {
-                if (customer.Node.Require<Rig>().Animation == "idle")
+                if (isShutIn && customer.State != RoomNpcBehaviourType.Action)
+                    waysOut.Add(customer.State);
+                isShutIn = customer.State == RoomNpcBehaviourType.Action && customer.Node.Require<Rig>().Animation == "idle";
+                if (isShutIn)
                     customer.Node.Position = corner;
                 return customer.State == RoomNpcBehaviourType.GoHome;
             }, 120);
+            Assert.DoesNotContain(room.Devices, device => device.IsHeld);
         }
-        Assert.All(room.Devices, device => Assert.True(device.IsIdle));
-    }
 
-    static void ReadDialog(Driver game)
-    {
-        while (game.All<GuideNormalView>().Count > 0)
-            game.Tap(Screen.Size / 2);
+        // A stroll ends at once on some free cell; with no way to a device or the exit, the customer just steps out.
+        Assert.Equal([RoomNpcBehaviourType.WalkIdle, RoomNpcBehaviourType.ExitDoor2], waysOut.Order());
     }
 
     static void FollowGuideTo(Driver game, string target)
     {
-        ReadDialog(game);
+        game.TapThroughDialog();
         game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 2);
         game.Tap(target);
     }

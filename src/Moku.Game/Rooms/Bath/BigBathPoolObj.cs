@@ -14,6 +14,9 @@ public sealed class BigBathPoolObj(int id, string rigFolder) : RoomDeviceObj(id,
     readonly Dictionary<RoomNpc, Group> curGroupDic = [];
     readonly Dictionary<RoomNpc, int> npcUsedDeviceDic = [];
 
+    /// <summary>At full size the rim would reach into the aisles on both sides.</summary>
+    protected override float FigureScale => 0.86f;
+
     public override Vector2 GetEnterPos(RoomNpc npc) => base.GetEnterPos(npc) + new Vector2(GroupOf(npc).EntryX, 0);
 
     public override void Reserve(RoomNpc npc)

@@ -8,9 +8,7 @@ public sealed class FitnessNpc(RoomScene room) : RoomNpc(room, "Rigs/FitnessCust
     protected override IEnumerable<Wait> Use(RoomDeviceObj device)
     {
         var exercise = FitnessRoomTable.Instance[device.deviceId].AniName;
-
-        // Every device is drawn for a customer who faces left.
-        Face(float.NegativeInfinity);
+        Face(device.dir);
         Body.Play(exercise, isLoop: true);
         yield return Repetitions(Body.GetAniDuring(exercise));
         StepOff(device);

@@ -11,7 +11,15 @@ public class RoomDeviceObj(int id, string rigFolder, int npcCapacity = 1) : Comp
 
     public int deviceId => id;
 
+    /// <summary>Every device is drawn facing left, and mirrored to face right.</summary>
+    public FitnessDeviceDir dir { get; init; }
+
     public bool IsIdle => _curNpcCount < npcCapacity;
+
+    /// <summary>Someone is using the device or is on the way to it.</summary>
+    public bool IsHeld => _curNpcCount != 0;
+
+    protected virtual float FigureScale => 1;
 
     protected SkeletonAnimationController Figure { get; } = new($"{rigFolder}/Device{id}", "idle");
 
@@ -40,5 +48,6 @@ public class RoomDeviceObj(int id, string rigFolder, int npcCapacity = 1) : Comp
         Figure.Play("idle", isLoop: true);
     }
 
-    protected override Node Layout() => new("", Figure, entry);
+    protected override Node Layout() =>
+        new("", Figure.Scaled(dir == FitnessDeviceDir.Left ? FigureScale : -FigureScale, FigureScale), entry);
 }

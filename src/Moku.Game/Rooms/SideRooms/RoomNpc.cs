@@ -11,6 +11,9 @@ public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) 
     const float DialogSeconds = 2;
     const int StrollDraws = 20;
 
+    /// <summary>Where a customer from the right turns in, measured from the door.</summary>
+    static readonly Vector2 Doorstep = new(0.5f, -0.7f);
+
     static readonly int[] StepCounts = [1, 2, 3];
     static readonly int[] StepCountWeights = [25, 50, 25];
 
@@ -19,6 +22,7 @@ public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) 
 
     readonly SpeechBubble dialog = new();
     RoomDeviceObj? _targetDevice;
+    int _actionCount;
 
     public RoomNpcBehaviourType State { get; private set; }
 
@@ -52,45 +56,19 @@ public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) 
         Body.Play("idle", isLoop: true);
     }
 
-    protected void Face(float x)
-    {
-        if (Math.Abs(x - Node.X) > Reach)
-            Body.Node.Scale = new Vector2(x < Node.X ? BodyScale : -BodyScale, BodyScale);
-    }
+    protected void Face(FitnessDeviceDir dir) => Body.Scaled(dir == FitnessDeviceDir.Left ? BodyScale : -BodyScale, BodyScale);
 
     protected override Node Layout() => new("", Body.Scaled(BodyScale), dialog.At(0, 1.05f));
 
     protected override void OnUpdate() => Node.Order = _targetDevice?.Node.Order + 1 ?? RoomPlan.OrderAt(Node.Y);
 
+    // Each stage is decided only when the one before has been played out.
     IEnumerable<IEnumerable<Wait>> Visit(bool isInside)
     {
-        var steps = DataTool.GetRandomValueByWeight(StepCounts, StepCountWeights, 1);
-        if (!isInside)
-            yield return Enter();
-        else if (ReserveDevice() is { } device)
-            yield return StartAction(device);
-        else if (Rng.Range(0, 2) == 0)
-            yield return Stroll();
-        else
-            steps = 0;
-
-        for (var step = isInside ? 1 : 0; step < steps; step++)
-        {
-            if (Rng.Range(0, 100) >= DeviceWishPercent[step] || ReserveDevice() is not { } device)
-            {
-                yield return Stroll();
-            }
-            else if (RouteTo(room.GetMapPos(device.GetEnterPos(this))) is { } route)
-            {
-                yield return Walk(RoomNpcBehaviourType.GoToDevice, route);
-                yield return StartAction(device);
-            }
-            else
-            {
-                device.Release(this);
-                break;
-            }
-        }
+        _actionCount = DataTool.GetRandomValueByWeight(StepCounts, StepCountWeights, 1);
+        yield return isInside ? BeginInside() : Enter();
+        for (var step = isInside ? 1 : 0; step < _actionCount; step++)
+            yield return DoBehaviour(step);
 
         yield return Walk(RoomNpcBehaviourType.ExitDoor, RouteTo(room.GetExitDoorMapPos()) ?? []);
         yield return Walk(RoomNpcBehaviourType.ExitDoor2, [Node.Position - Vector2.UnitY]);
@@ -100,8 +78,37 @@ public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) 
 
     IEnumerable<Wait> Enter()
     {
-        var doorstep = room.doorPos + new Vector2(Node.X >= room.doorPos.X ? 0.5f : -0.5f, -0.7f);
+        var doorstep = room.doorPos + (Node.X >= room.doorPos.X ? Doorstep : Doorstep with { X = -Doorstep.X });
         return Walk(RoomNpcBehaviourType.EnterDoorUnder, [doorstep]).Concat(Walk(RoomNpcBehaviourType.EnterDoor, [room.doorPos]));
+    }
+
+    IEnumerable<Wait> BeginInside()
+    {
+        if (ReserveDevice() is { } device)
+            return StartAction(device);
+        if (Rng.Range(0, 2) == 0)
+            return Stroll();
+        _actionCount = 0;
+        return [];
+    }
+
+    IEnumerable<Wait> DoBehaviour(int step) =>
+        Rng.Range(0, 100) < DeviceWishPercent[step] && ReserveDevice() is { } device ? GoAndUse(device) : Stroll();
+
+    IEnumerable<Wait> GoAndUse(RoomDeviceObj device)
+    {
+        if (RouteTo(room.GetMapPos(device.GetEnterPos(this))) is not { } route)
+        {
+            // Walled in, the customer frees the device and ends the visit.
+            device.Release(this);
+            _actionCount = 0;
+            yield break;
+        }
+
+        foreach (var frame in Walk(RoomNpcBehaviourType.GoToDevice, route))
+            yield return frame;
+        foreach (var wait in StartAction(device))
+            yield return wait;
     }
 
     RoomDeviceObj? ReserveDevice()
@@ -147,13 +154,19 @@ public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) 
         foreach (var point in points)
         {
             Body.Play("walk", isLoop: true);
-            Face(point.X);
+            _Flip(point.X);
             while (Vector2.Distance(Node.Position, point) >= Reach)
             {
                 yield return Wait.Frame;
                 Node.Position = Node.Position.MovedTowards(point, moveSpeed * Time.Delta);
             }
         }
+    }
+
+    void _Flip(float targetX)
+    {
+        if (Math.Abs(targetX - Node.X) > Reach)
+            Face(targetX < Node.X ? FitnessDeviceDir.Left : FitnessDeviceDir.Right);
     }
 
     void MaybeSay(string[] lines)

@@ -10,12 +10,15 @@ public static class RoomPlan
     /// <summary>How far to either side the pavement is out of sight.</summary>
     public const float StreetEnd = 4.5f;
 
-    public const float PavementTop = -4.8f;
-    public const float PavementBottom = -5.25f;
+    public const float PavementTop = -4.95f;
+    public const float PavementBottom = -5.35f;
 
-    public static readonly Vector2 GridCorner = new(-3.375f, 3.75f);
-    public static readonly Vector2 Door = new(-0.75f, -3.38f);
-    public static readonly Vector2 ExitDoor = new(0.75f, -3.38f);
+    /// <summary>The last row ends within the gates, so that one step down from either is on the pavement, clear of the planters.</summary>
+    public static readonly Vector2 GridCorner = new(-3.375f, 3.53f);
+
+    public static readonly Vector2 Door = new(-0.75f, -3.95f);
+    public static readonly Vector2 ExitDoor = new(0.75f, -3.6f);
+    public static readonly IReadOnlyList<Vector2> GatePosts = [new(-1.4f, -4.24f), new(0, -4.24f), new(1.4f, -4.24f)];
 
     /// <summary>The cells that a device at a point takes up: one of three bays in one of three bands, with aisles between.</summary>
     public static Rect BayAt(Vector2 point)

@@ -16,6 +16,8 @@ public abstract class RoomScene(IDeviceRoom room, DeviceRoomUIData uiData, strin
 
     public Vector2 doorPos => Node.Position + RoomPlan.Door;
 
+    public Vector2 exitDoorPos => Node.Position + RoomPlan.ExitDoor;
+
     /// <summary>Where the device of each row of the table stands.</summary>
     protected abstract IReadOnlyList<Vector2> DeviceSpots { get; }
 
@@ -40,7 +42,7 @@ public abstract class RoomScene(IDeviceRoom room, DeviceRoomUIData uiData, strin
     public Vector2 GetSpawnPos() => Node.Position
         + new Vector2(Rng.Range(0, 2) == 0 ? LeftSpawnX : RightSpawnX, Rng.Range(RoomPlan.PavementBottom, RoomPlan.PavementTop));
 
-    public Vector2 GetExitDoorMapPos() => GetMapPos(Node.Position + RoomPlan.ExitDoor);
+    public Vector2 GetExitDoorMapPos() => GetMapPos(exitDoorPos);
 
     /// <summary>The centres of the cells from a world point to another cell, or null when there is no way.</summary>
     public List<Vector2>? FindPath(Vector2 from, Vector2 cell) =>
@@ -72,6 +74,8 @@ public abstract class RoomScene(IDeviceRoom room, DeviceRoomUIData uiData, strin
             devices.Add(device);
             content.Add(site, device);
         }
+        foreach (var post in RoomPlan.GatePosts)
+            content.Add(new Sprite("Texture/Room/gatePost").At(post).With(new FitnessRoomSortOrderObj()));
         return content.Add(npcParent);
     }
 
