@@ -14,6 +14,28 @@ public sealed class FestivalScreenTests
         Assert.IsType<LineData>(FactoryModel.Instance.GetLineData(ProgressionLine.FactoryId, ProgressionLine.LineId));
 
     [Fact]
+    public void ATokenGiftTakenJustAsAnotherPopupCoversItStillClosesByItsButton()
+    {
+        using var game = Driver.InFactory();
+        var token = FestivalActivityTable.Instance.GetTB()[0].Token;
+        var claims = 0;
+        UIManager.Instance.ShowUI(UINames.TokenGiftPanel, new TokenGiftPanelParams(() => claims++, token, 2));
+        game.Wait(0.5);
+        var claim = Screen.FlipY(game.Sight.PointOf("领取"));
+        game.App.Pointer.ReportDown(claim);
+        game.Step();
+        UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, 0);
+        game.App.Pointer.ReportUp(claim);
+        game.Wait(0.5);
+        game.Tap("确定");
+        Assert.Equal(1, claims);
+
+        game.Tap("领取");
+
+        Assert.Equal((1, false), (claims, game.IsOpen(UINames.TokenGiftPanel)));
+    }
+
+    [Fact]
     public void TokensBeginWithTheLineThatFinishingTheFirstOneOpens()
     {
         using var game = Driver.InFactory(prepare: () => LineTaskModel.Instance.DebugFinishTask());

@@ -60,7 +60,8 @@ public sealed class Autoplayer
             : throw new PlayException($"Stalled: nothing is left to play, and {goal} is still closed.");
     }
 
-    static bool IsOpen(int extra) => FbFactoryModel.Instance.IsUnlock(extra) || FbFactoryUnlockCmd.CheckCondition(extra) == CmdCode.Success;
+    static bool IsOpen(int extra) =>
+        FbFactoryModel.Instance.IsUnlock(extra) || FbFactoryUnlockCmd.CheckCondition(extra) == CmdCode.Success;
 
     void ReadComic()
     {

@@ -16,7 +16,12 @@ public sealed class FeatureWatch
     ];
 
     static readonly (string Name, string Panel)[] MiniGames =
-        [("plucking", UINames.MiniGame1), ("pumping", UINames.MiniGame2), ("brushing", UINames.MiniGame3), ("roasting", UINames.MiniGame4)];
+    [
+        ("plucking", UINames.MiniGame1),
+        ("pumping", UINames.MiniGame2),
+        ("brushing", UINames.MiniGame3),
+        ("roasting", UINames.MiniGame4),
+    ];
 
     readonly OrderedDictionary<string, int> offeredOn = [];
 

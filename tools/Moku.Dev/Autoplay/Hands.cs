@@ -18,7 +18,8 @@ public sealed class Hands(Driver game)
 
     public static IEnumerable<T> InPopup<T>() where T : Component => Live<T>(UIManager.Instance.TopPopup);
 
-    public static IEnumerable<T> Live<T>(IElement? within) where T : Component => within?.Node.GetAll<T>().Where(each => each.IsLive) ?? [];
+    public static IEnumerable<T> Live<T>(IElement? within) where T : Component =>
+        within?.Node.GetAll<T>().Where(each => each.IsLive) ?? [];
 
     public static Vector2 PointOf(IElement element) => Screen.FlipY(element.Node.ScreenPosition);
 
