@@ -48,6 +48,19 @@ public sealed class Autoplayer
             yield return Play(NextLine(goal));
     }
 
+    /// <summary>Makes some moves on the first open line that is unfinished, if there is one, and stops wherever the last one ends.</summary>
+    public void Dabble(int moves, Action afterEach)
+    {
+        if (MainLines.Concat(GlobalConfig.FbFactoryIds.Where(IsOpen)).FirstOrDefault(each => !IsFinished(each)) is not (> 0 and var line))
+            return;
+        var foreman = new Foreman(game, hands, new Shop(line), line, spendsSpareDiamonds: true);
+        for (var move = 0; move < moves && !IsFinished(line); move++)
+        {
+            Move(line, foreman, hasTimeToSpare: true);
+            afterEach();
+        }
+    }
+
     public static bool IsFinished(int line) => FactoryModel.Instance.IsMissionComplete(FactoryTable.Instance.GetFactoryId(line), line);
 
     // An extra factory is played as soon as it opens. Until then the main lines come first, and the other extra factories after them.

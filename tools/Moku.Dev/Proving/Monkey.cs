@@ -5,6 +5,7 @@ public sealed class Monkey(Driver game, int seed)
 {
     const int StepsBetweenEscapes = 500;
     const int EscapeTries = 400;
+    const int MostSensibleMoves = 60;
     const double LongestAbsenceSeconds = 3 * 24 * 3600;
     const double LongestClockJumpSeconds = 3 * 365 * 24 * 3600;
 
@@ -53,8 +54,11 @@ public sealed class Monkey(Driver game, int seed)
             case < 900:
                 game.Type($"{random.Next()}");
                 break;
-            case < 993:
+            case < 983:
                 game.Wait(random.NextDouble() * 2);
+                break;
+            case < 993:
+                PlaySensibly();
                 break;
             case < 997:
                 game.Away(AnyMagnitude(LongestAbsenceSeconds));
@@ -82,6 +86,13 @@ public sealed class Monkey(Driver game, int seed)
         else
             game.Tap(control?.Point ?? AnyPoint());
         game.Step(random.Next(20));
+    }
+
+    // Chance alone hardly ever finishes a line or serves a request, and would never see what comes after them.
+    void PlaySensibly()
+    {
+        if (MainPanel.Shown is not null && !game.IsOpen(UINames.CutScreenPanel))
+            new Autoplayer(game).Dabble(random.Next(MostSensibleMoves), Look);
     }
 
     void Restart(double closedSeconds, bool kill)
