@@ -5,11 +5,15 @@ public sealed class Monkey(Driver game, int seed)
 {
     const int StepsBetweenEscapes = 500;
     const int EscapeTries = 400;
+    const int StepsBetweenDrawings = 200;
+    const int MostRummagingTaps = 40;
     const int MostSensibleMoves = 60;
     const double LongestAbsenceSeconds = 3 * 24 * 3600;
-    const double LongestClockJumpSeconds = 3 * 365 * 24 * 3600;
+    const int NearDays = 120;
+    const int FarDays = 100 * 365;
 
     readonly Random random = new(seed);
+    readonly DateTime start = game.Now;
     readonly Curiosity curiosity = new(game, seed);
 
     /// <summary>The names of the panels and scenes that have been on screen.</summary>
@@ -28,6 +32,8 @@ public sealed class Monkey(Driver game, int seed)
             var known = game.Errors.Count;
             Act();
             Look();
+            if (step % StepsBetweenDrawings == 0)
+                game.Capture().Dispose();
             if (step % StepsBetweenEscapes == 0 || step == steps)
                 Escape();
             foreach (var error in game.Errors.Skip(known))
@@ -39,11 +45,17 @@ public sealed class Monkey(Driver game, int seed)
     {
         switch (random.Next(1000))
         {
-            case < 700:
+            case < 660:
                 Use(curiosity.Choose());
                 break;
-            case < 780:
+            case < 710:
+                Hammer(curiosity.Choose()?.Point ?? AnyPoint());
+                break;
+            case < 760:
                 game.Tap(AnyPoint());
+                break;
+            case < 780:
+                Rummage();
                 break;
             case < 870:
                 game.Drag(AnyPoint(), AnyPoint());
@@ -61,13 +73,13 @@ public sealed class Monkey(Driver game, int seed)
                 PlaySensibly();
                 break;
             case < 997:
-                game.Away(AnyMagnitude(LongestAbsenceSeconds));
+                game.Away(AnyAbsence());
                 break;
             case < 998:
-                game.Now = game.Now.AddSeconds(AnyMagnitude(LongestClockJumpSeconds) * (random.Next(2) == 0 ? 1 : -1));
+                SetClock();
                 break;
             default:
-                Restart(AnyMagnitude(LongestAbsenceSeconds), kill: random.Next(2) == 0);
+                Restart(AnyAbsence(), kill: random.Next(2) == 0);
                 break;
         }
         if (game.App.IsQuitRequested)
@@ -77,7 +89,7 @@ public sealed class Monkey(Driver game, int seed)
     Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
     // Seconds, minutes, hours and days are about equally likely.
-    double AnyMagnitude(double most) => Math.Pow(most, random.NextDouble());
+    double AnyAbsence() => Math.Pow(LongestAbsenceSeconds, random.NextDouble());
 
     void Use((PointerTarget Target, Vector2 Point)? control)
     {
@@ -86,6 +98,30 @@ public sealed class Monkey(Driver game, int seed)
         else
             game.Tap(control?.Point ?? AnyPoint());
         game.Step(random.Next(20));
+    }
+
+    // A double click must not pay twice, nor open or close anything twice.
+    void Hammer(Vector2 point)
+    {
+        for (var taps = random.Next(2, 6); taps > 0; taps--)
+            game.Tap(point);
+    }
+
+    // What is played by position, such as the cards, has no controls to choose from.
+    void Rummage()
+    {
+        for (var taps = random.Next(MostRummagingTaps); taps > 0; taps--)
+        {
+            game.Tap(Screen.Size / 4 + AnyPoint() / 2);
+            game.Step(random.Next(10));
+        }
+    }
+
+    // Mostly to the seasons around the start, in which the festivals lie.
+    void SetClock()
+    {
+        var reach = random.Next(4) == 0 ? FarDays : NearDays;
+        game.Now = start.AddDays((random.NextDouble() * 2 - 1) * reach);
     }
 
     // Chance alone hardly ever finishes a line or serves a request, and would never see what comes after them.
