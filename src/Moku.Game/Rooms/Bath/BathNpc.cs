@@ -1,9 +1,11 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>A customer who vanishes into a device, which shows a bather of its own.</summary>
-public sealed class BathNpc(RoomScene room) : RoomNpc(room, "Rigs/BathCustomer", "BathNpcDialogIdle")
+public sealed class BathNpc(RoomScene room) : RoomNpc(room, "Rigs/BathCustomer")
 {
     protected override string[] GetDialog(int deviceId) => BathRoomTable.Instance[deviceId].Dialog;
+
+    protected override string[] GetNpcDialogIdle() => TextMapManager.Instance.GetLines("BathNpcDialogIdle");
 
     protected override IEnumerable<Wait> Use(RoomDeviceObj device)
     {

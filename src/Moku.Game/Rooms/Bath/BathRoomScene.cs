@@ -4,7 +4,6 @@ namespace MokuWorks.Rooms;
 public sealed class BathRoomScene()
     : RoomScene(BathRoomModel.Instance, new(DeviceRoomType.BathRoom, new BathRoomUIProxy()), "Texture/Room/bath")
 {
-    const string Rigs = "Rigs/Bath";
     const int PoolId = 5;
 
     protected override IReadOnlyList<Vector2> DeviceSpots =>
@@ -14,7 +13,9 @@ public sealed class BathRoomScene()
     ];
 
     protected override RoomDeviceObj NewDevice(int deviceId) =>
-        deviceId == PoolId ? new BigBathPoolObj(deviceId, Rigs) : new RoomDeviceObj(deviceId, Rigs);
+        deviceId == PoolId ? new BigBathPoolObj(deviceId) : new BathDeviceObj(deviceId);
+
+    protected override RoomItemObj NewItem(int deviceId, Node site) => new BathItemObj(deviceId, site);
 
     protected override RoomNpc NewNpc() => new BathNpc(this);
 }

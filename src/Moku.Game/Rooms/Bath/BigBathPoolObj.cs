@@ -1,7 +1,7 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>The pool, whose two groups of seats show a bather for each customer in it.</summary>
-public sealed class BigBathPoolObj(int id, string rigFolder) : RoomDeviceObj(id, rigFolder, 2 * GroupCapacity)
+public sealed class BigBathPoolObj(int id) : BathDeviceObj(id, 2 * GroupCapacity)
 {
     const int GroupCapacity = 2;
 

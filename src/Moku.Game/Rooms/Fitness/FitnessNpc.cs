@@ -1,9 +1,11 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>A customer who exercises on a device in plain view.</summary>
-public sealed class FitnessNpc(RoomScene room) : RoomNpc(room, "Rigs/FitnessCustomer", "FitnessNpcDialogIdle")
+public sealed class FitnessNpc(RoomScene room) : RoomNpc(room, "Rigs/FitnessCustomer")
 {
     protected override string[] GetDialog(int deviceId) => FitnessRoomTable.Instance[deviceId].Dialog;
+
+    protected override string[] GetNpcDialogIdle() => TextMapManager.Instance.GetLines("FitnessNpcDialogIdle");
 
     protected override IEnumerable<Wait> Use(RoomDeviceObj device)
     {

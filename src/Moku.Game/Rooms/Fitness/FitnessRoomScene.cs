@@ -13,7 +13,9 @@ public sealed class FitnessRoomScene()
     ];
 
     protected override RoomDeviceObj NewDevice(int deviceId) =>
-        new(deviceId, "Rigs/Fitness") { dir = deviceId == YogaMatId ? FitnessDeviceDir.Right : FitnessDeviceDir.Left };
+        new FitnessDeviceObj(deviceId) { dir = deviceId == YogaMatId ? FitnessDeviceDir.Right : FitnessDeviceDir.Left };
+
+    protected override RoomItemObj NewItem(int deviceId, Node site) => new FitnessItemObj(deviceId, site);
 
     protected override RoomNpc NewNpc() => new FitnessNpc(this);
 }

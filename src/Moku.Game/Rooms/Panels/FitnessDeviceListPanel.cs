@@ -13,7 +13,7 @@ public sealed class FitnessDeviceListPanel : BaseUI<DeviceRoomUIData>
 
     public override void OnEnter(DeviceRoomUIData data)
     {
-        title.Text = $"{data.uiProxy.Name}剩余设施";
+        title.Text = data.roomType == DeviceRoomType.BathRoom ? "洗浴中心剩余设施" : "健身中心剩余设施";
         countText.Text = data.uiProxy.Remaining;
         cards.Node.Clear();
         foreach (var device in data.uiProxy.Unbuilt)

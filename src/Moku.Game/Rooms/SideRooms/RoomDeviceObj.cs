@@ -1,7 +1,7 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>A device that customers reserve and use.</summary>
-public class RoomDeviceObj(int id, string rigFolder, int npcCapacity = 1) : Component
+public abstract class RoomDeviceObj(int id, string rigFolder, int npcCapacity) : Component
 {
     /// <summary>Keeps the collider off the cells around the bay.</summary>
     const float BayMargin = 0.1f;

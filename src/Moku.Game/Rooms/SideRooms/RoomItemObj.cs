@@ -1,7 +1,7 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>Shows its node once a device is built, in place of the mark on the floor.</summary>
-public sealed class RoomItemObj(IDeviceRoom room, MsgType unlockMessage, int deviceId, Node site) : Behaviour
+public abstract class RoomItemObj(IDeviceRoom room, MsgType unlockMessage, int deviceId, Node site) : Behaviour
 {
     protected override void OnCreate() => Listen<int>(unlockMessage, OnUnlockDevice);
 

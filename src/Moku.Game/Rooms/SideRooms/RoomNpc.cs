@@ -1,7 +1,7 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>A customer. A visit is one routine: in from the street, one to three uses or strolls, and home again.</summary>
-public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) : Component
+public abstract class RoomNpc(RoomScene room, string rig) : Component
 {
     const float moveSpeed = 1.1f;
     const float BodyScale = 0.9f;
@@ -44,6 +44,8 @@ public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) 
     protected static Wait Repetitions(float seconds) => Wait.Seconds(seconds * Rng.Range(5, 15));
 
     protected abstract string[] GetDialog(int deviceId);
+
+    protected abstract string[] GetNpcDialogIdle();
 
     /// <summary>Uses the running device that the customer stands on, up to and including the rest after <see cref="StepOff"/>.</summary>
     protected abstract IEnumerable<Wait> Use(RoomDeviceObj device);
@@ -141,7 +143,7 @@ public abstract class RoomNpc(RoomScene room, string rig, string idleDialogKey) 
 
         State = RoomNpcBehaviourType.WalkIdle;
         Body.Play("idle", isLoop: true);
-        MaybeSay(TextMapManager.Instance.GetLines(idleDialogKey));
+        MaybeSay(GetNpcDialogIdle());
         yield return Wait.Seconds(Rng.Range(1, 5));
     }
 

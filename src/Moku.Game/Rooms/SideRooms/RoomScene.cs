@@ -54,12 +54,16 @@ public abstract class RoomScene(IDeviceRoom room, DeviceRoomUIData uiData, strin
     /// <summary>Parks a customer who has gone home.</summary>
     public void RecyleNpc(RoomNpc npc)
     {
-        _npcCount--;
+        ReduceNpcCount();
         npc.Active = false;
         npcPool.Push(npc);
     }
 
+    public void ReduceNpcCount() => _npcCount = Math.Max(0, _npcCount - 1);
+
     protected abstract RoomDeviceObj NewDevice(int deviceId);
+
+    protected abstract RoomItemObj NewItem(int deviceId, Node site);
 
     protected abstract RoomNpc NewNpc();
 
@@ -70,7 +74,7 @@ public abstract class RoomScene(IDeviceRoom room, DeviceRoomUIData uiData, strin
         {
             var site = new Sprite("Texture/Room/site").At(spot).Sorted(Layers.Floor);
             var device = NewDevice(row.Id).StandingAt(spot);
-            device.With(new RoomItemObj(room, uiData.uiProxy.GetUnlockDeviceMsg(), row.Id, site), new FitnessRoomSortOrderObj());
+            device.With(NewItem(row.Id, site), new FitnessRoomSortOrderObj());
             devices.Add(device);
             content.Add(site, device);
         }

@@ -25,12 +25,12 @@ public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, in
 
     protected RemouldAnimalState State { get; private set; }
 
-    /// <summary>When the cool-down began, in Unix seconds; 0 until it starts.</summary>
-    protected abstract ref long CdTime { get; }
-
     bool IsLastLine => LineId == LineTaskModel.Instance.CurLine;
 
     bool IsEffectActive => RemouldInterface.Instance.IsActivateEffect(remouldEffectId);
+
+    /// <summary>When the cool-down began, in Unix seconds; 0 until it starts.</summary>
+    protected abstract ref long GetCdTime();
 
     protected virtual int GetSpawnCount() => 1;
 
@@ -71,19 +71,21 @@ public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, in
         Node.Z = Node.Y;
     }
 
-    // Every line's animal keeps watch, since its line may become the latest while the scene runs.
     protected override void OnShowRemouldObject()
     {
-        if (IsLastLine)
-            CheckActivateEffect();
+        if (!IsLastLine)
+            return;
+        CheckActivateEffect();
         Every(1, CheckIcon);
     }
 
     protected override void CheckActivateEffect()
     {
-        if (IsEffectActive && CdTime == 0)
-            CdTime = Clock.UnixSeconds;
+        if (IsEffectActive && GetCdTime() == 0)
+            ResetCdTime();
     }
+
+    void ResetCdTime() => GetCdTime() = Clock.UnixSeconds;
 
     void Wander()
     {
@@ -97,10 +99,9 @@ public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, in
 
     void CheckIcon()
     {
-        if (icon.Active || !IsLastLine || !IsEffectActive)
+        if (icon.Active || !IsLastLine || !IsEffectActive || GetCdTime() == 0)
             return;
-        CheckActivateEffect();
-        if (Clock.UnixSeconds - CdTime < RemouldEffectTable.Instance[remouldEffectId].Value)
+        if (Clock.UnixSeconds - GetCdTime() < RemouldEffectTable.Instance[remouldEffectId].Value)
             return;
         spawnCount = GetSpawnCount();
         icon.Active = true;
@@ -111,7 +112,7 @@ public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, in
     {
         DoGetItem(spawnCount);
         FloatPanel.Instance.FloatRewards(icon.Node.UiPosition, [new RewardItem(itemType, spawnCount)]);
-        CdTime = Clock.UnixSeconds;
+        ResetCdTime();
         icon.Active = false;
     }
 

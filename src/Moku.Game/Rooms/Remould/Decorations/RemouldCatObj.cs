@@ -4,7 +4,7 @@ namespace MokuWorks.Rooms;
 public sealed class RemouldCatObj(IReadOnlyList<Vector2> area)
     : RemouldAnimalObj(GlobalConfig.RemouldCatId, GlobalConfig.RemouldEffectCat, ItemType.AssetRemouldTicket, "Rigs/Cat", area)
 {
-    protected override ref long CdTime => ref RemouldInterface.Instance.catCDTime;
+    protected override ref long GetCdTime() => ref RemouldInterface.Instance.catCDTime;
 
     protected override void DoGetItem(int count) => RemouldModel.Instance.AddTicket(count);
 

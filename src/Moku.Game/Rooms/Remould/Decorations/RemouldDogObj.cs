@@ -4,7 +4,7 @@ namespace MokuWorks.Rooms;
 public sealed class RemouldDogObj(IReadOnlyList<Vector2> area)
     : RemouldAnimalObj(GlobalConfig.RemouldDogId, GlobalConfig.RemouldEffectDog, ItemType.AssetDiamond, "Rigs/Dog", area)
 {
-    protected override ref long CdTime => ref RemouldInterface.Instance.dogCDTime;
+    protected override ref long GetCdTime() => ref RemouldInterface.Instance.dogCDTime;
 
     protected override void DoGetItem(int count) => UserModel.Instance.AddDiamond(count);
 

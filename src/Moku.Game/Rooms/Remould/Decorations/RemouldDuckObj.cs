@@ -4,7 +4,7 @@ namespace MokuWorks.Rooms;
 public sealed class RemouldDuckObj(IReadOnlyList<Vector2> area)
     : RemouldAnimalObj(GlobalConfig.RemouldDuckId, GlobalConfig.RemouldEffectDuck, ItemType.AssetGold, "Rigs/Duck", area)
 {
-    protected override ref long CdTime => ref RemouldInterface.Instance.duckCDTime;
+    protected override ref long GetCdTime() => ref RemouldInterface.Instance.duckCDTime;
 
     protected override int GetSpawnCount() =>
         (int)(GlobalConfig.RemouldDuckGoldMultiple * FactoryInterface.Instance.GetLineProductUnitPrice(FactoryId, LineId));

@@ -9,7 +9,9 @@ public sealed class RemouldItemCeil(int id) : Component
 
     public int remouldId => id;
 
-    public bool IsSelected { get => selectImg.Active; set => selectImg.Active = value; }
+    public void Selected() => selectImg.Active = true;
+
+    public void UnSelected() => selectImg.Active = false;
 
     public void UpdateView()
     {

@@ -6,10 +6,15 @@ public sealed class RemouldItemPanel : BaseUI<int[]>
     readonly DecorationView decoration = new();
     readonly Label infoText = Kit.Text();
     readonly Label activateText = Kit.Small();
+    readonly Flow activation;
     readonly TextButton btn = Kit.Button("");
     int _remouldId;
 
-    public RemouldItemPanel() => UIType = EUIType.Popup;
+    public RemouldItemPanel()
+    {
+        UIType = EUIType.Popup;
+        activation = Kit.TightRow(Kit.Badge(Kit.Tiny("新效果"), Tone.Go), activateText);
+    }
 
     public override void OnEnter(int[] data)
     {
@@ -24,12 +29,12 @@ public sealed class RemouldItemPanel : BaseUI<int[]>
             : TextMapManager.Instance.GetText("RemouldItemInfo1", bonus);
 
         var effectId = RemouldTable.Instance.GetActivateEffectId(count);
-        activateText.Active = effectId != 0;
-        if (activateText.Active)
-            activateText.Text = Palette.Good.Mark("新效果：" + RemouldEffectTable.Instance[effectId].Description());
+        activation.Active = effectId != 0;
+        if (activation.Active)
+            activateText.Text = Palette.Good.Mark(RemouldEffectTable.Instance[effectId].Description());
     }
 
-    protected override Node Layout() => Kit.Popup("改造成功", null, decoration, Kit.Well(infoText, activateText), btn.OnClick(Confirm));
+    protected override Node Layout() => Kit.Popup("改造成功", null, decoration, Kit.Well(infoText, activation), btn.OnClick(Confirm));
 
     void Confirm()
     {

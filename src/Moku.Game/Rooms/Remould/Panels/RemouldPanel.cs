@@ -17,6 +17,7 @@ public sealed class RemouldPanel : BaseUI
     readonly Label remouldCountText = Kit.Text();
     readonly OneShotEffect effect = new("Rigs/SparkleEffect", "make");
     Routine? draw;
+    RemouldItemCeil? selectedCell;
 
     public RemouldPanel() => UIType = EUIType.Popup;
 
@@ -112,9 +113,10 @@ public sealed class RemouldPanel : BaseUI
 
     RemouldItemCeil CellAt(int step) => cells[(step - 1) % cells.Length];
 
-    void Select(RemouldItemCeil? selected)
+    void Select(RemouldItemCeil? cell)
     {
-        foreach (var cell in cells)
-            cell.IsSelected = cell == selected;
+        selectedCell?.UnSelected();
+        selectedCell = cell;
+        cell?.Selected();
     }
 }
