@@ -3,8 +3,6 @@ namespace MokuWorks.Scene;
 /// <summary>The blackboard that shows what the trucks sold in the last minute.</summary>
 public sealed class BlackBoardObj : LineBehaviour
 {
-    const float Minute = 60;
-
     readonly Label boardText = new Label("", Styles.Small with { Color = Color.White }).Sized(148, 72);
     int curTimeEarn;
 
@@ -14,7 +12,7 @@ public sealed class BlackBoardObj : LineBehaviour
     {
         Log.Info("注册事件 UPDATE_BOARD");
         Listen<int>(MsgType.UPDATE_BOARD, OnSale);
-        Every(Minute, CloseMinute);
+        Every(GlobalConfig.BoardRefreshTime, CloseMinute);
         Redraw();
     }
 

@@ -5,8 +5,8 @@ public sealed class DuckAI1(IReadOnlyList<Vector2> runningArea, Action OnDeckDes
 {
     public const string HitAnimation = "clicked";
 
-    const int DuckHp = 3;
-    const int BaseGold = 7;
+    const int DuckHp = GlobalConfig.DuckAIHp;
+    const int ClickAttak = GlobalConfig.DuckAIAttack;
     const float FloatTipOffsetY = 0.5f;
     const float FloatTipTime = 0.2f;
 
@@ -61,10 +61,11 @@ public sealed class DuckAI1(IReadOnlyList<Vector2> runningArea, Action OnDeckDes
         AudioManager.Instance.PlayBehit();
         After(0.2f, AudioManager.Instance.PlayDuckClick);
         tapFrame = Time.Frame;
-        hpBar.Value = (float)--DuckCurHp / DuckHp;
+        DuckCurHp = Math.Max(0, DuckCurHp - ClickAttak);
+        hpBar.Value = (float)DuckCurHp / DuckHp;
         if (DuckCurHp > 0)
             return;
-        var gold = FactoryModel.Instance.GetAllLv() + BaseGold;
+        var gold = FactoryModel.Instance.GetAllLv() + GlobalConfig.DuckGold;
         CommandManager.Instance.Execute(new DuckAITakeReward(), gold, () => Leave(gold));
     }
 

@@ -3,11 +3,9 @@ namespace MokuWorks.Scene;
 /// <summary>Keeps one coin duck about. Where it appears and the outline that it runs on are local, so they move with the line.</summary>
 public sealed class DuckSpawn(Rect spawnArea, IReadOnlyList<Vector2> runningArea) : Component
 {
-    const float SpawnSeconds = 8;
-
     protected override void OnStart() => AwaitNext();
 
-    void AwaitNext() => After(SpawnSeconds, Spawn);
+    void AwaitNext() => After(GlobalConfig.DuckFrequanceTime, Spawn);
 
     void Spawn()
     {

@@ -75,11 +75,8 @@ public sealed partial class LinePrefab : Behaviour
         Log.Info("解锁后添加下一个加攻占");
         var bundled = UnlockProcessCmd.GetBundledStation(processId);
         var next = bundled != 0 ? bundled : Model.GetLockProcessStation(FactoryId, LineId);
-        if (next == 0)
-            return;
-
-        AddProcessStation(next);
-        UpdatePos();
+        if (next != 0)
+            AddProcessStation(next);
     }
 
     /// <summary>Lays the chain end to end again, and rebuilds the path.</summary>
@@ -127,12 +124,18 @@ public sealed partial class LinePrefab : Behaviour
         MaterialObj.CreateStation();
         linePathObjs.Add(MaterialObj);
         foreach (var processId in Model.GetProcessStations(LineId).Where(id => Model.GetProcessStationLv(FactoryId, LineId, id) >= 0))
-            AddProcessStation(processId);
+            _AddProcessObj(processId);
         BoxObj.Init(FactoryId, LineId);
         UpdatePos();
     }
 
     void AddProcessStation(int processId)
+    {
+        _AddProcessObj(processId);
+        UpdatePos();
+    }
+
+    void _AddProcessObj(int processId)
     {
         var station = new ProcessPathLineObj(this, processId);
         lineView.Add(station.At(Node.ToLocal(linePathObjs[^1].targetPos.Position)));

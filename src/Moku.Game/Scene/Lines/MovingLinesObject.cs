@@ -19,7 +19,7 @@ public sealed class MovingLinesObject : LineBehaviour
     {
         Node.Clear();
         runs.Clear();
-        runs.AddRange(segments.Select(Lay));
+        runs.AddRange(segments.Select(_ShowLine));
         UITool.Instance.ChangeLineSkip(Node, LineId);
         PlaceMarks();
     }
@@ -35,7 +35,7 @@ public sealed class MovingLinesObject : LineBehaviour
         PlaceMarks();
     }
 
-    Run Lay(MovingLinePathInfo segment)
+    Run _ShowLine(MovingLinePathInfo segment)
     {
         var length = Vector2.Distance(segment.startPos, segment.endPos);
         var direction = segment.isHorizontal ? new Vector2(segment.startPos.X > segment.endPos.X ? -1 : 1, 0) : -Vector2.UnitY;

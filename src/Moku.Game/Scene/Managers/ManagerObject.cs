@@ -85,6 +85,8 @@ public sealed class ManagerObject : Behaviour
         (moku.Active, unlockImg.Active) = (Info is not null, Info is null);
     }
 
+    void OnUpgrade() => nameText.Text = $"Lv{Info?.Lv}";
+
     void OnEmploy()
     {
         InitView();
@@ -107,7 +109,7 @@ public sealed class ManagerObject : Behaviour
     void OnClickBtn()
     {
         if (managerId != GlobalConfig.SurprisedManagerId || Info is not { } manager || RecordModel.Instance.IsReceiveSurpriseManagerReward)
-            UIManager.Instance.ShowUI(UINames.ManagerSelectPanel, new ManagerSelectPanelData(managerId, OnEmploy, InitView));
+            UIManager.Instance.ShowUI(UINames.ManagerSelectPanel, new ManagerSelectPanelData(managerId, OnEmploy, OnUpgrade));
         else if (!isSetBig && taps.Tap())
             Surprise(manager);
     }

@@ -3,7 +3,7 @@ namespace MokuWorks.Scene;
 /// <summary>A station's master, who comes at a certain level and offers a timed skill. It stands with its feet on the node.</summary>
 public sealed class MokuManager(ManagerType managerType) : LineBehaviour
 {
-    const int UnlockLv = 8;
+    const int UnlockLv = GlobalConfig.UnlockMasterNeedStationLv;
     const int skillTime = 30;
     const int skillCDTime = 180;
 
@@ -129,10 +129,11 @@ public sealed class MokuManager(ManagerType managerType) : LineBehaviour
         countDownText.Active = true;
         ShowBusy();
         MsgCenter.Instance.Send(Messages.Start);
-        for (var countDownTime = skillTime; countDownTime > 0; countDownTime--)
+        // The nearest whole second shows, so the first and the last number stand for half a second.
+        for (var countDownTime = skillTime; countDownTime >= 0; countDownTime--)
         {
             countDownText.Text = $"{countDownTime}s";
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(countDownTime is skillTime or 0 ? 0.5f : 1);
         }
 
         skill = null;

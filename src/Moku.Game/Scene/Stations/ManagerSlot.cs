@@ -12,11 +12,11 @@ public sealed class ManagerSlot(int lineId, Predicate<LineManagerTableItem> isHe
 
     protected override void OnCreate()
     {
-        Listen(MsgType.PROCESS_UNLOCK, Refresh);
-        Refresh();
+        Listen(MsgType.PROCESS_UNLOCK, SetManagerObject);
+        SetManagerObject();
     }
 
-    void Refresh()
+    void SetManagerObject()
     {
         if (row is null || IsShown || !row.ProcessStationId.All(IsUnlocked) || !(row.MaterialStation || IsUnlocked(row.Location)))
             return;

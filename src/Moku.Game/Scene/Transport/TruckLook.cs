@@ -19,10 +19,9 @@ public sealed class TruckLook(int truckIndex) : Component
         hasWornEventSkin |= isSkin && tag != DecoratedTag;
     }
 
-    /// <summary>The driver only acts up once the truck has been dressed up.</summary>
     public void Play(string animation)
     {
-        if (hasWornEventSkin || RemouldModel.Instance.IsRemouldItemUnlocked(GlobalConfig.RemouldTruckId))
+        if (isDefaultSkin())
             (bikeMoku.Active ? bikeMoku : activityTruck).Play(animation, isLoop: true);
     }
 
@@ -30,4 +29,7 @@ public sealed class TruckLook(int truckIndex) : Component
     public void Bounce() => this.Scaled(1.05f, 0.96f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
 
     protected override Node Layout() => new("", bikeMoku, activityTruck);
+
+    // The driver only acts up once the truck has been dressed up.
+    bool isDefaultSkin() => hasWornEventSkin || RemouldModel.Instance.IsRemouldItemUnlocked(GlobalConfig.RemouldTruckId);
 }

@@ -89,7 +89,13 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
         }
     }
 
-    void DoUnlock() => CommandManager.Instance.Execute(new BuyFactoryCmd(), id, _ => OnBought(), _ => _ShowUnlockInfo());
+    void DoUnlock() => CommandManager.Instance.Execute(new BuyFactoryCmd(), id, _ => OnBought(), OnRefused);
+
+    void OnRefused(CmdResult result)
+    {
+        if (result.code == CmdCode.NotAllLineMissionComplete)
+            _ShowUnlockInfo();
+    }
 
     void _ShowUnlockInfo()
     {

@@ -62,7 +62,7 @@ public sealed partial class ProcessBlock : Block
         moku.Init(noPos1: false);
         moku.SetInputId(station.Input);
         moku.SetCommonOutputId(station.Output);
-        moku.SetEffectCheck(() => ManagerSpeedPercent != 0);
+        moku.SetEffectCheck(OnShowMokuEffectCheck);
         moku.SetActions(TakeProduct, CreateProduct, Rest);
         moku.SetOnEventDo(relAnimation.PlayMake);
         moku.SetOnClickMood(OnClickMoku);
@@ -78,7 +78,7 @@ public sealed partial class ProcessBlock : Block
         Listen(MsgType.BUFF_ADD, UpdateMokuStatus);
         Listen(MsgType.BUFF_REMOVE, UpdateMokuStatus);
         Listen(MsgType.RESET_TALENT, UpdateMokuStatus);
-        Listen<int>(MsgType.UPGRADE_TALENT, _ => UpdateMokuStatus());
+        Listen<int>(MsgType.UPGRADE_TALENT, OnUpgradeTalent);
         UpdateMokuStatus();
     }
 
@@ -95,6 +95,14 @@ public sealed partial class ProcessBlock : Block
         mokuAppearEffect.OnAnimationComplete = _ => mokuAppearEffect.Node.Destroy();
         mokuAppearEffect.Play("show1");
         AudioManager.Instance.PlayHarmer();
+    }
+
+    bool OnShowMokuEffectCheck() => ManagerSpeedPercent != 0;
+
+    void OnUpgradeTalent(int talentId)
+    {
+        if (talentId == TalentType.WorkerEffect)
+            UpdateMokuStatus();
     }
 
     void OnSkillStart()
