@@ -18,7 +18,8 @@ public sealed class MishapTests
         foreach (var toggle in new[] { "soundBtn", "musicBtn", "adBtn" })
             game.Tap(toggle);
 
-        Assert.False(AudioManager.Instance.IsSoundOn || AudioManager.Instance.IsMisucOn || SDKManager.Instance.Adapter.IsPersonalAdsSwitchIsOn());
+        Assert.False(AudioManager.Instance.IsSoundOn || AudioManager.Instance.IsMisucOn);
+        Assert.False(SDKManager.Instance.Adapter.IsPersonalAdsSwitchIsOn());
         Assert.Equal(0, AudioManager.Instance.MusicPlayer.Volume);
         Assert.All(game.Errors, error => Assert.Contains("存档保存失败", error));
     }

@@ -1,6 +1,6 @@
 namespace MokuWorks.Dev;
 
-/// <summary>Chooses controls at random, with a liking for those it has seldom used, so that random play gets into the far corners.</summary>
+/// <summary>Chooses controls at random, with a liking for those seldom used, so that play gets into the far corners.</summary>
 public sealed class Curiosity(Driver game, int seed)
 {
     const int MostTries = 40;
@@ -14,7 +14,9 @@ public sealed class Curiosity(Driver game, int seed)
     /// <summary>A control that a press can reach, and a point at which it does; none when a few tries find none.</summary>
     public (PointerTarget Target, Vector2 Point)? Choose()
     {
-        var controls = UIManager.Instance.HavePupupUIShow() ? Sight.ControlsIn(UIManager.Instance.root).Where(IsInFront) : game.Sight.Controls;
+        var controls = UIManager.Instance.HavePupupUIShow()
+            ? Sight.ControlsIn(UIManager.Instance.root).Where(IsInFront)
+            : game.Sight.Controls;
         foreach (var target in controls.Where(target => target.ScreenArea.Overlaps(Screen.Rect)).OrderBy(Boredom).Take(MostTries))
         {
             var area = target.ScreenArea;
@@ -32,8 +34,9 @@ public sealed class Curiosity(Driver game, int seed)
         || panel.UIType is not (EUIType.Normal or EUIType.FullScreen or EUIType.Popup);
 
     // Controls are made anew with each scene, so one is known by the feature that owns it and its place among its siblings.
-    static (Type? Owner, int Place) KindOf(PointerTarget target) =>
-        (target.Node.GetInParent<Behaviour>()?.GetType(), target.Node.Parent?.Children.Index().First(each => each.Item == target.Node).Index ?? 0);
+    static (Type? Owner, int Place) KindOf(PointerTarget target) => (
+        target.Node.GetInParent<Behaviour>()?.GetType(),
+        target.Node.Parent?.Children.Index().First(each => each.Item == target.Node).Index ?? 0);
 
     // The least of these draws wins; a control's chance is in inverse proportion to the factor.
     double Boredom(PointerTarget target) => -Math.Log(1 - random.NextDouble())

@@ -39,7 +39,8 @@ static class KillTrial
         }
 
         folder.Delete(recursive: true);
-        Console.WriteLine($"{amidFiles} kills left a draft or a stale backup; {onNewest} came back on the save in hand, {onPrevious} on the one before");
+        Console.WriteLine($"{amidFiles} kills left a draft or a stale backup");
+        Console.WriteLine($"{onNewest} came back on the save that was being written, {onPrevious} on the one before it");
         Console.WriteLine($"{count} kills, 0 saves lost");
         return 0;
     }
@@ -63,7 +64,8 @@ static class KillTrial
 
     static (int Found, int LastSaved) LaunchAndKill(DirectoryInfo folder, Random random)
     {
-        var command = new ProcessStartInfo("dotnet", [typeof(KillTrial).Assembly.Location, VictimVerb, folder.FullName]) { RedirectStandardOutput = true };
+        string[] words = [typeof(KillTrial).Assembly.Location, VictimVerb, folder.FullName];
+        var command = new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true };
         using var victim = Process.Start(command) ?? throw new PlayException("The game could not be started.");
         var found = NextCount(victim) ?? throw new PlayException($"The game did not start on {folder}.");
 
@@ -77,7 +79,8 @@ static class KillTrial
         return (found, last);
     }
 
-    static int? NextCount(Process victim) => victim.StandardOutput.ReadLine() is { } line ? int.Parse(line, CultureInfo.InvariantCulture) : null;
+    static int? NextCount(Process victim) =>
+        victim.StandardOutput.ReadLine() is { } line ? int.Parse(line, CultureInfo.InvariantCulture) : null;
 
     static bool WasCutShort(DirectoryInfo folder)
     {

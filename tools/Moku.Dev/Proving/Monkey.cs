@@ -45,6 +45,9 @@ public sealed class Monkey(Driver game, int seed)
     {
         switch (random.Next(1000))
         {
+            case < 600 when game.App.Scenes.Current == SceneNames.SheepCardScene && !UIManager.Instance.HavePupupUIShow():
+                Rummage();
+                break;
             case < 660:
                 Use(curiosity.Choose());
                 break;

@@ -14,7 +14,9 @@ static class MonkeyVerb
         var prefix = arguments.Option("--gallery");
         arguments.Rest();
 
-        List<(string Name, Func<Driver> Open)> starts = prefix is null ? [($"{stage}", () => Launch(stage, options))] : [.. Pictures(prefix)];
+        List<(string Name, Func<Driver> Open)> starts = prefix is null
+            ? [($"{stage}", () => Launch(stage, options))]
+            : [.. Pictures(prefix)];
         HashSet<string> seen = [];
         HashSet<string> told = [];
         var errors = 0;
