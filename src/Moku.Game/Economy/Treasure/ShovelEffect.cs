@@ -8,7 +8,11 @@ public sealed class ShovelEffect : Component
     readonly Sprite shovel = new Sprite("Texture/UI/hunt/shovel").At(0.3f, 0.5f).Rotated(-10);
     readonly ParticleEmitter clods = new("Texture/UI/hunt/clod")
     {
-        Angle = (40, 140), Speed = (160, 300), Size = (12, 24), Lifetime = (0.3f, 0.4f), Gravity = 900,
+        Angle = (40, 140),
+        Speed = (160, 300),
+        Size = (12, 24),
+        Lifetime = (0.3f, 0.4f),
+        Gravity = 900,
     };
 
     protected override Node Layout() => new Node("", shovel, clods).Sorted(Layers.Effect);
