@@ -24,14 +24,17 @@ static class HudGallery
         FactoryManagerSkillUI.Instance.effect.Active = true;
     }
 
-    /// <summary>Every entry at once, under the banner.</summary>
-    [Gallery(GameStage.Finished, Prepare = nameof(SkipBannerDialog), Settle = 6)]
+    /// <summary>Every entry at once, under the banner, with the passing texts, the buffs, the chest and a request of the line on screen.</summary>
+    [Gallery(GameStage.Finished, Prepare = nameof(CrowdTheHud), Settle = 6)]
     static void MainPanel_Crowded(Driver game)
     {
         game.WaitUntil(() => !GameManager.Instance.IsQueryingUserGroup);
         GameManager.Instance.isTableVersionB = true;
         MsgCenter.Instance.Send(MsgType.BANNER_OPEN);
         MsgCenter.Instance.Send(MsgType.NOTICE, "主管发动了技能，流水线速度提升！");
+
+        // The chest comes back half a minute after it was last looked at.
+        game.Now += TimeSpan.FromMinutes(1);
         foreach (var entry in game.All<EntryColumn>().SelectMany(column => column.Entries))
             entry.Active = true;
     }
@@ -77,6 +80,18 @@ static class HudGallery
         SkinModel.Instance.ExchangeAndUse(SkinTable.Instance.GetTB().Last(skin => skin.Type == SkinType.TRUCK).Id);
 
     static void SkipBannerDialog() => RecordModel.Instance.IsBannerGuideShow = true;
+
+    static void CrowdTheHud()
+    {
+        SkipBannerDialog();
+        var line = FactoryModel.Instance.NowLineId;
+        var buffs = FactoryModel.Instance.GetBuff(FactoryTable.Instance.GetFactoryId(line), line);
+        foreach (var buff in BuffTable.Instance.GetTB().Take(3))
+            buffs?[buff.Id] = 600;
+        TaskDelegateModel.Instance.AddDelegate(line, TaskDelegateTable.Instance.GetTB()[0].Id);
+        TreasureModel.Instance.data.lineId = line;
+        LineTaskModel.Instance.data.curLine = line;
+    }
 
     static void Show<T>(string panel, T data) => UIManager.Instance.ShowUI(panel, data);
 }

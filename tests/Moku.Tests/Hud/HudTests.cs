@@ -142,6 +142,22 @@ public sealed class HudTests
         Assert.Equal(0, entry.Position.DistanceTo(landing), 0.01);
     }
 
+    [Fact]
+    public void WithEveryEntryShowingAMerchantsOfferCoversNoneOfThem()
+    {
+        using var game = Driver.InFactory(GameStage.Finished, () =>
+            TaskDelegateModel.Instance.AddDelegate(FactoryModel.Instance.NowLineId, TaskDelegateTable.Instance.GetTB()[0].Id));
+        var entries = game.All<EntryColumn>().SelectMany(column => column.Entries).ToList();
+        foreach (var entry in entries)
+            entry.Active = true;
+        game.WaitUntil(() => game.Sees("接受"), 20);
+
+        var buttons = entries.SelectMany(entry => entry.GetAll<Button>()).Where(button => button.IsLive).ToList();
+        Assert.True(buttons.Count > 20);
+        Assert.All(buttons, button => Assert.NotNull(game.Sight.PointOf(button.Node)));
+        Assert.NotNull(game.Sight.PointOf(game.Find<TaskDelegateUI>().Node.Require<RequestDialog>().acceptBtn.Node));
+    }
+
     sealed class BannerAdapter : InertSDKAdapter
     {
         public bool IsReady { get; set; }

@@ -3,7 +3,8 @@ namespace MokuWorks.Economy;
 /// <summary>The HUD's slots for the buffs of the factory on screen. Buffs run down only here, a second with each refresh.</summary>
 public sealed class BuffInfo : Behaviour
 {
-    readonly BuffObject[] slots = [new(), new(), new()];
+    // One slot keeps the HUD's column short; a tap on it lists every buff.
+    readonly BuffObject[] slots = [new()];
 
     public void UpdateView()
     {

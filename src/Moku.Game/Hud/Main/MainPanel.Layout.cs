@@ -22,6 +22,9 @@ public sealed partial class MainPanel
         BottomBar().Dock(Side.Bottom),
         new ProductBoxUI().Pin(Side.BottomLeft, EntryColumn.Width / 2, BottomBarHeight + 56),
         new GlobalSkillUI().Pin(Side.BottomRight, -EntryColumn.Width / 2, BottomBarHeight + 56),
+
+        // Under the request's dialog, which may come down this far.
+        Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30),
         belowBanner.Add(
             new HeaderBackdrop().Sized(Screen.Width, HeaderHeight + 12).Dock(Side.Top),
             new EntryColumn(LeftEntries()).Fill(ColumnMargin(0, Screen.Width - EntryColumn.Width)),
@@ -29,7 +32,6 @@ public sealed partial class MainPanel
             Wall().Dock(Side.Top, 0, -HeaderHeight),
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             TopBar().Dock(Side.Top)),
-        Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30),
         skillTip.Pin(Side.BottomRight, -300, BottomBarHeight + 190),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
         new LineInfoTip().At(0, 60));

@@ -7,13 +7,22 @@ public sealed class RequestDialog : Component
 {
     const float Seconds = 0.2f;
     const float OpenScale = 1.2f;
-    const float TextWidth = 372;
+    const float TextWidth = 265;
+    const float ButtonWidth = 122;
+    const float CardPadding = 20;
+    const float NpcHeight = 170;
+
+    /// <summary>The merchant stands over the card's left margin.</summary>
+    const float NpcOverlap = CardPadding * OpenScale;
+
+    /// <summary>The dialog keeps between the HUD's columns, so that their entries stay in reach while he speaks.</summary>
+    const float Room = Screen.Width - 2 * EntryColumn.Width;
 
     // From the wall under the task board down to just above the bottom bar.
     static readonly Vector2 dialogShowPos = new(0, -660);
     static readonly Vector2 dialogDefaultPos = dialogShowPos with { X = -Screen.Width };
 
-    readonly SkeletonGraphicController bigNpc = Kit.Figure(RequesterIcon.RigPath, 195);
+    readonly SkeletonGraphicController bigNpc = Kit.Figure(RequesterIcon.RigPath, NpcHeight);
     readonly Label infoText = Kit.Small().Wide(TextWidth).Aligned(Side.Left);
     readonly Label rewardText = Kit.Small();
     readonly Image rewardIcon = Kit.Icon(null, 44);
@@ -21,13 +30,13 @@ public sealed class RequestDialog : Component
 
     public RequestDialog() => dialogImg = Kit
         .Card(Tone.Paper, infoText, Kit.TightRow(rewardIcon, rewardText), Kit.Row(elseBtn, acceptBtn, rewardBtn))
-        .Padded(new Edges(20, 18, 20, 26));
+        .Padded(new Edges(CardPadding, 18, CardPadding, 26));
 
-    public TextButton acceptBtn { get; } = Kit.SmallButton("接受");
+    public TextButton acceptBtn { get; } = Narrow(Kit.SmallButton("接受"));
 
-    public TextButton elseBtn { get; } = Kit.SmallButton("", Tone.Blue);
+    public TextButton elseBtn { get; } = Narrow(Kit.SmallButton("", Tone.Blue));
 
-    public TextButton rewardBtn { get; } = Kit.SmallButton("领取", Tone.Gold);
+    public TextButton rewardBtn { get; } = Narrow(Kit.SmallButton("领取", Tone.Gold));
 
     public void Show(TaskDelegateTableItem request, int lineId, bool isFulfilled)
     {
@@ -59,8 +68,16 @@ public sealed class RequestDialog : Component
     {
         bigNpc.OnAnimationComplete = _ => bigNpc.Play("idle", isLoop: true);
         rewardText.Color = Palette.Good;
-        return new Node("", dialogImg.With(new PointerTarget()).At(110, 0), bigNpc.At(-250, -36)).At(dialogDefaultPos);
+        // The card opens about its centre, so its place is worked out at its open size, with two of its buttons showing.
+        var cardWidth = (Math.Max(TextWidth, 2 * ButtonWidth + Kit.Gap) + 2 * CardPadding) * OpenScale;
+        var npcWidth = bigNpc.Node.Width;
+        var left = -Room / 2;
+        var npcX = left + npcWidth / 2;
+        var cardX = left + npcWidth - NpcOverlap + cardWidth / 2;
+        return new Node("", dialogImg.With(new PointerTarget()).At(cardX, 0), bigNpc.At(npcX, -36)).At(dialogDefaultPos);
     }
+
+    static TextButton Narrow(TextButton button) => button.Wide(ButtonWidth);
 
     static (string Offer, string Thanks) TextsOf(TaskDelegateTableItem request)
     {
