@@ -20,6 +20,9 @@ echo "== Gallery"
 dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
 "${dev[@]}" gallery artifacts/gallery
 
+echo "== The first two lines, played by taps"
+"${dev[@]}" autoplay --until 1016 | tail -n 2
+
 echo "== Random play and kills"
 for stage in new middle finished; do
   "${dev[@]}" monkey --stage "$stage" --steps 1500 | tail -n 1
