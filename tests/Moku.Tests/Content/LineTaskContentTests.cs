@@ -19,6 +19,28 @@ public sealed class LineTaskContentTests : FactoryFixture
     }
 
     [Fact]
+    public void EveryTaskNamesWhatItsKindReadsAndTheGoToFinds()
+    {
+        Tasks.Must("give its kind the parameters and target that it reads", task =>
+        {
+            var line = LineTable.Instance[task.LineId];
+            return (task.TaskType, task.Params, task.Value) switch
+            {
+                ("MaterialStationLv", [var id], _) => id == task.LineId,
+                ("ProcessStationLv", [var id], _) => line.ProcessStation.Contains(id),
+                ("UnlockProcessStation", [var id], 1) => line.ProcessStation.Contains(id),
+                ("ManagerLv", [var id], _) => ManagerTable.Instance.Has(id),
+                ("TruckLv", [>= 1 and <= 3], _) => true,
+                ("MakeProduct", [var id], _) => ProductTable.Instance.Has(id),
+                ("TruckCount", [], 2 or 3) => true,
+                ("SellCount" or "AnyStationLvUp" or "AnyManagerLvUp" or "AnyTruckLvUp" or "HamalLv" or "ManagerCount", [], _) => true,
+                _ => false,
+            };
+        });
+        Tasks.Where(task => task.DelegateId != 0).Must("open a request that exists", task => TaskDelegateTable.Instance.Has(task.DelegateId));
+    }
+
+    [Fact]
     public void CountingTasksDoNotResetOrOutlastEachOther()
     {
         foreach (var sameKind in Tasks.Where(IsCounting).GroupBy(task => (task.LineId, task.TaskType)))

@@ -176,12 +176,16 @@ public sealed class GuideTests
         using var game = AtUnlockStep();
         UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
         game.Wait(0.3);
+        Assert.False(IsHighlighting(game));
         game.Tap("确定");
         Assert.True(IsHighlighting(game));
 
         CameraController.Main.MoveToBottomWhitoutAni();
         game.Step(2);
         Assert.False(IsHighlighting(game));
+        game.Tap("TruckBay.btn");
+        Assert.True(game.IsOpen(UINames.TruckSelectPanel));
+        game.ClosePopups();
         for (var turns = 0; turns < 40 && !IsHighlighting(game); turns++)
             game.Wheel(Anywhere, -60);
         Assert.True(IsHighlighting(game));
@@ -210,6 +214,8 @@ public sealed class GuideTests
         toggle.IsOn = true;
         toggle.IsOn = false;
 
+        var reports = GuideReports();
+        Assert.NotEqual(0, reports);
         GuideManager.Instance.ShowDialog("插一句话", () => GuideManager.Instance.ShowArea(toggle, () => hints++));
         game.ReadDialogs();
         game.Tap(toggle);
@@ -217,6 +223,8 @@ public sealed class GuideTests
         toggle.IsOn = true;
         Assert.Equal(1, hints);
 
+        game.Wait(0.3);
+        Assert.Equal(reports, GuideReports());
         TapHighlight(game);
         Assert.True(FactoryModel.Instance.IsUnlockProcessStation(1001, Line, 1001));
     }
@@ -224,6 +232,10 @@ public sealed class GuideTests
     static Driver AtUnlockStep() => Driver.InFactory(prepare: () => Record.data.guideRecord = new() { curGuideId = UnlockStep });
 
     static bool IsHighlighting(Driver game) => game.All<GuideMask>().Count > 0;
+
+    /// <summary>How many times the tutorial has reported the start of a step.</summary>
+    static int GuideReports() =>
+        (App.Current.Files.ReadText(GameSettings.Instance.AnalyticsFile) ?? "").Split('\n').Count(line => line.Contains("zelvio_game_guide"));
 
     static void TapHighlight(Driver game)
     {
