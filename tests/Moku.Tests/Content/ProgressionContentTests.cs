@@ -142,8 +142,13 @@ public sealed class ProgressionContentTests : IDisposable
     {
         TalentTable.Instance.GetTB().Must("have its picture", talent =>
             ResManager.Load<Picture>("Texture/UI/tianfu/tianfuicon/" + talent.Icon) is not null);
-        Assert.All(["idle", "make"], name => Assert.True(new Rig("Rigs/Guide").HasAnimation(name), name));
-        Assert.All(["idle", "speak", "happy"], name => Assert.True(new Rig(RequesterIcon.RigPath).HasAnimation(name), name));
+        (string Rig, string Animation)[] animations =
+        [
+            ("Rigs/Guide", "idle"), ("Rigs/Guide", "make"), ("Rigs/Firework", "idle"), ("Rigs/SparkleEffect", "make"),
+            ("Rigs/ComicShock", "animation"), ("Rigs/ComicWind", "animation"),
+            (RequesterIcon.RigPath, "idle"), (RequesterIcon.RigPath, "speak"), (RequesterIcon.RigPath, "happy"),
+        ];
+        Assert.All(animations, each => Assert.True(new Rig(each.Rig).HasAnimation(each.Animation), $"{each.Rig} {each.Animation}"));
     }
 
     [Fact]

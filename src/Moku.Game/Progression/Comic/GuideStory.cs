@@ -23,9 +23,9 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
 
     readonly Image[] steps = [.. Captions.Select((_, index) => new Image($"{Folder}{index + 1}"))];
     readonly Image letter = new(Folder + "2_image");
-    readonly Image surprise = new(Folder + "2_effect");
+    readonly SkeletonGraphicController surprise = new("Rigs/ComicShock");
     readonly Image dream = new(Folder + "3_image");
-    readonly Image leaf = new(Folder + "4_effect");
+    readonly SkeletonGraphicController gust = new("Rigs/ComicWind");
     readonly Image bubble = new(Folder + "7_image");
     readonly Node story1 = new();
     readonly Node story2 = new();
@@ -54,7 +54,7 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
     {
         steps[1].Holding(letter, surprise.At(-130, 84).Hidden());
         steps[2].Holding(dream.Faded(0));
-        steps[3].Clipped().Holding(leaf.At(-420, 20));
+        steps[3].Clipped().Holding(gust.At(-150, 20).Scaled(1.5f).Hidden());
         steps[6].Holding(bubble.At(10, 70).Scaled(0));
         foreach (var (index, picture) in steps.Index())
         {
@@ -105,7 +105,7 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
         FadeAnimation(letter, SlideSeconds);
         yield return MoveAnimation(steps[1], FromRight);
         surprise.Active = true;
-        surprise.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        surprise.PlayForce("animation");
         audio.PlayGuideShuxian();
         yield return Wait.Seconds(1);
         yield return MoveAnimation(steps[2], FromLeft);
@@ -113,7 +113,8 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
         audio.PlayGuideXiyue();
         yield return Wait.Seconds(0.5f);
         yield return MoveAnimation(steps[3], FromRight);
-        leaf.LocalMoveXTo(-leaf.Node.LocalX, 2).Eased(Ease.Linear);
+        gust.Active = true;
+        gust.PlayForce("animation");
         audio.PlayGuideWind();
         click2Story2 = true;
         yield return Wait.Until(() => !click2Story2);
