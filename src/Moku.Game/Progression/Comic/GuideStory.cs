@@ -60,7 +60,8 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
         {
             var caption = Kit.Badge(Kit.Small(Captions[index]), Tone.Paper).Dock(Side.BottomLeft, 12, 10);
             var y = (1.5f - index % PicturesOnPage) * (picture.Node.Height + Kit.TightGap) - Kit.TightGap;
-            (index < PicturesOnPage ? story1 : story2).Add(picture.Holding(caption).At(0, y).Hidden());
+            var name = $"Image-{index % PicturesOnPage + 1}";
+            (index < PicturesOnPage ? story1 : story2).Add(picture.Holding(caption).Named(name).At(0, y).Hidden());
         }
 
         return Kit.Page(story1, story2, skipStory.Dock(Side.Bottom, 0, 32), btn.OnClick(OnClickBtn).Fill())
