@@ -15,6 +15,11 @@ public sealed class WorldContentTests : IDisposable
     const int MostStars = 5;
 
     static readonly int[] StatusTypes = [1, 2, 3, 4, 5, 14, 15, 16, 17, 18, 19, 20, 21, 22];
+
+    /// <summary>The leader statuses that the player notices; the others only move the output estimate.</summary>
+    static readonly int[] FeltStatusTypes = [14, 15, 16, 20, 21, 22];
+
+    static readonly ProductType[] FestivalPieces = [ProductType.SpringFestivalFu, ProductType.SpringFestivalScroll, ProductType.SpringFestivalFirecracker];
     static readonly int[] FourStationLines = [1022, 1026, 1028];
 
     readonly TestGame game = TestGame.WithModels();
@@ -42,7 +47,7 @@ public sealed class WorldContentTests : IDisposable
         Assert.Contains(LineManagerTable.Instance.GetLineManagers(1001) ?? [], slot => slot.ManagerId == GlobalConfig.SurprisedManagerId);
         Assert.True(EmployTable.Instance.Has(1018));
         Assert.Equal(15001, MaterialStationTable.Instance[1015].ProductId);
-        Assert.True(ResManager.Load<Picture>(ProductCreator.GoldenPiglet) is not null);
+        Assert.True(IsDrawn(ProductCreator.GoldenPiglet));
     }
 
     [Fact]
@@ -82,7 +87,12 @@ public sealed class WorldContentTests : IDisposable
             .SkipWhile(count => count > 0).All(count => count == 0));
 
     [Fact]
-    public void TheTextsThatTheCodeFormatsAreThere()
+    public void LeadersChangeWhatThePlayerSees() => LeaderTable.Instance.GetTB().Must("speed the making with its skill and have statuses that act",
+        leader => leader.SkillType == FactoryStatusType.MakeProductSpeed
+            && FeltStatusTypes.Contains(leader.StatusType1) && FeltStatusTypes.Contains(leader.StatusType2));
+
+    [Fact]
+    public void TheTextsAndPicturesThatTheCodeNamesAreThere()
     {
         Assert.All(StatusTypes, type => Assert.Contains("{0}", TextOf($"statusType{type}")));
         LeaderTable.Instance.GetTB().Must("describe its skill with its values", leader =>
@@ -91,8 +101,15 @@ public sealed class WorldContentTests : IDisposable
         Assert.NotEqual("", TextOf("EmployTips"));
 
         Assert.True(LeaderLvTable.Instance.Count - 1 <= MostStars, "A leader's stars must fit one row of five.");
-        Assert.True(ResManager.Load<Picture>(Kit.StarPicture) is not null);
+        Assert.True(IsDrawn(Kit.StarPicture));
+
+        Assert.All(FestivalPieces, kind => Assert.True(IsDrawn(ProductCreator.Instance.GetPicturePath(1, kind)), kind.ToString()));
+        var lineSkins = SkinTable.Instance.GetTB().Where(skin => skin.Type == SkinType.LINE).Select(skin => skin.Value)
+            .Append(GlobalConfig.Gift100_RewardLineSkin);
+        Assert.All(lineSkins, skin => Assert.All(LineContentTests.BeltParts, part => Assert.True(IsDrawn($"Texture/Res/{skin}/{part}"), skin)));
     }
+
+    static bool IsDrawn(string path) => ResManager.Load<Picture>(path) is not null;
 
     [Fact]
     public void EveryNumberFitsItsWidth()
