@@ -50,6 +50,9 @@ public static partial class Kit
             .Named("RedDot").Pin(Side.TopRight, -6, -6).Hidden();
     }
 
+    /// <summary>The one picture of every star in <see cref="Stars"/>.</summary>
+    public const string StarPicture = "Texture/UI/xing1";
+
     /// <summary>A row of five stars, for <c>UITool.SetManagerIconStarAndGetStartViewCount</c>.</summary>
-    public static Node Stars(float size = 32) => Flow.Row(0, [.. Enumerable.Range(0, 5).Select(_ => Icon("Texture/UI/xing1", size).Node)]);
+    public static Node Stars(float size = 32) => Flow.Row(0, [.. Enumerable.Range(0, 5).Select(_ => Icon(StarPicture, size).Node)]);
 }

@@ -3,7 +3,7 @@ namespace MokuWorks.Tests;
 /// <summary>The pictures, rigs and rows without which a line would crash or stall.</summary>
 public sealed class LineContentTests : IDisposable
 {
-    static readonly string[] BeltParts = ["shu", "jiantou", "cunchuchi"];
+    internal static readonly string[] BeltParts = ["shu", "jiantou", "cunchuchi"];
 
     readonly TestGame game = TestGame.WithModels();
 

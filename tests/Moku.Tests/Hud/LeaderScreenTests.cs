@@ -195,6 +195,23 @@ public sealed class LeaderScreenTests
         Assert.Empty(game.All<EmployBtn>());
     }
 
+    [Fact]
+    public void TheTeaShopsFiguresStandApartUntilAnotherLineIsShown()
+    {
+        using var game = OnFinishedLine();
+        float FigureHeightFor(int lineId)
+        {
+            UIManager.Instance.CloseUI(UINames.EmployPanel);
+            UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [lineId]);
+            game.Wait(0.1);
+            return game.Find<EmployPanel>().Node.GetAll<SkeletonGraphicController>().Select(figure => figure.Node.Position.Y).Distinct().Single();
+        }
+
+        float usual = FigureHeightFor(1002);
+        Assert.NotEqual(usual, FigureHeightFor(EmployPanel.TeaShop));
+        Assert.Equal(usual, FigureHeightFor(1002));
+    }
+
     static Driver OnFinishedLine(Action? prepare = null) => Driver.InFactory(GameStage.Middle, () =>
     {
         FactoryModel.Instance.NowLineId = 1002;

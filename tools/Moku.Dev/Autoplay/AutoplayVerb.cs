@@ -25,6 +25,7 @@ public static class AutoplayVerb
             Console.Error.WriteLine(error);
         Console.WriteLine(player.FirstSale is { } sale ? $"first sale after {sale.TotalSeconds:0} s" : "no sale");
         Console.WriteLine(player.Features);
+        Console.WriteLine($"trucks sold {RecordModel.Instance.GoldEarnBySell} gold in all, of the 2,147,483,647 that the record holds");
         Console.WriteLine($"finished {lines.Count(Autoplayer.IsFinished)}/{lines.Count} lines, {game.Errors.Count} errors");
         game.App.Quit();
         return reachedGoal && game.Errors.Count == 0 ? 0 : 1;

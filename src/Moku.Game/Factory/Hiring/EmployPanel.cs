@@ -3,6 +3,9 @@ namespace MokuWorks.Factory;
 /// <summary>Shows the two extra Mokus that a line can hire. Parameter: {line}.</summary>
 public sealed class EmployPanel : BaseUI<int[]>
 {
+    /// <summary>The line whose Mokus stand at the items' alternative place.</summary>
+    public const int TeaShop = 1018;
+
     readonly Label lineNameText = Kit.Heading();
     readonly EmployPanelItem p1Item = new();
     readonly EmployPanelItem p2Item = new();
@@ -15,6 +18,8 @@ public sealed class EmployPanel : BaseUI<int[]>
         var row = EmployTable.Instance[lineId];
         Log.Info($"{lineId}");
         lineNameText.Text = LineTable.Instance[lineId].Name;
+        p1Item.PlaceFigure(lineId == TeaShop);
+        p2Item.PlaceFigure(lineId == TeaShop);
         p1Item.SetData(lineId, row.Process1, row.Process1Skin);
         p2Item.SetData(lineId, row.Process2, row.Process2Skin);
     }

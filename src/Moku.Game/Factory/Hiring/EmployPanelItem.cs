@@ -3,6 +3,11 @@ namespace MokuWorks.Factory;
 /// <summary>One station's extra Moku, which a video hires.</summary>
 public sealed class EmployPanelItem : Component
 {
+    static readonly Vector2 DefaultFigurePos = new(0, -100);
+
+    /// <summary>Where the figures of the tea shop stand.</summary>
+    static readonly Vector2 FigurePosEx = new(0, -84);
+
     readonly Label nameText = Kit.Text();
     readonly Node modelPos = new();
     readonly Button employBtn = Kit.AdButton("雇佣").Wide(210);
@@ -20,9 +25,12 @@ public sealed class EmployPanelItem : Component
         ShowFigure(processSkin[0], processSkin[1]);
     }
 
+    /// <summary>Moves the figure to the alternative place, or back to the usual one.</summary>
+    public void PlaceFigure(bool alternative) => modelPos.LocalPosition = alternative ? FigurePosEx : DefaultFigurePos;
+
     protected override Node Layout()
     {
-        var figure = Kit.Stack(240, 220, Kit.Icon(Icons.Glow, 240), modelPos.Scaled(1.5f).At(0, -100));
+        var figure = Kit.Stack(240, 220, Kit.Icon(Icons.Glow, 240), modelPos.Scaled(1.5f).At(DefaultFigurePos));
         return Kit.Column(figure, nameText, employBtn.OnClick(OnEmploy), employedTag).Padded(new Edges(15, 18)).With(new Box(Styles.Well));
     }
 

@@ -6,7 +6,8 @@ public sealed class ProductCreator : MonoSingleton<ProductCreator>
     const string Folder = "Texture/Product/";
     const string FestivalArt = "Texture/UI/huodong/";
     const int MuddyPiglet = 15001;
-    const string GoldenPiglet = Folder + "product15/product15_6";
+    /// <summary>The look of line 1015's raw product once its egg is found.</summary>
+    public const string GoldenPiglet = Folder + "product15/product15_6";
 
     /// <summary>One of the product's picture files, at random.</summary>
     public string GetFileName(int productId) => Rng.Pick(ProductTable.Instance[productId].FileName).Trim();
