@@ -7,6 +7,12 @@ public static class LineSoak
     const int StuckSeconds = 8;
     const int LongestSecondsWithoutSale = 120;
 
+    /// <summary>
+    /// A porter or truck keeps to one errand for no longer than this while there is work to do. The third truck is loaded only while
+    /// the other two are away, so it may stand half full for some minutes.
+    /// </summary>
+    const int LongestHold = 600;
+
     /// <summary>Boxes and effects come and go, so the node count may swing by this much.</summary>
     const int NodeSwing = 120;
 
@@ -19,6 +25,8 @@ public static class LineSoak
         var (faults, counts) = (new HashSet<string>(), new List<int>());
         var resting = new Dictionary<Node, (Vector2 Place, int Seconds)>();
         var (firstGold, lastSale) = (Gold(line), 0);
+        var crew = new Dictionary<Behaviour, (string Doing, int Since)>();
+        var longestErrand = 0;
         for (var second = 0; second < minutes * 60; second++)
         {
             var gold = Gold(line);
@@ -28,6 +36,11 @@ public static class LineSoak
                 resting.TryGetValue(node, out var was) && was.Place == node.Position ? (was.Place, was.Seconds + 1) : (node.Position, 0));
             faults.UnionWith(resting.Where(each => each.Value.Seconds == StuckSeconds).Select(each => $"{each.Key} is stuck"));
             lastSale = Gold(line) != gold ? second : lastSale;
+            crew = Crew(line).ToDictionary(each => each.Hand, each =>
+                crew.TryGetValue(each.Hand, out var was) && was.Doing == each.Doing ? was : (each.Doing, second));
+            var errands = crew.Where(each => each.Value.Doing.Length > 0).Select(each => (each.Key, Seconds: second - each.Value.Since)).ToList();
+            longestErrand = errands.Select(each => each.Seconds).Append(longestErrand).Max();
+            faults.UnionWith(errands.Where(each => each.Seconds == LongestHold).Select(each => $"{each.Key.Node} is stuck in {crew[each.Key].Doing}"));
             if (second - lastSale > LongestSecondsWithoutSale)
                 faults.Add("the sales stopped");
         }
@@ -37,7 +50,7 @@ public static class LineSoak
             faults.Add("the nodes pile up");
         var finalId = FactoryInterface.Instance.GetLineFinalProductId(line.FactoryId, lineId);
         var unfinished = output.Count(product => product.ProductId != finalId);
-        return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, unfinished, output.Count, early, late, [.. faults]);
+        return new SoakResult(lineId, (Gold(line) - firstGold) / minutes, unfinished, output.Count, early, late, longestErrand, [.. faults]);
     }
 
     /// <summary>Collects the products that reach the end of the belt, without the activities' gifts.</summary>
@@ -52,15 +65,31 @@ public static class LineSoak
 
     static long Gold(LinePrefab line) => FactoryModel.Instance.GetGold(line.FactoryId, line.LineId);
 
+    /// <summary>
+    /// What each porter and truck is doing, or nothing while it waits for work: an empty-handed porter at the storage, an empty truck
+    /// at its bay. A truck that is being loaded changes what it does with every box.
+    /// </summary>
+    static IEnumerable<(Behaviour Hand, string Doing)> Crew(LinePrefab line)
+    {
+        foreach (var porter in line.Node.GetAll<Worker>().Where(porter => porter.Node.ActiveInHierarchy))
+            yield return (porter, porter.workerState == WorkerState.GoToTakeProduct && porter.IsAtStorage ? "" : $"{porter.workerState}");
+        foreach (var truck in line.Node.GetAll<Truck>().Where(truck => truck.Node.ActiveInHierarchy))
+            yield return (truck, truck.truckState == TruckState.Idle && truck.BoxCount == 0 ? "" : $"{truck.truckState} with {truck.BoxCount}");
+    }
+
     static IEnumerable<Node> Goods(LinePrefab line) =>
         line.Node.Subtree().Where(node => node.ActiveInHierarchy && node.Components.Any(part => part is TestProduct or BoxObj));
 }
 
-/// <summary>How a line fared: its output, its highest node counts in the first and the last minute, and what went wrong.</summary>
+/// <summary>
+/// How a line fared: its output, its highest node counts in the first and the last minute, the longest that a porter or truck kept to
+/// one errand, and what went wrong.
+/// </summary>
 public sealed record SoakResult(
-    int LineId, long GoldPerMinute, int Unfinished, int Products, int EarlyNodes, int LateNodes, List<string> Faults)
+    int LineId, long GoldPerMinute, int Unfinished, int Products, int EarlyNodes, int LateNodes, int LongestErrand, List<string> Faults)
 {
     public override string ToString() =>
-        $"{LineId}: {GoldPerMinute} gold a minute, {Unfinished} of {Products} products unfinished, {EarlyNodes} to {LateNodes} nodes. "
+        $"{LineId}: {GoldPerMinute} gold a minute, {Unfinished} of {Products} products unfinished, {EarlyNodes} to {LateNodes} nodes, "
+        + $"errands of up to {LongestErrand} s. "
         + string.Join("; ", Faults.DefaultIfEmpty("Fine."));
 }

@@ -35,6 +35,8 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
 
     public bool IsParked => Active && Level > 0 && truckState == TruckState.Idle;
 
+    public int BoxCount => _productContainer.Count;
+
     public bool HasUnreservedRoom => _tempBoxCount < _GetMaxBoxCount();
 
     int Level => FactoryModel.Instance.GetTruckLv(FactoryId, LineId, truckIndex);

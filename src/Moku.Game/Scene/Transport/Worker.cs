@@ -21,6 +21,9 @@ public sealed class Worker(TransStationObj station, PackStatingStorage storage, 
     public Truck? Destination =>
         workerState is WorkerState.HoldingBoxToTruck or WorkerState.HoldingBoxContinueLoadBox ? _targetTruck : null;
 
+    /// <summary>Whether the porter stands at its place by the storage.</summary>
+    public bool IsAtStorage => Node.Position.DistanceTo(StorageSpot) < Reach;
+
     static FactoryModel Model => FactoryModel.Instance;
 
     Vector2 Home => new((group - 1) * IdleSpacing, RowSpacing * place);
