@@ -218,6 +218,39 @@ public sealed class LineTests
         Assert.InRange(result.Unfinished, 0, result.Products / 50);
     }
 
+    [Fact]
+    public void EveryButtonOfEveryLineCanBeTappedBetweenTheHudsBarsAndColumns()
+    {
+        List<string> hidden = [];
+        foreach (var lineId in LineShowroom.LineIds())
+        {
+            foreach (var atTop in new[] { false, true })
+            {
+                using var game = LineShowroom.Open(lineId, atTop, out var line);
+                game.Wait(3);
+                var buttons = Sight.ControlsIn(line.Node).OfType<Button>().Where(button => !IsOnTheMove(button)).ToHashSet();
+                var camera = CameraController.Main;
+                camera.MoveToTopWithoutAni();
+                for (var lowest = camera.bottomPosY + Camera.OrthographicSize; ; camera.Node.Y = Math.Max(lowest, camera.Node.Y - 1))
+                {
+                    game.Wait(0.05);
+                    buttons.RemoveWhere(button => game.App.Pointer.HitTest(button.ScreenArea.Center)?.Node == button.Node);
+                    if (camera.Node.Y <= lowest)
+                        break;
+                }
+
+                hidden.AddRange(buttons.Select(button => $"{lineId}{(atTop ? " at the top" : "")}: {button.Node}"));
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    // Goods, porters, trucks and ducks pass under the bars on their way.
+    static bool IsOnTheMove(Button button) =>
+        button.Node.GetInParent<TestProduct>() is not null || button.Node.GetInParent<Worker>() is not null
+        || button.Node.GetInParent<Truck>() is not null || button.Node.GetInParent<DuckAI1>() is not null;
+
     /// <summary>Puts the first line's first station to work at a level, with gold to spare.</summary>
     internal static void WorkAt(int lv)
     {
