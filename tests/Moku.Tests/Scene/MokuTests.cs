@@ -31,6 +31,10 @@ public sealed class MokuTests
 
         Assert.Equal(handedIn, TaskDelegateModel.Instance.GetProductCount(First, 1001));
         Assert.Equal(!isPinned, moku.IsIdle);
+
+        // What the Moku works next is an item that it claimed afresh, not the one that went into the pool.
+        game.WaitUntil(() => !moku.IsIdle && game.All<TestProduct>().Exists(product => product.reading), 10);
+        Assert.Same(moku, game.All<TestProduct>().Single(product => product.reading).ReservedBy);
         game.WaitUntil(() => game.All<TestProduct>().Exists(product => product.ProductId == 1002), 6);
     }
 

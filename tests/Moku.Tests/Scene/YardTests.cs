@@ -55,11 +55,22 @@ public sealed class YardTests
     [Fact]
     public void HugeValuesAreCappedAndNeverWrap()
     {
+        const int DoubleIncomeBuff = 3;
         using var game = Driver.InFactory(prepare: () => (Data.storageBoxCount, Data.storagePrice) = (4, int.MaxValue));
         var sale = 0;
         MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, amount => sale = amount);
+        game.WaitUntil(() => game.Find<Truck>().truckState == TruckState.Goback);
+        FactoryModel.Instance.AddBuff(Factory, Line, DoubleIncomeBuff);
+        var gold = Data.gold;
         game.WaitUntil(() => sale != 0);
         Assert.Equal(int.MaxValue, sale);
+        Assert.Equal(gold + 2L * int.MaxValue, Data.gold);
+
+        game.Find<Worker>().Enabled = false;
+        var boxes = Data.storageBoxCount;
+        Data.storagePrice = int.MaxValue;
+        game.WaitUntil(() => Data.storageBoxCount > boxes, 30);
+        Assert.Equal(int.MaxValue, Data.storagePrice);
     }
 
     [Fact]
