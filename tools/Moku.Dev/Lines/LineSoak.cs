@@ -7,11 +7,11 @@ public static class LineSoak
     const int StuckSeconds = 8;
     const int LongestSecondsWithoutSale = 120;
 
-    /// <summary>
-    /// A porter or truck keeps to one errand for no longer than this while there is work to do. The third truck is loaded only while
-    /// the other two are away, so it may stand half full for some minutes.
-    /// </summary>
-    const int LongestHold = 600;
+    /// <summary>A porter keeps to one errand for a few seconds, while there is work to do.</summary>
+    const int LongestPorterErrand = 60;
+
+    /// <summary>The third truck is loaded only while the other two are away, so it may stand half full for some minutes.</summary>
+    const int LongestTruckErrand = 600;
 
     /// <summary>Boxes and effects come and go, so the node count may swing by this much.</summary>
     const int NodeSwing = 120;
@@ -40,7 +40,8 @@ public static class LineSoak
                 crew.TryGetValue(each.Hand, out var was) && was.Doing == each.Doing ? was : (each.Doing, second));
             var errands = crew.Where(each => each.Value.Doing.Length > 0).Select(each => (each.Key, Seconds: second - each.Value.Since)).ToList();
             longestErrand = errands.Select(each => each.Seconds).Append(longestErrand).Max();
-            faults.UnionWith(errands.Where(each => each.Seconds == LongestHold).Select(each => $"{each.Key.Node} is stuck in {crew[each.Key].Doing}"));
+            faults.UnionWith(errands.Where(each => each.Seconds == (each.Key is Truck ? LongestTruckErrand : LongestPorterErrand))
+                .Select(each => $"{each.Key.Node} is stuck in {crew[each.Key].Doing}"));
             if (second - lastSale > LongestSecondsWithoutSale)
                 faults.Add("the sales stopped");
         }
