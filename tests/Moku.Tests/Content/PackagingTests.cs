@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace MokuWorks.Tests;
@@ -30,6 +31,22 @@ public sealed partial class PackagingTests
         Assert.Equal(tables.Order(StringComparer.Ordinal), Content.Paths.Where(path => path.StartsWith("Json/", StringComparison.Ordinal)));
         Assert.Empty(game.Errors);
         Assert.Distinct(TextMapTable.Instance.GetTB().Select(row => row.Id));
+        Assert.True(VersionTable.Instance.Has(1), "Json/Version.json: must have row 1, which the settings show");
+    }
+
+    // Lookups by id and level take one row; a second row of the same level would either stop the load or never be read.
+    [Fact]
+    public void No_table_repeats_a_level()
+    {
+        var repeats =
+            from path in Content.Paths.Where(path => path.StartsWith("Json/", StringComparison.Ordinal))
+            let rows = JsonNode.Parse(Content.LoadText(path) ?? "[]") as JsonArray ?? []
+            from row in rows.OfType<JsonObject>().Where(row => row.ContainsKey("Lv"))
+            group row by (path, Key: string.Join('/', new[] { "Id", "Index", "Lv" }.Select(name => row[name]?.ToJsonString())))
+            into same
+            where same.Count() > 1
+            select $"{same.Key.path}.json, row {same.First()["Id"]}: level {same.First()["Lv"]} comes {same.Count()} times";
+        Assert.Empty(repeats.ToList());
     }
 
     [Fact]

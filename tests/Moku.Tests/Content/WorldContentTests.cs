@@ -106,7 +106,7 @@ public sealed class WorldContentTests : IDisposable
         Assert.All(FestivalPieces, kind => Assert.True(IsDrawn(ProductCreator.Instance.GetPicturePath(1, kind)), kind.ToString()));
         var lineSkins = SkinTable.Instance.GetTB().Where(skin => skin.Type == SkinType.LINE).Select(skin => skin.Value)
             .Append(GlobalConfig.Gift100_RewardLineSkin);
-        Assert.All(lineSkins, skin => Assert.All(LineContentTests.BeltParts, part => Assert.True(IsDrawn($"Texture/Res/{skin}/{part}"), skin)));
+        Assert.All(lineSkins, skin => Assert.True(LineContentTests.HasBelt(skin), $"Texture/Res/{skin} lacks a part of the belt"));
     }
 
     static bool IsDrawn(string path) => ResManager.Load<Picture>(path) is not null;

@@ -58,14 +58,16 @@ public sealed class AdvertTests : PlatformFixture
     public void AfterAPlaybackErrorTheNextVideoPlaysAndMustEarnItsOwnReward()
     {
         StartServices("""{ "ForcedFailure": "Playback" }""");
-        Game.Now += TimeSpan.FromSeconds(30);
         AdManager.Instance.ShowRewardVideoAd(Offer);
         Game.Run(VideoAndMore);
         Assert.Equal(["失败"], Endings);
         Assert.Equal((1, false, 0), (Time.Scale, AdManager.isShowAd, rewards.Count));
 
+        // The reload after the error came too soon after the last load and was refused; the failed advert must not linger.
         Configure("""{ "ForcedFailure": "None" }""");
-        Assert.Equal(AdCode.SHOW_SUCCESS, SDKManager.Instance.ShowRewardVideoAd(Offer));
+        Game.Now += TimeSpan.FromSeconds(30);
+        Assert.Equal(AdCode.IS_LOADING, SDKManager.Instance.ShowRewardVideoAd(Offer));
+        Game.Run(0.5);
         Ads.PlayingVideo?.Skip();
         Game.Run(VideoAndMore);
         Assert.Equal(["失败", "跳过", "成功"], Endings);
