@@ -45,6 +45,32 @@ public sealed class EconomyContentTests : IDisposable
     }
 
     [Fact]
+    public void EveryLineGiftCanDrop()
+    {
+        var gifts = LineGiftTable.Instance.GetTB();
+        gifts.Must("hold each kind's boxes as {boxes, amount, multiple} or not at all", row =>
+            BoxArrays(row).All(box => box is [] or [>= 0, > 0, > 0]));
+        gifts.Must("give no station a pool after one without", row =>
+            ProcessCounts(row).SkipWhile(count => count > 0).All(count => count <= 0));
+        gifts.Must("draw at least as many gift levels as it has boxes", row =>
+        {
+            var stations = LineTable.Instance[row.Id].ProcessStation.Count();
+            var pools = ProcessCounts(row).Take(stations).TakeWhile(count => count > 0).Prepend(row.MaterialDropCount);
+            var boxes = BoxArrays(row).Sum(box => box is [var budget, ..] ? budget : 0);
+            return pools.Sum(count => Math.Min(count, row.DropLvPool.Length)) >= boxes;
+        });
+
+        // The remould panel opens with a few tickets already saved up.
+        var experience = 0;
+        foreach (var line in FactoryTable.Instance[GlobalConfig.FirstFactoryId].Lines)
+        {
+            if (BusinessLvTable.Instance.GetLv(experience) < GlobalConfig.RemouldUnlockLv)
+                Assert.True(LineGiftBox.Of(line, ItemType.AssetRemouldTicket).Budget > 0, $"Line {line} drops no remould tickets.");
+            experience += TopExperience(line);
+        }
+    }
+
+    [Fact]
     public void EveryMainLineHasAChest() => LineTable.Instance.GetTB().Where(line => !GlobalConfig.FbFactoryIds.Contains(line.Id))
         .Must("have a row in Json/TimingRewards.json", line => TimingRewardsTable.Instance.Has(line.Id));
 
@@ -110,6 +136,12 @@ public sealed class EconomyContentTests : IDisposable
         BuffTable.Instance.GetTB().Must("have its icon and its effect's text", row =>
             IsDrawn(BuffInterface.GetBuffIconPath(row.Id)) && StatusPair.Describe(row.Type, row.Para) != "");
     }
+
+    static int[][] BoxArrays(LineGiftTableItem row) =>
+        [row.DiamondBoxCount, row.TalentPointBoxCount, row.RemouldTicketBoxCount, row.FitnessTokenBoxCount];
+
+    static int[] ProcessCounts(LineGiftTableItem row) =>
+        [row.Process1DropCount, row.Process2DropCount, row.Process3DropCount, row.Process4DropCount, row.Process5DropCount];
 
     static bool IsDrawn(string path) => ResManager.Load<Picture>(path) is not null;
 
