@@ -89,10 +89,27 @@ public sealed class EconomyContentTests : IDisposable
         var digs = TreasureRewardTable.Instance.GetTB();
         digs.Must("pay a useful item", row => IsUseful(row.Item) && row.CountArea is [> 0 and var min, var max] && min <= max);
         Assert.All([3, 4, 5], id => Assert.Equal(id, TreasureRewardTable.Instance[id].Item));
+        Assert.Contains(digs, row => row.Weight > 0 && row.Id is not (3 or 4 or 5));
         var found = digs.Where(row => row.Weight > 0).Select(row => row.Item).ToHashSet();
         LeaderTable.Instance.GetTB().Must("be found by digging", row => found.Contains(row.ItemId) || found.Contains(row.FragmentId));
         DeviceTable.Instance.GetTB().Must("be found by digging", row => found.Contains(row.ItemId));
         TreasureItemTable.Instance.GetTB().Must("have a story and a bonus", row => row.Desc != "" && row.GoldAdd > 0);
+    }
+
+    // Some of these keys are chosen at run time, where a search of the code for texts cannot see them.
+    [Fact]
+    public void TheTextsOfTheBonusesAreWritten()
+    {
+        string[] keys =
+        [
+            "LineGiftGuideDialog", "LineGiftFitnessTokenGuideDialog", "TreasureItemTip", "BusinessLvGuideDialog",
+            "BusinessLvUnlockTip", "TreasureItemClickTip", "OfflineRewardTimeTips", "SurpriseBoxRewardInfo", "SurpriseBoxRewardInfo2",
+            "SurpriseDuckRewardInfo", "SurpriseDuckRewardInfo2", "SurpriseManagerRewardInfo", "Egg1017RewardInfo", "Egg1017RewardInfo2",
+            "Gift100Condition", "Gift100Tip",
+        ];
+        Assert.Equal("", string.Join(" ", keys.Where(key => TextMapManager.Instance.GetText(key) == "")));
+        Assert.All(["LineGiftGuideDialog", "LineGiftFitnessTokenGuideDialog"], key =>
+            Assert.True(TextMapManager.Instance.GetLines(key) is [_, _, ..] lines && lines[^1].Contains("{0}"), $"{key} is one line."));
     }
 
     [Theory]
