@@ -45,6 +45,32 @@ public sealed class EconomyContentTests : IDisposable
     }
 
     [Fact]
+    public void EveryLineGiftCanDrop()
+    {
+        var gifts = LineGiftTable.Instance.GetTB();
+        gifts.Must("hold each kind's boxes as {boxes, amount, multiple} or not at all", row =>
+            BoxArrays(row).All(box => box is [] or [>= 0, > 0, > 0]));
+        gifts.Must("give no station a pool after one without", row =>
+            ProcessCounts(row).SkipWhile(count => count > 0).All(count => count <= 0));
+        gifts.Must("draw at least as many gift levels as it has boxes", row =>
+        {
+            var stations = LineTable.Instance[row.Id].ProcessStation.Count();
+            var pools = ProcessCounts(row).Take(stations).TakeWhile(count => count > 0).Prepend(row.MaterialDropCount);
+            var boxes = BoxArrays(row).Sum(box => box is [var budget, ..] ? budget : 0);
+            return pools.Sum(count => Math.Min(count, row.DropLvPool.Length)) >= boxes;
+        });
+
+        // The remould panel opens with a few tickets already saved up.
+        var experience = 0;
+        foreach (var line in FactoryTable.Instance[GlobalConfig.FirstFactoryId].Lines)
+        {
+            if (BusinessLvTable.Instance.GetLv(experience) < GlobalConfig.RemouldUnlockLv)
+                Assert.True(LineGiftBox.Of(line, ItemType.AssetRemouldTicket).Budget > 0, $"Line {line} drops no remould tickets.");
+            experience += TopExperience(line);
+        }
+    }
+
+    [Fact]
     public void EveryMainLineHasAChest() => LineTable.Instance.GetTB().Where(line => !GlobalConfig.FbFactoryIds.Contains(line.Id))
         .Must("have a row in Json/TimingRewards.json", line => TimingRewardsTable.Instance.Has(line.Id));
 
@@ -63,10 +89,27 @@ public sealed class EconomyContentTests : IDisposable
         var digs = TreasureRewardTable.Instance.GetTB();
         digs.Must("pay a useful item", row => IsUseful(row.Item) && row.CountArea is [> 0 and var min, var max] && min <= max);
         Assert.All([3, 4, 5], id => Assert.Equal(id, TreasureRewardTable.Instance[id].Item));
+        Assert.Contains(digs, row => row.Weight > 0 && row.Id is not (3 or 4 or 5));
         var found = digs.Where(row => row.Weight > 0).Select(row => row.Item).ToHashSet();
         LeaderTable.Instance.GetTB().Must("be found by digging", row => found.Contains(row.ItemId) || found.Contains(row.FragmentId));
         DeviceTable.Instance.GetTB().Must("be found by digging", row => found.Contains(row.ItemId));
         TreasureItemTable.Instance.GetTB().Must("have a story and a bonus", row => row.Desc != "" && row.GoldAdd > 0);
+    }
+
+    // Some of these keys are chosen at run time, where a search of the code for texts cannot see them.
+    [Fact]
+    public void TheTextsOfTheBonusesAreWritten()
+    {
+        string[] keys =
+        [
+            "LineGiftGuideDialog", "LineGiftFitnessTokenGuideDialog", "TreasureItemTip", "BusinessLvGuideDialog",
+            "BusinessLvUnlockTip", "TreasureItemClickTip", "OfflineRewardTimeTips", "SurpriseBoxRewardInfo", "SurpriseBoxRewardInfo2",
+            "SurpriseDuckRewardInfo", "SurpriseDuckRewardInfo2", "SurpriseManagerRewardInfo", "Egg1017RewardInfo", "Egg1017RewardInfo2",
+            "Gift100Condition", "Gift100Tip",
+        ];
+        Assert.Equal("", string.Join(" ", keys.Where(key => TextMapManager.Instance.GetText(key) == "")));
+        Assert.All(["LineGiftGuideDialog", "LineGiftFitnessTokenGuideDialog"], key =>
+            Assert.True(TextMapManager.Instance.GetLines(key) is [_, _, ..] lines && lines[^1].Contains("{0}"), $"{key} is one line."));
     }
 
     [Theory]
@@ -110,6 +153,12 @@ public sealed class EconomyContentTests : IDisposable
         BuffTable.Instance.GetTB().Must("have its icon and its effect's text", row =>
             IsDrawn(BuffInterface.GetBuffIconPath(row.Id)) && StatusPair.Describe(row.Type, row.Para) != "");
     }
+
+    static int[][] BoxArrays(LineGiftTableItem row) =>
+        [row.DiamondBoxCount, row.TalentPointBoxCount, row.RemouldTicketBoxCount, row.FitnessTokenBoxCount];
+
+    static int[] ProcessCounts(LineGiftTableItem row) =>
+        [row.Process1DropCount, row.Process2DropCount, row.Process3DropCount, row.Process4DropCount, row.Process5DropCount];
 
     static bool IsDrawn(string path) => ResManager.Load<Picture>(path) is not null;
 

@@ -36,6 +36,28 @@ public sealed class RewardScreenTests
         Assert.NotNull(game.Find<MainPanel>().Node.GetAll<ParticleEmitter>().Find(stars => stars.Particles.Length > 0));
     }
 
+    // A box may land anywhere within half a unit of its place, over whatever stands there.
+    [Fact]
+    public void AGiftBoxCanBeTappedWhereverItLands()
+    {
+        Vector2[] corners = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0), new(0.5f, 0)];
+        foreach (var lineId in GlobalConfig.TreasureLines)
+        {
+            using var game = Driver.InFactory(GameStage.Finished, () => Saves.ReachLine(lineId));
+            var desks = game.All<StationDesk>().Where(desk => LinePrefab.Of(desk.Node).LineId == lineId).ToList();
+            Assert.NotEmpty(desks);
+            foreach (var (desk, corner) in desks.SelectMany(desk => corners.Select(corner => (desk, corner))))
+            {
+                var box = Templates.Instantiate<LineGiftUIObj>(
+                    LineGiftUIObj.TemplatePath, desk.Node, desk.lvUpButton.GetLineGiftDropPosition() + corner);
+                CameraController.Main.MoveToY(box.Node.Y, isAni: false);
+                game.Wait(0.05);
+                Assert.True(game.App.Pointer.HitTest(box.ScreenArea.Center)?.Node == box.Node, $"A box of line {lineId} is covered.");
+                box.Node.DestroyNow();
+            }
+        }
+    }
+
     [Fact]
     public void ALevelThatOpensAFeaturePaysOnceHoweverFastItIsTapped()
     {

@@ -10,8 +10,9 @@ public sealed class LineGiftUIObj : Button
 
     public void Init(int lineId, int dropPos, int dropItemType) => gift = new(Node.Destroy, lineId, dropPos, dropItemType);
 
-    protected override Node Layout() =>
-        Kit.Stack(80, 80, Kit.Icon(Icons.Glow, 140), Kit.Rays(150), Kit.Icon("Texture/UI/giftbox", 80)).At(0, 0).With(new ButtonScale());
+    // Over the booths and signs around the station, which it may land on.
+    protected override Node Layout() => Kit.Stack(80, 80, Kit.Icon(Icons.Glow, 140), Kit.Rays(150), Kit.Icon("Texture/UI/giftbox", 80))
+        .At(0, 0).With(new ButtonScale()).InWorld(Layers.WorldUi, order: 1);
 
     protected override void OnClicked() => UIManager.Instance.ShowUI(UINames.LineGiftPanel, gift);
 }
