@@ -28,7 +28,7 @@ sealed class DrawOrder
         var layer = node.Canvas is { IsScreen: true } ? int.MaxValue : node.Layer ?? parent.Layer;
         var entry = new Entry(
             node, layer, node.Order ?? parent.Order, parent.Z + node.Z, entries.Count, parent.Alpha * node.Alpha, parent.Grey || node.Grey);
-        if (node.ComponentList.Count > 0)
+        if (node.IsSeenOrHit)
             entries.Add(entry);
         if (node.Canvas is not null)
             return;

@@ -83,6 +83,9 @@ public sealed partial class Node : IElement
     internal List<Node> ChildList => children;
     internal List<Component> ComponentList => components;
 
+    /// <summary>Whether any of the components draws or takes presses; other nodes are left out of the draw order.</summary>
+    internal bool IsSeenOrHit { get; private set; }
+
     Node IElement.Node => this;
 
     /// <summary>Appends children, which keep their local positions.</summary>
@@ -146,6 +149,7 @@ public sealed partial class Node : IElement
     internal void Adopt(Component component)
     {
         components.Add(component);
+        IsSeenOrHit |= component is Graphic or PointerTarget or Engine.Canvas;
         component.Bind(this);
         if (!ActiveInHierarchy)
             return;

@@ -22,6 +22,26 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void Only_what_can_be_seen_is_painted()
+    {
+        var drawn = new List<string>();
+        var line = App.Stage.Add(new Node());
+        line.Add(new Tally("suspended", drawn).Sized(100, 100).Node);
+        line.Suspended = true;
+        App.Stage.Add(new Tally("shown", drawn).Sized(100, 100));
+        App.Stage.Add(new Tally("beyond the right edge", drawn).Sized(100, 100).At(4.3f, 0));
+        App.Stage.Add(new Tally("hidden", drawn).Sized(100, 100).Hidden());
+        App.Stage.Add(new Tally("clear", drawn) { Color = Color.White.WithAlpha(0) }.Sized(100, 100));
+        App.Stage.Add(Canvas.OnScreen("ui", 0, new Tally("on a canvas", drawn).Sized(10, 10).Node, new Tally("off it", drawn).Sized(10, 10).At(0, 700).Node));
+        using var renderer = new Renderer();
+        using var canvas = new SKNoDrawCanvas(750, 1334);
+
+        Step();
+        renderer.Render(App.Stage, canvas, new Viewport(750, 1334));
+        Assert.Equal(["shown", "on a canvas"], drawn);
+    }
+
+    [Fact]
     public void A_quiet_frame_allocates_nothing()
     {
         var figure = App.Stage.Add(new Rig("Rigs/Moku", "idle"));
@@ -46,5 +66,10 @@ public sealed class RenderingTests : EngineTest
 
         Play(240);
         Assert.Equal(0, Play(240));
+    }
+
+    sealed class Tally(string name, List<string> drawn) : Graphic
+    {
+        protected override void Draw(Painter painter) => drawn.Add(name);
     }
 }

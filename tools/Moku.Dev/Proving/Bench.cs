@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace MokuWorks.Dev;
 
-/// <summary>Measures the busiest line at its top levels, under the full HUD.</summary>
+/// <summary>Measures what idle nodes cost, then the busiest line at its top levels, under the full HUD.</summary>
 static class Bench
 {
     const int Minute = 3600;
@@ -14,10 +14,11 @@ static class Bench
 
     static readonly Viewport Window = new(563, 1000);
 
-    [Verb("bench", "", "Measures frames, simulation, allocation, memory growth and saving.")]
+    [Verb("bench", "", "Measures idle nodes, frames, simulation, allocation, memory growth and saving.")]
     static int Run(Arguments arguments)
     {
         arguments.Rest();
+        MeasureQuietNodes();
         using (var game = BusiestLine(new MemoryFolder()))
         using (var renderer = new Renderer())
         {
@@ -56,6 +57,62 @@ static class Bench
         }
         Print("frame_ms_cpu", 1000 * whole / TimedFrames);
         Print("frame_over_floor", whole / floor);
+    }
+
+    // What a node adds to a frame (step and drawing) when it has no frame step, is off screen or is suspended, per node; a node
+    // that does step and shows is the yardstick.
+    static void MeasureQuietNodes()
+    {
+        const int Nodes = 10_000;
+        using var app = new App(MokuGame.Options with { Seed = 1 });
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        app.Stage.Add(new Camera());
+        var floor = FrameTime();
+
+        Print("still_component_ns", Added(index => new Node($"still {index}", new Still()).At(100, 0)));
+        Print("stepping_component_ns", Added(index => new Node($"stepping {index}", new Stepping()).At(100, 0)));
+        Print("offscreen_picture_ns", Added(index => Picture().At(100 + index % 10, 0)));
+        Print("suspended_picture_ns", Added(index => Picture().At(index % 10 - 5, 0), suspended: true));
+        Print("shown_picture_ns", Added(index => Picture().At(index % 10 - 5, 0)));
+
+        static Node Picture() => new Image("Texture/Line/1001/floor").Sized(50, 50).Node;
+
+        double Added(Func<int, Node> make, bool suspended = false)
+        {
+            var group = app.Stage.Add(new Node { Suspended = suspended });
+            for (var i = 0; i < Nodes; i++)
+                group.Add(make(i));
+            var time = FrameTime();
+            group.DestroyNow();
+            return 1e9 * (time - floor) / Nodes;
+        }
+
+        double FrameTime()
+        {
+            for (var i = 0; i < 60; i++)
+                Frame();
+            return Enumerable.Range(0, 5).Min(_ => Seconds(() =>
+            {
+                for (var i = 0; i < 60; i++)
+                    Frame();
+            })) / 60;
+        }
+
+        void Frame()
+        {
+            app.Step();
+            renderer.Render(app.Stage, surface.Canvas, Window);
+        }
+    }
+
+    sealed class Still : Component;
+
+    sealed class Stepping : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnUpdate() => Steps++;
     }
 
     static void MeasureAllocation(Driver game, Renderer renderer)
