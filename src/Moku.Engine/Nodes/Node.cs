@@ -199,6 +199,8 @@ public sealed partial class Node : IElement
 
         if (live != ActiveInHierarchy)
             changed.AddRange(components);
+        if (SuspendedInHierarchy && !(live && held))
+            App.Stage.MayRelease = true;
         ActiveInHierarchy = live;
         SuspendedInHierarchy = held;
         foreach (var child in children)

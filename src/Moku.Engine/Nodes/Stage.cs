@@ -4,6 +4,7 @@ namespace MokuWorks.Engine;
 public sealed class Stage
 {
     readonly List<Component> starting = [];
+    readonly List<Component> held = [];
     readonly List<Component> updating = [];
     readonly List<Node> doomed = [];
     readonly Stack<List<Component>> spareLists = [];
@@ -47,22 +48,31 @@ public sealed class Stage
         }
     }
 
+    /// <summary>Whether a suspension has ended or a suspended node has gone, so that the starts it held are due a look.</summary>
+    internal bool MayRelease { get; set; }
+
+    // Starts beneath a suspended node wait aside, so that a frame does not look at every part of each line that is off screen.
     internal void StartPending()
     {
-        var kept = 0;
+        if (MayRelease)
+        {
+            MayRelease = false;
+            starting.InsertRange(0, held);
+            held.Clear();
+        }
         for (var i = 0; i < starting.Count; i++)
         {
             var component = starting[i];
             if (component.IsLive && component.Node.SuspendedInHierarchy)
             {
-                starting[kept++] = component;
+                held.Add(component);
                 continue;
             }
             component.IsQueuedToStart = false;
             if (component.IsLive)
                 component.Start();
         }
-        starting.RemoveRange(kept, starting.Count - kept);
+        starting.Clear();
     }
 
     internal void Update()

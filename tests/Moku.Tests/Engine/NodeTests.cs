@@ -76,6 +76,25 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_start_held_by_a_suspension_follows_its_node_out_and_a_destroyed_one_never_comes()
+    {
+        var line = App.Stage.Add(new Node { Suspended = true });
+        var (moved, doomed) = (new Probe("moved", log), new Probe("doomed", log));
+        line.Add(moved.Node);
+        line.Add(doomed.Node);
+        Step(2);
+        log.Clear();
+
+        moved.Node.SetParent(null);
+        doomed.Node.Destroy();
+        Step();
+        line.Suspended = false;
+        Step();
+        Assert.Equal(["start moved", "disable doomed", "destroy doomed"], log);
+        Assert.Equal(2, moved.Updates);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_position_between_units_and_pixels()
     {
         var panel = new Node().At(100, 200).Scaled(2);
