@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source scripts/setup.sh
 
 require_sdk
-install_packages "${GAME_PACKAGES[@]}" xvfb xdotool || fail "The packages that the tests need could not be installed."
+install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps || fail "The packages that the tests need could not be installed."
 
 echo "== Build"
 dotnet build --configuration Release --verbosity quiet
@@ -30,4 +30,4 @@ done
 "${dev[@]}" kills --count 5
 
 echo "== Window"
-tests/window.sh artifacts/bin/Moku.Desktop/release/Moku.Desktop.dll
+tests/window.sh artifacts/bin/Moku.Desktop/release/Moku.Desktop.dll artifacts/bin/Moku.Dev/release/Moku.Dev.dll

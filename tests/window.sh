@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Starts the real program on a virtual display, works it with xdotool, and reads the effects from its log.
-# usage: tests/window.sh PATH/Moku.Desktop.dll
+# Starts the real program on a virtual display, works it with xdotool, and reads the effects from its log. Given the tools as well,
+# it also holds pictures of the window against what the driver draws after the same steps.
+# usage: tests/window.sh PATH/Moku.Desktop.dll [PATH/Moku.Dev.dll]
 set -euo pipefail
 program=(dotnet "$1")
+tools=${2:-}
 scratch=$(mktemp -d)
 game="" server="" passed=0
 trap 'kill $game $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
@@ -58,6 +60,23 @@ click() {
   xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 375) * HEIGHT / 1334)) $(($2 * HEIGHT / 1334)) click "${3:-1}"
 }
 
+# looks_like WHAT STEPS: the window shows what the driver draws after the steps (one a line) in the window check.
+looks_like() {
+  [[ -n $tools ]] || return 0
+  local verdict
+  sleep 1
+  xwd -silent -id "$window" >"$scratch/window.xwd" || fail "xwd could not take the window"
+  verdict=$(printf '%b\n' "$2" | dotnet "$tools" likeness "$scratch/window.xwd" --scene WindowCheck -) || fail "the window does not show $1: $verdict"
+  pass "the window shows $1 ($verdict)"
+}
+
+# The window's picture changes by itself: the Moku breathes.
+moves() {
+  xwd -silent -id "$window" >"$scratch/before.xwd" && sleep 0.3 && xwd -silent -id "$window" >"$scratch/after.xwd" || fail "xwd could not take the window"
+  ! cmp -s "$scratch/before.xwd" "$scratch/after.xwd" || fail "the window stands still"
+  pass "the window moves"
+}
+
 quits_on() {
   kill "-$1" "$game"
   wait "$game" || fail "SIG$1 gave status $?"
@@ -83,9 +102,12 @@ refuses "no Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${check[
 start --scene WindowCheck
 logs "Drawing with OpenGL"
 logs "Check: ready"
+looks_like "the Moku, the greeting and the button" "wait 2"
+moves
 refuses "already running" "${check[@]}" --data "$data"
 click 375 667
 logs "Check: click"
+looks_like "the click" "wait 2\ntap 点我\nwait 0.5"
 click 375 1100 5
 logs "Check: wheel down"
 click 375 867
@@ -101,6 +123,7 @@ logs "Check: quit"
 SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none start --scene WindowCheck
 logs "Drawing on the CPU"
 logs "Check: ready"
+looks_like "the same on the CPU" "wait 2"
 xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1100 600 sleep 0.5
 click 470 667
 logs "Check: click"
