@@ -20,12 +20,18 @@ public sealed class TimingTests : EngineTest
     public void Time_scale_0_stops_game_time_but_not_frames_real_waits_or_awaits()
     {
         var log = new List<string>();
+        var rig = App.Stage.Add(new Rig("Rigs/Worker"));
+        rig.EventFired += log.Add;
+        rig.Play("make", loop: true);
+        var frames = App.Stage.Add(new Probe("frames", []));
+        frames.MoveXTo(1, 0.05f);
         Time.Scale = 0;
         Scheduler.After(0.05f, () => log.Add("game"));
         Scheduler.AfterReal(0.05f, () => log.Add("real"));
         Await().Forget();
-        Step(10);
+        Step(60);
         Assert.Equal(["await", "real"], log);
+        Assert.Equal((0f, 60), (frames.Node.X, frames.Updates));
 
         async Task Await()
         {
