@@ -33,4 +33,20 @@ public sealed class StorageTests : IDisposable
         Assert.Null(store.GetString("absent"));
         Assert.Throws<ArgumentException>(() => store.SetString("../outside", ""));
     }
+
+    [Fact]
+    public void The_log_goes_to_a_file_that_hands_its_past_to_one_older_file()
+    {
+        using var folder = new DiskFolder(path);
+        using var app = new App(MokuGame.Options with { Files = folder });
+        LogFile.Follow(app);
+        var entry = new string('莫', 1000);
+        for (var i = 0; i < 1000; i++)
+            Log.Info(entry);
+        Log.Warn("last");
+
+        Assert.InRange(folder.Length(LogFile.Name), 1, 1.1e6);
+        Assert.EndsWith("Warning: last\n", folder.ReadText(LogFile.Name));
+        Assert.InRange(folder.Length("game.old.log"), 1e6, 1.1e6);
+    }
 }
