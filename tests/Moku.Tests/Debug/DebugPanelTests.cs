@@ -106,8 +106,15 @@ public sealed class DebugPanelTests
         game.Now = new DateTime(2001, 1, 1);
         while (Activity1Model.Instance.IsInDate() && game.Now.Year == 2001)
             game.Now = game.Now.AddDays(1);
+        var before = GiftSale();
         game.Tap("增加礼品");
-        Assert.False(game.Sees(Mark));
+        Assert.Equal((before, false), (GiftSale(), game.Sees(Mark)));
+
+        string GiftSale()
+        {
+            SingleFileModel.Instance.Save();
+            return System.Text.Json.Nodes.JsonNode.Parse(game.SaveText!)!["Activity1"]!.ToJsonString();
+        }
     }
 
     [Fact]
