@@ -18,6 +18,11 @@ public sealed class TestScene() : Workbench("动画与飞行", "三种衔接动�
     public static Vector2 TransfromToCanvasLocalPosition(Node node, Node canvas) =>
         canvas.ToLocal(canvas.ScreenToWorld(node.ScreenPosition));
 
+    /// <summary>Left for trying things out by hand.</summary>
+    public static void TTTT()
+    {
+    }
+
     protected override void Build()
     {
         var (moku, moku63) = (Worker(), Worker());

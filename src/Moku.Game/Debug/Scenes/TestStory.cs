@@ -1,0 +1,4 @@
+namespace MokuWorks.Debugging;
+
+/// <summary>A place for trying stories; it does nothing yet.</summary>
+public sealed class TestStory : Behaviour;
