@@ -6,6 +6,8 @@ public sealed class CardDifficultyTests
     const int Deals = 400;
     const float FairShare = 0.15f;
 
+    static Vector2 Reach => SheepCard.CellSize * CardScreenFit.Current.cardScale / 2 + new Vector2(0.2f);
+
     [Fact]
     public void AGreedyPlayerAlwaysWinsTheFirstLevelAndAFallingButFairShareOfTheOthers()
     {
@@ -21,12 +23,30 @@ public sealed class CardDifficultyTests
     static double ShareWon(SheepCardConfTableItem deal)
     {
         var places = SheepCardScene.PlacesOf(deal.Temp);
-        var reach = SheepCard.CellSize * CardScreenFit.Current.cardScale / 2 + new Vector2(0.2f);
         int[][] beneath = [.. places.Select(upper => Enumerable.Range(0, places.Count).Where(i => Covers(upper, places[i])).ToArray())];
         return Enumerable.Range(0, Deals).Average(_ => Wins(SheepCardScene.GetCardConf(deal), beneath) ? 1 : 0);
+    }
 
-        bool Covers(CardPlace upper, CardPlace lower) =>
-            upper.Z < lower.Z && Rect.Around(upper.Position, 2 * reach).Contains(lower.Position);
+    // A probe of the lower card lies on the upper one.
+    static bool Covers(CardPlace upper, CardPlace lower) =>
+        upper.Z < lower.Z && Rect.Around(upper.Position, 2 * Reach).Contains(lower.Position);
+
+    /// <summary>The measure above stands for the game only while it sees the same cards covered as the field does.</summary>
+    [Fact]
+    public void TheMeasuredCoveringIsTheField()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Tap("爱消除");
+        game.WaitForScene(SceneNames.SheepCardScene);
+        var scene = game.Find<SheepCardScene>();
+        foreach (var level in SheepCardLevelTable.Instance.GetTB())
+        {
+            scene.PrepareCards(level.Id);
+            game.Wait(0.6);
+            var cards = scene.cardParent.Cards;
+            Assert.All(cards, card =>
+                Assert.Equal(cards.Any(other => Covers(other.Place, card.Place)), scene.cardParent.HadOver(card)));
+        }
     }
 
     // Finishes a match when one is in sight and fits; otherwise gets nearest to one, and among equals digs where most is buried.

@@ -76,7 +76,10 @@ public sealed class MiniGameTests : IDisposable
         game.Wait(2);
         Assert.Equal("0%", bar.Text);
 
+        var lateInflations = 0;
+        game.App.Logged += entry => lateInflations += finishes > 0 && entry.Message.StartsWith("点击了按钮", StringComparison.Ordinal) ? 1 : 0;
         PlayToTheEnd(UINames.MiniGame2, () => game.Tap("Pump"));
+        Assert.Equal(0, lateInflations);
     }
 
     [Fact]
