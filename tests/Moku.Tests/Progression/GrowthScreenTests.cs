@@ -34,7 +34,8 @@ public sealed class GrowthScreenTests
     {
         using var game = Driver.InFactory();
         game.Tap("TalentBtn");
-        Assert.True(game.Sees("完成【草莓蛋糕线】全部任务后解锁"));
+        var toast = game.Sight.Labels.Single(label => label.PlainText == "完成【草莓蛋糕线】全部任务后解锁");
+        Assert.True(toast.Node.Height < 2 * toast.Style.Size, "the toast should keep to one line");
         Assert.False(game.IsOpen(UINames.TalentPanel));
     }
 

@@ -4,7 +4,8 @@ namespace MokuWorks.Startup;
 public sealed class FloatInfo(string info, int fontSize) : Component
 {
     const int DefaultFontSize = 26;
-    const float TextWidth = 400;
+    // Wide enough that a one-sentence hint, such as what unlocks a feature, keeps to one line and leaves no word alone on the next.
+    const float TextWidth = 480;
     const float space = 40;
     const float floatOffset = 1.5f;
 
