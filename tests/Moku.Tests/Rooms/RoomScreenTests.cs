@@ -131,7 +131,11 @@ public sealed class RoomScreenTests
             game.WaitUntil(() =>
             {
                 if (isShutIn && customer.State != RoomNpcBehaviourType.Action)
+                {
                     waysOut.Add(customer.State);
+                    if (customer.State == RoomNpcBehaviourType.WalkIdle)
+                        Assert.NotNull(room.FindPath(customer.Node.Position, room.GetExitDoorMapPos()));
+                }
                 isShutIn = customer.State == RoomNpcBehaviourType.Action && customer.Node.Require<Rig>().Animation == "idle";
                 if (isShutIn)
                     customer.Node.Position = corner;
@@ -140,7 +144,7 @@ public sealed class RoomScreenTests
             Assert.DoesNotContain(room.Devices, device => device.IsHeld);
         }
 
-        // A stroll ends at once on some free cell; with no way to a device or the exit, the customer just steps out.
+        // A stroll ends at once on some free cell, from where the way out is open; with no way to a device or the exit, the customer just steps out.
         Assert.Equal([RoomNpcBehaviourType.WalkIdle, RoomNpcBehaviourType.ExitDoor2], waysOut.Order());
     }
 
