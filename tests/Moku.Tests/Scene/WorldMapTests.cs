@@ -10,6 +10,7 @@ public sealed class WorldMapTests
         Assert.False(WorldMapPanel.Instance.leftArrow.Active);
         game.Tap(WorldMapPanel.Instance.rightArrow);
         game.Wait(0.5);
+        Assert.True(game.All<WorldMapFactory>()[1].Building.Node.Grey);
         game.Tap("Factory1002");
         Assert.True(game.Sees("【甜心农场工坊】车间全部建成后可收购"));
         Assert.False(FactoryModel.Instance.HaveFactory(1002));
@@ -24,6 +25,7 @@ public sealed class WorldMapTests
     {
         using var game = OnMap(Driver.InFactory(prepare: WorldMapGallery.FinishFirstFactory));
         var second = game.All<WorldMapFactory>()[1];
+        Assert.False(second.Building.Node.Grey);
         TapUntil(game, second.UnlockButton, () => second.IsUnlock);
         Assert.True(game.IsOpen(UINames.NewFactoryUnlockPanel));
 

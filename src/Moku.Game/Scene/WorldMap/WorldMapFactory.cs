@@ -56,6 +56,7 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
     void ShowFactoryView()
     {
         _factoryName.Color = OwnedNameColor;
+        Building.Node.Grey = false;
         UnlockButton.Active = false;
         _ShowStar();
     }
@@ -73,7 +74,7 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
         if (IsUnlock)
             return;
         _arrow.Active = CanBuy;
-        _lock.Active = UnlockButton.Node.Grey = !CanBuy;
+        _lock.Active = Building.Node.Grey = UnlockButton.Node.Grey = !CanBuy;
     }
 
     void OnClickFactory()
