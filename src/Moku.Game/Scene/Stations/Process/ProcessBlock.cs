@@ -152,7 +152,7 @@ public sealed partial class ProcessBlock : Block
         var price = WithBonus(GetProcessedProductPrice() * (isDoubled ? 2 : 1), LineBonus.BeltPricePercent);
         if (isDoubled)
             UITool.Instance.ShowEffectWorld(position, "price_double");
-        ProductCreator.Instance.CreateProduct(station.Output).Launch(Line, position, price, _oldProductPathIdx);
+        ProductCreator.Instance.CreateProduct(station.Output).Launch(Line, position, price, StartIndex());
 
         if (isReadyMoyu && SkillManager.Instance is { IsInGlobakSkill: false, IsInProcessSkill: false })
             StartMoyu();
@@ -160,6 +160,11 @@ public sealed partial class ProcessBlock : Block
         if (station.Output == FactoryInterface.Instance.GetLineFinalProductId(Line.FactoryId, plan.LineId))
             CollectForHandbook(station.Output);
     }
+
+    // An input that was caught before it reached its first point would send the output back up the belt.
+    int StartIndex() => _oldProductPathIdx != 0
+        ? _oldProductPathIdx
+        : Math.Max(0, Line.linePointPaths.FindIndex(point => point.parent == Node.Parent));
 
     static void CollectForHandbook(int productId)
     {
