@@ -203,9 +203,11 @@ public sealed class Moku(string rigPath, MokuDrawLineDirection directionEnum = M
                 _onEventChange?.Invoke();
                 break;
             case "do":
+                Hold(InputSlot, 0);
                 _onEventDo?.Invoke();
                 break;
             case "disappear":
+                Hold(InputSlot, 0);
                 Hold(OutputSlot, 0);
                 _disappearCb?.Invoke(pos2?.Position ?? Figure.SlotPosition(OutputSlot));
                 break;
