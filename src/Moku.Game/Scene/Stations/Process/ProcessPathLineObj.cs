@@ -60,6 +60,9 @@ public sealed partial class ProcessPathLineObj : Behaviour
     /// <summary>Adds the blocks that the level, the extra workers and the hired one call for; the hired one is always the last.</summary>
     void ShowMoku(bool isUpgradeShow, bool moveCamera = false)
     {
+        // An extra factory's camera and yard look at its line once more, whether or not a block comes.
+        if (FactoryInterface.Instance.GetFbLineId() is not 0 and var extraLine)
+            MsgCenter.Instance.Send(MsgType.UPDATE_LINE_POS_FINISH, extraLine);
         if (Lv == 0)
             return;
 
