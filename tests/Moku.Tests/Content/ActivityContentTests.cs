@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The rules that the tables of the activities must keep.</summary>
@@ -43,9 +45,12 @@ public sealed class ActivityContentTests : IDisposable
         Assert.NotEmpty(configs);
         Assert.All(configs, path =>
         {
-            var dates = RecordJson.Read<CloudConfigData>(MokuGame.Content.LoadText(path) ?? "")?.SpringFestivalDate?.Split(',');
-            Assert.True(dates is [var start, var end] && ActivityWindow.TryParse(start, end, out var days) && Spans(days),
-                $"{path}: SpringFestivalDate must run from release to 2099");
+            var config = Assert.IsType<CloudConfigData>(RecordJson.Read<CloudConfigData>(MokuGame.Content.LoadText(path) ?? ""));
+            Assert.True(config.SpringFestivalDate?.Split(',') is [var start, var end]
+                && ActivityWindow.TryParse(start, end, out var days) && Spans(days), $"{path}: SpringFestivalDate must run from release to 2099");
+            Assert.True(Moves(config.FestivayActivityTime, FestivalActivityTable.Instance.Has)
+                && Moves(config.SpecialActivityTime, SpecialActivityTable.Instance.Has)
+                && Moves(config.YutuActivityDateTime, YutuActivityTable.Instance.Has), $"{path}: may move only the dates of existing rows");
         });
     }
 
@@ -158,6 +163,10 @@ public sealed class ActivityContentTests : IDisposable
             _ => true,
         });
     }
+
+    static bool Moves(Dictionary<string, string> dates, Func<int, bool> hasRow) =>
+        dates.All(date => int.TryParse(date.Key, CultureInfo.InvariantCulture, out var id) && hasRow(id)
+            && date.Value.Split(',') is [var start, var end] && ActivityWindow.TryParse(start, end, out _));
 
     static bool Spans(ActivityWindow days) => days.Start <= Release && days.End >= LastDay;
 }
