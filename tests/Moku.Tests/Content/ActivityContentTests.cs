@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The rules that the tables of the activities must keep.</summary>
 public sealed class ActivityContentTests : IDisposable
 {
     static readonly string[] WorkingConditions = ["RemouldCount", "OpenTreasureCount", "LineCount", "BusinessLv", "HandleStoryCount"];
+
+    // Whoever starts the game on any day from its release to the end of the table meets every activity.
+    static readonly DateTime Release = new(2026, 12, 26);
+    static readonly DateTime LastDay = new(2099, 12, 31);
     readonly TestGame game = TestGame.WithModels();
 
     static IReadOnlyList<FestivalActivityTableItem> Festivals => FestivalActivityTable.Instance.GetTB();
@@ -20,8 +26,32 @@ public sealed class ActivityContentTests : IDisposable
         var windows = Festivals.Select(row => FestivalActivityInterface.GetWindow(row.Id)).ToList();
         Festivals.Skip(1).Must("start the day after the festival before", row =>
             windows[Festivals.ToList().IndexOf(row) - 1].End.AddDays(1) == FestivalActivityInterface.GetWindow(row.Id).Start);
-        Festivals.Must("open with a line", row =>
-            row.ConditionType == ActivityTableItem.LineCompleteCondition && LineTable.Instance.Has(row.ConditionValue));
+        Festivals.Must("open with a line of the first factory", row => row.ConditionType == ActivityTableItem.LineCompleteCondition
+            && FactoryTable.Instance[GlobalConfig.FirstFactoryId].Lines.Contains(row.ConditionValue));
+    }
+
+    [Fact]
+    public void EveryActivityRunsFromReleaseToTheLastDay()
+    {
+        var festivals = Festivals.Select(row => FestivalActivityInterface.GetWindow(row.Id)).ToList();
+        Assert.True(Spans(new(festivals[0].Start, festivals[^1].End)), "Json/FestivalActivity.json: must run from release to 2099");
+        SpecialActivityTable.Instance.GetTB().Take(1).Must("run from release to 2099", row =>
+            Spans(SpecialActivityInterface.GetWindow(row.Id)));
+        YutuActivityTable.Instance.GetTB().TakeLast(1).Must("catch every day from release to 2099, after the seasonal sales", row =>
+            Spans(ActivityWindow.Parse([row.Time1, row.Time2])));
+
+        // No table dates the spring collections: only the configuration that ships with the game brings them back.
+        var configs = MokuGame.Content.Paths.Where(path => path.StartsWith("Config/", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(configs);
+        Assert.All(configs, path =>
+        {
+            var config = Assert.IsType<CloudConfigData>(RecordJson.Read<CloudConfigData>(MokuGame.Content.LoadText(path) ?? ""));
+            Assert.True(config.SpringFestivalDate?.Split(',') is [var start, var end]
+                && ActivityWindow.TryParse(start, end, out var days) && Spans(days), $"{path}: SpringFestivalDate must run from release to 2099");
+            Assert.True(Moves(config.FestivayActivityTime, FestivalActivityTable.Instance.Has)
+                && Moves(config.SpecialActivityTime, SpecialActivityTable.Instance.Has)
+                && Moves(config.YutuActivityDateTime, YutuActivityTable.Instance.Has), $"{path}: may move only the dates of existing rows");
+        });
     }
 
     [Fact]
@@ -38,6 +68,43 @@ public sealed class ActivityContentTests : IDisposable
             ExchangeItemType.LEVEL => IpLineTable.Instance.Has(row.TypeValue),
             _ => false,
         });
+    }
+
+    [Fact]
+    public void OnlyTheFourThemeLinesWithScenesAreSoldAndTheBeachBelongsToTheSlackers()
+    {
+        Assert.Equal([1, 2, 3, 4], IpLineTable.Instance.GetTB().Select(row => row.Id));
+        IpLineTableItem[] beach = [IpLineTable.Instance[IpLineInterface.SlackingLineId]];
+        beach.Must("be paid in the slacking activity's token", row =>
+            row is { ActivityType: ActivityType.Special, ActivityId: SpecialActivityInterface.SlackingActivityId });
+    }
+
+    [Fact]
+    public void ASkinOfAnActivityIsOneOfItsGoods()
+    {
+        int[] floors = [SkinId.FLOOR_HALLOWEEN, SkinId.FLOOR_CHRISTMAS, SkinId.FLOOR_SPRINTFESTIVAL, SkinId.FLOOR_FOOLS, SkinId.FLOOR_SLACKING];
+        var skins = SkinTable.Instance.GetTB();
+        skins.Where(skin => floors.Contains(skin.Id)).Must("be had from an activity", skin => skin.ActivityId > 0);
+        skins.Where(skin => skin.ActivityId > 0).Must("be sold by its activity", skin =>
+            (skin.ActivityType == ActivityType.Special
+                ? SpecialActivityTable.Instance.GetData(skin.ActivityId)
+                : (ActivityTableItem?)FestivalActivityTable.Instance.GetData(skin.ActivityId))?.ExchangeItems
+            .Select(id => ExchangeTable.Instance[id])
+            .Any(good => good.Type == ExchangeItemType.SKIN && good.TypeValue == skin.Id) == true);
+    }
+
+    [Fact]
+    public void LevelUpsOfEveryMainLinePayTheActivitysTokens()
+    {
+        var mainLines = LineTable.Instance.GetTB().Where(line => !FbFactoryModel.IsFb(line.Id)).ToList();
+        var condition = Festivals.Select(row => row.ConditionValue).ToHashSet();
+        mainLines.Where(line => !condition.Contains(line.Id)).Must("drop festival tokens at some level-up", line =>
+            MaterialStationLvTable.Instance.GetTB().Any(row => row.Id == line.MaterialStation && row.ExchangeTokenValue > 0)
+            || ProcessLevels(line).Any(row => row.ExchangeTokenValue > 0));
+        mainLines.Must("set a Moku slacking at some level-up", line => ProcessLevels(line).Any(row => row.SlackingTokenValue > 0));
+
+        static IEnumerable<ProcessStationLvTableItem> ProcessLevels(LineTableItem line) =>
+            ProcessStationLvTable.Instance.GetTB().Where(row => line.ProcessStation.Contains(row.Id));
     }
 
     [Theory]
@@ -62,7 +129,8 @@ public sealed class ActivityContentTests : IDisposable
     public void GiftSalesFitTheirPanelAndEarnACheeringSkin()
     {
         var sales = YutuActivityTable.Instance.GetTB();
-        sales.Must("list three gifts", row => row.GiftId.Length == 3 && row.GiftId.All(id => Activity1ProductTable.Instance.Has(id)));
+        sales.Must("list a gift for each place of its panel", row => row.GiftId.Length == Activity1Panel.GiftKinds
+            && row.GiftId.Distinct().Count() == row.GiftId.Length && row.GiftId.All(id => Activity1ProductTable.Instance.Has(id)));
         sales.Must("last two weeks or more", row =>
             ActivityWindow.Parse([row.Time1, row.Time2]) is var days && (days.End - days.Start).Days >= 13);
         sales.Must("earn a cheering skin that is later sold for diamonds", row => SkinTable.Instance.GetData(row.SkinId) is
@@ -95,4 +163,10 @@ public sealed class ActivityContentTests : IDisposable
             _ => true,
         });
     }
+
+    static bool Moves(Dictionary<string, string> dates, Func<int, bool> hasRow) =>
+        dates.All(date => int.TryParse(date.Key, CultureInfo.InvariantCulture, out var id) && hasRow(id)
+            && date.Value.Split(',') is [var start, var end] && ActivityWindow.TryParse(start, end, out _));
+
+    static bool Spans(ActivityWindow days) => days.Start <= Release && days.End >= LastDay;
 }

@@ -3,6 +3,9 @@ namespace MokuWorks.Activities;
 /// <summary>The gift sale: the gifts held, the tickets, and the way to the cheering pair.</summary>
 public sealed class Activity1Panel : BaseUI
 {
+    /// <summary>The kinds of gift that the panel has room for; every sale lists this many.</summary>
+    public const int GiftKinds = 3;
+
     const int SalesForSkin = GlobalConfig.Activity1SaleCountForCheerMoku;
     const float NoticeRise = 100;
 
@@ -14,7 +17,7 @@ public sealed class Activity1Panel : BaseUI
     readonly Bar progressBar = Kit.Bar(300, Tone.Gold);
     readonly Label ticketText = Kit.Text();
     readonly Label gameRuleText = Kit.Note().Aligned(Side.Left);
-    readonly Flow items = Kit.Grid(3);
+    readonly Flow items = Kit.Grid(GiftKinds);
     readonly Flow ticketLack = Kit.Card(
         Tone.Red,
         Kit.Title(Texts.GetText("Activity1TicketLack")),
