@@ -9,6 +9,9 @@ public static class OfflineCtl
     const int BaseMaxSeconds = 3 * 60 * 60;
     const int OfflineRemouldEffect = 8;
 
+    /// <summary>When this run began: the local time at which the loading scene started.</summary>
+    public static DateTime loginDateTime;
+
     /// <summary>Whether this launch has already looked for an absence to reward.</summary>
     public static bool isEnterGameCheckOver
     {

@@ -16,6 +16,7 @@ public sealed class LoadingScene : Behaviour
 
     protected override void OnStart()
     {
+        OfflineCtl.loginDateTime = Clock.Now;
         Log.Info("显示LoadingUI...");
         UIManager.Instance.ShowUI(UINames.LoadingPanel);
     }
