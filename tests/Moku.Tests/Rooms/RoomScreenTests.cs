@@ -41,6 +41,32 @@ public sealed class RoomScreenTests
     }
 
     [Fact]
+    public void WithBothRoomsNewTheForemanSpeaksOfBothAndLeadsToTheBath()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        Assert.Equal(0, Fitness.GetBuildCount());
+        RoomsGallery.EnterRooms(game);
+
+        List<string> heard = [];
+        for (game.Wait(3); game.Sees("点击继续"); game.Wait(3))
+        {
+            var room = game.Sees("健身中心开张啦") ? "fitness" : game.Sees("洗浴中心也能开工啦") ? "bath" : null;
+            if (room is not null && heard.LastOrDefault() != room)
+                heard.Add(room);
+            game.Tap(Screen.Size / 2);
+        }
+
+        Assert.Equal(["fitness", "bath"], heard);
+        game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 2);
+        game.Tap("bathToggle");
+        game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 2);
+        game.Wait(1);
+        Assert.Equal(CameraController.moveOffset, CameraController.Main.Node.X, 0.01f);
+        game.Tap("buildBtn");
+        Assert.True(game.IsOpen(UINames.FitnessDeviceBuildPanel));
+    }
+
+    [Fact]
     public void ClosingTheCardsInFlightHighlightsNothing()
     {
         using var game = Driver.InFactory(GameStage.Middle);

@@ -88,12 +88,16 @@ public sealed class FitnessRoomPanel : BaseUI<DeviceRoomUIData>
 
     static void Guide(string textKey, Action then) => GuideManager.Instance.ShowDialog(TextMapManager.Instance.GetLines(textKey), then);
 
+    // With both rooms new, the foreman speaks of both, and then leads to the bath, which the tokens already pay for.
     void StartGuides()
     {
-        if (bath.uiProxy.IsUnlock() && bath.uiProxy.GetBuildCount() == 0 && bath.uiProxy.CanAffordNextDevice)
-            Guide("BathRoomGuideDialog1", () => GuideManager.Instance.ShowArea(bathToggle, PointAtBuild));
-        else if (fitness.uiProxy.GetBuildCount() == 0)
-            Guide("FitnessRoomGuideDialog1", PointAtBuild);
+        Action? bathGuide = bath.uiProxy.IsUnlock() && bath.uiProxy.GetBuildCount() == 0 && bath.uiProxy.CanAffordNextDevice
+            ? () => Guide("BathRoomGuideDialog1", () => GuideManager.Instance.ShowArea(bathToggle, PointAtBuild))
+            : null;
+        if (fitness.uiProxy.GetBuildCount() == 0)
+            Guide("FitnessRoomGuideDialog1", bathGuide ?? PointAtBuild);
+        else
+            bathGuide?.Invoke();
     }
 
     void PointAtBuild()
