@@ -41,6 +41,27 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_runs_to_its_first_wait_within_the_call_and_on_an_inactive_node_never_runs()
+    {
+        var log = new List<string>();
+        var (probe, hidden) = (App.Stage.Add(new Probe("a", [])), App.Stage.Add(new Probe("b", []).Hidden()));
+        probe.StartRoutine(Steps("a"));
+        hidden.StartRoutine(Steps("b"));
+        Assert.Equal(["a begins"], log);
+        Step();
+        hidden.Active = true;
+        Step();
+        Assert.Equal(["a begins", "a goes on"], log);
+
+        IEnumerable<Wait> Steps(string name)
+        {
+            log.Add($"{name} begins");
+            yield return Wait.Frame;
+            log.Add($"{name} goes on");
+        }
+    }
+
+    [Fact]
     public void A_tween_ends_on_its_target_and_one_that_is_stopped_replaced_or_orphaned_never_completes()
     {
         var (node, doomed) = (App.Stage.Add(new Node()), App.Stage.Add(new Node()));
