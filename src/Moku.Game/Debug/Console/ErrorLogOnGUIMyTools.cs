@@ -3,7 +3,8 @@ namespace MokuWorks.Debugging;
 /// <summary>In debug mode, a window over everything that opens at each error and lists them all with their stacks.</summary>
 public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyTools>
 {
-    const int CanvasOrder = 1000;
+    // Above the advert cover too, so that an error during a video can still be read.
+    const int CanvasOrder = 1100;
     const float ListWidth = Screen.Width - 2 * Kit.Gap;
 
     readonly Flow m_logEntries = Kit.TightColumn();
