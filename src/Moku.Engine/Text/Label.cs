@@ -58,6 +58,9 @@ public sealed class Label : Graphic
     /// <summary>The text without its markup.</summary>
     public string PlainText => Broken().PlainText;
 
+    /// <summary>The text of each line as it is shown, without the markup.</summary>
+    public IEnumerable<string> Lines => Broken().Lines;
+
     /// <summary>Whether the text had to become too small to read, or overflows even so.</summary>
     public bool IsCut => Broken().FontSize < Math.Min(MinSize, style.Size) || !fits;
 

@@ -8,6 +8,7 @@ sealed class TextLayout
     const string CloseTag = "</color>";
     const string NeverFirst = "，。、；：？！）》」』】”’…～~,.;:?!)%";
     const string NeverLast = "（《「『【“‘(";
+    const string Pauses = "，。、；：？！,;:?!";
 
     readonly List<(char Letter, Color? Color)> letters = [];
     readonly List<Line> lines = [];
@@ -18,6 +19,9 @@ sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     public string PlainText => string.Concat(letters.Select(each => each.Letter));
+
+    /// <summary>The text of each line, as broken last.</summary>
+    public IEnumerable<string> Lines => lines.Select(line => Slice(line.Start, line.End));
 
     public void Read(string markup)
     {
@@ -42,14 +46,15 @@ sealed class TextLayout
         FontSize = fontSize;
         lines.Clear();
         splitsWord = false;
-        var width = 0f;
         for (var start = 0; start < letters.Count;)
         {
             var end = LineEnd(start, box.X);
             lines.Add(new Line(start, end, Width(start, end)));
-            width = Math.Max(width, lines[^1].Width);
-            start = end < letters.Count && letters[end].Letter is '\n' or ' ' ? end + 1 : end;
+            start = NextStart(end);
         }
+        for (var row = 1; row < lines.Count; row++)
+            KeepCompany(row, box.X);
+        var width = lines.Count > 0 ? lines.Max(line => line.Width) : 0;
         Size = new Vector2(width, Math.Max(lines.Count, 1) * fontSize * LineHeight);
 
         // The air above the first line and below the last may overhang.
@@ -95,6 +100,37 @@ sealed class TextLayout
         }
         return letters.Count;
     }
+
+    // A paragraph should not end on a word or two of its own. The line before gives its last line company: from its last pause
+    // when that leaves both lines a fair length, else as much as makes the two lines even.
+    void KeepCompany(int row, float maxWidth)
+    {
+        const float Short = 0.25f;
+        var (before, last) = (lines[row - 1], lines[row]);
+        var endsParagraph = last.End == letters.Count || letters[last.End].Letter == '\n';
+        if (!endsParagraph || letters[before.End].Letter == '\n' || last.Width >= Short * maxWidth)
+            return;
+
+        var (best, bestGap, atPause) = (-1, float.MaxValue, false);
+        for (var cut = before.Start + 1; cut < before.End; cut++)
+        {
+            if (!CanBreakBetween(letters[cut - 1].Letter, letters[cut].Letter))
+                continue;
+            var (first, second) = (Width(before.Start, cut), Width(NextStart(cut), last.End));
+            if (second > maxWidth + 0.01f || first < Short * maxWidth)
+                continue;
+            var isPause = Pauses.Contains(letters[cut - 1].Letter);
+            var gap = Math.Abs(first - second);
+            if (isPause ? !atPause || cut > best : !atPause && gap < bestGap)
+                (best, bestGap, atPause) = (cut, gap, isPause);
+        }
+        if (best < 0)
+            return;
+        lines[row - 1] = new Line(before.Start, best, Width(before.Start, best));
+        lines[row] = new Line(NextStart(best), last.End, Width(NextStart(best), last.End));
+    }
+
+    int NextStart(int end) => end < letters.Count && letters[end].Letter is '\n' or ' ' ? end + 1 : end;
 
     static bool CanBreakBetween(char before, char after) =>
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(before is > ' ' and <= '~' && after is > ' ' and <= '~');

@@ -47,6 +47,16 @@ static class MiniGamesGallery
     }
 
     [Gallery(Settle = 1.2f)]
+    static void MiniGame4_Finish(Driver game)
+    {
+        Launch(UINames.MiniGame4, 1);
+        game.Wait(0.5);
+        var panel = game.Find<MiniGame4>();
+        while (!game.Sees("100/100"))
+            panel.ShowDeskDuck(3);
+    }
+
+    [Gallery(Settle = 1.2f)]
     static void MiniGame4_Hint() => Launch(UINames.MiniGame4, 1);
 
     [Gallery]
@@ -60,6 +70,15 @@ static class MiniGamesGallery
         for (var move = 0; move < 5; move++)
             game.Tap(PointOf(field.Cards.Last(card => !field.HadOver(card))));
         game.Tap("移出");
+    }
+
+    [Gallery]
+    static void SheepCardScene_ToolVideo(Driver game)
+    {
+        Deal(game, 2);
+        game.Tap("洗牌");
+        game.Wait(0.6);
+        game.Tap("洗牌");
     }
 
     [Gallery]

@@ -72,6 +72,17 @@ public sealed class WidgetTests : EngineTest
         Assert.DoesNotContain('<', label.PlainText);
     }
 
+    [Theory]
+    [InlineData("使用次数不足,是否观看广告获取1次使用次数?", 560, "使用次数不足,|是否观看广告获取1次使用次数?")]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十", 540, "一二三四五六七八九十|一二三四五六七八九十")]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六", 540, "一二三四五六七八九十一二三四五六七八|九十一二三四五六")]
+    [InlineData("一二三四五六七八九十一二三四五六七八\n九十", 540, "一二三四五六七八九十一二三四五六七八|九十")]
+    public void A_paragraph_does_not_end_on_a_word_or_two_of_its_own(string text, float width, string lines)
+    {
+        var label = new Label(text, new TextStyle(30, Color.Black)).Wide(width);
+        Assert.Equal(lines.Split('|'), label.Lines);
+    }
+
     [Fact]
     public void In_a_group_a_change_fires_at_once_and_the_present_value_fires_nothing()
     {

@@ -3,6 +3,8 @@ namespace MokuWorks.Tests;
 /// <summary>The four mini-games, played with the pointer.</summary>
 public sealed class MiniGameTests : IDisposable
 {
+    const string Instruction = "拖进烤炉，指针到绿色时拖上传送带";
+
     static readonly Vector2 Conveyor = new(480, 930);
 
     readonly Driver game = Driver.InFactory();
@@ -132,8 +134,11 @@ public sealed class MiniGameTests : IDisposable
         }
         Serve(ovens[2]);
         Assert.True(game.Sees("100/100"));
+        Assert.False(game.Sees(Instruction), "the finish tip should not lie over the instruction");
         game.Wait(2.5);
         Assert.Equal((1, false), (finishes, game.IsOpen(UINames.MiniGame4)));
+        Launch(UINames.MiniGame4);
+        Assert.True(game.Sees(Instruction) && game.Sees("0/100"));
 
         void Load(MiniGame4Box oven)
         {

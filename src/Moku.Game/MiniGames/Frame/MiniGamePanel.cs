@@ -15,7 +15,11 @@ public abstract class MiniGamePanel : BaseUI<MiniGameParams>
     readonly Image finishTip = new Image(Art + "finish").Holding(Kit.Title("大功告成！").At(0, -104));
     Action? onFinish;
 
-    protected MiniGamePanel() => UIType = EUIType.Popup;
+    protected MiniGamePanel()
+    {
+        UIType = EUIType.Popup;
+        Instruction = Kit.Badge(infoText, Tone.Paper);
+    }
 
     /// <summary>The row of the game's table that is being played.</summary>
     protected int miniGameId { get; private set; }
@@ -27,7 +31,8 @@ public abstract class MiniGamePanel : BaseUI<MiniGameParams>
     /// <summary>Holds what is being dragged, in front of the rest.</summary>
     protected Node dragParent { get; } = new();
 
-    protected Node Instruction => Kit.Badge(infoText, Tone.Paper);
+    /// <summary>The instruction on its badge, which gives way to the finish tip.</summary>
+    protected Node Instruction { get; }
 
     protected static TaskDelegateModel Guides => TaskDelegateModel.Instance;
 
@@ -62,6 +67,8 @@ public abstract class MiniGamePanel : BaseUI<MiniGameParams>
 
     protected void Finish()
     {
+        HideHints();
+        Instruction.Active = false;
         finishTip.Scaled(0).Active = true;
         onFinish?.Invoke();
         AudioManager.Instance.PlayLvupSuccess();
@@ -84,9 +91,14 @@ public abstract class MiniGamePanel : BaseUI<MiniGameParams>
     void Interrupt()
     {
         StopAllRoutines();
-        finishTip.Active = false;
+        (finishTip.Active, Instruction.Active) = (false, true);
         foreach (var node in stage.Subtree())
             node.StopTweens();
+        HideHints();
+    }
+
+    void HideHints()
+    {
         foreach (var hint in stage.GetAll<GestureHint>())
             hint.Active = false;
     }
