@@ -44,8 +44,13 @@ public sealed class EmployPanelItem : Component
 
         modelPos.Clear();
         Log.Info("Asset is " + model.Path);
-        if (ResManager.Load<RigData>(model.Path) is not null)
-            modelPos.Add(new SkeletonGraphicController(model.Path, "idle", skin));
+        if (ResManager.Load<RigData>(model.Path) is null)
+            return;
+
+        // The figure wears the headgear of the line it will work on, as the hired Moku does in the scene.
+        var figure = new SkeletonGraphicController(model.Path, "idle", skin);
+        figure.GetSkeleton().SetSlot("hat", Picture.At(new LineArt(lineId).Hat));
+        modelPos.Add(figure);
     }
 
     void OnEmploy()
