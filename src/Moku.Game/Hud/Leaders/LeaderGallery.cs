@@ -38,7 +38,11 @@ static class LeaderGallery
     static void EmployPanel_TeaShop() => UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [Factory.EmployPanel.TeaShop]);
 
     [Gallery(Prepare = nameof(ChargeSkill), Settle = 3)]
-    static void MainPanel_SkillReady(Driver game) => game.Now += TimeSpan.FromSeconds(GlobalConfig.LeaderSkillCD);
+    static void MainPanel_SkillReady(Driver game)
+    {
+        game.Now += TimeSpan.FromSeconds(GlobalConfig.LeaderSkillCD);
+        MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
+    }
 
     [Gallery(Prepare = nameof(ChargeSkill), Settle = 0.6f)]
     static void MainPanel_SkillFired(Driver game)

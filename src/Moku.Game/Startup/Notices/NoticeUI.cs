@@ -8,10 +8,11 @@ public sealed class NoticeUI : Behaviour
 
     static readonly Vector2 RolledUp = new(0, 1);
 
-    readonly Label infoText = Kit.Tiny().Sized(420, 50);
+    // Narrow enough to pass between the product box and the leader's fire button, which stand at its height.
+    readonly Label infoText = Kit.Tiny().Sized(300, 50);
     readonly Flow noticeObj = Kit.TightRow().Padded(new Edges(12, 0)).With(new Box(Styles.Pill));
 
-    protected override Node Layout() => Kit.Stack(500, 50, noticeObj.Holding(Kit.Icon(Icons.Entry("notice"), 44), infoText));
+    protected override Node Layout() => Kit.Stack(380, 50, noticeObj.Holding(Kit.Icon(Icons.Entry("notice"), 44), infoText));
 
     protected override void OnStart() => Listen<string>(MsgType.NOTICE, Show);
 
