@@ -14,7 +14,7 @@ public sealed class FitnessDeviceBuildPanel : BaseUI<DeviceRoomUIData>
     readonly Label deviceListText = Kit.Caption();
     readonly Label priceAddText = Kit.Text();
     readonly Label lineSpeedAddText = Kit.Text();
-    readonly Node cardFlyPos = Kit.Icon("Texture/UI/jianshenfang/ui/jsbg1", 72);
+    readonly Node cardFlyPos = Kit.Icon("Texture/UI/jianshenfang/ui/deck", 72);
     bool isHighlighting;
 
     public FitnessDeviceBuildPanel() => UIType = EUIType.FullScreen;
