@@ -61,10 +61,16 @@ public static class DataTool
     /// </summary>
     public static string Encrypt(string str, string keyText)
     {
+        var data = Encoding.Unicode.GetBytes(str);
+        Log.Info("Encrypt11");
         var key = Encoding.Unicode.GetBytes(keyText);
         using var des = DES.Create();
         des.Key = key;
-        return Convert.ToBase64String(des.EncryptCbc(Encoding.Unicode.GetBytes(str), key));
+        Log.Info("Encrypt22");
+        var cipher = des.EncryptCbc(data, key);
+        Log.Info("Encrypt33");
+        Log.Info("Encrypt44");
+        return Convert.ToBase64String(cipher);
     }
 
     /// <summary>Undoes <see cref="Encrypt"/>. Any other text throws.</summary>
