@@ -70,4 +70,14 @@ public sealed class PanelTests : EngineTest
         Step(90);
         Assert.Equal((0, 2), (FloatPanel.Instance.Node.Children.Count, arrived));
     }
+
+    [Fact]
+    public void Icons_placed_in_turn_from_one_spot_keep_the_earlier_ones_in_front()
+    {
+        ItemTable.Instance.Init();
+        FloatPanel.Instance.FloatRewards(Vector2.Zero, [RewardItem.Gold(1), RewardItem.Gold(2), RewardItem.Gold(3)]);
+        Step(30);
+        var counts = FloatPanel.Instance.Node.Children.Select(icon => icon.Find("CountText")?.Require<Label>().Text);
+        Assert.Equal(["3", "2", "1"], counts);
+    }
 }

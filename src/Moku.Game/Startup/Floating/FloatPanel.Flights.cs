@@ -13,20 +13,7 @@ public sealed partial class FloatPanel
     static bool IsOnMainLine => FactoryInterface.Instance.GetFbLineId() == 0;
 
     /// <summary>Places a reward's icon at a world position of the interface, and asks its collector to fly it.</summary>
-    public void FloatReward(Vector2 startPos, RewardItem reward)
-    {
-        if (reward.itemType == RewardItemType.NormalItem && ItemTable.Instance[reward.itemId] is { Type: ItemType.Skin } skin)
-        {
-            FloatInfo($"获得【{SkinTable.Instance[skin.Para].Name}】");
-            return;
-        }
-
-        var look = LookOf(reward);
-        var icon = PlaceIcon(startPos, look.Path, look.Size);
-        icon.Write($"{reward.itemCount}", look.Letter);
-        if (look.Collector is { } message)
-            MsgCenter.Instance.Send(message, icon.Node);
-    }
+    public void FloatReward(Vector2 startPos, RewardItem reward) => Place(startPos, reward);
 
     /// <summary>Places rewards one after another, in their order.</summary>
     public void FloatRewards(IEnumerable<KeyValuePair<RewardItem, Vector2>> rewards) => StartRoutine(PlaceInTurn([.. rewards]));
@@ -93,11 +80,37 @@ public sealed partial class FloatPanel
 
     IEnumerable<Wait> PlaceInTurn(KeyValuePair<RewardItem, Vector2>[] rewards)
     {
+        List<Node> placed = [];
         foreach (var (reward, position) in rewards)
         {
-            FloatReward(position, reward);
+            if (Place(position, reward) is { } icon)
+            {
+                // Each icon goes beneath those still growing or on their way, so a large one never hides a small one
+                // that set off from nearly the same point a moment before.
+                placed.RemoveAll(earlier => !earlier.Exists());
+                if (placed.Count > 0)
+                    icon.SiblingIndex = placed.Min(earlier => earlier.SiblingIndex);
+                placed.Add(icon);
+            }
             yield return Wait.Seconds(RewardSpacingSeconds);
         }
+    }
+
+    /// <summary>The icon placed for a reward; a skin has none, only a toast.</summary>
+    Node? Place(Vector2 startPos, RewardItem reward)
+    {
+        if (reward.itemType == RewardItemType.NormalItem && ItemTable.Instance[reward.itemId] is { Type: ItemType.Skin } skin)
+        {
+            FloatInfo($"获得【{SkinTable.Instance[skin.Para].Name}】");
+            return null;
+        }
+
+        var look = LookOf(reward);
+        var icon = PlaceIcon(startPos, look.Path, look.Size);
+        icon.Write($"{reward.itemCount}", look.Letter);
+        if (look.Collector is { } message)
+            MsgCenter.Instance.Send(message, icon.Node);
+        return icon.Node;
     }
 
     FlyRewardImg PlaceIcon(Vector2 position, string path, Vector2? size) =>
