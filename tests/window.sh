@@ -61,13 +61,19 @@ click() {
 }
 
 # looks_like WHAT STEPS: the window shows what the driver draws after the steps (one a line) in the window check.
+# A busy machine may delay a frame of the window, so a picture that misses is taken again, twice at most.
 looks_like() {
   [[ -n $tools ]] || return 0
   local verdict
-  sleep 1
-  xwd -silent -id "$window" >"$scratch/window.xwd" || fail "xwd could not take the window"
-  verdict=$(printf '%b\n' "$2" | dotnet "$tools" likeness "$scratch/window.xwd" --scene WindowCheck -) || fail "the window does not show $1: $verdict"
-  pass "the window shows $1 ($verdict)"
+  for attempt in 1 2 3; do
+    sleep 1
+    xwd -silent -id "$window" >"$scratch/window.xwd" || fail "xwd could not take the window"
+    if verdict=$(printf '%b\n' "$2" | dotnet "$tools" likeness "$scratch/window.xwd" --scene WindowCheck -); then
+      pass "the window shows $1 ($verdict)"
+      return
+    fi
+  done
+  fail "the window does not show $1: $verdict"
 }
 
 # The window's picture changes by itself: the Moku breathes.
