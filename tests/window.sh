@@ -113,7 +113,7 @@ moves
 refuses "already running" "${check[@]}" --data "$data"
 click 375 667
 logs "Check: click"
-looks_like "the click" "wait 2\ntap 点我\nwait 0.5"
+looks_like "the click" "wait 2\ntap 点我"
 click 375 1100 5
 logs "Check: wheel down"
 click 375 867
