@@ -33,9 +33,8 @@ public sealed partial class GameManager
         Log.Info("初始化完毕");
         IsInitedModel = true;
 
-        // The serialiser learns every record's members on the first save, which then takes longer than a frame. Letting it learn
-        // here, behind the loading screen, keeps that pause from the first tap that saves.
-        _ = RecordJson.Write(SaveFileData);
+        // Behind the loading screen, so that the first tap that saves does not wait for it.
+        RecordJson.Prepare(SaveFileData);
         Every(SaveIntervalSeconds, SingleFileModel.Instance.Save);
         ListenToApplication();
         return true;

@@ -22,6 +22,12 @@ public static class RecordJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>
+    /// Learns the members of a record and of all that it holds, which the first write of it otherwise does at a cost of more than a
+    /// frame. Nothing is written.
+    /// </summary>
+    public static void Prepare<T>(T record) => _ = Write(record);
+
     /// <summary>The record in the text; null, with a warning, when the text holds none.</summary>
     public static T? Read<T>(string text) where T : class => ParseObject(text) is { } members ? Read<T>(members) : null;
 
