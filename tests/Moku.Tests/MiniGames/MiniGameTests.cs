@@ -134,6 +134,8 @@ public sealed class MiniGameTests : IDisposable
         }
         Serve(ovens[2]);
         Assert.True(game.Sees("100/100"));
+        Load(ovens[1]);
+        Assert.True(ovens[1].isEmpty, "a full score should leave the ovens cold until the game ends");
         Assert.False(game.Sees(Instruction), "the finish tip should not lie over the instruction");
         game.Wait(2.5);
         Assert.Equal((1, false), (finishes, game.IsOpen(UINames.MiniGame4)));

@@ -31,13 +31,16 @@ public sealed class MiniGame4 : MiniGamePanel
         materialDuck = new MiniGame4MaterialDuck(boxes, dragParent);
     }
 
+    /// <summary>Once the score is full, the game only waits for its close; no oven takes a duck and none is served.</summary>
+    public bool IsFull => score == FullScore;
+
     /// <summary>The picture of a duck of doneness 1 to 4.</summary>
     public static string DuckPicture(int lv) => $"{Folder}game4duck{lv}";
 
     /// <summary>Serves a duck of some doneness.</summary>
     public void ShowDeskDuck(int lv)
     {
-        if (score == FullScore)
+        if (IsFull)
             return;
         deskDuck.Show(DuckPicture(lv));
         deskDuck.StopTweens();
@@ -52,7 +55,7 @@ public sealed class MiniGame4 : MiniGamePanel
             AudioManager.Instance.PlayLvUpSound2();
         FloatScore(points);
         SetScore(score + points);
-        if (score < FullScore)
+        if (!IsFull)
             return;
         Log.Info("完成了");
         foreach (var box in boxes)

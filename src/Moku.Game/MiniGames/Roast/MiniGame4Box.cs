@@ -48,6 +48,8 @@ public sealed class MiniGame4Box : Component
 
     public void StartBBQ()
     {
+        if (game.IsFull)
+            return;
         (isStart, duck.Active, duck.lv) = (true, true, 1);
         if (AudioManager.Instance.IsSoundOn)
             audioSource.Play();

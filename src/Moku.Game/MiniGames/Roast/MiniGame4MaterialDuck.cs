@@ -26,6 +26,7 @@ public sealed class MiniGame4MaterialDuck(MiniGame4Box[] boxes, Node dragParent)
         if (Array.Find(boxes, box => box.isEmpty && box.Node.WorldRect.Contains(position)) is not { } oven)
             return;
         oven.StartBBQ();
-        BringIn();
+        if (!oven.isEmpty)
+            BringIn();
     }
 }
