@@ -27,10 +27,6 @@ public sealed class CardDifficultyTests
         return Enumerable.Range(0, Deals).Average(_ => Wins(SheepCardScene.GetCardConf(deal), beneath) ? 1 : 0);
     }
 
-    // A probe of the lower card lies on the upper one.
-    static bool Covers(CardPlace upper, CardPlace lower) =>
-        upper.Z < lower.Z && Rect.Around(upper.Position, 2 * Reach).Contains(lower.Position);
-
     /// <summary>The measure above stands for the game only while it sees the same cards covered as the field does.</summary>
     [Fact]
     public void TheMeasuredCoveringIsTheField()
@@ -49,6 +45,17 @@ public sealed class CardDifficultyTests
         }
     }
 
+    /// <summary>How much the greedy player wants a card: a match it can finish, then the nearest to one, then where most is buried.</summary>
+    internal static (bool Finishes, int InSight, int Held, int Beneath) Worth(int boxed, int held, int alike, int beneath)
+    {
+        var inSight = Math.Min(3, held + alike);
+        return (inSight == 3 && boxed + 3 - held <= SheepCardPanel.MAX_CARD_BOX_SIZE, inSight, held, beneath);
+    }
+
+    // A probe of the lower card lies on the upper one.
+    internal static bool Covers(CardPlace upper, CardPlace lower) =>
+        upper.Z < lower.Z && Rect.Around(upper.Position, 2 * Reach).Contains(lower.Position);
+
     // Finishes a match when one is in sight and fits; otherwise gets nearest to one, and among equals digs where most is buried.
     static bool Wins(List<int> faces, int[][] beneath)
     {
@@ -61,11 +68,7 @@ public sealed class CardDifficultyTests
         {
             var free = left.FindAll(card => above[card] == 0);
             var taken = free.MaxBy(card =>
-            {
-                var held = box.Count(face => face == faces[card]);
-                var inSight = Math.Min(3, held + free.Count(other => faces[other] == faces[card]));
-                return (inSight == 3 && box.Count + 3 - held <= SheepCardPanel.MAX_CARD_BOX_SIZE, inSight, held, beneath[card].Length);
-            });
+                Worth(box.Count, box.Count(face => face == faces[card]), free.Count(other => faces[other] == faces[card]), beneath[card].Length));
             left.Remove(taken);
             foreach (var card in beneath[taken])
                 above[card]--;

@@ -74,11 +74,24 @@ public sealed class CardGameTests : IDisposable
     }
 
     [Fact]
-    public void TheLastLevelDressesThePorters()
+    public void TheLastLevelWonByTapsDressesThePorters()
     {
-        Enter(won: 5);
-        Game.Tap("开始挑战");
-        Win();
+        // The last level is won in about one deal of four by the measured greedy player; a fixed run of deals holds a win.
+        var deals = 0;
+        do
+        {
+            driver?.Dispose();
+            Enter(won: 5, seed: ++deals);
+            Game.Tap("开始挑战");
+            Game.Wait(0.6);
+            while (Field.Cards.Count > 0 && !Game.IsOpen(UINames.SheepCardFailPanel))
+            {
+                TapGreedily();
+                Game.Wait(0.4);
+            }
+            Game.Wait(0.6);
+        }
+        while (Field.Cards.Count > 0 && deals < 12);
 
         Assert.True(Game.Sees("鸭鸭搬运工") && FactoryModel.Instance.HaveHamalSkin);
 
@@ -193,9 +206,9 @@ public sealed class CardGameTests : IDisposable
 
     static Vector2 PointOf(SheepCard card) => Screen.FlipY(card.Node.ScreenPosition);
 
-    void Enter(int won = 0)
+    void Enter(int won = 0, int seed = 1)
     {
-        driver = Driver.InFactory(GameStage.Middle, () => SheepCardModel.Instance.data.levelProgress = won);
+        driver = Driver.InFactory(GameStage.Middle, () => SheepCardModel.Instance.data.levelProgress = won, new DriverOptions { Seed = seed });
         Game.Tap("爱消除");
         Game.WaitForScene(SceneNames.SheepCardScene);
     }
@@ -210,6 +223,17 @@ public sealed class CardGameTests : IDisposable
             Game.Tap(PointOf(card));
             Assert.False(card.Exists());
         }
+    }
+
+    /// <summary>Taps the uncovered card that the player of the difficulty measure would take, knowing only what is in sight.</summary>
+    void TapGreedily()
+    {
+        var cards = Field.Cards;
+        var free = cards.Where(card => !Field.HadOver(card)).ToList();
+        var box = Box.ToList();
+        var card = free.MaxBy(card => CardDifficultyTests.Worth(box.Count, box.Count(face => face == card.Id),
+            free.Count(other => other.Id == card.Id), cards.Count(other => CardDifficultyTests.Covers(card.Place, other.Place))));
+        Game.Tap(PointOf(card!));
     }
 
     void Win()
