@@ -64,7 +64,10 @@ public sealed class RenderingTests : EngineTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Play(240);
+        // Code still awaiting its optimised compile may allocate what the optimised form keeps on the stack; on a busy
+        // machine that compile comes late, so warm up until a stretch is quiet. A frame that allocates is never quiet.
+        for (var warmUps = 0; warmUps < 20 && Play(240) > 0; warmUps++)
+            Thread.Sleep(50);
         Assert.Equal(0, Play(240));
     }
 
