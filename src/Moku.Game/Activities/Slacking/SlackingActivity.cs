@@ -1,5 +1,11 @@
 namespace MokuWorks.Activities;
 
+/// <summary>The activities that run beside the festivals.</summary>
+public sealed class SpecialActivityTable : TableBase<SpecialActivityTable, SpecialActivityTableItem>;
+
+/// <summary>One special activity.</summary>
+public sealed class SpecialActivityTableItem : ActivityTableItem;
+
 /// <summary>Tells whether a special activity runs and has something to offer.</summary>
 public static class SpecialActivityInterface
 {
