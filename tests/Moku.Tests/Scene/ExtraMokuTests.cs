@@ -1,7 +1,7 @@
 namespace MokuWorks.Tests;
 
 /// <summary>The Mokus and animals that are only there to liven a line up.</summary>
-public sealed class SpecialMokuTests
+public sealed class ExtraMokuTests
 {
     [Fact]
     public void TheDinerComplainsWhenOverfedAndGoesOnEating()
