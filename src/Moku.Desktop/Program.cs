@@ -1,5 +1,8 @@
 namespace MokuWorks.Desktop;
 
+// The entry point answers the shell before any log exists: its usage and launch errors go to the console.
+#pragma warning disable RS0030
+
 /// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
 internal static class Program
 {

@@ -19,7 +19,10 @@ public sealed class App : IDisposable
         Http = new HttpService(options.HttpHandler);
         Shell = options.Shell;
         WallClock = options.WallClock;
+        // The one place where random draws come from: everything else asks this run.
+#pragma warning disable RS0030
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         Scenes = new SceneLoader(Stage, Templates);
         Pointer = new Pointer(Stage);
         MakeCurrent();

@@ -11,13 +11,13 @@ public sealed class DebugPanelTests
         using var game = Open(GameStage.Middle);
         Time.Scale = 0;
         var before = Wallets();
-        game.Tap("DebugPanel.gold");
+        game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Type("1000x");
         game.Tap("addGoldBtn");
         Assert.Equal(before, Wallets());
         Assert.False(game.Sees(Mark));
 
-        game.Tap("DebugPanel.gold");
+        game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Press(Key.Backspace);
         game.Tap("addGoldBtn");
         Assert.Equal(before.Select(gold => gold + 1000), Wallets());
@@ -60,7 +60,7 @@ public sealed class DebugPanelTests
         using var game = LineShowroom.Open(Cinema, atTop: false, out _);
         Knock(game);
         var (home, extra) = (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema));
-        game.Tap("DebugPanel.gold");
+        game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Type("1000");
         game.Tap("addGoldBtn");
         Assert.Equal((home, extra + 1000), (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema)));

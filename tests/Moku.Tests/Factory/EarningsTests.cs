@@ -93,7 +93,7 @@ public sealed class EarningsTests : FactoryFixture
     [Fact]
     public void TheGlobalSkillDoublesWhatRunsAndItsEndResetsAll()
     {
-        float TruckSpeedAfter(MsgType message)
+        static float TruckSpeedAfter(MsgType message)
         {
             MsgCenter.Instance.Send(message);
             return LineSpeedManager.Instance.GetTruckSpeed(Farm, Cake);

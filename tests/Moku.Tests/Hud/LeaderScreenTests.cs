@@ -32,7 +32,7 @@ public sealed class LeaderScreenTests
         game.Tap(nameof(ManagerListBtn));
         Assert.True(game.Sees("主管数：0"));
         game.Tap("Close");
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         Assert.True(game.Sees("还没有主管"));
         game.Tap("btnSelect");
         Assert.Null(UIManager.Instance.TopPopup);
@@ -42,7 +42,7 @@ public sealed class LeaderScreenTests
     public void APostedLeaderChargesFiresAndRunsDownOnlyWhileTheHudShows()
     {
         using var game = OnFinishedLine();
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("btnSelect");
         Assert.True(game.Sees("充能中"));
         var restingOutput = game.TotalOutput();
@@ -50,7 +50,7 @@ public sealed class LeaderScreenTests
         Assert.True(game.Sees("释放中") && game.Sees("原料生产速度+60%"));
         Assert.True(game.TotalOutput() > restingOutput);
 
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("小麦");
         game.Tap("btnSelect");
         Assert.Equal(Leader, FactoryModel.Instance.GetManager(1001, 1002));
@@ -79,7 +79,7 @@ public sealed class LeaderScreenTests
         game.Tap(nameof(FbFactoryBtn));
         game.Tap(game.ScrollToCell(TeaShop));
         game.WaitForScene(SceneNames.FbFactory);
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("btnSelect");
         var restingCycle = Cycle();
 
@@ -109,7 +109,7 @@ public sealed class LeaderScreenTests
     public void TakingALeaderFromAnotherLineNeedsAYes()
     {
         using var game = OnFinishedLine(() => new SelectManagerCmd().Do([1001, 1016, Leader]));
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("btnSelect");
         Assert.True(game.Sees("麦香汉堡线工作"));
         Assert.Equal(0, FactoryModel.Instance.GetManager(1001, 1002));
@@ -171,7 +171,7 @@ public sealed class LeaderScreenTests
         game.Tap(stand);
         var top = ManagerLvTable.Instance.GetMaxLv(StationManager);
         while (!game.Sees("已满级"))
-            game.Tap("ManagerSelectPanel.btn");
+            game.Tap(Control.Of<ManagerSelectPanel>(nameof(ManagerSelectPanel.btn)));
         Assert.True(game.Sees($"酱叔  {top}级"));
         game.Tap("Close");
         Assert.True(game.Sees($"Lv{top}"));
@@ -182,7 +182,7 @@ public sealed class LeaderScreenTests
     {
         using var game = OnFinishedLine();
         game.Tap(nameof(EmployBtn));
-        game.Tap("EmployPanelItem.employBtn");
+        game.Tap(Control.Of<EmployPanelItem>(nameof(EmployPanelItem.employBtn)));
         game.Wait(6);
         Assert.True(FactoryModel.Instance.IsEmployed(1002, EmployTable.Instance[1002].Process1));
         Assert.Contains(game.All<Moku>(), moku => moku.Figure.Skin == EmployTable.Instance[1002].Process1Skin[1]);
@@ -190,7 +190,7 @@ public sealed class LeaderScreenTests
         game.Wait(30);
         game.Tap(nameof(EmployBtn));
         Assert.True(game.Sees("已雇佣"));
-        game.Tap("EmployPanelItem.employBtn");
+        game.Tap(Control.Of<EmployPanelItem>(nameof(EmployPanelItem.employBtn)));
         game.Wait(6);
         Assert.Empty(game.All<EmployBtn>());
     }

@@ -183,7 +183,7 @@ public sealed class GuideTests
         CameraController.Main.MoveToBottomWhitoutAni();
         game.Step(2);
         Assert.False(IsHighlighting(game));
-        game.Tap("TruckBay.btn");
+        game.Tap(Control.Of<TruckBay>(nameof(TruckBay.btn)));
         Assert.True(game.IsOpen(UINames.TruckSelectPanel));
         game.ClosePopups();
         for (var turns = 0; turns < 40 && !IsHighlighting(game); turns++)

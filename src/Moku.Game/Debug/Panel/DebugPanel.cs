@@ -14,7 +14,7 @@ public sealed partial class DebugPanel : BaseUI
     readonly Node upIdx = new Node("UpIdx").At(SheetX, -30);
     readonly Node bottomIdx = new Node("BottomIdx").At(SheetX, -Screen.Height);
     readonly Label success = Kit.Amount("成功").Hidden();
-    readonly TextField gold = AmountField("金币");
+    internal readonly TextField gold = AmountField("金币");
     readonly TextField diamond = AmountField("钻石");
     readonly TextField pointInput = AmountField("天赋点");
     readonly TextField remouldTicketInput = AmountField("改造券");

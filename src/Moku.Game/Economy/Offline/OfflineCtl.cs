@@ -10,7 +10,11 @@ public static class OfflineCtl
     const int OfflineRemouldEffect = 8;
 
     /// <summary>When this run began: the local time at which the loading scene started.</summary>
-    public static DateTime loginDateTime;
+    public static DateTime loginDateTime
+    {
+        get => LaunchState.Instance.LoginTime;
+        set => LaunchState.Instance.LoginTime = value;
+    }
 
     /// <summary>Whether this launch has already looked for an absence to reward.</summary>
     public static bool isEnterGameCheckOver
@@ -77,5 +81,7 @@ public static class OfflineCtl
     sealed class LaunchState : Singleton<LaunchState>
     {
         public bool IsChecked { get; set; }
+
+        public DateTime LoginTime { get; set; }
     }
 }

@@ -11,7 +11,7 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     readonly RewardCell diamondImg = Kit.RewardCell();
     readonly RewardCell talentImg = Kit.RewardCell();
     readonly RewardCell fitnessTokenImg = Kit.RewardCell();
-    readonly Button rewardBtn = Kit.Button("领取", Tone.Blue);
+    internal readonly Button rewardBtn = Kit.Button("领取", Tone.Blue);
     readonly Button adRewardBtn = Kit.AdButton("双倍领取");
     readonly FireworkMokusUI _fireworkMokusUI = new();
     readonly CloseUIBtn _closeUIBtn = new(UINames.LineTaskRewardPanel);
@@ -77,7 +77,7 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     }
 
     static void Claim(int lineId, int multiple, Action<List<RewardItem>> onPaid) => CommandManager.Instance.Execute(
-        new ReceiveLineMissionCompleteRewardCmd(), new[] { lineId, multiple }, result => onPaid(result.rewardItems));
+        new ReceiveLineMissionCompleteRewardCmd(), [lineId, multiple], result => onPaid(result.rewardItems));
 
     RewardCell PictureOf(RewardItem reward) => reward.itemId switch
     {
