@@ -4,10 +4,10 @@ namespace MokuWorks.Economy;
 public static class OfflineCtl
 {
     /// <summary>An absence has to be longer than this many seconds to be rewarded.</summary>
-    public const int MinSeconds = 60;
+    public const int MinSeconds = GlobalConfig.ProfitTimeMin;
 
-    const int BaseMaxSeconds = 3 * 60 * 60;
-    const int OfflineRemouldEffect = 8;
+    const int BaseMaxSeconds = GlobalConfig.ProfitTimeMax;
+    const int OfflineRemouldEffect = GlobalConfig.RemouldEffectOfflineEarn;
 
     /// <summary>When this run began: the local time at which the loading scene started.</summary>
     public static DateTime loginDateTime

@@ -3,9 +3,7 @@ namespace MokuWorks.Economy;
 /// <summary>The cool-downs of the timed chest and the top-up videos, kept as time stamps.</summary>
 public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
 {
-    const int TimingRewardsSeconds = 30;
-    const int WatchedSeconds = 120;
-    const int DeclinedSeconds = 5;
+    const int TimingRewardsSeconds = GlobalConfig.AdBoxCD;
 
     /// <summary>No gold top-up is offered before this moment.</summary>
     public long GoldLackAdCdTime => data.GoldLackAdCdTime;
@@ -29,9 +27,11 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
 
     public bool IsCurrencyLackAdReady(CurrencyType currency) => Now >= LackAdStamp(currency);
 
-    public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds;
+    public void ResetCurrencyLackAdTime(CurrencyType currency) =>
+        LackAdStamp(currency) = Now + (currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdCD : GlobalConfig.GoldLackAdCD);
 
-    public void ResetCurrencyLackAdSkipTime(CurrencyType currency) => LackAdStamp(currency) = Now + DeclinedSeconds;
+    public void ResetCurrencyLackAdSkipTime(CurrencyType currency) =>
+        LackAdStamp(currency) = Now + (currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdSkipCD : GlobalConfig.GoldLackAdSkipCD);
 
     protected override void OnInitData()
     {

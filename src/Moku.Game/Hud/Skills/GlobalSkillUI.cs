@@ -3,7 +3,7 @@ namespace MokuWorks.Hud;
 /// <summary>The rush: a tap speeds the whole factory up for a while, a popup then tells the gold earned, and the button rests.</summary>
 public sealed class GlobalSkillUI : Behaviour
 {
-    const float RushSeconds = 30;
+    const float RushSeconds = GlobalConfig.FeverDurationTime;
     const float skillCDTime = 180;
 
     readonly EntryButton skillButton = Kit.Entry(Icons.Entry("rush"), "总动员");
