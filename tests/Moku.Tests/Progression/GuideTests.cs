@@ -165,7 +165,10 @@ public sealed class GuideTests
     public void APopupOnTheLoadingScreenStartsNoStep()
     {
         using var game = new Driver();
+        Assert.Throws<InvalidOperationException>(() => GuideManager.Instance);
+        Assert.False(game.IsOpen(UINames.GuideManager));
         game.WaitUntil(() => game.IsOpen(UINames.GuideManager));
+        Assert.Same(GuideManager.Instance, GuideManager.Open());
         UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
         Assert.Equal((0, false), (Record.GuideId, GuideManager.isRunningGuide));
     }
