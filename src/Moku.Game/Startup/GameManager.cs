@@ -63,6 +63,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             await ShowMessageAsync("存档读取失败，请检查存储空间后重试");
 
         UIManager.Instance.SetPopupDisplayCallback(OnPanelShown);
+        // Nothing sends this yet: the listener is the game's own and stays for when something does.
         MsgCenter.Instance.Register<int[]>(MsgType.UPGRADE_USER, OnUpgradeUser);
         CommandManager.Instance.SetGlobalCallback(RunGuide);
         IsInit = true;

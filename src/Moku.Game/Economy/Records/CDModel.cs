@@ -13,6 +13,7 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
 
     static long Now => DateTimeTool.ConvertToTimestamp(Clock.Now);
 
+    // The game's own name, misspelling included: keep it.
     public int GeTimingRewardsCdResidueSecond()
     {
         if (data.TimingRewardsCD == 0)

@@ -1,6 +1,7 @@
 namespace MokuWorks.Factory;
 
 /// <summary>The game's fixed numbers, by feature, and its economy formulas.</summary>
+// Every name here is the game's own, misspellings included (InitStogeTime, ProfitParaFrequance, DeviceUpdateMeterial1): keep them.
 public static partial class GlobalConfig
 {
     // Start and general

@@ -94,6 +94,7 @@ public sealed class StoryData : IModelData
     public long StartCdTime;
 
     /// <summary>The rest of this pass, taken from the end.</summary>
+    // The game's own name, misspelling included: keep it.
     public List<int> StroyList = [];
 
     public int finishedCount;

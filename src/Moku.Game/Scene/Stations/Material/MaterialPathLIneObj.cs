@@ -1,6 +1,7 @@
 namespace MokuWorks.Scene;
 
 /// <summary>The head of a line: the material block with its level-up button and its manager's slot.</summary>
+// The game's own name, misspelling included: keep it.
 public sealed class MaterialPathLIneObj : LinePathObj
 {
     const int FirstLine = 1001;

@@ -1,4 +1,4 @@
-namespace MokuWorks.Factory;
+namespace MokuWorks.Hud;
 
 /// <summary>One station's extra Moku, which a video hires.</summary>
 public sealed class EmployPanelItem : Component
