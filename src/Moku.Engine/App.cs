@@ -19,6 +19,8 @@ public sealed class App : IDisposable
         Http = new HttpService(options.HttpHandler);
         Shell = options.Shell;
         WallClock = options.WallClock;
+        ScreenSize = options.ScreenSize;
+        Typeface = options.Typeface;
         // The one place where random draws come from: everything else asks this run.
 #pragma warning disable RS0030
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
@@ -38,6 +40,8 @@ public sealed class App : IDisposable
     public HttpService Http { get; }
     public IShell Shell { get; }
     public TimeProvider WallClock { get; }
+    public ScreenSize ScreenSize { get; }
+    public Typeface Typeface { get; }
     public Random Random { get; }
     public SceneLoader Scenes { get; }
     public Pointer Pointer { get; }

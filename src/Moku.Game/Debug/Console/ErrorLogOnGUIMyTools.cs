@@ -5,7 +5,7 @@ public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyToo
 {
     // Above the advert cover too, so that an error during a video can still be read.
     const int CanvasOrder = 1100;
-    const float ListWidth = Screen.Width - 2 * Kit.Gap;
+    static float ListWidth => Screen.Width - 2 * Kit.Gap;
 
     readonly Flow m_logEntries = Kit.TightColumn();
     readonly Node window = new Node("Console").Fill().Hidden();
