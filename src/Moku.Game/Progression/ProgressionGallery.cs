@@ -73,18 +73,18 @@ static class ProgressionGallery
     [Gallery(GameStage.Early, Settle = 1.2f)]
     static void MainPanel_MainTask() { }
 
-    [Gallery(GameStage.Early, Prepare = nameof(MeetFirstMainTask), Settle = 3)]
+    [Gallery(GameStage.Early, Prepare = nameof(MeetFirstMainTask), Settle = 6)]
     static void MainPanel_MainTaskMet() { }
 
     /// <summary>The chain part-way, once its head has gone.</summary>
     [Gallery(Prepare = nameof(ReachMiddleMainTask))]
     static void TaskPanel(Driver game) => game.Wait(LineNameSeconds);
 
-    [Gallery(GameStage.Finished, Prepare = nameof(ReachLastMainTask), Settle = 3)]
+    [Gallery(GameStage.Finished, Prepare = nameof(ReachLastMainTask), Settle = 6)]
     static void MainPanel_LastMainTask() { }
 
     /// <summary>Once the last main task is claimed the ribbon is gone.</summary>
-    [Gallery(GameStage.Finished, Prepare = nameof(FinishMainTasks), Settle = 3)]
+    [Gallery(GameStage.Finished, Prepare = nameof(FinishMainTasks), Settle = 6)]
     static void MainPanel_MainTasksDone() { }
 
     [Gallery(GameStage.Early)]
