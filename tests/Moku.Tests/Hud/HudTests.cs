@@ -33,14 +33,15 @@ public sealed class HudTests
     public void TheProductBoxPaysOnceForAQuickDoubleTapAndItsCoinsArrive()
     {
         using var game = Driver.InFactory();
-        var paid = new List<int>();
-        MsgCenter.Instance.Register<int>(MsgType.MONEY_ADD, paid.Add);
         game.WaitUntil(() => game.Sees("点我"), 7);
+        var paid = new List<int[]>();
+        MsgCenter.Instance.Register<int[]>(MsgType.GOLD_ADD, paid.Add);
 
         game.Tap("产品箱");
         game.Tap("产品箱");
 
-        Assert.Equal([MaterialStationTable.Instance[1001].Price], paid);
+        Assert.Equal([[1001, 1001, MaterialStationTable.Instance[1001].Price]], paid);
+        Assert.Equal(0, UserModel.Instance.data.gold - new UserModelData().gold);
         Assert.False(game.Sees("点我"));
         Assert.NotEmpty(game.All<UICurrencyCollect>());
         game.Wait(1.3);
