@@ -7,16 +7,23 @@ public sealed class HudTests
     public void TheRushRunsOnceAndItsRestGoesOnAfterTheHudWasClosed()
     {
         using var game = Driver.InFactory();
-        var starts = 0;
+        var (starts, soldBefore, sold) = (0, 0, 0);
         MsgCenter.Instance.Register(MsgType.START_GLOBAL_SKILL, () => starts++);
-        UserModel.Instance.AddGold(5);
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, gold =>
+        {
+            if (SkillManager.Instance.IsInGlobakSkill)
+                sold += gold;
+            else
+                soldBefore += gold;
+        });
+        game.WaitUntil(() => soldBefore > 0, 30);
 
         game.Tap("总动员");
         game.Tap("总动员");
-        UserModel.Instance.AddGold(7777);
         game.WaitUntil(() => game.IsOpen(UINames.DongyuanEarnPanel), 30);
         game.Wait(0.3);
-        Assert.True(starts == 1 && game.Sees("7777") && !SkillManager.Instance.IsInGlobakSkill);
+        Assert.True(starts == 1 && sold > 0 && !SkillManager.Instance.IsInGlobakSkill);
+        Assert.Contains($"{sold}", game.Find<DongyuanEarnPanel>().Node.GetAll<Label>().Select(label => label.PlainText));
         game.Tap("确定");
 
         game.Wait(100);
