@@ -16,6 +16,10 @@ public sealed class StorageTests : IDisposable
         }
         using var again = new DiskFolder(path);
         Assert.Equal("莫库", new KeyValueStore(again).GetString("save"));
+
+        // A lock file that is deleted under its owner does not let a second copy in.
+        File.Delete(Path.Combine(path, ".lock"));
+        Assert.Throws<FolderInUseException>(() => new DiskFolder(path));
     }
 
     [Fact]
