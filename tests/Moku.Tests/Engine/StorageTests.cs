@@ -47,10 +47,11 @@ public sealed class StorageTests : IDisposable
         var entry = new string('莫', 1000);
         for (var i = 0; i < 1000; i++)
             Log.Info(entry);
+        Log.Info(new string('库', 1 << 20));
         Log.Warn("last");
 
-        Assert.InRange(folder.Length(LogFile.Name), 1, 1.1e6);
+        Assert.InRange(folder.Length(LogFile.Name), 1, 1 << 20);
         Assert.EndsWith("Warning: last\n", folder.ReadText(LogFile.Name));
-        Assert.InRange(folder.Length("game.old.log"), 1e6, 1.1e6);
+        Assert.InRange(folder.Length("game.old.log"), 1e6, 1 << 20);
     }
 }
