@@ -26,7 +26,7 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
 
     public void RecordAdGoldCd() => data.AdGoldCD = DateTimeTool.GetNowDateTimeString();
 
-    // The stamp is when the video is offered again, at most the longer pause ahead.
+    // The stamp is when the video is offered again: when it was set, at most the longer pause lay ahead.
     public bool IsCurrencyLackAdReady(CurrencyType currency) => ClockGuard.SecondsSince(LackAdStamp(currency) - WatchedSeconds) >= WatchedSeconds;
 
     public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds;
