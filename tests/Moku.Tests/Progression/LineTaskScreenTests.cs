@@ -108,13 +108,13 @@ public sealed class LineTaskScreenTests
     public void TheLastLinesCaptionDoesNotStickToTheButton()
     {
         using var game = Driver.InFactory(GameStage.Finished);
-        game.Tap("新的工厂尽请期待");
+        game.Tap("新的工厂敬请期待");
         Assert.False(game.IsOpen(UINames.CutScreenPanel));
 
         Boards.data.curLine = FirstLine;
         FactoryInterface.Instance.SetCurLineData(1001, FirstLine);
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_FOR_TASK);
-        Assert.False(game.Sees("新的工厂尽请期待"));
+        Assert.False(game.Sees("新的工厂敬请期待"));
     }
 
     [Fact]

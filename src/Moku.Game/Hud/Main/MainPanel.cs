@@ -41,7 +41,7 @@ public sealed partial class MainPanel : BaseUI
 
     /// <summary>The action of an entry whose feature is not offered yet.</summary>
     public static void OnDeveloping() =>
-        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("功能优化中, 尽情期待"));
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("功能优化中, 敬请期待"));
 
     public void SetCurFactoryId(int factoryId)
     {
