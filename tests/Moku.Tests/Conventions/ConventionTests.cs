@@ -46,6 +46,20 @@ public sealed class ConventionTests
         Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");
     }
 
+    // A control named by text, such as TruckSelectPanel.operBtn in quotes, survives a rename of its field and then taps nothing.
+    [Fact]
+    public void Tests_name_a_control_by_its_field_through_the_compiler()
+    {
+        var tests = Resources.FindBesideProgram("tests", "Moku.Tests") ?? throw new DirectoryNotFoundException("no tests folder");
+        var owners = typeof(MokuGame).Assembly.GetTypes().Select(type => type.Name).ToHashSet();
+        var named =
+            from file in Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
+            from match in System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"")
+            where owners.Contains(match.Groups[1].Value)
+            select $"{Path.GetFileName(file)}: {match.Value}";
+        Assert.Empty(named);
+    }
+
     sealed record MessageUse(MsgType Message, string Payload, string Site);
 
     // A message's type is the constant loaded right after the receiver: the bus (for Send, Register, Remove) or the component itself

@@ -18,21 +18,20 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
     {
         if (data.TimingRewardsCD == 0)
             return 0;
-        var elapsed = DateTimeTool.DiffSeconds(DateTimeTool.ConvertToDateTime(data.TimingRewardsCD), Clock.Now);
-        return Math.Max(0, TimingRewardsSeconds - elapsed);
+        return (int)Math.Max(0, TimingRewardsSeconds - ClockGuard.SecondsSince(data.TimingRewardsCD));
     }
 
     public void RecordTimingRewardsCD() => data.TimingRewardsCD = Now;
 
     public void RecordAdGoldCd() => data.AdGoldCD = DateTimeTool.GetNowDateTimeString();
 
-    public bool IsCurrencyLackAdReady(CurrencyType currency) => Now >= LackAdStamp(currency);
+    // The stamp is when the video is offered again: when it was set, at most the longer pause lay ahead.
+    public bool IsCurrencyLackAdReady(CurrencyType currency) =>
+        ClockGuard.SecondsSince(LackAdStamp(currency) - WatchedSeconds(currency)) >= WatchedSeconds(currency);
 
-    public void ResetCurrencyLackAdTime(CurrencyType currency) =>
-        LackAdStamp(currency) = Now + (currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdCD : GlobalConfig.GoldLackAdCD);
+    public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds(currency);
 
-    public void ResetCurrencyLackAdSkipTime(CurrencyType currency) =>
-        LackAdStamp(currency) = Now + (currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdSkipCD : GlobalConfig.GoldLackAdSkipCD);
+    public void ResetCurrencyLackAdSkipTime(CurrencyType currency) => LackAdStamp(currency) = Now + DeclinedSeconds(currency);
 
     protected override void OnInitData()
     {
@@ -41,6 +40,13 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
         if (data.GoldLackAdCdTime == 0)
             data.GoldLackAdCdTime = Now;
     }
+
+    // The pause after a top-up video was watched, and after one was declined.
+    static int WatchedSeconds(CurrencyType currency) =>
+        currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdCD : GlobalConfig.GoldLackAdCD;
+
+    static int DeclinedSeconds(CurrencyType currency) =>
+        currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdSkipCD : GlobalConfig.GoldLackAdSkipCD;
 
     ref long LackAdStamp(CurrencyType currency) =>
         ref currency == CurrencyType.Diamond ? ref data.DiamondLackAdCdTime : ref data.GoldLackAdCdTime;

@@ -66,10 +66,12 @@ public sealed partial class MainPanel : BaseUI
         CheckEntries();
         skillOverlay.effect.Active = false;
         OpenBannerVersionB();
+        UIManager.Instance.ShowUI(UINames.TaskPanel);
     }
 
     public override void OnExit()
     {
+        UIManager.Instance.CloseUI(UINames.TaskPanel);
         SDKManager.Instance.Adapter.RemoveBannerVersionB();
         bannerBtn.StopCountDown();
     }
