@@ -51,7 +51,7 @@ public sealed class UserLvUI : Behaviour
             return;
         var lv = UserModel.Instance.BusinessLv;
         if (lv > _lv)
-            UIManager.Instance.ShowUI(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(lv));
+            UIManager.Instance.ShowUnasked(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(lv));
         _lv = lv;
         UpdateView();
     }
