@@ -42,4 +42,35 @@ public sealed class TapTests
         Assert.Equal(2, MaterialLv);
         Assert.True(game.IsOpen(UINames.MessageBoxPanel));
     }
+
+    [Fact]
+    public void APanelThatSaysItClosesOnAnyTapDoesAndTheRewardOfAClearedBoardDoesNotSayIt()
+    {
+        const string Hint = "点击任意位置关闭";
+        using var game = Driver.InFactory(GameStage.Middle);
+        var panels = UIManager.Instance;
+        (string Name, Action Show)[] announcements =
+        [
+            (UINames.NewFunctionUnlockPanel, () => panels.ShowUI<int[]>(UINames.NewFunctionUnlockPanel, [FunctionType.SheepCard])),
+            (UINames.NewLineUnlockPanel, () => panels.ShowUI<int[]>(UINames.NewLineUnlockPanel, [1002])),
+            (UINames.NewProductUnlockPanel, () => panels.ShowUI<int[]>(UINames.NewProductUnlockPanel, [1003])),
+            (UINames.NewFactoryUnlockPanel, () => panels.ShowUI(UINames.NewFactoryUnlockPanel, new NewFactoryUnlockPanelData(1002))),
+            (UINames.NewDevicePanel, () => panels.ShowUI(UINames.NewDevicePanel, new NewDevicePanelData(3104))),
+            (UINames.ManagerUpgradeResultPanel,
+                () => panels.ShowUI<int[]>(UINames.ManagerUpgradeResultPanel, [ManagerModel.Instance.GetLeaderIds()[0]])),
+        ];
+        foreach (var (name, show) in announcements)
+        {
+            show();
+            game.Wait(3);
+            Assert.True(game.Sees(Hint), name);
+            game.Tap(Screen.Size / 2);
+            game.Wait(0.5);
+            Assert.False(game.IsOpen(name), name);
+        }
+
+        panels.ShowUI(UINames.LineTaskRewardPanel, new LineTaskRewardPanelData(1001));
+        game.Wait(3);
+        Assert.False(game.Sees(Hint));
+    }
 }
