@@ -28,6 +28,7 @@ public sealed class TestProduct : Behaviour
     readonly Sprite sprite = new();
     readonly Label priceText = new("", Styles.Tiny with { Color = Palette.GoldText });
     readonly Button btn = new();
+    readonly Image hand = Kit.Icon(Icons.Hand, 46);
     readonly Collider body = new(ColliderSize, ColliderSize, Tag);
     IReadOnlyList<LinePointPath> LinePointPaths = [];
     Node? _customTargetTs;
@@ -107,7 +108,7 @@ public sealed class TestProduct : Behaviour
 
     protected override Node Layout()
     {
-        btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
+        btn.Sized(110, 100).Named("btn").Hidden().Holding(hand.At(0.36f, -0.22f)).OnClick(OnClickProduct);
         return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.Product, 1), btn)
             .Tagged(Tag).Sorted(Layers.Product).With(body);
     }
@@ -124,6 +125,7 @@ public sealed class TestProduct : Behaviour
 
     protected override void OnUpdate()
     {
+        GuideManager.HoldWhileShowingHand(hand.Node);
         if (!isBeginMove || reading || curPathIndex >= LinePointPaths.Count)
             return;
 
