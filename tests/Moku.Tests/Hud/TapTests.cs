@@ -73,4 +73,50 @@ public sealed class TapTests
         game.Wait(3);
         Assert.False(game.Sees(Hint));
     }
+
+    [Fact]
+    public void EscClosesTheFrontPopupAsItsCloseButtonWouldButNotOneThatTheGuideOrAVideoHolds()
+    {
+        using var game = Driver.InFactory();
+        game.Tap(nameof(SettingBtn));
+        UIManager.Instance.ShowUI(UINames.ConfirmPanel, new ConfirmData("一", null));
+        game.Wait(0.3);
+        game.Press(Key.Escape);
+        Assert.Equal(UINames.SettingPanel, UIManager.Instance.TopPopup?.Name);
+
+        GuideManager.Instance.ShowDialog("插一句话");
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        Assert.True(game.IsOpen(UINames.SettingPanel));
+        game.ReadDialogs();
+
+        AdManager.Instance.ShowRewardVideoAd(new AdParams());
+        game.Step(2);
+        game.Press(Key.Escape);
+        Assert.True(game.IsOpen(UINames.SettingPanel));
+        game.WaitUntil(() => !AdManager.isShowAd);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(UINames.SettingPanel));
+
+        // One that closes on a tap anywhere takes Esc only once a tap would close it.
+        UIManager.Instance.ShowUI<int[]>(UINames.NewLineUnlockPanel, [1002]);
+        game.Step();
+        game.Press(Key.Escape);
+        Assert.True(game.IsOpen(UINames.NewLineUnlockPanel));
+        game.Wait(2);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(UINames.NewLineUnlockPanel));
+    }
+
+    [Fact]
+    public void AToastWithASentenceStaysUntilItCanBeRead()
+    {
+        using var game = Driver.InFactory();
+        FloatPanel.Instance.FloatInfo("完成【草莓蛋糕线】全部任务后解锁");
+        FloatPanel.Instance.FloatInfo("已收集满");
+        game.Wait(2);
+        Assert.True(game.Sees("全部任务后解锁") && !game.Sees("已收集满"));
+        game.Wait(1);
+        Assert.False(game.Sees("全部任务后解锁"));
+    }
 }

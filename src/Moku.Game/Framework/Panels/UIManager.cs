@@ -90,6 +90,14 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     public bool HavePupupUIShow() => m_StackPopupUI.Count > 0;
 
+    /// <summary>Presses the front popup's close button as a tap would; a popup whose close button is missing or hidden stays.</summary>
+    public void PressTopPopupClose()
+    {
+        var buttons = TopPopup?.Node.GetAll<Button>().Where(button => button is { IsLive: true, Node.IsRunning: true }).ToList() ?? [];
+        var close = buttons.Find(button => button.Node.Name == Kit.CloseButtonName) ?? buttons.Find(button => button is CloseUIBtn);
+        close?.Click();
+    }
+
     /// <summary>Sets the hook that runs after each shown panel's entry.</summary>
     public void SetPopupDisplayCallback(Action<string, EUIType> callback) => _popupDisplayCallback = callback;
 

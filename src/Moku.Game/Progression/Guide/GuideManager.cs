@@ -32,6 +32,9 @@ public sealed class GuideManager : BaseUI
     /// <summary>Whether the guide points at something with its hand; the game's other hints wait meanwhile.</summary>
     public static bool IsShowingHand => InstanceSlot<GuideManager>.Instance.Value is { guideOperView.IsHighlighting: true };
 
+    /// <summary>Whether the guide's dialog or hand is on screen, holding what lies under it open.</summary>
+    public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };
+
     /// <summary>Holds a hint of the game's own, unseen and still, for as long as the guide's hand shows; hints call it every frame.</summary>
     public static void HoldWhileShowingHand(Node hint)
     {
