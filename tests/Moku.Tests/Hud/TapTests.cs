@@ -119,4 +119,25 @@ public sealed class TapTests
         game.Wait(1);
         Assert.False(game.Sees("全部任务后解锁"));
     }
+
+    [Fact]
+    public void AnUnhurriedTapOnOrJustBesideAMovingGiftCatchesIt()
+    {
+        const float Beside = 30;
+        using var game = Driver.InFactory(GameStage.Middle, options: RewardPlay.QuietDay);
+        var belt = game.All<SpringFestivalItemDropper>().First(dropper => LinePrefab.Of(dropper.Node).LineId == ProgressionLine.LineId);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (Beside, 0), (-Beside, 0), (0, Beside), (0, -Beside), (Beside, Beside)])
+        {
+            belt.Drop(new(SpringFestivalItemType.Fu, 3));
+            var gift = game.WaitForItem(ProductType.SpringFestivalFu);
+            game.Wait(1);
+            var point = gift.Node.ScreenPosition + new Vector2(x, y);
+            game.App.Pointer.ReportDown(point);
+            game.Step(8);
+            game.App.Pointer.ReportUp(point);
+            game.Step();
+            Assert.True(game.IsOpen(UINames.SpringFestivalItemCollectPanel), $"{x}, {y}");
+            game.Tap("收下");
+        }
+    }
 }
