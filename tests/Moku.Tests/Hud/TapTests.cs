@@ -120,10 +120,12 @@ public sealed class TapTests
         Assert.False(game.Sees("全部任务后解锁"));
     }
 
+    // A finger that follows a moving gift lands where the gift was a moment before, so the taps are aimed at the gift of a while ago.
     [Fact]
     public void AnUnhurriedTapOnOrJustBesideAMovingGiftCatchesIt()
     {
         const float Beside = 30;
+        const int ReactionFrames = 20;
         using var game = Driver.InFactory(GameStage.Middle, options: RewardPlay.QuietDay);
         var belt = game.All<SpringFestivalItemDropper>().First(dropper => LinePrefab.Of(dropper.Node).LineId == ProgressionLine.LineId);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (Beside, 0), (-Beside, 0), (0, Beside), (0, -Beside), (Beside, Beside)])
@@ -132,6 +134,7 @@ public sealed class TapTests
             var gift = game.WaitForItem(ProductType.SpringFestivalFu);
             game.Wait(1);
             var point = gift.Node.ScreenPosition + new Vector2(x, y);
+            game.Step(ReactionFrames);
             game.App.Pointer.ReportDown(point);
             game.Step(8);
             game.App.Pointer.ReportUp(point);
