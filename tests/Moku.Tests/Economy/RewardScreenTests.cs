@@ -82,6 +82,7 @@ public sealed class RewardScreenTests
         var button = game.MaterialButton();
         while (UserModel.Instance.BusinessLv == 1)
             game.Tap(button);
+        game.Wait(1);
         Assert.True(game.Sees("创业等级升至2级"));
         game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         Assert.Equal(BusinessLvTable.Instance[2].RewardDiamond, Diamonds);
@@ -104,6 +105,7 @@ public sealed class RewardScreenTests
             ProgressionLine.AddGold(1_000_000);
         });
         game.Tap(game.MaterialButton());
+        game.Wait(1);
         Assert.True(game.Sees("健身中心"));
         game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         game.Wait(0.5);

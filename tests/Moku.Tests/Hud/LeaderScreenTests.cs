@@ -25,6 +25,7 @@ public sealed class LeaderScreenTests
         Assert.Empty(game.All<ManagerBtn>());
         game.ScrollTo(game.Find<ProcessUnlockButton>());
         game.Tap(game.Find<ProcessUnlockButton>().button);
+        game.Wait(1);
         Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel));
         game.CloseAnnouncement();
 

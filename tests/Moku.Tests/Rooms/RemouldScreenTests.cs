@@ -59,6 +59,7 @@ public sealed class RemouldScreenTests
         using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () => StopOneStepShortOf(level, lineId));
         Assert.False(game.Sees(text));
         game.Tap(game.MaterialButton());
+        game.Wait(1);
         game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         game.WaitUntil(() => game.Sees(tip), 4);
         game.Tap(text);

@@ -66,7 +66,7 @@ public sealed class GlobalSkillUI : Behaviour
     {
         StartSkill = timeBar.Active = Effect.Active = false;
         MsgCenter.Instance.Send(MsgType.STOP_GLOBAL_SKILL);
-        UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, skillMoneyEarn);
+        UIManager.Instance.ShowUnasked(UINames.DongyuanEarnPanel, skillMoneyEarn);
         SetRest(skillCDTime);
     }
 

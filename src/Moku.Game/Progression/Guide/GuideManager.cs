@@ -38,6 +38,19 @@ public sealed class GuideManager : BaseUI
     /// <summary>Whether a step of the chain has started and not yet finished.</summary>
     public static bool isRunningGuide => InstanceSlot<GuideManager>.Instance.Value is { IsRunning: true };
 
+    /// <summary>Whether the guide points at something with its hand; the game's other hints wait meanwhile.</summary>
+    public static bool IsShowingHand => InstanceSlot<GuideManager>.Instance.Value is { guideOperView.IsHighlighting: true };
+
+    /// <summary>Whether the guide's dialog or hand is on screen, holding what lies under it open.</summary>
+    public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };
+
+    /// <summary>Holds a hint of the game's own, unseen and still, for as long as the guide's hand shows; hints call it every frame.</summary>
+    public static void HoldWhileShowingHand(Node hint)
+    {
+        if (hint.Suspended != IsShowingHand)
+            hint.Suspended = IsShowingHand;
+    }
+
     /// <summary>The scene's camera controller, if it has one.</summary>
     internal static CameraController? SceneCamera => Camera.Main?.Node.Get<CameraController>();
 

@@ -48,6 +48,8 @@ public sealed class LineTaskItemUI : Behaviour
     static RewardItem RewardOf(LineTaskTableItem task) =>
         task.RewardGold != 0 ? RewardItem.Gold(task.RewardGold) : RewardItem.Diamonds(task.RewardDiamond);
 
+    protected override void OnUpdate() => GuideManager.HoldWhileShowingHand(guideTips);
+
     void _UpdateView()
     {
         if (_taskId == 0)

@@ -14,7 +14,8 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     internal readonly Button rewardBtn = Kit.Button("领取", Tone.Blue);
     readonly Button adRewardBtn = Kit.AdButton("双倍领取");
     readonly FireworkMokusUI _fireworkMokusUI = new();
-    readonly CloseUIBtn _closeUIBtn = new(UINames.LineTaskRewardPanel);
+    // A tap beside the claim buttons still closes it, keeping the reward for later; saying so beside them only worried players.
+    readonly CloseUIBtn _closeUIBtn = new(UINames.LineTaskRewardPanel, saysHint: false);
     int _lineId;
     Action? _onCloseCallback;
 

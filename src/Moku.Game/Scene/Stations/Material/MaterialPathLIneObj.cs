@@ -58,7 +58,7 @@ public sealed class MaterialPathLIneObj : LinePathObj
         MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
         SDKManager.Instance.CustomReport("MaterialStationUpgrade", ("lineid", lineId), ("aflevel", lv), ("beflevel", lv - 1));
         if ((lineId, lv) is (FirstLine, NewFunctionLv))
-            UIManager.Instance.ShowUI(UINames.NewFunctionUnlockPanel, new[] { FunctionType.SheepCard });
+            UIManager.Instance.ShowUnasked(UINames.NewFunctionUnlockPanel, new[] { FunctionType.SheepCard });
         else if ((lineId, lv) is (BannerLine, BannerLv))
             MsgCenter.Instance.Send(MsgType.BANNER_OPEN);
 

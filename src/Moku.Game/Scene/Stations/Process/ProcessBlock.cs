@@ -170,7 +170,7 @@ public sealed partial class ProcessBlock : Block
         CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), [HandbookKind.Product, productId], () =>
         {
             MsgCenter.Instance.Send(MsgType.UNLOCK_PRODUCT);
-            UIManager.Instance.ShowUI(UINames.NewProductUnlockPanel, new[] { productId });
+            UIManager.Instance.ShowUnasked(UINames.NewProductUnlockPanel, new[] { productId });
         });
     }
 }
