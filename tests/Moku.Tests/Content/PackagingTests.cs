@@ -67,13 +67,16 @@ public sealed partial class PackagingTests
         Assert.Empty(missing.ToList());
     }
 
+    // A panel class that no entry names is never built: opening it by name does nothing and says nothing.
     [Fact]
-    public void Every_registered_panel_has_a_template_and_a_gallery_picture()
+    public void Every_panel_is_registered_with_a_template_and_a_gallery_picture()
     {
         using var game = TestGame.WithModels();
-        var registry = ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? [];
+        var registry = (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).Select(entry => entry.path).ToList();
+        var classes = MokuGame.Templates.Paths.Where(path => path.StartsWith("Prefabs/Panels/", StringComparison.Ordinal));
 
-        Assert.Equal("", string.Join(' ', registry.Select(entry => entry.path).Except(MokuGame.Templates.Paths)));
+        Assert.Equal("", string.Join(' ', registry.Except(MokuGame.Templates.Paths)));
+        Assert.Equal("", string.Join(' ', classes.Except(registry)));
         Assert.Equal("", string.Join(' ', Panels.Except(GalleryEntry.All.Select(entry => entry.Subject))));
     }
 
