@@ -1,11 +1,10 @@
 namespace MokuWorks.Desktop;
 
-// The entry point answers the shell before any log exists: its usage and launch errors go to the console.
-#pragma warning disable RS0030
-
 /// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
 internal static class Program
 {
+    // The entry point answers the shell before any log exists: its usage and launch errors go to the console.
+#pragma warning disable RS0030
     static int Main(string[] arguments)
     {
         try
@@ -28,6 +27,7 @@ internal static class Program
             return 1;
         }
     }
+#pragma warning restore RS0030
 
     static void Play(Options options)
     {
