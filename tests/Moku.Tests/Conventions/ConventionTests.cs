@@ -61,6 +61,7 @@ public sealed class ConventionTests
         var uses = MessageUses().ToList();
         Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Hud."));
         Assert.Contains(uses, use => use is { Message: MsgType.MANAGER_SKILL_STOP, Payload: "Int32[]" } && use.Site.StartsWith("MokuWorks.Factory."));
+        Assert.Contains(uses, use => use is { Message: MsgType.BUILD_LINE, Payload: "Int32[]" } && use.Site.StartsWith("MokuWorks.Progression."));
         Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");
     }
 
@@ -80,9 +81,9 @@ public sealed class ConventionTests
 
     sealed record MessageUse(MsgType Message, string Payload, string Site);
 
-    // A message's type is the constant loaded right after the receiver: the bus (for Send, Register, Remove) or the component itself
-    // (for Listen, itself or a closure's field). The payload is the method's type argument, or none. The few calls whose message is
-    // computed are passed over.
+    // A message's type is the constant loaded right after the receiver: the bus as MsgCenter.Instance (for Send, Register, Remove),
+    // or the component itself (for Listen, itself or a closure's field). The payload is the method's type argument, or none. The few
+    // calls whose message is computed are passed over, and so is a bus kept in a variable: code names MsgCenter.Instance each time.
     static IEnumerable<MessageUse> MessageUses()
     {
         var bus = typeof(MsgCenter).GetProperty(nameof(MsgCenter.Instance), BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!
