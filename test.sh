@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source scripts/setup.sh
 
 require_sdk
-install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps || fail "The packages that the tests need could not be installed."
+install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps x11-utils || fail "The packages that the tests need could not be installed."
 
 echo "== Build"
 dotnet build --configuration Release --verbosity quiet

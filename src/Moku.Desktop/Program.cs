@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace MokuWorks.Desktop;
 
 /// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
@@ -5,6 +7,7 @@ internal static class Program
 {
     static int Main(string[] arguments)
     {
+        WriteUtf8();
         try
         {
             var options = Options.Parse(arguments);
@@ -16,13 +19,34 @@ internal static class Program
         }
         catch (LaunchException failure)
         {
-            Console.Error.WriteLine($"Moku Works: {failure.Message}");
-            return 1;
+            return Refuse(failure.Message, inBox: !failure.AboutCommandLine);
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
         {
-            Console.Error.WriteLine($"Moku Works: a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}");
-            return 1;
+            return Refuse($"a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}", inBox: true);
+        }
+    }
+
+    static int Refuse(string reason, bool inBox)
+    {
+        Console.Error.WriteLine($"Moku Works: {reason}");
+        if (inBox)
+            ErrorBox.Show(reason);
+        return 1;
+    }
+
+    /// <summary>A Windows console would otherwise show the Chinese of --help as question marks.</summary>
+    static void WriteUtf8()
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        }
+        catch (IOException)
+        {
+            // A windowed program started from an icon has no console to set.
         }
     }
 
@@ -30,9 +54,14 @@ internal static class Program
     {
         string[] scenes = [.. DevScene.Names, WindowCheckScene.Name];
         if (options.Scene is not null && !scenes.Contains(options.Scene))
-            throw new LaunchException($"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}");
+        {
+            throw new LaunchException(
+                $"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}", aboutCommandLine: true);
+        }
+        if (MokuGame.FindContent(AppContext.BaseDirectory) is null)
+            throw new LaunchException($"the folder content is missing; it belongs beside the program, in {AppContext.BaseDirectory}");
         if (!Fonts.HasChinese)
-            throw new LaunchException("no Chinese font is installed (on Debian, the package fonts-noto-cjk has one)");
+            throw new LaunchException(LaunchAdvice.NoChineseFont(LaunchAdvice.CurrentSystem));
 
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
@@ -45,6 +74,7 @@ internal static class Program
         {
             LogFile.Follow(starting);
             Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();

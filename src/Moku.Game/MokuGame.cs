@@ -10,13 +10,15 @@ public static class MokuGame
         typeof(MokuGame).Assembly.GetTypes(),
         type => type.IsSubclassOf(typeof(BaseUI)) && !type.IsAbstract ? "Prefabs/Panels/" + type.Name : null);
 
-    /// <summary>The shipped content: the nearest "content" folder beside or above the program.</summary>
+    /// <summary>The shipped content: see <see cref="FindContent"/>.</summary>
     public static Resources Content => LazyContent.Value;
 
     /// <summary>Options for a run that keeps everything in memory; a host replaces what it has better.</summary>
     public static AppOptions Options => new(Content, Templates);
 
-    static Lazy<Resources> LazyContent { get; } = new(() => new Resources(FindContent()));
+    static Lazy<Resources> LazyContent { get; } = new(() => new Resources(
+        FindContent(AppContext.BaseDirectory)
+        ?? throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}.")));
 
     /// <summary>Starts a run in its first scene.</summary>
     public static App Create(AppOptions options, string scene = SceneNames.LoadingScene, Action<App>? beforeScene = null)
@@ -27,11 +29,23 @@ public static class MokuGame
         return app;
     }
 
-    static string FindContent()
+    /// <summary>
+    /// The content folder of a program in the given folder: beside it in a copy for players, in the bundle's Resources on macOS,
+    /// or the nearest above it in the source tree; null if there is none.
+    /// </summary>
+    public static string? FindContent(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "content", "UINames.json")))
-                return Path.Combine(folder.FullName, "content");
-        throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}.");
+        var here = new DirectoryInfo(programFolder);
+        string[] bundle = here.Parent is { } contents ? [Path.Combine(contents.FullName, "Resources", "content")] : [];
+        var above = Ancestors(here.Parent).Select(folder => Path.Combine(folder.FullName, "content"));
+        return new[] { Path.Combine(here.FullName, "content") }.Concat(bundle).Concat(above).FirstOrDefault(IsContent);
     }
+
+    static IEnumerable<DirectoryInfo> Ancestors(DirectoryInfo? folder)
+    {
+        for (; folder is not null; folder = folder.Parent)
+            yield return folder;
+    }
+
+    static bool IsContent(string folder) => File.Exists(Path.Combine(folder, "UINames.json"));
 }
