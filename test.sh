@@ -22,7 +22,7 @@ players_log=$(mktemp)
 echo "== Copies for players, made and tried meanwhile"
 tests/players.sh "${dev[1]}" >"$players_log" 2>&1 &
 players=$!
-trap 'kill $players 2>/dev/null; rm -f "$players_log"' EXIT
+trap 'kill $players 2>/dev/null || true; rm -f "$players_log"' EXIT
 
 echo "== Gallery"
 "${dev[@]}" gallery artifacts/gallery

@@ -9,7 +9,7 @@ tools=$1
 pictures=$PWD/artifacts/players-check
 scratch=$(mktemp -d)
 chmod 755 "$scratch"
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 trap 'exit 1' TERM INT
 set -m
 
@@ -65,9 +65,12 @@ start_display() {
   export DISPLAY=":$(<"$file")"
 }
 
-# checks NAME COMMAND...: runs a check in the background, its output kept for the end.
+# checks NAME COMMAND...: runs a check in the background, its output kept for the end. What it started ends with it.
 checks() {
-  "${@:2}" >"$scratch/$1.out" 2>&1 &
+  (
+    trap 'kill $(jobs -p) 2>/dev/null || true' EXIT
+    "${@:2}"
+  ) >"$scratch/$1.out" 2>&1 &
   eval "check_$1=$!"
 }
 

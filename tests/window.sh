@@ -52,6 +52,8 @@ refuses_in_box() {
   eventually find_box || fail "no message box said \"$1\""
   xdotool windowfocus "$box" sleep 0.3 key Return
   wait $refusing || status=$?
+  # With no window manager, the focus would stay on the box that is gone, and the game's window would miss the wheel.
+  [[ -z ${window:-} ]] || xdotool windowfocus "$window"
   output=$(<"$scratch/refusal")
   [[ $status == 1 && $output == *"$1"* && $output != *$'\n'* ]] || fail "expected one line with \"$1\", got status $status: $output"
   pass "$1, in a message box too"
