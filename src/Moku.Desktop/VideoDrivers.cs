@@ -9,8 +9,6 @@ internal static class VideoDrivers
     /// </summary>
     public const string Preferred = "wayland,x11";
 
-    static readonly string[] Seen = ["wayland", "x11"];
-
     /// <summary>
     /// The drivers to try, given those asked for in SDL_VIDEO_DRIVER: the ones asked for that show a window, else the preferred.
     /// Left to itself, SDL falls back on drivers that show nothing (offscreen, dummy), and the game would run unseen.
@@ -19,7 +17,7 @@ internal static class VideoDrivers
     {
         var chosen = (requested ?? "").Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
             .Select(driver => driver.ToLowerInvariant())
-            .Where(Seen.Contains)
+            .Where(driver => driver is "wayland" or "x11")
             .Distinct();
         return string.Join(',', chosen) is { Length: > 0 } list ? list : Preferred;
     }
