@@ -2,6 +2,9 @@ using System.Text;
 
 namespace MokuWorks.Desktop;
 
+// The entry point answers the shell before any log exists: its usage and launch errors go to the console.
+#pragma warning disable RS0030
+
 /// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
 internal static class Program
 {
@@ -63,7 +66,7 @@ internal static class Program
         }
         if (MokuGame.FindContent(AppContext.BaseDirectory) is null)
             throw new LaunchException($"the folder content is missing; it belongs beside the program, in {AppContext.BaseDirectory}");
-        if (!Fonts.HasChinese)
+        if (!MokuGame.Typeface.IsFound)
             throw new LaunchException(LaunchAdvice.NoChineseFont(LaunchAdvice.CurrentSystem));
 
         string scene = options.Scene ?? SceneNames.LoadingScene;

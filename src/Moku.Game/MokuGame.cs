@@ -5,6 +5,12 @@ public static class MokuGame
 {
     public const string Title = "莫库工坊";
 
+    /// <summary>The screen that the game is laid out for, whatever the window.</summary>
+    public static ScreenSize ScreenSize { get; } = new(750, 1334);
+
+    /// <summary>The system's bold Chinese typeface.</summary>
+    public static Typeface Typeface { get; } = Typeface.BoldWith('莫', "zh-CN", "zh");
+
     /// <summary>Every template and scene of the game; a panel's is "Prefabs/Panels/" and the name of its class.</summary>
     public static TemplateCatalog Templates { get; } = new(
         typeof(MokuGame).Assembly.GetTypes(),
@@ -14,7 +20,7 @@ public static class MokuGame
     public static Resources Content => LazyContent.Value;
 
     /// <summary>Options for a run that keeps everything in memory; a host replaces what it has better.</summary>
-    public static AppOptions Options => new(Content, Templates);
+    public static AppOptions Options => new(Content, Templates) { ScreenSize = ScreenSize, Typeface = Typeface };
 
     static Lazy<Resources> LazyContent { get; } = new(() => new Resources(
         FindContent(AppContext.BaseDirectory)
