@@ -5,6 +5,9 @@ public static class MokuGame
 {
     public const string Title = "莫库工坊";
 
+    /// <summary>The file by which a folder is known for the game's content.</summary>
+    public const string ContentMarker = "UINames.json";
+
     /// <summary>The screen that the game is laid out for, whatever the window.</summary>
     public static ScreenSize ScreenSize { get; } = new(750, 1334);
 
@@ -53,5 +56,5 @@ public static class MokuGame
             yield return folder;
     }
 
-    static bool IsContent(string folder) => File.Exists(Path.Combine(folder, "UINames.json"));
+    static bool IsContent(string folder) => File.Exists(Path.Combine(folder, ContentMarker));
 }

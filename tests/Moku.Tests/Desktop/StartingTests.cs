@@ -62,6 +62,6 @@ public sealed class StartingTests : IDisposable
     void Make(string content)
     {
         Directory.CreateDirectory(Path.Combine(root, content));
-        File.WriteAllText(Path.Combine(root, content, "UINames.json"), "{}");
+        File.WriteAllText(Path.Combine(root, content, MokuGame.ContentMarker), "{}");
     }
 }
