@@ -86,7 +86,7 @@ internal static class Program
         new GameLoop(app, window, audio).Run();
     }
 
-    static DiskFolder OpenDataFolder(string path)
+    internal static DiskFolder OpenDataFolder(string path)
     {
         try
         {
@@ -95,6 +95,11 @@ internal static class Program
         catch (FolderInUseException)
         {
             throw new LaunchException($"the game is already running with the data folder {path}");
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // The system's own words would be that the file already exists, which tells a player nothing.
+            throw new LaunchException($"the data folder {path} is a file, not a folder");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
