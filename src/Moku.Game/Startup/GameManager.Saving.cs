@@ -142,10 +142,10 @@ public sealed partial class GameManager
             var saved = SaveService.Instance.InitData();
             _hasCurrentSave = hadMainKey || saved is not null;
             SaveFileData = saved ?? new();
-            if (SingleFileModelEx.Instance.SetAsideNames is { Count: > 0 } names)
+            if (SingleFileModelEx.Instance.SetAsideNames.Count > 0)
             {
                 var outcome = saved is null ? "游戏将重新开始" : "已用备份存档恢复进度";
-                _damageNotice = $"存档已损坏，{outcome}。\n损坏的存档已另存为{string.Join("、", names)}";
+                _damageNotice = $"存档已损坏，{outcome}。\n损坏的存档没有被覆盖，已另存在存档文件夹中。";
             }
             return true;
         }

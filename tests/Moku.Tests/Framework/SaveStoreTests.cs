@@ -48,7 +48,7 @@ public sealed class SaveStoreTests
         Assert.Equal(diamonds, UserModel.Instance.Diamond);
         var told = GameManager.Instance.TellOfDamagedSaves();
         var notice = Assert.IsType<MessageBoxPanel>(UIManager.Instance.TopPopup).Node.GetAll<Label>().Select(label => label.Text);
-        Assert.Contains(notice, text => text.Contains(outcome, StringComparison.Ordinal) && text.Contains("MokuData3_damaged_"));
+        Assert.Contains(notice, text => text.Contains(outcome, StringComparison.Ordinal));
         UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
         game.Await(told);
         Assert.True(GameManager.Instance.TellOfDamagedSaves().IsCompleted);
