@@ -118,7 +118,8 @@ public sealed partial class GameManager
 
         var cause = FullDisk.Caused(failure) ? "存储空间已满，" : "存档无法保存，";
         _isAskingToQuit = true;
-        UIManager.Instance.ShowUI(UINames.ConfirmPanel, new ConfirmData($"{cause}最近的进度还没有保存。\n现在退出会失去这些进度，仍要退出吗？", App.Current.RequestQuit));
+        var question = $"{cause}最近的进度还没有保存。\n现在退出会失去这些进度，仍要退出吗？";
+        UIManager.Instance.ShowUI(UINames.ConfirmPanel, new ConfirmData(question, App.Current.RequestQuit));
         return true;
     }
 

@@ -60,11 +60,13 @@ public sealed class SaveStoreTests
     }
 
     [Theory]
-    [InlineData(Main, Seven, "{\"User\":")]
-    [InlineData(Backup, "{\"User\":", Seven)]
-    public void ASaveThatCannotBeReadIsAskedForAgainAndNothingMoves(string unreadable, string main, string backup)
+    [InlineData(Main, Seven, "{\"User\":", null)]
+    [InlineData(Backup, "{\"User\":", Seven, null)]
+    [InlineData(Legacy, null, null, """{"Data":{"User":{"diamond":7}}}""")]
+    public void ASaveThatCannotBeReadIsAskedForAgainAndNothingMoves(string unreadable, string? main, string? backup, string? legacy)
     {
-        var files = Folder((Main, main), (Backup, backup));
+        var files = Folder((Main, main), (Backup, backup), (Legacy, legacy));
+        var names = files.Names.Order(StringComparer.Ordinal).ToList();
         files.Unreadable.Add(unreadable);
         using var game = TestGame.BeforeStart(files: files);
         var init = GameManager.Instance.InitGame();
@@ -72,7 +74,7 @@ public sealed class SaveStoreTests
         {
             game.RunUntil(() => UIManager.Instance.IsUIShow(UINames.MessageBoxPanel));
             Assert.False(init.IsCompleted);
-            Assert.Equal([Main, Backup], files.Names.Order(StringComparer.Ordinal));
+            Assert.Equal(names, files.Names.Order(StringComparer.Ordinal));
             if (attempt == 1)
                 files.Unreadable.Clear();
             UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
@@ -86,7 +88,10 @@ public sealed class SaveStoreTests
     [Fact]
     public void NullAndUnknownMembersLeaveTheDefaults()
     {
-        const string text = """{"LineTask":{},"Factory":{},"Record":{},"User":{"diamond":7,"tokens":null,"gone":1},"Remould":null,"FbFactory":{"lines":{"1018":null}}}""";
+        const string text = """
+            {"LineTask":{},"Factory":{},"Record":{},"User":{"diamond":7,"tokens":null,"gone":1},
+             "Remould":null,"FbFactory":{"lines":{"1018":null}}}
+            """;
         using var game = TestGame.WithModels(files: Folder((Main, text)));
 
         Assert.Equal((7, 0, 0), (UserModel.Instance.Diamond, UserModel.Instance.GetToken(1), RemouldModel.Instance.Ticket));

@@ -79,7 +79,8 @@ public sealed class GiftCodeTests : PlatformFixture
         Game.Files.WriteText(CVLocalState.FileName, "{");
         Game.Restart();
         StartServices();
-        Assert.Contains("{", Game.Files.Names.Where(name => name.StartsWith("services_damaged_", StringComparison.Ordinal)).Select(Game.Files.ReadText));
+        var setAside = Game.Files.Names.Where(name => name.StartsWith("services_damaged_", StringComparison.Ordinal));
+        Assert.Contains("{", setAside.Select(Game.Files.ReadText));
         Assert.Contains("UsedCodes", Game.Files.ReadText(CVLocalState.FileName));
     }
 

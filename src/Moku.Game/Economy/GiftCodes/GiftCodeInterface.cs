@@ -12,7 +12,8 @@ public static class GiftCodeInterface
         if (CDKeyModel.Instance.IsUsed(code))
             onRefused(FailureText(RedemptionError.Used));
         else
-            SDKManager.Instance.ConfirmCode(code, rewards => Pay(code, rewards, onAccepted, onRefused), error => onRefused(FailureText(error)));
+            SDKManager.Instance.ConfirmCode(code, rewards => Pay(code, rewards, onAccepted, onRefused),
+                error => onRefused(FailureText(error)));
     }
 
     // The code is recorded in the same save as its reward, so that a kill or a full disk keeps both or neither.
