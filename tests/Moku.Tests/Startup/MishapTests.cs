@@ -32,14 +32,15 @@ public sealed class MishapTests
         var options = new DriverOptions { Files = files };
         Saves.Write(GameStage.Early, options, () => UserModel.Instance.AddDiamond(7));
         var saved = files.ReadText("MokuData3.txt")!;
-        files.WriteText("MokuData3.txt", saved[..(saved.Length / 2)]);
+        var damaged = saved[..(saved.Length / 2)];
+        files.WriteText("MokuData3.txt", damaged);
         using var game = new Driver(options);
 
         game.WaitUntil(() => game.Sees("已用备份存档恢复进度"));
         game.Tap("确定");
         game.WaitForFactory();
         Assert.False(game.Sees("已用备份存档恢复进度"));
-        Assert.Equal(saved, files.ReadText("MokuData3_1.txt"));
+        Assert.Contains(damaged, files.Names.Where(name => name.Contains("damaged")).Select(files.ReadText));
         Assert.True(UserModel.Instance.Diamond >= 7);
     }
 
