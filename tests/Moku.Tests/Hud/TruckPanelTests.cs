@@ -12,7 +12,7 @@ public sealed class TruckPanelTests
         game.ScrollTo(bay);
 
         game.Tap(bay);
-        game.Tap("TruckSelectPanel.operBtn");
+        game.Tap(Control.Of<TruckSelectPanel>(nameof(TruckSelectPanel.operBtn)));
 
         Assert.Equal(1, FactoryModel.Instance.GetTruckLv(1001, 1001, 2));
         Assert.Equal(diamonds - TruckTable.Instance[2].BuyCost, UserModel.Instance.Diamond);
@@ -33,11 +33,17 @@ public sealed class TruckPanelTests
         game.Tap("TruckLv1");
         Assert.False(game.Sees("升级卡车"));
 
-        for (var lv = 1; lv < TruckLvTable.Instance.GetMaxLv(1001, 1); lv++)
-            game.Tap("TruckSelectPanel.operBtn");
+        // Each level tells its own capacity, so that an upgrade shows what it gains.
+        var top = TruckLvTable.Instance.GetMaxLv(1001, 1);
+        Assert.True(TruckLvTable.Instance[1001, 1, top].Capacity > TruckLvTable.Instance[1001, 1, 1].Capacity);
+        for (var lv = 1; lv < top; lv++)
+        {
+            Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, lv].Capacity}"));
+            game.Tap(Control.Of<TruckSelectPanel>(nameof(TruckSelectPanel.operBtn)));
+        }
 
         Assert.True(game.Sees("等级已满"));
-        Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, 1].Capacity}"));
-        Assert.Throws<PlayException>(() => game.Tap("TruckSelectPanel.operBtn"));
+        Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, top].Capacity}"));
+        Assert.Throws<PlayException>(() => game.Tap(Control.Of<TruckSelectPanel>(nameof(TruckSelectPanel.operBtn))));
     }
 }

@@ -20,9 +20,9 @@ public static class LineBonus
     public static float UnitPricePercent =>
         PossessionsPricePercent + ThemeLineProgress + SkinModel.Instance.GetAllSkinPriceAdd() + SpringFestivalPricePercent;
 
+    // The line-skin gift counts through its skin, which either way of claiming it owns.
     public static int BeltSpeedPercent =>
-        (SkinModel.Instance.HaveGift100() ? GlobalConfig.Gift100_LineSpeedPercentAdd : 0)
-        + TalentModel.Instance.GetTalentValue(TalentType.LineSpeed)
+        TalentModel.Instance.GetTalentValue(TalentType.LineSpeed)
         + GlobalConfig.FitnessRoomLineSpeedAdd * FitnessBuilds
         + GlobalConfig.BathRoomLineSpeedAdd * BathBuilds
         + ThemeLineProgress

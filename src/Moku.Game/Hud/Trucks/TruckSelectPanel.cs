@@ -8,7 +8,7 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
     readonly Label nameText = Kit.Heading();
     readonly Label descText = Kit.Body();
     readonly PriceTag diamondText = Kit.BigPrice(Icons.Diamond);
-    readonly TextButton operBtn = Kit.Button("购置");
+    internal readonly TextButton operBtn = Kit.Button("购置");
     readonly Node maxTip = Kit.Badge(Kit.Caption("等级已满"), Tone.Gold);
     readonly Image truckImg = Kit.Icon(null, TruckHeight);
     readonly SkeletonGraphicController bike = Kit.Figure("Rigs/Truck", TruckHeight);
@@ -68,9 +68,9 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
         operBtn.Text = lv > 0 ? "升级" : "购置";
         diamondText.Text = $"{(lv > 0 ? levels[truck.lineId, truck.truckIndex, lv].CostDiamond : row.BuyCost)}";
 
-        var firstLevel = levels[truck.lineId, truck.truckIndex, 1];
-        descText.Text = $"单次运载能力：{firstLevel.Capacity}";
-        ShowPicture(firstLevel.Skin);
+        // An empty bay tells what the truck it would buy carries.
+        descText.Text = $"单次运载能力：{levels[truck.lineId, truck.truckIndex, Math.Max(lv, 1)].Capacity}";
+        ShowPicture(levels[truck.lineId, truck.truckIndex, 1].Skin);
     }
 
     void ShowPicture(string ownLook)

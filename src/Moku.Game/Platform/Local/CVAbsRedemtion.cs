@@ -6,6 +6,7 @@ namespace MokuWorks.Platform;
 /// Redeems the codes that the settings list. The game records each code that it pays in its save; the codes that earlier versions
 /// recorded here are still refused.
 /// </summary>
+// The game's own name, misspelling included: keep it.
 public sealed class CVAbsRedemtion(CVLocalState state)
 {
     public Action<string> OnConfirmRedeemSuccess { get; set; } = _ => { };
