@@ -16,7 +16,7 @@ public sealed class ScreenCheckTests : EngineTest
         App.Stage.Add(Canvas.OnScreen("ui", 0, [.. Things(behind), Kit.Text("莫库工坊三号线").Named("Text").Node, .. Things(inFront)]));
         Step();
 
-        var faults = ScreenCheck.CoveredLabels(App.Stage).ToList();
+        var faults = ScreenCheck.Coverings(App.Stage).Select(covering => covering.ToString()).ToList();
         if (isCovered)
             Assert.Equal("the text \"莫库工坊三号线\" (ui/Text) is covered by Box ui/Card", Assert.Single(faults));
         else

@@ -16,6 +16,9 @@ public static class ScreenCheck
     /// <summary>The share of a text's pixels beyond which it is out of sight rather than covered.</summary>
     const float WhollyHidden = 0.97f;
 
+    /// <summary>Seconds that a text stays covered for the covering to count.</summary>
+    const double Lasting = 1;
+
     /// <summary>Checks all texts, and the controls of the named panel or, when that is not open, of whatever is in front.</summary>
     public static IEnumerable<string> Faults(Driver game, string subject)
     {
@@ -28,8 +31,12 @@ public static class ScreenCheck
                 yield return $"the font lacks \"{new string(missing)}\" ({label.Node})";
         }
 
-        foreach (var fault in CoveredLabels(game.App.Stage))
-            yield return fault;
+        // A thing in passing, such as an item on a belt or a coin in flight, may cross a text for a moment; what still covers
+        // it a moment later stays.
+        var coverings = Coverings(game.App.Stage).ToList();
+        game.Wait(Lasting);
+        foreach (var covering in Coverings(game.App.Stage).Intersect(coverings))
+            yield return covering.ToString();
 
         var panels = UIManager.Instance;
         var front = panels.GetShowUI(subject)?.Node ?? game.All<AdvertScreen>().FirstOrDefault()?.Node ?? panels.TopPopup?.Node;
@@ -46,7 +53,7 @@ public static class ScreenCheck
     /// The texts that something drawn in front of them hides in part, other than their own background. A text behind a layer that
     /// spans the whole screen, such as the dimmed mask under a popup, has been put out of play, and is not looked at.
     /// </summary>
-    public static IEnumerable<string> CoveredLabels(Stage stage)
+    public static IEnumerable<Covering> Coverings(Stage stage)
     {
         using var renderer = new Renderer();
         var strokes = renderer.Strokes(stage);
@@ -90,8 +97,15 @@ public static class ScreenCheck
             var worst = covers.Where(cover => cover.Pixels >= Math.Min(HiddenPixels, Math.Max(1, inked * HiddenShare)))
                 .OrderByDescending(cover => cover.Pixels).Select(cover => cover.Stroke.Graphic).FirstOrDefault();
             if (worst is not null)
-                yield return $"the text \"{label.PlainText}\" ({label.Node}) is covered by {worst.GetType().Name} {worst.Node}";
+                yield return new Covering(label, worst);
         }
+    }
+
+    /// <summary>A text and the frontmost thing that hides the most of it.</summary>
+    public sealed record Covering(Label Label, Graphic Cover)
+    {
+        public override string ToString() =>
+            $"the text \"{Label.PlainText}\" ({Label.Node}) is covered by {Cover.GetType().Name} {Cover.Node}";
     }
 
     // The scene scrolls under the bars along the screen's top and bottom, as it does past its edges.

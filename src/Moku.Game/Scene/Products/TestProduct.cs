@@ -19,6 +19,9 @@ public sealed class TestProduct : Behaviour
 
     const float ArrivalDistanceSquared = 0.0001f;
 
+    /// <summary>How close two items stand, in units, for their prices to run into each other.</summary>
+    const float StackDistance = 0.3f;
+
     /// <summary>The index of the path point that the item heads for.</summary>
     public int curPathIndex;
 
@@ -124,6 +127,12 @@ public sealed class TestProduct : Behaviour
 
     protected override void OnUpdate()
     {
+        Walk();
+        priceText.Active = !IsStackedBehind();
+    }
+
+    void Walk()
+    {
         if (!isBeginMove || reading || curPathIndex >= LinePointPaths.Count)
             return;
 
@@ -138,6 +147,37 @@ public sealed class TestProduct : Behaviour
         if (Vector2.DistanceSquared(Node.Position, target.Position) < ArrivalDistanceSquared)
             curPathIndex++;
     }
+
+    // Items pile up where a belt is jammed, and their prices would merge into one column: only the foremost shows its own.
+    bool IsStackedBehind()
+    {
+        if (Node.Parent is not { } parent)
+            return false;
+        var isLater = false;
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var other = parent.Children[i];
+            if (other == Node)
+                isLater = true;
+            else if (other.IsRunning && Vector2.DistanceSquared(other.Position, Node.Position) < StackDistance * StackDistance
+                && other.Get<TestProduct>() is { } item && item.IsAheadOf(this, isLater))
+                return true;
+        }
+        return false;
+    }
+
+    // Further along the path, or else nearer the next point; of two at one spot, the one drawn on top.
+    bool IsAheadOf(TestProduct other, bool isDrawnOnTop)
+    {
+        if (curPathIndex != other.curPathIndex)
+            return curPathIndex > other.curPathIndex;
+        var (mine, theirs) = (DistanceLeft(), other.DistanceLeft());
+        return MathF.Abs(mine - theirs) > 0.01f ? mine < theirs : isDrawnOnTop;
+    }
+
+    float DistanceLeft() => curPathIndex < LinePointPaths.Count && LinePointPaths[curPathIndex].targetPos is { IsDestroyed: false } target
+        ? Vector2.Distance(Node.Position, target.Position)
+        : 0;
 
     void CheckBtnState() => btn.Active = _customCheckCanClick?.Invoke() ?? CheckTaskDelegateCanClick();
 
