@@ -68,7 +68,8 @@ public static class ScreenCheck
             if (area.Width < 1 || area.Height < 1)
                 continue;
             var front = strokes.Skip(i + 1)
-                .Where(other => other.Area.Overlaps(area) && !IsOwnBackground(other.Graphic.Node, label.Node))
+                .Where(other => other.Area.Overlaps(area) && !IsOwnBackground(other.Graphic.Node, label.Node)
+                    && !IsOpenedOver(other.Graphic.Node, label.Node))
                 .ToList();
             if (front.Count == 0 || front.Any(other => other.Area.Grown(1).Contains(screen.Min) && other.Area.Grown(1).Contains(screen.Max)))
                 continue;
@@ -114,6 +115,10 @@ public static class ScreenCheck
         && (area.Min.Y <= 1 || area.Max.Y >= Screen.Height - 1);
 
     static bool IsOnScreen(Node node) => node.GetInParent<Canvas>() is { IsScreen: true };
+
+    // Panels are stacked in layers, and one in a layer in front of another's is opened over it on purpose, as a popup is.
+    static bool IsOpenedOver(Node node, Node label) =>
+        node.GetInParent<BaseUI>() is { } panel && label.GetInParent<BaseUI>() is { } under && panel.UIType != under.UIType;
 
     // What lies behind a text is drawn before it, but in the scene a parent may be sorted in front of its child.
     static bool IsOwnBackground(Node node, Node label) => label.IsWithin(node);

@@ -19,6 +19,9 @@ public sealed class TestProduct : Behaviour
 
     const float ArrivalDistanceSquared = 0.0001f;
 
+    /// <summary>Prices lie in front of every item on the belt, also of the gifts that ride in front of the rest.</summary>
+    const int PriceOrder = int.MaxValue;
+
     /// <summary>How close two items stand, in units, for their prices to run into each other.</summary>
     const float StackDistance = 0.3f;
 
@@ -111,7 +114,7 @@ public sealed class TestProduct : Behaviour
     protected override Node Layout()
     {
         btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
-        return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.Product, 1), btn)
+        return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.Product, PriceOrder), btn)
             .Tagged(Tag).Sorted(Layers.Product).With(body);
     }
 
