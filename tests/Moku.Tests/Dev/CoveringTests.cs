@@ -1,11 +1,10 @@
 namespace MokuWorks.Tests;
 
-/// <summary>Screens on which one thing covered another in play: a pile of items, a sign by the entries, a call-out over the
-/// messages, a hand on a card, gifts beside items, and a popup over a popup.</summary>
+/// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
+/// items, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
 public sealed class CoveringTests
 {
     [Theory]
-    [InlineData("Factory1001_DecoratedYard")]
     [InlineData("MainPanel_SkillFired")]
     [InlineData("MainPanel_Tasks")]
     [InlineData("ExchangeTokenUIObj")]
@@ -28,6 +27,14 @@ public sealed class CoveringTests
         game.Step();
 
         Assert.Single(pile, item => item.Node.GetAll<Label>().Any(label => label.IsLive && label.Text.Length > 0));
+    }
+
+    [Fact]
+    public void The_storage_sign_ends_short_of_the_entries()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "Factory1001_DecoratedYard").Open();
+        var sign = game.All<PackStatingStorage>().Single(storage => storage.Node.IsRunning).Node.Child("Sign")!;
+        Assert.InRange(sign.ScreenRect.Max.X, 0, Screen.Width - EntryColumn.Width);
     }
 
     [Fact]

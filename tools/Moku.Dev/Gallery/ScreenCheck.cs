@@ -58,17 +58,16 @@ public static class ScreenCheck
         using var renderer = new Renderer();
         var strokes = renderer.Strokes(stage);
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var view = strokes.Where(IsFrame).Aggregate(screen, (rest, bar) => rest.Intersection(
-            bar.Area.Min.Y <= 1 ? rest with { Min = rest.Min with { Y = bar.Area.Max.Y } } : rest with { Max = rest.Max with { Y = bar.Area.Min.Y } }));
         for (var i = 0; i < strokes.Count; i++)
         {
             if (strokes[i].Graphic is not Label { Text.Length: > 0 } label || !Sight.IsVisible(label.Node))
                 continue;
-            var area = strokes[i].Area.Intersection(IsOnScreen(label.Node) ? screen : view);
+            var area = strokes[i].Area.Intersection(screen);
             if (area.Width < 1 || area.Height < 1)
                 continue;
             var front = strokes.Skip(i + 1)
-                .Where(other => other.Area.Overlaps(area) && !IsOwnBackground(other.Graphic.Node, label.Node)
+                .Where(other => other.Area.Overlaps(area) && IsOnScreen(other.Graphic.Node) == IsOnScreen(label.Node)
+                    && !IsOwnBackground(other.Graphic.Node, label.Node)
                     && !IsOpenedOver(other.Graphic.Node, label.Node))
                 .ToList();
             if (front.Count == 0 || front.Any(other => other.Area.Grown(1).Contains(screen.Min) && other.Area.Grown(1).Contains(screen.Max)))
@@ -109,11 +108,8 @@ public static class ScreenCheck
             $"the text \"{Label.PlainText}\" ({Label.Node}) is covered by {Cover.GetType().Name} {Cover.Node}";
     }
 
-    // The scene scrolls under the bars along the screen's top and bottom, as it does past its edges.
-    static bool IsFrame(Renderer.Stroke stroke) =>
-        IsOnScreen(stroke.Graphic.Node) && stroke.Area is var area && area.Width >= Screen.Width - 1 && area.Height < Screen.Height / 2
-        && (area.Min.Y <= 1 || area.Max.Y >= Screen.Height - 1);
-
+    // The interface is laid out on the screen and the scene in the world, each to be read on its own: the scene moves beneath
+    // the interface, as it moves past the screen's edges.
     static bool IsOnScreen(Node node) => node.GetInParent<Canvas>() is { IsScreen: true };
 
     // Panels are stacked in layers, and one in a layer in front of another's is opened over it on purpose, as a popup is.
