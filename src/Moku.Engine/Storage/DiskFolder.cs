@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace MokuWorks.Engine;
 
@@ -8,6 +10,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     const string LockName = ".lock";
 
     readonly FileStream ownership;
+    readonly SafeFileHandle? folderLock;
 
     /// <exception cref="FolderInUseException">Another process owns the folder.</exception>
     /// <exception cref="IOException">The folder cannot be created or written.</exception>
@@ -22,6 +25,21 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         catch (IOException error) when (IsSharingViolation(error))
         {
             throw new FolderInUseException(Location, error);
+        }
+
+        // Elsewhere than on Windows a lock file can be deleted while it is held, and the next copy would lock a new one. The folder
+        // itself cannot be replaced beneath its files, so its lock is the one that counts there.
+        if (!OperatingSystem.IsWindows())
+        {
+            try
+            {
+                folderLock = LockFolder(Location);
+            }
+            catch
+            {
+                ownership.Dispose();
+                throw;
+            }
         }
 
         // An old lock file can be opened in a folder that takes no new files, so prove that it does. No byte is written: a full disk
@@ -64,12 +82,38 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    public void Dispose() => ownership.Dispose();
+    public void Dispose()
+    {
+        folderLock?.Dispose();
+        ownership.Dispose();
+    }
 
     // The codes for a lock that is held: on Linux, on macOS and on Windows.
     static bool IsSharingViolation(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
+    static SafeFileHandle LockFolder(string path)
+    {
+        const int LockExclusive = 2, DontWait = 4;
+        var closeOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+        var descriptor = open(path, closeOnExec);
+        if (descriptor < 0)
+            throw new IOException($"{path} cannot be opened (error {Marshal.GetLastPInvokeError()}).");
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (flock(handle, LockExclusive | DontWait) == 0)
+            return handle;
+        var code = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        var error = new IOException($"{path} is locked (error {code}).", code);
+        throw IsSharingViolation(error) ? new FolderInUseException(path, error) : error;
+    }
+
     string PathOf(string name) => name == Path.GetFileName(name)
         ? Path.Combine(Location, name)
         : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int flock(SafeFileHandle handle, int operation);
 }

@@ -5,6 +5,8 @@ static class ProgressionGallery
 {
     const int FirstLine = 1001;
     const int UnlockStep = 1005;
+    const int MiddleMainTask = 1010;
+    const int LastMainTask = 1016;
 
     /// <summary>How long the line's name covers the scene after entering.</summary>
     const float LineNameSeconds = 4;
@@ -67,15 +69,36 @@ static class ProgressionGallery
     [Gallery]
     static void TalentResetConfirmPanel() => UIManager.Instance.ShowUI(UINames.TalentResetConfirmPanel);
 
-    [Gallery]
-    static void TaskPanel(Driver game)
-    {
-        game.Wait(LineNameSeconds);
-        UIManager.Instance.ShowUI(UINames.TaskPanel);
-    }
+    /// <summary>A new game's first main task, as the head introduces it.</summary>
+    [Gallery(GameStage.Early, Settle = 1.2f)]
+    static void MainPanel_MainTask() { }
+
+    [Gallery(GameStage.Early, Prepare = nameof(MeetFirstMainTask), Settle = 6)]
+    static void MainPanel_MainTaskMet() { }
+
+    /// <summary>The chain part-way, once its head has gone.</summary>
+    [Gallery(Prepare = nameof(ReachMiddleMainTask))]
+    static void TaskPanel(Driver game) => game.Wait(LineNameSeconds);
+
+    [Gallery(GameStage.Finished, Prepare = nameof(ReachLastMainTask), Settle = 6)]
+    static void MainPanel_LastMainTask() { }
+
+    /// <summary>Once the last main task is claimed the ribbon is gone.</summary>
+    [Gallery(GameStage.Finished, Prepare = nameof(FinishMainTasks), Settle = 6)]
+    static void MainPanel_MainTasksDone() { }
 
     [Gallery(GameStage.Early)]
     static void TaskDetailPanel() => Show(UINames.TaskDetailPanel, MainTaskTable.FirstTaskId);
+
+    static void MeetFirstMainTask() => FactoryModel.Instance.GetLineData(GlobalConfig.FirstFactoryId, FirstLine)?.materialLv = 5;
+
+    static void ReachMiddleMainTask() => ReachMainTask(MiddleMainTask, TaskState.Running);
+
+    static void ReachLastMainTask() => ReachMainTask(LastMainTask, TaskState.Running);
+
+    static void FinishMainTasks() => ReachMainTask(LastMainTask, TaskState.Finished);
+
+    static void ReachMainTask(int taskId, TaskState state) => (TaskModel.Instance.data.taskId, TaskModel.Instance.data.taskState) = (taskId, state);
 
     static void ReachUnlockStep() => RecordModel.Instance.data.guideRecord = new() { curGuideId = UnlockStep };
 

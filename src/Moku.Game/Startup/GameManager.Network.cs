@@ -8,6 +8,11 @@ public sealed partial class GameManager
     public const int RequestSucceeded = 200;
     public const int RequestFailed = -1;
 
+    // The table bundle is the one answer that may be longer than the usual cap; unpacked, its texts are a few megabytes.
+    const int MaxBundleBytes = 8 << 20;
+    const long MaxUnpackedBytes = 64 << 20;
+    const int LoggedChars = 200;
+
     static readonly TimeSpan ConfigTimeout = TimeSpan.FromSeconds(5);
 
     public CloudConfigData cloudConfig { get; private set; } = new();
@@ -44,7 +49,7 @@ public sealed partial class GameManager
         var url = $"{settings.ConfigServer.TrimEnd('/')}/corvane/{settings.ConfigAppFolder}/conf/{fileName}";
         if (await Download(url, ConfigTimeout) is not { } response)
             return null;
-        Log.Info("网络配置信息：" + response.Text);
+        Log.Info("网络配置信息：" + StartOf(response.Text));
         return response.Text.TrimStart('\uFEFF');
     }
 
@@ -73,7 +78,7 @@ public sealed partial class GameManager
 
     static async Task<bool> InitTablesAsync()
     {
-        if (await Download($"{ChannelConfig.TestTableURI.TrimEnd('/')}/StreamingAssets/json") is not { } response)
+        if (await Download($"{ChannelConfig.TestTableURI.TrimEnd('/')}/StreamingAssets/json", maxBytes: MaxBundleBytes) is not { } response)
             return false;
         try
         {
@@ -90,6 +95,8 @@ public sealed partial class GameManager
     static Dictionary<string, string> Unzip(byte[] archive)
     {
         using var zip = new ZipArchive(new MemoryStream(archive));
+        if (zip.Entries.Sum(entry => entry.Length) > MaxUnpackedBytes)
+            throw new InvalidDataException("The table bundle unpacks to more than it may.");
         Dictionary<string, string> texts = [];
         foreach (var entry in zip.Entries)
         {
@@ -100,9 +107,13 @@ public sealed partial class GameManager
         return texts;
     }
 
-    static async Task<HttpResult?> Download(string url, TimeSpan? timeout = null)
+    /// <summary>The first characters of an answer, for the log.</summary>
+    public static string StartOf(string body) =>
+        body.Length <= LoggedChars ? body : $"{body[..(char.IsHighSurrogate(body[LoggedChars - 1]) ? LoggedChars - 1 : LoggedChars)]}…({body.Length} characters)";
+
+    static async Task<HttpResult?> Download(string url, TimeSpan? timeout = null, int maxBytes = HttpService.DefaultMaxBytes)
     {
-        var response = await App.Current.Http.GetAsync(url, timeout);
+        var response = await App.Current.Http.GetAsync(url, timeout, maxBytes);
         if (response.Error is not { } error)
             return response;
         Log.Warn(error);

@@ -37,8 +37,7 @@ public sealed class ActivityContentTests : IDisposable
         Assert.True(Spans(new(festivals[0].Start, festivals[^1].End)), "Json/FestivalActivity.json: must run from release to 2099");
         SpecialActivityTable.Instance.GetTB().Take(1).Must("run from release to 2099", row =>
             Spans(SpecialActivityInterface.GetWindow(row.Id)));
-        YutuActivityTable.Instance.GetTB().TakeLast(1).Must("catch every day from release to 2099, after the seasonal sales", row =>
-            Spans(ActivityWindow.Parse([row.Time1, row.Time2])));
+        AssertGiftSalesTakeTurns("Json/YutuActivity.json", []);
 
         // No table dates the spring collections: only the configuration that ships with the game brings them back.
         var configs = MokuGame.Content.Paths.Where(path => path.StartsWith("Config/", StringComparison.Ordinal)).ToList();
@@ -51,6 +50,7 @@ public sealed class ActivityContentTests : IDisposable
             Assert.True(Moves(config.FestivayActivityTime, FestivalActivityTable.Instance.Has)
                 && Moves(config.SpecialActivityTime, SpecialActivityTable.Instance.Has)
                 && Moves(config.YutuActivityDateTime, YutuActivityTable.Instance.Has), $"{path}: may move only the dates of existing rows");
+            AssertGiftSalesTakeTurns(path, config.YutuActivityDateTime);
         });
     }
 
@@ -169,4 +169,24 @@ public sealed class ActivityContentTests : IDisposable
             && date.Value.Split(',') is [var start, var end] && ActivityWindow.TryParse(start, end, out _));
 
     static bool Spans(ActivityWindow days) => days.Start <= Release && days.End >= LastDay;
+
+    // The first running sale in table order is the one in force, and a sale with another skin restarts the count towards
+    // the skin: two sales on one day would take turns and wipe each other's progress.
+    static void AssertGiftSalesTakeTurns(string source, Dictionary<string, string> overrides)
+    {
+        var sales = YutuActivityTable.Instance.GetTB()
+            .Select(row => (row.Name, Days: ActivityWindow.Parse(row.GetDates(overrides))))
+            .OrderBy(sale => sale.Days.Start)
+            .ToList();
+        for (var next = 1; next < sales.Count; next++)
+        {
+            var (name, days) = sales[next - 1];
+            Assert.True(days.End.Date < sales[next].Days.Start.Date, $"{source}: the gift sale {name} overlaps {sales[next].Name}");
+        }
+
+        var running = sales.Where(sale => sale.Days.End >= Release).ToList();
+        Assert.True(running[0].Days.Start <= Release && running[^1].Days.End >= LastDay
+            && running.Zip(running.Skip(1)).All(pair => pair.First.Days.End.Date.AddDays(1) == pair.Second.Days.Start.Date),
+            $"{source}: the gift sales must follow each other without a gap from release to 2099");
+    }
 }

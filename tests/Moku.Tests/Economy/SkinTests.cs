@@ -32,12 +32,19 @@ public sealed class SkinTests : IDisposable
         new BuyLineCmd().Do([1001, 1016]);
         foreach (var lineId in GlobalConfig.Gift100_LineTaskCondition)
             FactoryModel.Instance.LineMissionComplete(1001, lineId);
+        var speed = LineBonus.BeltSpeedPercent;
 
         Assert.True((byVideo ? new Gift100ReceiveAdCmd().Do() : new Gift100ReceiveCmd().Do()).success);
         Assert.Equal(SkinId.LINE_THJ, Skins.GetUsedSkin(SkinType.LINE));
         Assert.Equal(CmdCode.Fail, new Gift100ReceiveCmd().Do().code);
         Assert.Equal(CmdCode.Fail, new Gift100ReceiveAdCmd().Do().code);
         Assert.Equal(15, UserModel.Instance.Diamond);
+
+        // The belt gains what the offer promised, either way and after a restart.
+        Assert.Equal(speed + GlobalConfig.Gift100_LineSpeedPercentAdd, LineBonus.BeltSpeedPercent);
+        GameManager.Instance.OnSave();
+        game.Restart();
+        Assert.Equal(speed + GlobalConfig.Gift100_LineSpeedPercentAdd, LineBonus.BeltSpeedPercent);
     }
 
     [Theory]

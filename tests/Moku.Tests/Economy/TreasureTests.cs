@@ -44,6 +44,33 @@ public sealed class TreasureTests : IDisposable
     }
 
     [Fact]
+    public void ALeaderAlreadyHiredComesFromADigOrTheSignInAsTheFragmentsGranted()
+    {
+        FactoryModel.Instance.LineMissionComplete(Line, Line);
+        Hunt.UseToken();
+        var signInLeader = Checkin7dayTable.Instance[2].ItemId;
+        var dig = Enumerable.Range(0, 500).Select(_ => new TreasureDig(1))
+            .First(each => IsLeader(each.Rewards[0].ItemId) && each.Rewards[0].ItemId != signInLeader);
+        Assert.True(IsLeader(signInLeader));
+        foreach (var leader in new[] { dig.Rewards[0].ItemId, signInLeader })
+            ManagerModel.Instance.AddManager(ItemTable.Instance[leader].Para);
+
+        var fromDig = dig.Claim(afterAd: false)[0];
+        Assert.True(new ReceiveTotalSigninRewardCmd().Do(1).success);
+        game.Now += TimeSpan.FromDays(1);
+        var fromSignIn = new ReceiveTotalSigninRewardCmd().Do(2).rewardItem;
+
+        foreach (var (leader, granted) in new[] { (dig.Rewards[0].ItemId, fromDig), (signInLeader, fromSignIn) })
+        {
+            Assert.NotNull(granted);
+            Assert.Equal(LeaderTable.Instance[ItemTable.Instance[leader].Para].FragmentId, granted.itemId);
+            Assert.Equal(InventoryModel.Instance.GetItemCount(granted.itemId), granted.itemCount);
+        }
+    }
+
+    static bool IsLeader(int itemId) => ItemTable.Instance[itemId].Type == ItemType.Manager;
+
+    [Fact]
     public void DigsCompleteTheCollectionAndHoldBackCurrenciesThatHaveNoUseYet()
     {
         var found = Enumerable.Range(0, 200).SelectMany(_ => new TreasureDig(1).Claim(afterAd: false)).ToList();

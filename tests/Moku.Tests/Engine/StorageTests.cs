@@ -16,6 +16,10 @@ public sealed class StorageTests : IDisposable
         }
         using var again = new DiskFolder(path);
         Assert.Equal("莫库", new KeyValueStore(again).GetString("save"));
+
+        // A lock file that is deleted under its owner does not let a second copy in.
+        File.Delete(Path.Combine(path, ".lock"));
+        Assert.Throws<FolderInUseException>(() => new DiskFolder(path));
     }
 
     [Fact]
@@ -43,10 +47,11 @@ public sealed class StorageTests : IDisposable
         var entry = new string('莫', 1000);
         for (var i = 0; i < 1000; i++)
             Log.Info(entry);
+        Log.Info(new string('库', 1 << 20));
         Log.Warn("last");
 
-        Assert.InRange(folder.Length(LogFile.Name), 1, 1.1e6);
+        Assert.InRange(folder.Length(LogFile.Name), 1, 1 << 20);
         Assert.EndsWith("Warning: last\n", folder.ReadText(LogFile.Name));
-        Assert.InRange(folder.Length("game.old.log"), 1e6, 1.1e6);
+        Assert.InRange(folder.Length("game.old.log"), 1e6, 1 << 20);
     }
 }

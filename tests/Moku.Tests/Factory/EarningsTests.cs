@@ -104,4 +104,15 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal(2, TruckSpeedAfter(MsgType.STOP_GLOBAL_SKILL));
         Assert.True(SkillManager.Instance.IsInTransSkill);
     }
+
+    [Fact]
+    public void EveryItemBuiltInAnyThemeLineAddsAPercentToPricesAndBeltSpeed()
+    {
+        var (price, speed) = (LineBonus.UnitPricePercent, LineBonus.BeltSpeedPercent);
+        IpLineModel.Instance.data.unlockProgress[IpLineInterface.HalloweenLineId] = 3;
+        IpLineModel.Instance.data.unlockProgress[IpLineInterface.ChristmasLineId] = 2;
+        IpLineModel.Instance.data.unlockProgress[IpLineInterface.SlackingLineId] = 1;
+
+        Assert.Equal((price + 6, speed + 6), (LineBonus.UnitPricePercent, LineBonus.BeltSpeedPercent));
+    }
 }

@@ -7,16 +7,23 @@ public sealed class HudTests
     public void TheRushRunsOnceAndItsRestGoesOnAfterTheHudWasClosed()
     {
         using var game = Driver.InFactory();
-        var starts = 0;
+        var (starts, soldBefore, sold) = (0, 0, 0);
         MsgCenter.Instance.Register(MsgType.START_GLOBAL_SKILL, () => starts++);
-        UserModel.Instance.AddGold(5);
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, gold =>
+        {
+            if (SkillManager.Instance.IsInGlobakSkill)
+                sold += gold;
+            else
+                soldBefore += gold;
+        });
+        game.WaitUntil(() => soldBefore > 0, 30);
 
         game.Tap("总动员");
         game.Tap("总动员");
-        UserModel.Instance.AddGold(7777);
         game.WaitUntil(() => game.IsOpen(UINames.DongyuanEarnPanel), 30);
         game.Wait(0.3);
-        Assert.True(starts == 1 && game.Sees("7777") && !SkillManager.Instance.IsInGlobakSkill);
+        Assert.True(starts == 1 && sold > 0 && !SkillManager.Instance.IsInGlobakSkill);
+        Assert.Contains($"{sold}", game.Find<DongyuanEarnPanel>().Node.GetAll<Label>().Select(label => label.PlainText));
         game.Tap("确定");
 
         game.Wait(100);
@@ -33,14 +40,15 @@ public sealed class HudTests
     public void TheProductBoxPaysOnceForAQuickDoubleTapAndItsCoinsArrive()
     {
         using var game = Driver.InFactory();
-        var paid = new List<int>();
-        MsgCenter.Instance.Register<int>(MsgType.MONEY_ADD, paid.Add);
         game.WaitUntil(() => game.Sees("点我"), 7);
+        var paid = new List<int[]>();
+        MsgCenter.Instance.Register<int[]>(MsgType.GOLD_ADD, paid.Add);
 
         game.Tap("产品箱");
         game.Tap("产品箱");
 
-        Assert.Equal([MaterialStationTable.Instance[1001].Price], paid);
+        Assert.Equal([[1001, 1001, MaterialStationTable.Instance[1001].Price]], paid);
+        Assert.Equal(0, UserModel.Instance.data.gold - new UserModelData().gold);
         Assert.False(game.Sees("点我"));
         Assert.NotEmpty(game.All<UICurrencyCollect>());
         game.Wait(1.3);

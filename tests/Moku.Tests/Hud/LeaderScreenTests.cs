@@ -32,10 +32,16 @@ public sealed class LeaderScreenTests
         game.Tap(nameof(ManagerListBtn));
         Assert.True(game.Sees("主管数：0"));
         game.Tap("Close");
+        var slotDot = game.Find<ManagerBtn>().Node.Find("RedDot");
+        Assert.False(slotDot?.ActiveInHierarchy, "The slot's dot lights for a station manager.");
         game.Tap("ManagerBtn.btn");
         Assert.True(game.Sees("还没有主管"));
         game.Tap("btnSelect");
         Assert.Null(UIManager.Instance.TopPopup);
+
+        // A leader with no line is one that the slot can take.
+        RewardInterface.Instance.GiveReward(new RewardItem(Leader, 1));
+        Assert.True(slotDot?.ActiveInHierarchy);
     }
 
     [Fact]

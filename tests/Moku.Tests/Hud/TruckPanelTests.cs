@@ -33,11 +33,17 @@ public sealed class TruckPanelTests
         game.Tap("TruckLv1");
         Assert.False(game.Sees("升级卡车"));
 
-        for (var lv = 1; lv < TruckLvTable.Instance.GetMaxLv(1001, 1); lv++)
+        // Each level tells its own capacity, so that an upgrade shows what it gains.
+        var top = TruckLvTable.Instance.GetMaxLv(1001, 1);
+        Assert.True(TruckLvTable.Instance[1001, 1, top].Capacity > TruckLvTable.Instance[1001, 1, 1].Capacity);
+        for (var lv = 1; lv < top; lv++)
+        {
+            Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, lv].Capacity}"));
             game.Tap("TruckSelectPanel.operBtn");
+        }
 
         Assert.True(game.Sees("等级已满"));
-        Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, 1].Capacity}"));
+        Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, top].Capacity}"));
         Assert.Throws<PlayException>(() => game.Tap("TruckSelectPanel.operBtn"));
     }
 }

@@ -32,6 +32,30 @@ public sealed class AdvertScreenTests
     }
 
     [Fact]
+    public void TheOfferPaysTheLineWhoseButtonWasShortNotTheLatest()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            ProgressionLine.AddGold(-(int)Gold);
+            FactoryModel.Instance.AddLine(1001, 1002, out _, noInitLineTask: true);
+        });
+        FactoryModel.Instance.GetLatestLine(out _, out var latest);
+        Assert.Equal((1001, 1002), (FactoryInterface.Instance.CurLineId, latest));
+
+        // A finished line still levels its pack machine up with its own gold.
+        var pack = game.All<StationLvUpButton>().Single(button =>
+            LinePrefab.Of(button.Node).LineId == 1001 && button.Node.GetAll<Label>().Any(label => label.PlainText == "打包机"));
+        var latestGold = FactoryModel.Instance.GetGold(1001, 1002);
+        game.ScrollTo(pack.button);
+        game.Tap(pack.button);
+        game.Tap("showAdBtn");
+        game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 6);
+
+        Assert.Equal(ReceiveTimingRewardCmd.GetCount(GoldBox.TYPE_GOLD, 1001), Gold);
+        Assert.Equal(latestGold, FactoryModel.Instance.GetGold(1001, 1002));
+    }
+
+    [Fact]
     public void SkippingPaysNothingAndDecliningHoldsTheOfferBackBriefly()
     {
         using var game = Penniless();

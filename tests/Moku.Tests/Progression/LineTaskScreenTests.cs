@@ -108,30 +108,38 @@ public sealed class LineTaskScreenTests
     public void TheLastLinesCaptionDoesNotStickToTheButton()
     {
         using var game = Driver.InFactory(GameStage.Finished);
-        game.Tap("新的工厂尽请期待");
+        game.Tap("新的工厂敬请期待");
         Assert.False(game.IsOpen(UINames.CutScreenPanel));
 
         Boards.data.curLine = FirstLine;
         FactoryInterface.Instance.SetCurLineData(1001, FirstLine);
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_FOR_TASK);
-        Assert.False(game.Sees("新的工厂尽请期待"));
+        Assert.False(game.Sees("新的工厂敬请期待"));
     }
 
     [Fact]
-    public void TheMainTaskPanelIntroducesExplainsAndPaysItsTask()
+    public void ANewGameShowsItsMainTaskOnTheHudThatIntroducesExplainsAndPaysIt()
     {
         using var game = Driver.InFactory();
-        UIManager.Instance.ShowUI(UINames.TaskPanel);
         game.Wait(1);
         Assert.True(game.Sees(MainTaskTable.Instance[1001].Dialog) && TaskModel.Instance.IsCurTaskRunning());
-        game.Tap("taskButton");
+        Assert.True(game.Sees("草莓园升到5级"));
+        game.Tap("草莓园升到5级");
         Assert.True(game.Sees("草莓园升到5级 [1/5]"));
         game.Tap("Close");
 
         FactoryModel.Instance.GetLineData(1001, FirstLine)?.materialLv = 5;
         MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
         game.Tap("[完成]");
+        Assert.Equal(1002, TaskModel.Instance.GetCurTaskId());
+        Assert.True(game.Sees($"+{MainTaskTable.Instance[1001].Reward}"));
         game.Wait(1);
         Assert.True(game.Sees(MainTaskTable.Instance[1002].Dialog));
+
+        // The task comes and goes with the HUD.
+        UIManager.Instance.CloseUI(UINames.MainPanel);
+        Assert.False(game.IsOpen(UINames.TaskPanel));
+        MainPanel.Open();
+        Assert.True(game.IsOpen(UINames.TaskPanel));
     }
 }

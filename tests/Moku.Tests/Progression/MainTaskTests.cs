@@ -10,7 +10,7 @@ public sealed class MainTaskTests
     {
         using var game = TestGame.WithModels();
         var first = MainTaskTable.Instance[MainTaskTable.FirstTaskId];
-        long gold = game.Save.User.gold;
+        long gold = game.Save.Factory.FactoryData[1001].data[1001].gold;
         Assert.False(new FinishTaskCmd().Do(first.Id).success);
         Assert.Equal($"[1/{first.Value}]", Chain.GetTaskProgressInfo(first.Id).progressString);
 
@@ -19,7 +19,29 @@ public sealed class MainTaskTests
         Assert.False(new FinishTaskCmd().Do(first.Id).success);
 
         Assert.Equal(first.NextTask, Chain.GetCurTaskId());
-        Assert.Equal(gold + first.Reward, game.Save.User.gold);
+        Assert.Equal(gold + first.Reward, game.Save.Factory.FactoryData[1001].data[1001].gold);
+    }
+
+    // The reward goes where the counter is: the line on screen, or the line being played when the one shown is not bought.
+    [Theory]
+    [InlineData(0, 1001)]
+    [InlineData(1002, 1002)]
+    [InlineData(1003, 1001)]
+    public void TheRewardIsPaidToTheLineOnScreen(int shownLine, int paidLine)
+    {
+        using var game = TestGame.WithModels();
+        FactoryModel.Instance.AddLine(1001, 1002, out _, noInitLineTask: true);
+        if (shownLine != 0)
+            FactoryInterface.Instance.SetCurLineData(1001, shownLine);
+        var first = MainTaskTable.Instance[MainTaskTable.FirstTaskId];
+        var lines = game.Save.Factory.FactoryData[1001].data;
+        lines[1001].materialLv = first.Value;
+        var before = (lines[1001].gold, lines[1002].gold, game.Save.User.gold);
+
+        Assert.True(new FinishTaskCmd().Do(first.Id).success);
+
+        var paid = (lines[1001].gold - before.Item1, lines[1002].gold - before.Item2, game.Save.User.gold - before.Item3);
+        Assert.Equal(paidLine == 1001 ? (first.Reward, 0L, 0L) : (0L, first.Reward, 0L), paid);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class RoomScreenTests
         RoomsGallery.EnterRooms(game);
         FollowGuideTo(game, "buildBtn");
         Assert.True(game.Sees("健身币不足"));
+        Assert.False(BuildDotShows(game));
         game.Tap("bathToggle");
         Assert.True(game.Sees("15级后解锁洗浴中心"));
 
@@ -26,6 +27,8 @@ public sealed class RoomScreenTests
             Assert.Equal(balance, Fitness.Token);
         }
 
+        // The videos made the first device affordable, and the build button says so before any other refresh.
+        Assert.True(BuildDotShows(game));
         game.Tap("buildBtn");
         FollowGuideTo(game, "跑步机");
         Assert.NotNull(game.App.Stage.Find("RemouldEffect"));
@@ -173,6 +176,9 @@ public sealed class RoomScreenTests
         // A stroll ends at once on some free cell, from where the way out is open; with no way to a device or the exit, the customer just steps out.
         Assert.Equal([RoomNpcBehaviourType.WalkIdle, RoomNpcBehaviourType.ExitDoor2], waysOut.Order());
     }
+
+    static bool BuildDotShows(Driver game) =>
+        game.Find<FitnessRoomPanel>().Node.Subtree().Any(node => node is { Name: "RedDot", ActiveInHierarchy: true });
 
     static void FollowGuideTo(Driver game, string target)
     {

@@ -26,7 +26,6 @@ public sealed class DuckTests
         using var game = Driver.InFactory();
         game.Wait(9);
         var duck = LookAt(game.Find<DuckAI1>());
-        var gold = UserModel.Instance.data.gold;
         game.WaitUntil(() => duck.Figure.aniState == "run");
         game.Tap(duck);
         Assert.Equal(DuckAI1.HitAnimation, duck.Figure.aniState);
@@ -34,10 +33,12 @@ public sealed class DuckTests
         game.Wait(1);
         Assert.Equal((spot, "idle"), (duck.Node.Position, duck.Figure.aniState));
 
+        var paid = new List<int[]>();
+        MsgCenter.Instance.Register<int[]>(MsgType.GOLD_ADD, gold => paid.Add(gold));
         for (var tap = 0; tap < 3; tap++)
             game.Tap(Screen.FlipY(duck.ScreenArea.Center));
         Assert.True(game.Sees("+10"));
-        Assert.Equal(gold + 10, UserModel.Instance.data.gold);
+        Assert.Contains([1001, 1001, 10], paid);
 
         game.Wait(7.9);
         Assert.Empty(game.All<DuckAI1>());

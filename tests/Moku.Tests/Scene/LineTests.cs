@@ -26,6 +26,24 @@ public sealed class LineTests
     }
 
     [Fact]
+    public void AnActivityItemThatNobodyTappedLeavesTheBeltAtThePackMachineInsteadOfBeingBoxed()
+    {
+        using var game = Driver.InFactory();
+        var line = game.Find<LinePrefab>();
+        var emptyBoxes = 0;
+        MsgCenter.Instance.Register<Node>(MsgType.MAKE_PRODUCT, made => emptyBoxes += made.Get<BoxObj>() is { Price: 0 } ? 1 : 0);
+        var token = FestivalActivityTable.Instance.GetTB()[0].Token;
+        var item = ProductCreator.Instance.CreateProduct(token, ProductType.ExchangeToken);
+        item.Launch(line, line.linePointPaths[0].parent.Position);
+
+        game.WaitUntil(() => !item.Active, 60);
+
+        game.Wait(1);
+        Assert.Equal(0, emptyBoxes);
+        Assert.DoesNotContain(game.All<BoxObj>(), box => box.Price == 0);
+    }
+
+    [Fact]
     public void ALineBuiltUpStationByStationMakesItsFinalProduct()
     {
         const int Pizza = 1026;

@@ -37,6 +37,43 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void ABusinessLevelReachedOnTheMapIsAnnouncedAndPaidWhenTheHudIsBack()
+    {
+        using var game = OnMap(Driver.InFactory(prepare: () =>
+        {
+            WorldMapGallery.FinishFirstFactory();
+            // One short of the level before, so that the new factory's first stations reach it.
+            UserModel.Instance.GetBusinessInfo(out var lv, out _);
+            var lines = FactoryModel.Instance.GetBoughtLines(GlobalConfig.FirstFactoryId);
+            for (var exp = int.MaxValue; exp >= BusinessLvTable.Instance[lv - 1].Exp - 1; UserModel.Instance.GetBusinessInfo(out _, out exp))
+                lines.MaxBy(line => line.materialLv)!.materialLv--;
+        }));
+        var (before, diamonds) = (UserModel.Instance.BusinessLv, UserModel.Instance.Diamond);
+        var second = game.All<WorldMapFactory>()[1];
+        TapUntil(game, second.UnlockButton, () => second.IsUnlock);
+        var reached = UserModel.Instance.BusinessLv;
+        Assert.True(reached > before, $"Buying the factory leaves the business level at {before}.");
+
+        game.Wait(3);
+        game.Tap(game.Find<NewFactoryUnlockPanel>());
+        TapUntil(game, second.Building, () => game.IsOpen(UINames.CutScreenPanel));
+        game.WaitForScene(SceneNames.Factory(1002));
+        game.WaitUntil(() => game.IsOpen(UINames.NewLineUnlockPanel), seconds: 5);
+        Assert.True(game.IsOpen(UINames.BusinessLvUpPanel));
+        game.Wait(2);
+        game.Tap(game.Find<NewLineUnlockPanel>());
+        game.Wait(1);
+        Assert.True(game.Sees($"创业等级升至{reached}级"));
+        game.Tap("BusinessLvUpPanel.btn");
+        Assert.Equal(diamonds + BusinessLvTable.Instance[reached].RewardDiamond, UserModel.Instance.Diamond);
+
+        UIManager.Instance.CloseUI(UINames.MainPanel);
+        MainPanel.Open();
+        game.Wait(1);
+        Assert.False(game.IsOpen(UINames.BusinessLvUpPanel));
+    }
+
+    [Fact]
     public void ASpotlightLetsOnlyItsTargetBeTapped()
     {
         using var game = OnMap(Driver.InFactory());

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace MokuWorks.Tests;
@@ -25,6 +26,34 @@ public sealed class RemoteStartTests
         Assert.Equal((noticeCode, "", 2), (config.noticeCode, config.noticeInfo, config.DiversionCount));
         Assert.Empty(config.FestivayActivityTime);
         Assert.False(GameManager.Instance.IsDiversionOffOn());
+    }
+
+    public static TheoryData<string, string, byte[], int> Answers => new()
+    {
+        // Under the cap: read, and logged only at its start.
+        { "near the cap", "", Encoding.UTF8.GetBytes($$"""{"noticeCode":4,"noticeInfo":"{{new string('莫', 300_000)}}"}"""), 4 },
+        // Far over the cap, with no length given: the server streams until the client hangs up.
+        { "endless", "", [], 0 },
+        { "a packed bomb", "Content-Encoding: gzip\r\n", Packed(new byte[64 << 20]), 0 },
+        { "bad packing", "Content-Encoding: gzip\r\n", [0x1f, 0x8b, 8, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void AConfigurationAnswerIsCappedAndOnlyItsStartIsLogged(string kind, string headers, byte[] body, int noticeCode)
+    {
+        using var server = new LocalServer(headers, body);
+        using var game = TestGame.BeforeStart();
+        var longest = 0;
+        App.Current.Logged += entry => longest = Math.Max(longest, entry.Message.Length);
+        GameSettings.Instance.Apply($$"""{"ConfigServer":"{{server.Address}}","ConfigAppFolder":"moku"}""");
+
+        game.Await(GameManager.Instance.InitGame());
+
+        Assert.True(GameManager.Instance.IsInit, kind);
+        Assert.Equal(noticeCode, GameManager.Instance.cloudConfig.noticeCode);
+        Assert.InRange(longest, 1, 1000);
+        Assert.InRange(server.Sent, 1, 16 << 20);
     }
 
     [Fact]
@@ -117,6 +146,87 @@ public sealed class RemoteStartTests
         }
 
         return bytes.ToArray();
+    }
+
+    static byte[] Packed(byte[] bytes)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.SmallestSize))
+            gzip.Write(bytes);
+        return packed.ToArray();
+    }
+
+    /// <summary>
+    /// A server on the loopback address that gives every request the same answer; an empty body is an endless one. It sends at most
+    /// a few megabytes and stops after a few seconds, whatever the client does.
+    /// </summary>
+    sealed class LocalServer : IDisposable
+    {
+        const int MaxSent = 16 << 20;
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        readonly CancellationTokenSource stop = new(TimeSpan.FromSeconds(15));
+        readonly Task serving;
+        long sent;
+
+        public LocalServer(string headers, byte[] body)
+        {
+            listener.Start();
+            serving = Task.Run(() => Serve(headers, body));
+        }
+
+        public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
+
+        public long Sent => Interlocked.Read(ref sent);
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            listener.Stop();
+            serving.Wait(TimeSpan.FromSeconds(5));
+            stop.Dispose();
+        }
+
+        async Task Serve(string headers, byte[] body)
+        {
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    using var client = await listener.AcceptTcpClientAsync(stop.Token);
+                    await using var stream = client.GetStream();
+                    await ReadRequest(stream);
+                    var length = body.Length > 0 ? $"Content-Length: {body.Length}\r\n" : "";
+                    await Send(stream, Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{headers}{length}Connection: close\r\n\r\n"));
+                    if (body.Length > 0)
+                        await Send(stream, body);
+                    else
+                        for (var chunk = new byte[64 << 10]; Sent < MaxSent;)
+                            await Send(stream, chunk);
+                }
+            }
+            catch (Exception error) when (error is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+            {
+                // The client hung up, or the test is over.
+            }
+        }
+
+        async Task ReadRequest(NetworkStream stream)
+        {
+            var seen = new List<byte>();
+            var one = new byte[1];
+            while (seen.Count < 8192 && !(seen.Count >= 4 && seen[^4..] is [13, 10, 13, 10]))
+            {
+                if (await stream.ReadAsync(one, stop.Token) == 0)
+                    return;
+                seen.Add(one[0]);
+            }
+        }
+
+        async Task Send(NetworkStream stream, byte[] bytes)
+        {
+            await stream.WriteAsync(bytes, stop.Token);
+            Interlocked.Add(ref sent, bytes.Length);
+        }
     }
 
     /// <summary>Gives the next answer; null is an answer that never comes.</summary>

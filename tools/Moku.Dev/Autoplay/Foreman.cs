@@ -1,6 +1,6 @@
 namespace MokuWorks.Dev;
 
-/// <summary>Works the line on screen: claims its tasks, buys, serves requests, and sees to gifts, slackers and skills.</summary>
+/// <summary>Works the line on screen: claims its tasks and the main task, buys, serves requests, and sees to gifts, slackers and skills.</summary>
 public sealed class Foreman(Driver game, Hands hands, Shop shop, int line, bool spendsSpareDiamonds)
 {
     // Kept back for the tasks when diamonds go on what no task asks for.
@@ -20,7 +20,7 @@ public sealed class Foreman(Driver game, Hands hands, Shop shop, int line, bool 
     LinePrefab? Scene => LineTaskInterface.Instance.GetTaskOperObject($"MaterialStationLv{line}")?.GetInParent<LinePrefab>();
 
     /// <summary>Makes the most pressing move; false when there is nothing to do but wait.</summary>
-    public bool Work() => AnswerRequest() || ClaimTask() || BuyForTask() || Buy(shop.NextStation(), shop.Gold)
+    public bool Work() => AnswerRequest() || ClaimTask() || ClaimMainTask() || BuyForTask() || Buy(shop.NextStation(), shop.Gold)
         || ServeRequest() || Patrol() || ClaimMission();
 
     // The merchant's dialog covers part of the line.
@@ -41,6 +41,11 @@ public sealed class Foreman(Driver game, Hands hands, Shop shop, int line, bool 
 
     bool ClaimTask() => shop.ActiveTasks.Any(task => LineTaskInterface.Instance.GetTaskProgressInfo(task).canFinished)
         && hands.Tap(Hands.OnHud<LineTaskUI>(), "领取奖励");
+
+    static bool IsMainTaskMet => TaskModel.Instance is var chain && !chain.IsCurTaskFinished()
+        && chain.GetTaskProgressInfo(chain.GetCurTaskId()).canFinished;
+
+    bool ClaimMainTask() => IsMainTaskMet && hands.Tap(UIManager.Instance.GetShowUI(UINames.TaskPanel), "[完成]");
 
     // The last request's reward would be left behind on a finished line.
     bool ClaimMission() => Request is null && !shop.ActiveTasks.Any() && hands.Tap(Hands.OnHud<LineTaskUI>(), "领取通关奖励");

@@ -25,7 +25,7 @@ public readonly record struct BranchLine(int Id, FbLineType Type)
         if (IsIpLine)
             return IpLineInterface.GetActivity(Id).Name + "活动兑换";
         var (text, current, target) = FbFactoryModel.Instance.GetUnlockProgressInfo(Id);
-        return $"{text}    {current}/{target}";
+        return $"{text}    {Math.Min(current, target)}/{target}";
     }
 
     public int GetUnlockDiamond() => FbFactoryTable.Instance[Id].UnlockCost;

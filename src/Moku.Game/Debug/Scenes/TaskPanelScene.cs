@@ -1,6 +1,6 @@
 namespace MokuWorks.Debugging;
 
-/// <summary>Shows the main task chain, which the game itself opens nowhere.</summary>
+/// <summary>Shows the main task chain on a bench, away from the HUD, with a key that meets the task.</summary>
 [Scene(UINames.TaskPanel)]
 public sealed class TaskPanelScene() : Workbench("主线任务", "点击任务查看详情，完成后再点击领取奖励", 1001)
 {

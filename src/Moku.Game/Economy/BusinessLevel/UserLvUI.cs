@@ -1,6 +1,6 @@
 namespace MokuWorks.Economy;
 
-/// <summary>The HUD's badge of the business level. It announces a rise that happens while it is shown.</summary>
+/// <summary>The HUD's badge of the business level. It announces a rise as it happens, or when it is shown again after one.</summary>
 public sealed class UserLvUI : Behaviour
 {
     const float RingSize = 76;
@@ -10,7 +10,6 @@ public sealed class UserLvUI : Behaviour
     readonly Image borderImg = Kit.Icon(null, RingSize);
     readonly Bar barImg = Kit.Bar(RingSize, Tone.Go, 14);
     readonly Label nameText = Kit.Tiny().Sized(Width, 24);
-    int _lv;
 
     public void UpdateView()
     {
@@ -34,10 +33,15 @@ public sealed class UserLvUI : Behaviour
         Listen<Node>(MsgType.FLY_TREASURE_ITEM, OnFlyReward);
     }
 
+    // The level last announced outlives the badge, so that one reached while there was no HUD (buying a factory on the
+    // world map) is announced once it comes back; the first badge of a run takes the level as it finds it.
+    static Announced Seen => SingletonClass<Announced>.Instance;
+
     protected override void OnEnable()
     {
-        _lv = UserModel.Instance.BusinessLv;
-        UpdateView();
+        if (Seen.Lv == 0)
+            Seen.Lv = UserModel.Instance.BusinessLv;
+        OnUpdateBusinessLv();
         StartRoutine(CycleHead());
     }
 
@@ -50,9 +54,9 @@ public sealed class UserLvUI : Behaviour
         if (!IsLive)
             return;
         var lv = UserModel.Instance.BusinessLv;
-        if (lv > _lv)
+        if (lv > Seen.Lv)
             UIManager.Instance.ShowUI(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(lv));
-        _lv = lv;
+        Seen.Lv = lv;
         UpdateView();
     }
 
@@ -64,5 +68,10 @@ public sealed class UserLvUI : Behaviour
             head.Play(Rng.Range(0, 100) < 50 ? "idle" : "idle2", isLoop: true);
             yield return Wait.Seconds(Rng.Range(4, 10));
         }
+    }
+
+    sealed class Announced
+    {
+        public int Lv;
     }
 }

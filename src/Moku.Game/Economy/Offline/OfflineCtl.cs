@@ -29,7 +29,7 @@ public static class OfflineCtl
         var record = RecordModel.Instance;
         if (record.OfflineTime == default)
             return 0;
-        var seconds = (long)DateTimeTool.DiffSeconds(record.OfflineTime, Clock.Now) + record.OfflineTotalTime;
+        var seconds = (long)Math.Max(0, DateTimeTool.DiffSeconds(record.OfflineTime, Clock.Now)) + record.OfflineTotalTime;
         return (int)Math.Min(seconds, GetOfflineMaxTime());
     }
 

@@ -19,15 +19,15 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
     {
         if (data.TimingRewardsCD == 0)
             return 0;
-        var elapsed = DateTimeTool.DiffSeconds(DateTimeTool.ConvertToDateTime(data.TimingRewardsCD), Clock.Now);
-        return Math.Max(0, TimingRewardsSeconds - elapsed);
+        return (int)Math.Max(0, TimingRewardsSeconds - ClockGuard.SecondsSince(data.TimingRewardsCD));
     }
 
     public void RecordTimingRewardsCD() => data.TimingRewardsCD = Now;
 
     public void RecordAdGoldCd() => data.AdGoldCD = DateTimeTool.GetNowDateTimeString();
 
-    public bool IsCurrencyLackAdReady(CurrencyType currency) => Now >= LackAdStamp(currency);
+    // The stamp is when the video is offered again: when it was set, at most the longer pause lay ahead.
+    public bool IsCurrencyLackAdReady(CurrencyType currency) => ClockGuard.SecondsSince(LackAdStamp(currency) - WatchedSeconds) >= WatchedSeconds;
 
     public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds;
 

@@ -1,13 +1,16 @@
 namespace MokuWorks.Economy;
 
-/// <summary>Pays for the video offered when a currency runs short. Parameter: {1 for gold or else diamonds, count}.</summary>
+/// <summary>
+/// Pays for the video offered when a currency runs short. Parameter: {1 for gold or else diamonds, count}, followed by the
+/// {factory id, line id} whose gold was short when a line's button made the offer.
+/// </summary>
 public sealed class GetAdRewardCmd : ICommand<CmdResultWithReward, int[]>
 {
     public CmdResultWithReward Do(int[] param)
     {
         var (kind, count) = (param[0], param[1]);
         var reward = kind == ItemType.AssetGold ? RewardItem.Gold(count) : RewardItem.Diamonds(count);
-        RewardInterface.Instance.GiveReward(reward, GoldTarget());
+        RewardInterface.Instance.GiveReward(reward, param is [_, _, var factoryId, var lineId] ? [factoryId, lineId] : GoldTarget());
         return CmdResultWithReward.Granted(reward);
     }
 

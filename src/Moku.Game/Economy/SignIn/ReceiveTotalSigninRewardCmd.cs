@@ -10,9 +10,8 @@ public sealed class ReceiveTotalSigninRewardCmd : ICommand<CmdResultWithReward, 
             return CmdResultWithReward.Fail();
         model.RecordReceiveDate(Clock.Now);
         var row = Checkin7dayTable.Instance[day];
-        var reward = new RewardItem(row.ItemId, row.ItemNumber);
-        RewardInterface.Instance.GiveReward(reward);
+        var granted = RewardInterface.Instance.GiveReward(new RewardItem(row.ItemId, row.ItemNumber));
         model.Save();
-        return CmdResultWithReward.Granted(reward);
+        return CmdResultWithReward.Granted(granted);
     }
 }

@@ -50,8 +50,7 @@ public sealed class TreasureDig
             return reward.ToRewardItem();
         }
         var item = new RewardItem(reward.ItemId, int.CreateSaturating(reward.ItemCount * multiple));
-        RewardInterface.Instance.GiveReward(item, ProgressionLine.Target);
-        return item;
+        return RewardInterface.Instance.GiveReward(item, ProgressionLine.Target);
     }
 
     static TreasureRewardTableItem PickRow()

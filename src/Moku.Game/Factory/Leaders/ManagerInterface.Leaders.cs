@@ -47,9 +47,9 @@ public static partial class ManagerInterface
     public static void ShowFloatEffect(int managerId) =>
         FloatPanel.Instance.FloatInfo(string.Join('\n', GetManagerEffect(managerId).Select(status => status.desc)));
 
-    /// <summary>Whether any owned manager has no line; a station manager never has one.</summary>
+    /// <summary>Whether an owned leader has no line yet. Station managers share the store but are never posted to a line.</summary>
     public static bool HaveNoWorkingManager() =>
-        ManagerModel.Instance.GetManagerIds().Any(id => ManagerModel.Instance.GetLocation(id) == null);
+        ManagerModel.Instance.GetLeaderIds().Any(id => ManagerModel.Instance.GetLocation(id) == null);
 
     /// <summary>The fragments that the next star takes, or nothing at the top.</summary>
     public static (int ItemId, int Count)? GetUpgradeNeedChipInfo(int leaderId)

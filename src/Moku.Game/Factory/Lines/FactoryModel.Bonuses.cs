@@ -108,7 +108,8 @@ public sealed partial class FactoryModel
         }
     }
 
-    static long CooldownLeft(int factoryId, LineData line) => ManagerInterface.GetManagerSkillCD(factoryId) - (Now - line.managerSkillST);
+    static long CooldownLeft(int factoryId, LineData line) =>
+        ManagerInterface.GetManagerSkillCD(factoryId) - ClockGuard.SecondsSince(line.managerSkillST);
 
     static ref int DeviceSlot(LineData line, int type)
     {

@@ -3,8 +3,6 @@ namespace MokuWorks.Factory;
 /// <summary>The percent bonuses that side features give to every line.</summary>
 public static class LineBonus
 {
-    const int BonusThemeLine = 1;
-
     /// <summary>What the two rooms add to prices.</summary>
     public static int RoomPricePercent =>
         GlobalConfig.FitnessRoomPriceAdd * FitnessBuilds + GlobalConfig.BathRoomPriceAdd * BathBuilds;
@@ -22,9 +20,9 @@ public static class LineBonus
     public static float UnitPricePercent =>
         PossessionsPricePercent + ThemeLineProgress + SkinModel.Instance.GetAllSkinPriceAdd() + SpringFestivalPricePercent;
 
+    // The line-skin gift counts through its skin, which either way of claiming it owns.
     public static int BeltSpeedPercent =>
-        (SkinModel.Instance.HaveGift100() ? GlobalConfig.Gift100_LineSpeedPercentAdd : 0)
-        + TalentModel.Instance.GetTalentValue(TalentType.LineSpeed)
+        TalentModel.Instance.GetTalentValue(TalentType.LineSpeed)
         + GlobalConfig.FitnessRoomLineSpeedAdd * FitnessBuilds
         + GlobalConfig.BathRoomLineSpeedAdd * BathBuilds
         + ThemeLineProgress
@@ -35,7 +33,8 @@ public static class LineBonus
 
     static int FitnessBuilds => FitnessRoomModel.Instance.GetBuildCount();
     static int BathBuilds => BathRoomModel.Instance.GetBuildCount();
-    static int ThemeLineProgress => IpLineModel.Instance.GetUnlockProgress(BonusThemeLine);
+    // Every item built in a theme line adds a percent, as each line's bonus panel tells.
+    static int ThemeLineProgress => IpLineTable.Instance.GetTB().Sum(row => IpLineModel.Instance.GetUnlockProgress(row.Id));
 
     /// <summary>The value of a remould effect while it is active, else 0.</summary>
     public static int RemouldEffect(int effectId) =>

@@ -1,11 +1,11 @@
 namespace MokuWorks.Factory;
 
-/// <summary>Adds the gold of the HUD's product box to the player's own total.</summary>
+/// <summary>Pays the gold of the HUD's product box to the line on screen.</summary>
 public sealed class ProductBoxClickCmd : ICommand<CmdResult, int>
 {
     public CmdResult Do(int gold)
     {
-        UserModel.Instance.AddGold(gold);
+        ShownLine.AddGold(gold);
         return CmdResult.Ok();
     }
 }

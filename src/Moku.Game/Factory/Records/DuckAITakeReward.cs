@@ -1,11 +1,11 @@
 namespace MokuWorks.Factory;
 
-/// <summary>Adds the gold of a caught coin duck to the player's own total.</summary>
+/// <summary>Pays the gold of a caught coin duck to the line on screen.</summary>
 public sealed class DuckAITakeReward : ICommand<CmdResult, int>
 {
     public CmdResult Do(int gold)
     {
-        UserModel.Instance.AddMoney(gold);
+        ShownLine.AddGold(gold);
         return CmdResult.Ok();
     }
 }

@@ -99,7 +99,7 @@ public sealed class RecordModel : BaseModel<RecordModel, RecordData>
     }
 
     public void RecordEndStory() => data.storyEnd = true;
-    public void RecordOfflineTime() => data.offlineTime = Clock.Now;
+    public void RecordOfflineTime() => data.offlineTime = ClockGuard.NotBefore(data.offlineTime);
 
     public void RecordEarnMoney(int money) => Accumulate(ref data.goldEarn, money);
     public void RecordSpendMoney(int money) => Accumulate(ref data.goldSpend, money);
@@ -196,6 +196,9 @@ public sealed class RecordData : IModelData
     public int noticeCode;
     public int diversionCount;
     public bool isBannerGuideShow;
+
+    /// <summary>The latest wall-clock time ever seen, as a Unix time stamp.</summary>
+    public long latestTime;
 }
 
 /// <summary>The player's position in the tutorial.</summary>

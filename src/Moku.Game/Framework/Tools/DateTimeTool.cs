@@ -20,6 +20,6 @@ public static class DateTimeTool
     /// <summary>"mm:ss"; the minutes are not capped.</summary>
     public static string ConvertToMinSecond(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
-    /// <summary>Today's local date without leading zeros: the key of daily state.</summary>
-    public static string GetCurDateString1() => Clock.Now.ToString("yyyy-M-d", CultureInfo.InvariantCulture);
+    /// <summary>Today's local date without leading zeros: the key of daily state, which never goes back.</summary>
+    public static string GetCurDateString1() => ClockGuard.Today;
 }

@@ -8,11 +8,17 @@ public sealed partial class MainPanel
     const float BottomBarHeight = 115;
     const float BannerHeight = 79;
 
+    /// <summary>The band over the bottom bar, between the product box and the rush, where the main task hangs.</summary>
+    const float MainTaskBand = 70;
+
     /// <summary>The room at the foot of each column for the product box and the rush.</summary>
     const float CornerHeight = 124;
 
     /// <summary>All that the banner pushes down.</summary>
     readonly Node belowBanner = new Node("BelowBanner").Fill();
+
+    /// <summary>Where the middle of the main task's ribbon goes.</summary>
+    public readonly Node mainTaskPlace = new("MainTaskPlace");
 
     readonly FactoryManagerSkillUI skillOverlay = new();
     readonly ManagerSkillTip skillTip = new();
@@ -23,8 +29,10 @@ public sealed partial class MainPanel
         new ProductBoxUI().Pin(Side.BottomLeft, EntryColumn.Width / 2, BottomBarHeight + 56),
         new GlobalSkillUI().Pin(Side.BottomRight, -EntryColumn.Width / 2, BottomBarHeight + 56),
 
-        // Under the request's dialog, which may come down this far.
-        Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30),
+        mainTaskPlace.Dock(Side.Bottom, 0, BottomBarHeight + 20 + MainTaskBand / 2),
+
+        // Over the main task and under the request's dialog, which may come down this far.
+        Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30 + MainTaskBand),
         belowBanner.Add(
             new HeaderBackdrop().Sized(Screen.Width, HeaderHeight + 12).Dock(Side.Top),
             new EntryColumn(LeftEntries()).Fill(ColumnMargin(0, Screen.Width - EntryColumn.Width)),

@@ -41,7 +41,7 @@ public sealed partial class MainPanel : BaseUI
 
     /// <summary>The action of an entry whose feature is not offered yet.</summary>
     public static void OnDeveloping() =>
-        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("功能优化中, 尽情期待"));
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("功能优化中, 敬请期待"));
 
     public void SetCurFactoryId(int factoryId)
     {
@@ -66,10 +66,12 @@ public sealed partial class MainPanel : BaseUI
         CheckEntries();
         skillOverlay.effect.Active = false;
         OpenBannerVersionB();
+        UIManager.Instance.ShowUI(UINames.TaskPanel);
     }
 
     public override void OnExit()
     {
+        UIManager.Instance.CloseUI(UINames.TaskPanel);
         SDKManager.Instance.Adapter.RemoveBannerVersionB();
         bannerBtn.StopCountDown();
     }

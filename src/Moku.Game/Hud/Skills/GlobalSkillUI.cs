@@ -26,7 +26,8 @@ public sealed class GlobalSkillUI : Behaviour
     protected override void OnStart()
     {
         skillButton.Clicked += UseSkill;
-        Listen<int>(MsgType.MONEY_ADD, gold => skillMoneyEarn = int.CreateSaturating((long)skillMoneyEarn + gold));
+        // What the trucks sell for while the rush runs is what it brought in.
+        Listen<int>(MsgType.UPDATE_BOARD, OnSale);
     }
 
     protected override void OnUpdate()
@@ -41,6 +42,12 @@ public sealed class GlobalSkillUI : Behaviour
         {
             SetRest(restLeft - Time.Delta);
         }
+    }
+
+    void OnSale(int gold)
+    {
+        if (StartSkill)
+            skillMoneyEarn = int.CreateSaturating((long)skillMoneyEarn + gold);
     }
 
     void UseSkill()

@@ -9,6 +9,7 @@ public sealed class StationLvUpButton(CurrencyType costCurrencyType = CurrencyTy
     readonly Image arrow = Kit.Icon(Icons.Up, 44).Hidden();
     readonly Label maxlvText1 = Kit.Caption("等级已满").Hidden();
     Func<long> onGetMoney = static () => 0;
+    int[]? wallet;
     Action? clickAction;
     int lv;
     int maxLv;
@@ -26,7 +27,8 @@ public sealed class StationLvUpButton(CurrencyType costCurrencyType = CurrencyTy
     bool IsAtTop => lv >= maxLv;
     string GuideTag => $"ProcessStationLvupButton_{processId}";
 
-    public void SetGetMoney(Func<long> source) => onGetMoney = source;
+    /// <summary>Where the price is paid from; <paramref name="line"/> is the {factory id, line id} of a line's gold, none for diamonds.</summary>
+    public void SetGetMoney(Func<long> source, int[]? line = null) => (onGetMoney, wallet) = (source, line);
 
     public void AddClickListener(Action action) => clickAction = action;
 
@@ -100,6 +102,6 @@ public sealed class StationLvUpButton(CurrencyType costCurrencyType = CurrencyTy
 
         if (Node.GetInChildren<CoinShake>() is not null)
             AudioManager.Instance.PlayCoinLakeSound();
-        UIHelper.Instance.ShowMoneyLack(costCurrencyType);
+        UIHelper.Instance.ShowMoneyLack(costCurrencyType, wallet);
     }
 }

@@ -68,9 +68,9 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
         operBtn.Text = lv > 0 ? "升级" : "购置";
         diamondText.Text = $"{(lv > 0 ? levels[truck.lineId, truck.truckIndex, lv].CostDiamond : row.BuyCost)}";
 
-        var firstLevel = levels[truck.lineId, truck.truckIndex, 1];
-        descText.Text = $"单次运载能力：{firstLevel.Capacity}";
-        ShowPicture(firstLevel.Skin);
+        // An empty bay tells what the truck it would buy carries.
+        descText.Text = $"单次运载能力：{levels[truck.lineId, truck.truckIndex, Math.Max(lv, 1)].Capacity}";
+        ShowPicture(levels[truck.lineId, truck.truckIndex, 1].Skin);
     }
 
     void ShowPicture(string ownLook)

@@ -51,7 +51,7 @@ public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
 
     static void Pay(GoldLackAdPanelData offer)
     {
-        int[] reward = [offer.currencyType == CurrencyType.Diamond ? ItemType.AssetDiamond : ItemType.AssetGold, offer.count];
+        int[] reward = [offer.currencyType == CurrencyType.Diamond ? ItemType.AssetDiamond : ItemType.AssetGold, offer.count, .. offer.line ?? []];
         CommandManager.Instance.Execute(new GetAdRewardCmd(), reward, result =>
         {
             if (result.rewardItem is { } item)
@@ -61,5 +61,5 @@ public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
     }
 }
 
-/// <summary>The currency that ran short and how much of it a video would pay.</summary>
-public sealed record GoldLackAdPanelData(CurrencyType currencyType, int count);
+/// <summary>The currency that ran short, how much of it a video would pay and, for gold, the {factory id, line id} that was short.</summary>
+public sealed record GoldLackAdPanelData(CurrencyType currencyType, int count, int[]? line = null);

@@ -53,7 +53,7 @@ sealed class ZelvioUserGroup
         GameManager.Instance.IsQueryingUserGroup = false;
         if (code != HttpOk)
             return;
-        Log.Info($"CheckUserGroup response is {body}");
+        Log.Info($"CheckUserGroup response is {GameManager.StartOf(body)}");
         if (Parse(body) is not { data: { } data } answer)
             return;
         if (answer.status != 0)

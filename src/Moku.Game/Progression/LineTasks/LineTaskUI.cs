@@ -65,7 +65,7 @@ public sealed class LineTaskUI : Behaviour
 
         var factoryId = FactoryTable.Instance.GetFactoryId(TaskLine);
         var isTheEnd = FactoryTable.Instance[factoryId].NextFactory == 0 && FactoryModel.Instance.IsAllMissionComplete(factoryId);
-        return isTheEnd ? ("新的工厂尽请期待", Tone.Disabled) : (NextLineCaption, Tone.Go);
+        return isTheEnd ? ("新的工厂敬请期待", Tone.Disabled) : (NextLineCaption, Tone.Go);
     }
 
     static void OnClickReturnLine()

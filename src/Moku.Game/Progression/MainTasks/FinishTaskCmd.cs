@@ -14,7 +14,7 @@ public sealed class FinishTaskCmd : ICommand<CmdResult, int>
 
         var task = MainTaskTable.Instance[taskId];
         chain.FinishTask(taskId);
-        UserModel.Instance.AddMoney(task.Reward);
+        ShownLine.AddGold(task.Reward);
         if (task.StoryLink == 0 && StoryModel.Instance.AddStoryCount())
             MsgCenter.Instance.Send(MsgType.UPDATE_RANDOM_STORY);
         return CmdResult.Ok();

@@ -7,19 +7,24 @@ public sealed class TaskPanel : BaseUI
 {
     const float headMoveTime = 0.5f;
     const float DialogSeconds = 1.5f;
+    const float RibbonWidth = 500;
+    const float RibbonHeight = 64;
 
-    static readonly Vector2 defaultPos = new(270, -210);
+    // The head comes in over the ribbon, from beyond the right edge of the screen.
+    static readonly Vector2 defaultPos = new(170, 150);
     static readonly Vector2 hidePos = defaultPos + new Vector2(300, 0);
 
+    readonly Node ribbon = new("Ribbon");
     readonly Button taskButton = new();
-    readonly Label taskInfoText = Kit.Text().Sized(330, 76);
-    readonly Bar bar = Kit.Bar(330);
-    readonly Image unFinishIco = Kit.Icon(Icons.Entry("task"), 72);
-    readonly Image finishIco = Kit.Icon(Icons.Check, 72);
+    readonly Box card = new(Styles.Card(Tone.Paper));
+    readonly Label taskInfoText = Kit.Small().Sized(RibbonWidth - 110, 30).Aligned(Side.Left);
+    readonly Bar bar = Kit.Bar(RibbonWidth - 110, Tone.Go, 26);
+    readonly Image unFinishIco = Kit.Icon(Icons.Entry("task"), 52);
+    readonly Image finishIco = Kit.Icon(Icons.Check, 52);
     readonly FloatGoldInfo floatGoldInfo = new();
     readonly CoinEffectMgr coinEffectMgr = new();
     readonly Image DialogObject = new("Texture/UI/tiphead");
-    readonly Label dialogText1 = Kit.Text().Wide(400);
+    readonly Label dialogText1 = Kit.Text().Wide(360);
     readonly Node DialogBorder;
     int taskId;
 
@@ -29,7 +34,11 @@ public sealed class TaskPanel : BaseUI
         DialogBorder = Kit.Bubble(dialogText1);
     }
 
-    public override void OnEnter() => SetTaskInfo();
+    public override void OnEnter()
+    {
+        Hang();
+        SetTaskInfo();
+    }
 
     public void SetTaskInfo()
     {
@@ -40,11 +49,12 @@ public sealed class TaskPanel : BaseUI
 
         taskId = chain.GetCurTaskId();
         var progress = chain.GetTaskProgressInfo(taskId);
-        var text = string.Format(CultureInfo.InvariantCulture, MainTaskTable.Instance[taskId].Desc, progress.value);
-        taskInfoText.Text = $"{text}\n{(progress.canFinished ? "[完成]" : progress.progressString)}";
+        taskInfoText.Text = string.Format(CultureInfo.InvariantCulture, MainTaskTable.Instance[taskId].Desc, progress.value);
         taskInfoText.Color = progress.canFinished ? Palette.Good : Palette.Ink;
+        card.Style = Styles.Card(progress.canFinished ? Tone.Gold : Tone.Paper);
         (finishIco.Active, unFinishIco.Active) = (progress.canFinished, !progress.canFinished);
         bar.Value = (float)progress.value1 / progress.value;
+        bar.Text = progress.canFinished ? "[完成]" : progress.progressString ?? "";
         if (chain.IsCurTaskBegin() && IsLive)
             NextFrame(ShowDialog);
     }
@@ -56,12 +66,14 @@ public sealed class TaskPanel : BaseUI
             UIManager.Instance.ShowUI(UINames.StoryPanel, new StoryPanelData(task.StoryLink, isMainTask: true));
     }
 
+    // The ribbon is one line of the task over its bar; the head and its bubble come in above it.
     protected override Node Layout()
     {
-        var card = Kit.Card(Tone.Paper, Kit.Row(unFinishIco, finishIco, Kit.TightColumn(taskInfoText, bar)));
-        taskButton.With(new ButtonScale()).Holding(card).Node.Size = card.Node.Size;
+        var icons = Kit.Stack(52, 52, unFinishIco, finishIco);
+        var face = Kit.Stack(RibbonWidth, RibbonHeight, icons.Dock(Side.Left, 10), taskInfoText.Dock(Side.TopRight, -18, -3), bar.Dock(Side.BottomRight, -18, 8));
+        taskButton.With(card, new ButtonScale()).Holding(face).Node.Size = face.Size;
         DialogObject.Holding(DialogBorder.Dock(Side.Right, -180)).At(hidePos).Hidden();
-        return Kit.Page(taskButton.OnClick(OnClickTaskBtn).At(0, -400), DialogObject, floatGoldInfo.At(0, -320), coinEffectMgr.At(0, -400));
+        return Kit.Page(ribbon.At(0, -400).Add(taskButton.OnClick(OnClickTaskBtn), DialogObject, floatGoldInfo.At(0, 20), coinEffectMgr));
     }
 
     protected override void OnStart()
@@ -73,6 +85,15 @@ public sealed class TaskPanel : BaseUI
             return;
         Log.Info("注册金币特效的位置");
         coinEffectMgr.targetPos = gold;
+    }
+
+    protected override void OnUpdate() => Hang();
+
+    // The ribbon hangs where the HUD keeps room for it.
+    void Hang()
+    {
+        if (MainPanel.Shown?.mainTaskPlace is { } place)
+            ribbon.Position = place.Position;
     }
 
     void OnMoneySpend(int amount)

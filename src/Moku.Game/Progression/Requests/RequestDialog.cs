@@ -18,8 +18,8 @@ public sealed class RequestDialog : Component
     /// <summary>The dialog keeps between the HUD's columns, so that their entries stay in reach while he speaks.</summary>
     const float Room = Screen.Width - 2 * EntryColumn.Width;
 
-    // From the wall under the task board down to just above the bottom bar.
-    static readonly Vector2 dialogShowPos = new(0, -660);
+    // From the wall under the task board down to just above the main task.
+    static readonly Vector2 dialogShowPos = new(0, -590);
     static readonly Vector2 dialogDefaultPos = dialogShowPos with { X = -Screen.Width };
 
     readonly SkeletonGraphicController bigNpc = Kit.Figure(RequesterIcon.RigPath, NpcHeight);

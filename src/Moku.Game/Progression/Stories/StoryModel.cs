@@ -18,7 +18,7 @@ public sealed class StoryModel() : BaseModel<StoryModel, StoryData>("Story")
     /// <summary>The pending story, after releasing one if it is due; 0 while <paramref name="residue"/> seconds remain.</summary>
     public int GetValidStory(out int residue)
     {
-        residue = data.curStoryId != 0 ? 0 : int.CreateSaturating(Math.Max(0, data.StartCdTime + CooldownSeconds - Now));
+        residue = data.curStoryId != 0 ? 0 : (int)Math.Max(0, CooldownSeconds - ClockGuard.SecondsSince(data.StartCdTime));
         if (data.curStoryId == 0 && residue == 0)
             ReleaseNext();
         return data.curStoryId;

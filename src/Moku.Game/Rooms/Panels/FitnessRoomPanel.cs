@@ -81,7 +81,7 @@ public sealed class FitnessRoomPanel : BaseUI<DeviceRoomUIData>
         worldMapBtn.Clicked += GoToWorldMap;
 
         Listen<Node>(MsgType.FITNESS_TOKEN_REWARD, CollectToken);
-        Listen(MsgType.CHANGE_FITNESS_TOKEN, ShowBalance);
+        Listen(MsgType.CHANGE_FITNESS_TOKEN, UpdateView);
         Listen<int>(MsgType.UNLOCK_FITNESS_DEVICE, OnUnlockDevice);
         Listen<int>(MsgType.UNLOCK_BATH_DEVICE, OnUnlockDevice);
     }

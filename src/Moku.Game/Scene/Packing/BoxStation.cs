@@ -33,7 +33,7 @@ public sealed class BoxStation : LineBehaviour
         Node.Add(Prop(1, -LineSpots.VergeX, -2.4f), Prop(2, -LineSpots.VergeX, -5.5f));
         packStatingStorage.Init();
         packLvUpButton.SetName("打包机");
-        packLvUpButton.SetGetMoney(() => Model.GetGold(factoryId, lineId));
+        packLvUpButton.SetGetMoney(() => Model.GetGold(factoryId, lineId), [factoryId, lineId]);
         packLvUpButton.AddClickListener(OnClickPackLvUp);
         transLvUpButton.SetName("搬运工");
         transLvUpButton.SetGetMoney(() => UserModel.Instance.Diamond);

@@ -20,6 +20,14 @@ public sealed class PackStation1(BoxStation station) : PackMachine("Rigs/PackMac
     {
         if (thing.Get<TestProduct>() is not { } product)
             return;
+
+        // An activity's item that nobody tapped is worth nothing, so it leaves the belt rather than becoming an empty box.
+        if (product.ProductType != ProductType.Normal)
+        {
+            ProductPoolManager.Instance.ReturnInstance(product);
+            return;
+        }
+
         Stamp();
         MsgCenter.Instance.Send(MsgType.MAKE_PRODUCT, station.Emit(thing, product.Price, isSealed: false).Node);
     }

@@ -22,7 +22,7 @@ public sealed class StationDesk(int lineId, int giftPos, string stationName) : B
     {
         lvUpButton.lineGiftPos.At(-0.6f * Math.Sign(Node.LocalX), -1.1f);
         lvUpButton.SetName(stationName);
-        lvUpButton.SetGetMoney(() => FactoryModel.Instance.GetGold(factoryId, lineId));
+        lvUpButton.SetGetMoney(() => FactoryModel.Instance.GetGold(factoryId, lineId), [factoryId, lineId]);
         lvUpButton.AddClickListener(levelUp);
         OfferToTasks(this, taskTag, lvUpButton.button);
         foreach (var kind in LineGiftModel.Instance.GetDropGift(lineId, giftPos) ?? [])

@@ -10,8 +10,11 @@ public sealed class UIHelper : MonoSingleton<UIHelper>
     /// <summary>What the earnings board last showed.</summary>
     public int CurTimeEarnGold { get; set; }
 
-    /// <summary>Offers a video for some of the currency or, while that cools down, only says that there is too little.</summary>
-    public void ShowMoneyLack(CurrencyType currency = CurrencyType.Gold)
+    /// <summary>
+    /// Offers a video for some of the currency or, while that cools down, only says that there is too little.
+    /// <paramref name="line"/> is the {factory id, line id} whose gold was short, which the video pays.
+    /// </summary>
+    public void ShowMoneyLack(CurrencyType currency = CurrencyType.Gold, int[]? line = null)
     {
         if (!CDModel.Instance.IsCurrencyLackAdReady(currency))
         {
@@ -24,7 +27,7 @@ public sealed class UIHelper : MonoSingleton<UIHelper>
         var count = currency == CurrencyType.Gold
             ? ProgressionLine.GoldFor(row.GoldCoefficient_0 + finished.Sum(taskId => LineTaskTable.Instance[taskId].GoldCoefficient))
             : row.Diamond;
-        UIManager.Instance.ShowUI(UINames.GoldLackAdPanel, new GoldLackAdPanelData(currency, count));
+        UIManager.Instance.ShowUI(UINames.GoldLackAdPanel, new GoldLackAdPanelData(currency, count, line));
     }
 
     /// <summary>Pops an icon up and flies it to a target, where it bursts into stars.</summary>

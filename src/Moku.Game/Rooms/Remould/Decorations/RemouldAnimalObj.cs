@@ -101,7 +101,7 @@ public abstract class RemouldAnimalObj(int decorationId, int remouldEffectId, in
     {
         if (icon.Active || !IsLastLine || !IsEffectActive || GetCdTime() == 0)
             return;
-        if (Clock.UnixSeconds - GetCdTime() < RemouldEffectTable.Instance[remouldEffectId].Value)
+        if (ClockGuard.SecondsSince(GetCdTime()) < RemouldEffectTable.Instance[remouldEffectId].Value)
             return;
         spawnCount = GetSpawnCount();
         icon.Active = true;

@@ -70,7 +70,7 @@ public sealed partial class ProcessPathLineObj
         else if (Model.GetGold(factoryId, lineId) < Station.UnlockCost)
         {
             AudioManager.Instance.PlayCoinLakeSound();
-            UIHelper.Instance.ShowMoneyLack();
+            UIHelper.Instance.ShowMoneyLack(CurrencyType.Gold, [factoryId, lineId]);
         }
         else
         {
