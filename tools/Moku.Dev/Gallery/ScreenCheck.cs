@@ -31,11 +31,7 @@ public static class ScreenCheck
                 yield return $"the font lacks \"{new string(missing)}\" ({label.Node})";
         }
 
-        // A thing in passing, such as an item on a belt or a coin in flight, may cross a text for a moment; what still covers
-        // it a moment later stays.
-        var coverings = Coverings(game.App.Stage).ToList();
-        game.Wait(Lasting);
-        foreach (var covering in Coverings(game.App.Stage).Intersect(coverings))
+        foreach (var covering in LastingCoverings(game))
             yield return covering.ToString();
 
         var panels = UIManager.Instance;
@@ -47,6 +43,17 @@ public static class ScreenCheck
             else if (sight.PointOf(button) is null)
                 yield return $"the control {button.Node} is covered";
         }
+    }
+
+    /// <summary>The texts that stay covered for a moment, which the game plays on through.</summary>
+    public static List<Covering> LastingCoverings(Driver game)
+    {
+        // A thing in passing, such as an item on a belt or a coin in flight, may cross a text for a moment.
+        var coverings = Coverings(game.App.Stage).ToList();
+        if (coverings.Count == 0)
+            return [];
+        game.Wait(Lasting);
+        return [.. Coverings(game.App.Stage).Intersect(coverings)];
     }
 
     /// <summary>
