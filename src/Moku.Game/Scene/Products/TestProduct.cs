@@ -19,7 +19,10 @@ public sealed class TestProduct : Behaviour
 
     const float ArrivalDistanceSquared = 0.0001f;
 
-    /// <summary>Prices lie in front of every item on the belt, also of the gifts that ride in front of the rest.</summary>
+    /// <summary>
+    /// Prices lie in front of every item on the belt, also of the gifts that ride in front of the rest, and of the Mokus that
+    /// hold an item while they work it.
+    /// </summary>
     const int PriceOrder = int.MaxValue;
 
     /// <summary>How close two items stand, in units, for their prices to run into each other.</summary>
@@ -114,7 +117,7 @@ public sealed class TestProduct : Behaviour
     protected override Node Layout()
     {
         btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
-        return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.Product, PriceOrder), btn)
+        return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.WorkerBoxFront, PriceOrder), btn)
             .Tagged(Tag).Sorted(Layers.Product).With(body);
     }
 
