@@ -1,5 +1,8 @@
 namespace MokuWorks.Desktop;
 
+// The entry point answers the shell before any log exists: its usage and launch errors go to the console.
+#pragma warning disable RS0030
+
 /// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
 internal static class Program
 {
@@ -31,7 +34,7 @@ internal static class Program
         string[] scenes = [.. DevScene.Names, WindowCheckScene.Name];
         if (options.Scene is not null && !scenes.Contains(options.Scene))
             throw new LaunchException($"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}");
-        if (!Fonts.HasChinese)
+        if (!MokuGame.Typeface.IsFound)
             throw new LaunchException("no Chinese font is installed (on Debian, the package fonts-noto-cjk has one)");
 
         string scene = options.Scene ?? SceneNames.LoadingScene;

@@ -19,7 +19,12 @@ public sealed class App : IDisposable
         Http = new HttpService(options.HttpHandler);
         Shell = options.Shell;
         WallClock = options.WallClock;
+        ScreenSize = options.ScreenSize;
+        Typeface = options.Typeface;
+        // The one place where random draws come from: everything else asks this run.
+#pragma warning disable RS0030
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         Scenes = new SceneLoader(Stage, Templates);
         Pointer = new Pointer(Stage);
         MakeCurrent();
@@ -35,6 +40,8 @@ public sealed class App : IDisposable
     public HttpService Http { get; }
     public IShell Shell { get; }
     public TimeProvider WallClock { get; }
+    public ScreenSize ScreenSize { get; }
+    public Typeface Typeface { get; }
     public Random Random { get; }
     public SceneLoader Scenes { get; }
     public Pointer Pointer { get; }

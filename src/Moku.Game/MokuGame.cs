@@ -5,6 +5,12 @@ public static class MokuGame
 {
     public const string Title = "莫库工坊";
 
+    /// <summary>The screen that the game is laid out for, whatever the window.</summary>
+    public static ScreenSize ScreenSize { get; } = new(750, 1334);
+
+    /// <summary>The system's bold Chinese typeface.</summary>
+    public static Typeface Typeface { get; } = Typeface.BoldWith('莫', "zh-CN", "zh");
+
     /// <summary>Every template and scene of the game; a panel's is "Prefabs/Panels/" and the name of its class.</summary>
     public static TemplateCatalog Templates { get; } = new(
         typeof(MokuGame).Assembly.GetTypes(),
@@ -14,9 +20,11 @@ public static class MokuGame
     public static Resources Content => LazyContent.Value;
 
     /// <summary>Options for a run that keeps everything in memory; a host replaces what it has better.</summary>
-    public static AppOptions Options => new(Content, Templates);
+    public static AppOptions Options => new(Content, Templates) { ScreenSize = ScreenSize, Typeface = Typeface };
 
-    static Lazy<Resources> LazyContent { get; } = new(() => new Resources(FindContent()));
+    static Lazy<Resources> LazyContent { get; } = new(() => new Resources(
+        Resources.FindBesideProgram("content", "UINames.json")
+        ?? throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}.")));
 
     /// <summary>Starts a run in its first scene.</summary>
     public static App Create(AppOptions options, string scene = SceneNames.LoadingScene, Action<App>? beforeScene = null)
@@ -25,13 +33,5 @@ public static class MokuGame
         beforeScene?.Invoke(app);
         app.Scenes.LoadNow(scene);
         return app;
-    }
-
-    static string FindContent()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "content", "UINames.json")))
-                return Path.Combine(folder.FullName, "content");
-        throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}.");
     }
 }

@@ -22,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         backBuffer = OpenWithOpenGl() ?? OpenWithoutOpenGl();
-        SDL_SetWindowMinimumSize(window, Screen.Width / SmallestDivisor, Screen.Height / SmallestDivisor);
+        SDL_SetWindowMinimumSize(window, MokuGame.ScreenSize.Width / SmallestDivisor, MokuGame.ScreenSize.Height / SmallestDivisor);
         SetIcon(icon);
     }
 
@@ -119,9 +119,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect usable;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? (int)(Math.Min(usable.h, usable.w * Screen.Height / Screen.Width) * ShareOfScreen)
-            : Screen.Height / 2;
-        window = SDL_CreateWindow(Title, (int)MathF.Round((float)height * Screen.Width / Screen.Height), height, flags);
+            ? (int)(Math.Min(usable.h, usable.w * MokuGame.ScreenSize.Height / MokuGame.ScreenSize.Width) * ShareOfScreen)
+            : MokuGame.ScreenSize.Height / 2;
+        window = SDL_CreateWindow(Title, (int)MathF.Round((float)height * MokuGame.ScreenSize.Width / MokuGame.ScreenSize.Height), height, flags);
         return window != null;
     }
 

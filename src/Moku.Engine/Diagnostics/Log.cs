@@ -7,7 +7,9 @@ public static class Log
 
     public static void Warn(string message) => App.Current.Write(new LogEntry(Severity.Warning, message));
 
-    public static void Error(string message) => App.Current.Write(new LogEntry(Severity.Error, message));
+    /// <summary>Logs an error with the place that logged it, as an exception's entry has its own.</summary>
+    public static void Error(string message) =>
+        App.Current.Write(new LogEntry(Severity.Error, message, $"{message}\n{new System.Diagnostics.StackTrace(1, true)}".TrimEnd()));
 
     public static void Error(Exception error) => App.Current.Write(new LogEntry(Severity.Error, error.Message, error.ToString()));
 }

@@ -4,7 +4,7 @@ namespace MokuWorks.Engine;
 public sealed class Camera : Component
 {
     /// <summary>Half the visible height, in units.</summary>
-    public const float OrthographicSize = Screen.Height / Screen.PixelsPerUnit / 2;
+    public static float OrthographicSize => Screen.Height / Screen.PixelsPerUnit / 2;
 
     /// <summary>The current scene's camera.</summary>
     public static Camera? Main => App.Current.Stage.Camera;

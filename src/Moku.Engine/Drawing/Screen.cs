@@ -1,11 +1,16 @@
 namespace MokuWorks.Engine;
 
-/// <summary>The screen that the game sees, whatever the window's size. Screen points are pixels from the bottom left.</summary>
+/// <summary>
+/// The screen that the game sees, whatever the window's size: the current run's <see cref="AppOptions.ScreenSize"/>. Screen points are
+/// pixels from the bottom left.
+/// </summary>
 public static class Screen
 {
-    public const int Width = 750;
-    public const int Height = 1334;
     public const float PixelsPerUnit = 100;
+
+    public static int Width => App.Current.ScreenSize.Width;
+
+    public static int Height => App.Current.ScreenSize.Height;
 
     public static Vector2 Size => new(Width, Height);
     public static Rect Rect => new(Vector2.Zero, Size);

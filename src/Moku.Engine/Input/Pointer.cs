@@ -12,6 +12,9 @@ public sealed class Pointer(Stage stage)
     Vector2 pressedAt;
     float pendingWheel;
 
+    // A launch counts as a long rest, so that what opens at once is not held back.
+    long stillFrames = long.MaxValue / 2;
+
     /// <summary>In screen pixels.</summary>
     public Vector2 Position { get; private set; }
 
@@ -34,6 +37,9 @@ public sealed class Pointer(Stage stage)
 
     /// <summary>Whether a drag handler has taken the current press.</summary>
     public bool IsDraggingTarget => dragged is not null;
+
+    /// <summary>How long the pointer has been up and unmoved, and the wheel unturned.</summary>
+    public double StillSeconds => stillFrames * FrameClock.StepSeconds;
 
     /// <summary>The pixels that the wheel turned in this frame, positive to go on downwards, when no scroll view used them.</summary>
     public float Wheel { get; private set; }
@@ -74,7 +80,9 @@ public sealed class Pointer(Stage stage)
             Move();
         if (change == false)
             Release(mayTap: true);
+        var turned = pendingWheel != 0;
         TurnWheel();
+        stillFrames = Phase == PointerPhase.None && Delta == Vector2.Zero && !turned ? stillFrames + 1 : 0;
     }
 
     void Press()

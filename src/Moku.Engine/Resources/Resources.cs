@@ -19,6 +19,15 @@ public sealed class Resources
 
     public string Folder { get; }
 
+    /// <summary>The nearest folder <paramref name="name"/> beside or above the program that holds <paramref name="marker"/>, or null.</summary>
+    public static string? FindBesideProgram(string name, string marker)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Path.Exists(Path.Combine(folder.FullName, name, marker)))
+                return Path.Combine(folder.FullName, name);
+        return null;
+    }
+
     /// <summary>The path of every resource, in order.</summary>
     public IEnumerable<string> Paths => files.Select(group => group.Key).Order(StringComparer.Ordinal);
 

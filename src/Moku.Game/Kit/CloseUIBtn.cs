@@ -1,7 +1,10 @@
 namespace MokuWorks.Ui;
 
-/// <summary>"Tap anywhere to close" for a page: put it behind the rest. It ignores taps for a moment each time it is shown.</summary>
-public sealed class CloseUIBtn(string uiNames) : Button
+/// <summary>
+/// "Tap anywhere to close" for a page: put it behind the rest. It ignores taps for a moment each time it is shown. A page whose own
+/// buttons also close it, so that a tap on them does something else, keeps the hint unsaid.
+/// </summary>
+public sealed class CloseUIBtn(string uiNames, bool saysHint = true) : Button
 {
     const float waitTime = 0.4f;
 
@@ -16,7 +19,8 @@ public sealed class CloseUIBtn(string uiNames) : Button
     public void CanClose()
     {
         canClose = true;
-        textCloseTip.Play();
+        if (saysHint)
+            textCloseTip.Play();
     }
 
     public void CantClose()

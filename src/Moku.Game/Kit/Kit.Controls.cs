@@ -13,7 +13,10 @@ public static partial class Kit
     /// <summary>A button that plays a video first.</summary>
     public static TextButton AdButton(string text) => Button(text, Tone.Go, Icons.Ad);
 
-    public static Button CloseButton() => RoundButton(Icons.Close, Tone.Red).Named("Close");
+    /// <summary>The name of every popup's close button, by which a key finds it.</summary>
+    public const string CloseButtonName = "Close";
+
+    public static Button CloseButton() => RoundButton(Icons.Close, Tone.Red).Named(CloseButtonName);
 
     /// <summary>A disc with an icon on it.</summary>
     public static Button RoundButton(string icon, Tone tone, float size = 70) =>

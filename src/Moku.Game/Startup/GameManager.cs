@@ -27,6 +27,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     static SDKAdapter Adapter => SDKManager.Instance.Adapter;
 
+    // Esc is the desktop's close button for the popup in front, unless the guide or a video holds it open.
+    protected override void OnUpdate()
+    {
+        if (App.Current.Keyboard.WasPressed(Key.Escape) && !AdManager.isShowAd && !GuideManager.IsShowingView)
+            UIManager.Instance.PressTopPopupClose();
+    }
+
     public void SetDebugMode() => IsDebugMode = ErrorLogOnGUIMyTools.canShow = true;
 
     /// <summary>Starts the SDK, offering a retry after each failure; the callback runs once, shortly after the first success.</summary>
@@ -63,6 +70,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             await ShowMessageAsync("存档读取失败，请检查存储空间后重试");
 
         UIManager.Instance.SetPopupDisplayCallback(OnPanelShown);
+        // Nothing sends this yet: the listener is the game's own and stays for when something does.
         MsgCenter.Instance.Register<int[]>(MsgType.UPGRADE_USER, OnUpgradeUser);
         CommandManager.Instance.SetGlobalCallback(RunGuide);
         IsInit = true;

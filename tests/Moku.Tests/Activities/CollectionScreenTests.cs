@@ -132,7 +132,7 @@ public sealed class CollectionScreenTests
             Spring.data.FirecrackerCount--;
         });
         game.Tap(nameof(SpringFestivalBtn));
-        game.TapVideo("SpringFestivalPanel.adBtn");
+        game.TapVideo(Control.Of<SpringFestivalPanel>(nameof(SpringFestivalPanel.adBtn)));
         Assert.Single(game.All<SpringPieceView>());
 
         game.Tap("收下");

@@ -43,7 +43,7 @@ public sealed class FestivalScreenTests
 
         game.Tap("领取通关奖励");
         game.Wait(3);
-        game.Tap("LineTaskRewardPanel.rewardBtn");
+        game.Tap(Control.Of<LineTaskRewardPanel>(nameof(LineTaskRewardPanel.rewardBtn)));
         game.Wait(3);
         game.Tap("开启下一条流水线");
         for (game.Wait(3); UIManager.Instance.HavePupupUIShow(); game.Wait(3))
@@ -115,11 +115,11 @@ public sealed class FestivalScreenTests
         game.Tap(game.ScrollToCell(SnowTown));
         game.WaitForScene(SceneNames.IpLine(SnowTown));
         game.ReadGreeting("下雪啦");
-        game.Tap("HalloweenLinePanel.unlockBtn");
+        game.Tap(Control.Of<HalloweenLinePanel>(nameof(HalloweenLinePanel.unlockBtn)));
         Assert.True(game.Sees("无法解锁【圣诞树】"));
         game.Tap("AddToken");
         game.TapVideo("免费领取");
-        game.Tap("HalloweenLinePanel.unlockBtn");
+        game.Tap(Control.Of<HalloweenLinePanel>(nameof(HalloweenLinePanel.unlockBtn)));
         Assert.Empty(game.All<HalloweenSceneItem>());
         game.Wait(1);
         Assert.Equal(1, Assert.Single(game.All<HalloweenSceneItem>()).ItemId);
@@ -147,7 +147,7 @@ public sealed class FestivalScreenTests
         var rig = game.All<HalloweenSceneItem>()[neighbour - 1].Rig;
         Assert.Equal(before, rig?.Animation);
 
-        game.Tap("HalloweenLinePanel.unlockBtn");
+        game.Tap(Control.Of<HalloweenLinePanel>(nameof(HalloweenLinePanel.unlockBtn)));
         game.Wait(1);
         Assert.Equal(after, rig?.Animation);
     }

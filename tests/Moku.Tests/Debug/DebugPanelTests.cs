@@ -11,13 +11,13 @@ public sealed class DebugPanelTests
         using var game = Open(GameStage.Middle);
         Time.Scale = 0;
         var before = Wallets();
-        game.Tap("DebugPanel.gold");
+        game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Type("1000x");
         game.Tap("addGoldBtn");
         Assert.Equal(before, Wallets());
         Assert.False(game.Sees(Mark));
 
-        game.Tap("DebugPanel.gold");
+        game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Press(Key.Backspace);
         game.Tap("addGoldBtn");
         Assert.Equal(before.Select(gold => gold + 1000), Wallets());
@@ -60,7 +60,7 @@ public sealed class DebugPanelTests
         using var game = LineShowroom.Open(Cinema, atTop: false, out _);
         Knock(game);
         var (home, extra) = (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema));
-        game.Tap("DebugPanel.gold");
+        game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Type("1000");
         game.Tap("addGoldBtn");
         Assert.Equal((home, extra + 1000), (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema)));
@@ -131,6 +131,32 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void TheSheetAndItsMarkMakeWayForAPopupOfTheGameAndForANewScene()
+    {
+        using var game = Open();
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
+        game.Wait(0.5);
+        Assert.False(DebugPanel.Instance.isShow);
+        game.Tap("确定");
+
+        game.Tap("调试");
+        game.Tap("产线通关");
+        game.WaitForScene(SceneNames.Factory(ProgressionLine.FactoryId));
+        Assert.False(game.Sees(Mark) || DebugPanel.Instance.isShow);
+    }
+
+    [Fact]
+    public void TheConsoleButtonLeavesTheForemansDialogClear()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        VConsole.Instance?.Active = true;
+        game.WaitUntil(() => game.Sees("点击继续"), 5);
+        var dialog = game.Sight.Labels.First(label => label.PlainText == "点击继续").Node.Parent?.ScreenRect;
+        var button = game.Sight.Labels.First(label => label.PlainText == "控制台").Node.GetInParent<Button>()?.ScreenArea;
+        Assert.False(button is not { } area || dialog is not { } bubble || area.Overlaps(bubble));
+    }
+
+    [Fact]
     public void ClearingTheSaveQuitsAndStartsAnew()
     {
         using var game = Open(GameStage.Middle);
@@ -172,6 +198,7 @@ public sealed class DebugPanelTests
         Log.Error("second");
         game.Step();
         Assert.Equal((false, true, true), (game.Sees("too early"), game.Sees("first"), game.Sees("second")));
+        Assert.True(game.Sees(nameof(TheConsoleCollectsOnlyErrorsAndOnlyInDebugMode)));
 
         game.Tap("Clear");
         Assert.Equal((true, false), (game.Sees("Console"), game.Sees("first")));

@@ -66,7 +66,7 @@ public sealed class RewardScreenTests
         MsgCenter.Instance.Register<BusinessUnlockFlyData>(MsgType.BUSINESS_LV_UNLOCK, _ => flights++);
         UIManager.Instance.ShowUI(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(GlobalConfig.TreasureUnlockLv));
         game.Wait(0.3);
-        var claim = game.Sight.PointOf("BusinessLvUpPanel.btn");
+        var claim = game.Sight.PointOf(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         game.Tap(claim);
         game.Tap(claim);
         game.Wait(2);
@@ -82,8 +82,9 @@ public sealed class RewardScreenTests
         var button = game.MaterialButton();
         while (UserModel.Instance.BusinessLv == 1)
             game.Tap(button);
+        game.Wait(1);
         Assert.True(game.Sees("创业等级升至2级"));
-        game.Tap("BusinessLvUpPanel.btn");
+        game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         Assert.Equal(BusinessLvTable.Instance[2].RewardDiamond, Diamonds);
         Assert.True(game.Sees("创业等级 2"));
     }
@@ -104,8 +105,9 @@ public sealed class RewardScreenTests
             ProgressionLine.AddGold(1_000_000);
         });
         game.Tap(game.MaterialButton());
+        game.Wait(1);
         Assert.True(game.Sees("健身中心"));
-        game.Tap("BusinessLvUpPanel.btn");
+        game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         game.Wait(0.5);
         Assert.Empty(game.All<FitnessBtn>());
 
@@ -208,7 +210,7 @@ public sealed class RewardScreenTests
         using var game = Driver.InFactory();
         var plain = BeltPictures(game);
         game.Tap("好礼");
-        game.Tap("Gift100Panel.btn");
+        game.Tap(Control.Of<Gift100Panel>(nameof(Gift100Panel.btn)));
         Assert.True(game.Sees(TextMapManager.Instance.GetText("Gift100Tip")));
         game.TapVideo("立即领取");
         game.Wait(2);
@@ -233,10 +235,10 @@ public sealed class RewardScreenTests
         game.Tap("skinManagerBtn");
         game.Find<SkinManagePanel>().Node.Require<ScrollView>().ScrollTo(game.All<Label>().First(label => label.Text == skin.Name));
         game.Tap(skin.Name);
-        game.Tap("DiamondBuySkinPanel.btn");
+        game.Tap(Control.Of<DiamondBuySkinPanel>(nameof(DiamondBuySkinPanel.btn)));
         Assert.True(game.Sees("钻石不足"));
         UserModel.Instance.AddDiamond(1);
-        game.Tap("DiamondBuySkinPanel.btn");
+        game.Tap(Control.Of<DiamondBuySkinPanel>(nameof(DiamondBuySkinPanel.btn)));
         Assert.Equal((0, false), (Diamonds, game.IsOpen(UINames.DiamondBuySkinPanel)));
         Assert.True(game.Sees($"传送带速度+{skin.LineSpeedAdd}%, 货物价格+{skin.PriceAdd}%"));
     }

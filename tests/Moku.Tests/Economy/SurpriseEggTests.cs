@@ -149,7 +149,7 @@ public sealed class SurpriseEggTests
     static void Claim(Driver game)
     {
         game.Wait(0.3);
-        game.Tap("SurpriseRewardPanel.btn");
+        game.Tap(Control.Of<SurpriseRewardPanel>(nameof(SurpriseRewardPanel.btn)));
     }
 
     static void ClaimHoardAfterARestart(Driver game)

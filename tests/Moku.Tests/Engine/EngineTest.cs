@@ -1,15 +1,36 @@
 namespace MokuWorks.Tests;
 
-/// <summary>A bare run with an empty stage. A logged error that the test does not take from <see cref="Errors"/> fails it.</summary>
+/// <summary>
+/// A bare run of the engine alone, with an empty stage, over the shipped pictures and rigs but none of the game's code. A logged error
+/// that the test does not take from <see cref="Errors"/> fails it.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest() => App.Logged += entry =>
-    {
-        if (entry.Severity == Severity.Error)
-            Errors.Add(entry.ToString());
-    };
+    protected EngineTest() : this(BareOptions) { }
 
-    protected App App { get; } = new(MokuGame.Options with { Seed = 1 });
+    protected EngineTest(AppOptions options)
+    {
+        App = new(options with { Seed = 1 });
+        App.Logged += entry =>
+        {
+            if (entry.Severity == Severity.Error)
+                Errors.Add(entry.ToString());
+        };
+    }
+
+    // The texts of the tests are Chinese, so they are measured in a typeface that has them.
+    static readonly Typeface Chinese = Typeface.BoldWith('莫', "zh-CN", "zh");
+
+    /// <summary>The engine's options with the shipped content and one empty scene, on a screen of the game's size.</summary>
+    public static AppOptions BareOptions =>
+        new(new Resources(Resources.FindBesideProgram("content", "Rigs") ?? throw new DirectoryNotFoundException("no content")),
+            new([typeof(BareScene)]))
+        {
+            ScreenSize = new(750, 1334),
+            Typeface = Chinese,
+        };
+
+    protected App App { get; }
     protected List<string> Errors { get; } = [];
 
     public void Dispose()
@@ -23,5 +44,14 @@ public abstract class EngineTest : IDisposable
     {
         for (var i = 0; i < frames; i++)
             App.Step();
+    }
+
+    /// <summary>The only scene of a bare run: a camera.</summary>
+    [Scene(Name)]
+    internal sealed class BareScene : Component
+    {
+        public const string Name = "Bare";
+
+        protected override Node Layout() => new("", new Camera());
     }
 }

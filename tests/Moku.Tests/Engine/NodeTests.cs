@@ -124,7 +124,7 @@ public sealed class NodeTests : EngineTest
     {
         var old = App.Stage.Add(new Node());
         var kept = App.Stage.Add(new Node { Persistent = true });
-        var load = App.Scenes.Load(SceneNames.LoadingScene, hold: true);
+        var load = App.Scenes.Load(BareScene.Name, hold: true);
         Step(10);
         Assert.Equal((0.9f, true), (load.Progress, old.Exists()));
 
@@ -157,7 +157,7 @@ public sealed class NodeTests : EngineTest
     {
         var leftover = new Node();
         App.Stage.Add(new Hooks { Disabled = () => App.Stage.Add(leftover) });
-        App.Scenes.LoadNow(SceneNames.LoadingScene);
+        App.Scenes.LoadNow(BareScene.Name);
         Assert.True(leftover.IsDestroyed);
     }
 

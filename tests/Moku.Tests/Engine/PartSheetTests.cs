@@ -21,7 +21,7 @@ public sealed class PartSheetTests : IDisposable
         File.WriteAllText(Path.Combine(folder.FullName, "Figure.json"), """
             { "bones": { "root": {} }, "slots": [{ "name": "part", "bone": "root", "part": "part" }] }
             """);
-        using var app = new App(MokuGame.Options with { Resources = new Resources(folder.FullName) });
+        using var app = new App(EngineTest.BareOptions with { Resources = new Resources(folder.FullName) });
 
         Assert.InRange(new Rig("Figure").MeasurePose().Width, 40, 100);
     }

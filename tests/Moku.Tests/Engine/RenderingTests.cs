@@ -48,7 +48,10 @@ public sealed class RenderingTests : EngineTest
         figure.MoveXTo(1, 0.2f).Yoyo();
         figure.Every(1000, () => { });
         App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(300, 300));
-        App.Stage.Add(Canvas.OnScreen("ui", 0, Kit.Popup("莫库", Kit.CloseButton(), Kit.Body("工坊"), Kit.AdButton("领取"))));
+        var text = new TextStyle(28, Color.Black, Color.White, 4);
+        var popup = new Box(Color.White, 30).Sized(560, 400)
+            .Holding(new Label("莫库", text).At(0, 150), new Label("工坊", text), new Button().Sized(200, 80).Holding(new Label("领取", text)).At(0, -120));
+        App.Stage.Add(Canvas.OnScreen("ui", 0, popup));
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(150, 267);
         using var canvas = new SKCanvas(bitmap);

@@ -42,7 +42,7 @@ public sealed class StorageTests : IDisposable
     public void The_log_goes_to_a_file_that_hands_its_past_to_one_older_file()
     {
         using var folder = new DiskFolder(path);
-        using var app = new App(MokuGame.Options with { Files = folder });
+        using var app = new App(EngineTest.BareOptions with { Files = folder });
         LogFile.Follow(app);
         var entry = new string('莫', 1000);
         for (var i = 0; i < 1000; i++)

@@ -100,7 +100,7 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void A_text_field_takes_typing_and_pasting_only_while_it_has_the_keyboard()
     {
-        var field = Kit.Field("");
+        var field = new TextField(new Label("", new TextStyle(28, Color.Black))).Sized(480, 68);
         App.Stage.Add(Canvas.OnScreen("ui", 0, field));
         App.Shell.Clipboard = " 莫库\n";
         App.Keyboard.ReportText("lost");

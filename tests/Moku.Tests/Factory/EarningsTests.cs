@@ -12,6 +12,46 @@ public sealed class EarningsTests : FactoryFixture
     public void AMaterialPriceRoundsUp(int price, int add, int remoulds, int builds, float treasure, int expected) =>
         Assert.Equal(expected, GlobalConfig.CalMaterialPrice(price, add, remoulds, builds, treasure));
 
+    [Theory]
+    [InlineData(10, 0, 10)]
+    [InlineData(10, 2, 11)]
+    [InlineData(200, 10, 220)]
+    [InlineData(25, 10, 27)]
+    public void TheBonusOnAProcessedPriceIsAtLeastOne(int price, float percent, int expected) =>
+        Assert.Equal(expected, SaleFormulas.WithBonus(price, percent));
+
+    [Theory]
+    [InlineData(30, false, 0, 30)]
+    [InlineData(30, true, 0, 60)]
+    [InlineData(30, true, 10, 66)]
+    [InlineData(1, true, 10, 3)]
+    public void ALuckyProductIsDoubledBeforeTheBeltsBonus(int price, bool isDoubled, float beltPercent, int expected) =>
+        Assert.Equal(expected, SaleFormulas.ProcessedPrice(price, isDoubled, beltPercent));
+
+    [Theory]
+    [InlineData(500L, false, 0, 500, 0)]
+    [InlineData(500L, true, 0, 1500, 0)]
+    [InlineData(500L, false, 10, 500, 50)]
+    [InlineData(4L, false, 10, 4, 1)]
+    [InlineData(1_000_000_000L, true, 0, int.MaxValue, 0)]
+    [InlineData(int.MaxValue, false, 200, int.MaxValue, int.MaxValue)]
+    public void ALoadIsTripledByLuckAndABuffAddsAtLeastOne(long boxes, bool isTripled, int buffPercent, int sale, int extra)
+    {
+        Assert.Equal(sale, SaleFormulas.SaleValue(boxes, isTripled));
+        Assert.Equal(extra, SaleFormulas.BuffExtra(sale, buffPercent));
+    }
+
+    [Fact]
+    public void ABuffsExtraReachesTheWalletButNoRecordOfSales()
+    {
+        Line(Cake).gold = 0;
+        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 7]);
+        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 0]);
+
+        Assert.Equal(207, Line(Cake).gold);
+        Assert.Equal(200, RecordModel.Instance.GoldEarnBySell);
+    }
+
     [Fact]
     public void ASpeedSkillEntersTheEstimateTwiceUnlessExcluded()
     {
@@ -93,7 +133,7 @@ public sealed class EarningsTests : FactoryFixture
     [Fact]
     public void TheGlobalSkillDoublesWhatRunsAndItsEndResetsAll()
     {
-        float TruckSpeedAfter(MsgType message)
+        static float TruckSpeedAfter(MsgType message)
         {
             MsgCenter.Instance.Send(message);
             return LineSpeedManager.Instance.GetTruckSpeed(Farm, Cake);

@@ -20,7 +20,7 @@ public sealed class StationTests : FactoryFixture
     [Fact]
     public void UnlockingAStationShowsTheNext()
     {
-        int[] Levels() => [.. Model.GetProcessStations(Burger).Select(id => Model.GetProcessStationLv(Farm, Burger, id))];
+        static int[] Levels() => [.. Model.GetProcessStations(Burger).Select(id => Model.GetProcessStationLv(Farm, Burger, id))];
 
         Line(Burger).gold = ProcessStationTable.Instance[16002].UnlockCost - 1;
         Assert.False(new UnlockProcessCmd().Do([Farm, Burger, 16002]).success);
@@ -98,7 +98,7 @@ public sealed class StationTests : FactoryFixture
     [Fact]
     public void HiringNeedsTheStationThenTheTaskAndHappensOnce()
     {
-        int Hire(int stationId) => new EmployProcessMokuCmd().Do([Burger, stationId]).code;
+        static int Hire(int stationId) => new EmployProcessMokuCmd().Do([Burger, stationId]).code;
 
         var line = Line(Burger);
         Assert.Equal(CmdCode.ProcessNotUnlock, Hire(16002));

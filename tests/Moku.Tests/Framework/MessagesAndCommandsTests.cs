@@ -1,6 +1,6 @@
 namespace MokuWorks.Tests;
 
-public sealed class MessagesAndCommandsTests : EngineTest
+public sealed class MessagesAndCommandsTests : BareGameTest
 {
     readonly List<string> log = [];
 

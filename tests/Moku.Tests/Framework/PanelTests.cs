@@ -1,6 +1,6 @@
 namespace MokuWorks.Tests;
 
-public sealed class PanelTests : EngineTest
+public sealed class PanelTests : BareGameTest
 {
     static UIManager Panels => UIManager.Instance;
 

@@ -1,6 +1,6 @@
 namespace MokuWorks.Tests;
 
-public sealed class StateMachineTests : EngineTest
+public sealed class StateMachineTests : BareGameTest
 {
     readonly List<string> log = [];
 

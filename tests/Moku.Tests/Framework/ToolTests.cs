@@ -1,6 +1,6 @@
 namespace MokuWorks.Tests;
 
-public sealed class ToolTests : EngineTest
+public sealed class ToolTests : BareGameTest
 {
     [Theory]
     [InlineData(1_000_000, "1000000", "1000000")]

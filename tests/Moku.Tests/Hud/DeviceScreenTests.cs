@@ -17,6 +17,7 @@ public sealed class DeviceScreenTests
         game.Tap("领取");
         game.Tap("开启下一条流水线");
         game.CloseAnnouncement();
+        game.Wait(1);
         Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel) && game.Sees("装上设备"));
 
         game.Restart();

@@ -12,9 +12,10 @@ static class HudPlay
         game.Wait(1);
     }
 
+    /// <summary>Waits for an announcement, which may wait for the pointer to rest, to let itself be closed, and closes it.</summary>
     public static void CloseAnnouncement(this Driver game)
     {
-        game.Wait(1);
+        game.WaitUntil(() => game.All<CloseUIBtn>().Any(button => button.canClose), 5);
         game.Tap(nameof(CloseUIBtn));
     }
 

@@ -25,6 +25,7 @@ public sealed class LeaderScreenTests
         Assert.Empty(game.All<ManagerBtn>());
         game.ScrollTo(game.Find<ProcessUnlockButton>());
         game.Tap(game.Find<ProcessUnlockButton>().button);
+        game.Wait(1);
         Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel));
         game.CloseAnnouncement();
 
@@ -34,7 +35,7 @@ public sealed class LeaderScreenTests
         game.Tap("Close");
         var slotDot = game.Find<ManagerBtn>().Node.Find("RedDot");
         Assert.False(slotDot?.ActiveInHierarchy, "The slot's dot lights for a station manager.");
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         Assert.True(game.Sees("还没有主管"));
         game.Tap("btnSelect");
         Assert.Null(UIManager.Instance.TopPopup);
@@ -48,7 +49,7 @@ public sealed class LeaderScreenTests
     public void APostedLeaderChargesFiresAndRunsDownOnlyWhileTheHudShows()
     {
         using var game = OnFinishedLine();
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("btnSelect");
         Assert.True(game.Sees("充能中"));
         var restingOutput = game.TotalOutput();
@@ -56,7 +57,7 @@ public sealed class LeaderScreenTests
         Assert.True(game.Sees("释放中") && game.Sees("原料生产速度+60%"));
         Assert.True(game.TotalOutput() > restingOutput);
 
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("小麦");
         game.Tap("btnSelect");
         Assert.Equal(Leader, FactoryModel.Instance.GetManager(1001, 1002));
@@ -85,7 +86,7 @@ public sealed class LeaderScreenTests
         game.Tap(nameof(FbFactoryBtn));
         game.Tap(game.ScrollToCell(TeaShop));
         game.WaitForScene(SceneNames.FbFactory);
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("btnSelect");
         var restingCycle = Cycle();
 
@@ -115,7 +116,7 @@ public sealed class LeaderScreenTests
     public void TakingALeaderFromAnotherLineNeedsAYes()
     {
         using var game = OnFinishedLine(() => new SelectManagerCmd().Do([1001, 1016, Leader]));
-        game.Tap("ManagerBtn.btn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("btnSelect");
         Assert.True(game.Sees("麦香汉堡线工作"));
         Assert.Equal(0, FactoryModel.Instance.GetManager(1001, 1002));
@@ -177,7 +178,7 @@ public sealed class LeaderScreenTests
         game.Tap(stand);
         var top = ManagerLvTable.Instance.GetMaxLv(StationManager);
         while (!game.Sees("已满级"))
-            game.Tap("ManagerSelectPanel.btn");
+            game.Tap(Control.Of<ManagerSelectPanel>(nameof(ManagerSelectPanel.btn)));
         Assert.True(game.Sees($"酱叔  {top}级"));
         game.Tap("Close");
         Assert.True(game.Sees($"Lv{top}"));
@@ -188,7 +189,7 @@ public sealed class LeaderScreenTests
     {
         using var game = OnFinishedLine();
         game.Tap(nameof(EmployBtn));
-        game.Tap("EmployPanelItem.employBtn");
+        game.Tap(Control.Of<EmployPanelItem>(nameof(EmployPanelItem.employBtn)));
         game.Wait(6);
         Assert.True(FactoryModel.Instance.IsEmployed(1002, EmployTable.Instance[1002].Process1));
         Assert.Contains(game.All<Moku>(), moku => moku.Figure.Skin == EmployTable.Instance[1002].Process1Skin[1]);
@@ -196,7 +197,7 @@ public sealed class LeaderScreenTests
         game.Wait(30);
         game.Tap(nameof(EmployBtn));
         Assert.True(game.Sees("已雇佣"));
-        game.Tap("EmployPanelItem.employBtn");
+        game.Tap(Control.Of<EmployPanelItem>(nameof(EmployPanelItem.employBtn)));
         game.Wait(6);
         Assert.Empty(game.All<EmployBtn>());
     }

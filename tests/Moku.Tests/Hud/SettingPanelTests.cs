@@ -16,7 +16,7 @@ public sealed class SettingPanelTests : IDisposable
     public void SwitchesAreKeptAndTheGiftSkinStaysOffUntilItIsOwned()
     {
         game.Tap("musicBtn");
-        game.Tap("SettingPanel.adBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.adBtn)));
         game.Tap("btnGift100Skin");
         Assert.Equal([true, false, false, false], game.Find<SettingPanel>().Node.GetAll<Toggle>().Select(toggle => toggle.IsOn));
 

@@ -12,7 +12,7 @@ public sealed class TruckPanelTests
         game.ScrollTo(bay);
 
         game.Tap(bay);
-        game.Tap("TruckSelectPanel.operBtn");
+        game.Tap(Control.Of<TruckSelectPanel>(nameof(TruckSelectPanel.operBtn)));
 
         Assert.Equal(1, FactoryModel.Instance.GetTruckLv(1001, 1001, 2));
         Assert.Equal(diamonds - TruckTable.Instance[2].BuyCost, UserModel.Instance.Diamond);
@@ -39,11 +39,11 @@ public sealed class TruckPanelTests
         for (var lv = 1; lv < top; lv++)
         {
             Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, lv].Capacity}"));
-            game.Tap("TruckSelectPanel.operBtn");
+            game.Tap(Control.Of<TruckSelectPanel>(nameof(TruckSelectPanel.operBtn)));
         }
 
         Assert.True(game.Sees("等级已满"));
         Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, top].Capacity}"));
-        Assert.Throws<PlayException>(() => game.Tap("TruckSelectPanel.operBtn"));
+        Assert.Throws<PlayException>(() => game.Tap(Control.Of<TruckSelectPanel>(nameof(TruckSelectPanel.operBtn))));
     }
 }

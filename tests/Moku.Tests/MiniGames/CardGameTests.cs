@@ -27,7 +27,7 @@ public sealed class CardGameTests : IDisposable
         });
         Assert.False(Game.Sees("爱消除"));
         Game.Tap("草莓园");
-        Game.Wait(0.5);
+        Game.Wait(1.5);
         Assert.True(Game.Sees("莫库爱消除"));
         Game.Tap(Screen.Size / 2);
         Game.Wait(1.5);

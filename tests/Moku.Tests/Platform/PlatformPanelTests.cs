@@ -100,7 +100,7 @@ public sealed class PlatformPanelTests
         void TapShortcut()
         {
             game.Tap(nameof(VexelShortCutUI));
-            game.Tap("VexelShortCutPanel.btn");
+            game.Tap(Control.Of<VexelShortCutPanel>(nameof(VexelShortCutPanel.btn)));
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class GrowthScreenTests
         var (points, diamonds, porters) = (TalentModel.Instance.Point, UserModel.Instance.Diamond, game.All<Worker>().Count);
         game.Tap("TalentBtn");
         for (var level = 1; level <= 3; level++)
-            game.Tap("TalentPanel.upgradeBtn");
+            game.Tap(Control.Of<TalentPanel>(nameof(TalentPanel.upgradeBtn)));
         Assert.True(game.Sees("已满级"));
         Assert.True(game.All<Worker>().Count > porters);
         game.Tap("大力莫库");
@@ -69,7 +69,7 @@ public sealed class GrowthScreenTests
         game.WaitUntil(() => game.IsOpen(UINames.NewProductUnlockPanel));
         game.Wait(1);
         Assert.Equal(1, Dots(game.Find<HandbookBtn>()));
-        game.Tap("NewProductUnlockPanel.btn");
+        game.Tap(Control.Of<NewProductUnlockPanel>(nameof(NewProductUnlockPanel.btn)));
         var panel = game.Find<HandbookPanel>();
         Assert.Equal(2, Dots(panel));
 

@@ -165,7 +165,10 @@ public sealed class GuideTests
     public void APopupOnTheLoadingScreenStartsNoStep()
     {
         using var game = new Driver();
+        Assert.Throws<InvalidOperationException>(() => GuideManager.Instance);
+        Assert.False(game.IsOpen(UINames.GuideManager));
         game.WaitUntil(() => game.IsOpen(UINames.GuideManager));
+        Assert.Same(GuideManager.Instance, GuideManager.Open());
         UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
         Assert.Equal((0, false), (Record.GuideId, GuideManager.isRunningGuide));
     }
@@ -183,7 +186,7 @@ public sealed class GuideTests
         CameraController.Main.MoveToBottomWhitoutAni();
         game.Step(2);
         Assert.False(IsHighlighting(game));
-        game.Tap("TruckBay.btn");
+        game.Tap(Control.Of<TruckBay>(nameof(TruckBay.btn)));
         Assert.True(game.IsOpen(UINames.TruckSelectPanel));
         game.ClosePopups();
         for (var turns = 0; turns < 40 && !IsHighlighting(game); turns++)
@@ -227,6 +230,41 @@ public sealed class GuideTests
         Assert.Equal(reports, GuideReports());
         TapHighlight(game);
         Assert.True(FactoryModel.Instance.IsUnlockProcessStation(1001, Line, 1001));
+    }
+
+    [Fact]
+    public void WhileAStepPointsNoOtherHandShowsAndItsCaptionSitsBesideItsTarget()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        var belt = game.Find<SpringFestivalItemDropper>();
+        var pointed = new HashSet<int>();
+        game.WaitUntil(() =>
+        {
+            if (Record.GuideId >= LeaderStep)
+                return true;
+            if (game.All<TestProduct>().All(product => product.Node.Child("btn")?.Active != true))
+                belt.Drop(new(SpringFestivalItemType.Fu, 3));
+            if (IsHighlighting(game))
+            {
+                game.Wait(0.5);
+                var hands = game.App.Stage.Nodes.Where(node => node.IsRunning && Sight.IsVisible(node)
+                    && (node.Get<Sprite>()?.Picture ?? node.Get<Image>()?.Picture)?.Path == Icons.Hand).ToList();
+                Assert.True(hands.Count == 1, $"step {Record.GuideId}: {string.Join(", ", hands.Select(hand => hand.Parent?.Parent?.Name))}");
+                var hole = game.Find<GuideMask>().Hole.Moved(Screen.Size / 2);
+                var caption = game.Sight.Labels.Single(label => label.PlainText == GuideTable.Instance[Record.GuideId].Info).Node.ScreenRect;
+                var apart = MathF.Max(caption.Min.Y - hole.Max.Y, hole.Min.Y - caption.Max.Y);
+                Assert.InRange(apart, 0, 60);
+                game.Shot($"/tmp/taps-x/step{Record.GuideId}.png");
+                pointed.Add(Record.GuideId);
+                TapHighlight(game);
+            }
+            else if (UIManager.Instance.HavePupupUIShow())
+                game.ClosePopups();
+            else if (game.All<GuideNormalView>().Count > 0)
+                game.Tap(Anywhere);
+            return false;
+        });
+        Assert.Equal([UnlockStep, UnlockStep + 1], pointed);
     }
 
     static Driver AtUnlockStep() => Driver.InFactory(prepare: () => Record.data.guideRecord = new() { curGuideId = UnlockStep });

@@ -35,7 +35,7 @@ public sealed class RequestScreenTests
             return Requests.GetActivatedDelegate(Line)?.state == TaskDelegateState.CanReward;
         }, 120);
         game.Wait(2.5);
-        game.Tap("RequestDialog.rewardBtn");
+        game.Tap(Control.Of<RequestDialog>(nameof(RequestDialog.rewardBtn)));
         Assert.True(HandbookModel.Instance.IsUnlock(HandbookKind.Manager, 5001));
         Assert.Empty(game.All<RequestDialog>());
     }
@@ -56,7 +56,7 @@ public sealed class RequestScreenTests
                 game.Tap(feather);
             return !game.IsOpen(UINames.MiniGame1);
         });
-        game.Tap("RequestDialog.rewardBtn");
+        game.Tap(Control.Of<RequestDialog>(nameof(RequestDialog.rewardBtn)));
         Assert.True(HandbookModel.Instance.IsUnlock(HandbookKind.Device, 3101));
     }
 

@@ -11,8 +11,8 @@ public sealed class RemouldScreenTests
         using var game = Driver.InFactory(GameStage.Middle);
         game.Tap(game.Find<RemouldBtn>());
         game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 1);
-        game.Tap("RemouldPanel.remouldBtn");
-        game.Tap("RemouldPanel.remouldBtn");
+        game.Tap(Control.Of<RemouldPanel>(nameof(RemouldPanel.remouldBtn)));
+        game.Tap(Control.Of<RemouldPanel>(nameof(RemouldPanel.remouldBtn)));
         game.Tap("Close");
         game.Tap(game.Find<RemouldItemCeil>());
         game.WaitUntil(() => game.Sees("货物价格加成：2%"), 6);
@@ -35,7 +35,7 @@ public sealed class RemouldScreenTests
         game.Wait(30);
         var before = Looks(game).Select(look => look.Name).ToHashSet();
         game.Tap(game.Find<RemouldBtn>());
-        game.Tap("RemouldPanel.remouldBtn");
+        game.Tap(Control.Of<RemouldPanel>(nameof(RemouldPanel.remouldBtn)));
         game.WaitUntil(() => game.IsOpen(UINames.RemouldItemPanel), 6);
         game.Wait(0.3);
         game.Tap("去看看");
@@ -59,7 +59,8 @@ public sealed class RemouldScreenTests
         using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () => StopOneStepShortOf(level, lineId));
         Assert.False(game.Sees(text));
         game.Tap(game.MaterialButton());
-        game.Tap("BusinessLvUpPanel.btn");
+        game.Wait(1);
+        game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         game.WaitUntil(() => game.Sees(tip), 4);
         game.Tap(text);
         Assert.False(game.Sees(tip));
@@ -84,7 +85,7 @@ public sealed class RemouldScreenTests
             var (gold, diamonds, tickets) = (RewardPlay.WatchGold(), RewardPlay.Diamonds, RemouldModel.Instance.Ticket);
             var price = FactoryInterface.Instance.GetLineProductUnitPrice(ProgressionLine.FactoryId, ProgressionLine.LineId);
             game.Tap(animal.icon);
-            Assert.Equal(animal is RemouldDuckObj, gold.Contains((int)(5 * price)));
+            Assert.Equal(animal is RemouldDuckObj, gold.Contains(5 * price));
             Assert.Equal(animal is RemouldDogObj ? 1 : 0, RewardPlay.Diamonds - diamonds);
             Assert.Equal(animal is RemouldCatObj ? 1 : 0, RemouldModel.Instance.Ticket - tickets);
             Assert.NotEmpty(game.All<FlyRewardImg>());

@@ -8,14 +8,6 @@ public sealed class MokuTests
     static long Gold => FactoryModel.Instance.GetGold(First, First);
 
     [Theory]
-    [InlineData(10, 0, 10)]
-    [InlineData(10, 2, 11)]
-    [InlineData(200, 10, 220)]
-    [InlineData(25, 10, 27)]
-    public void TheBonusOnAProcessedPriceIsAtLeastOne(int price, float percent, int expected) =>
-        Assert.Equal(expected, ProcessBlock.WithBonus(price, percent));
-
-    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void AClaimedProductIsEitherHandedInOrWorkedButNeverBoth(bool isPinned, int handedIn)

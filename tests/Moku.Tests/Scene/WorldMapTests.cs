@@ -59,12 +59,9 @@ public sealed class WorldMapTests
         TapUntil(game, second.Building, () => game.IsOpen(UINames.CutScreenPanel));
         game.WaitForScene(SceneNames.Factory(1002));
         game.WaitUntil(() => game.IsOpen(UINames.NewLineUnlockPanel), seconds: 5);
-        Assert.True(game.IsOpen(UINames.BusinessLvUpPanel));
-        game.Wait(2);
-        game.Tap(game.Find<NewLineUnlockPanel>());
-        game.Wait(1);
+        game.Wait(1.5);
         Assert.True(game.Sees($"创业等级升至{reached}级"));
-        game.Tap("BusinessLvUpPanel.btn");
+        game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         Assert.Equal(diamonds + BusinessLvTable.Instance[reached].RewardDiamond, UserModel.Instance.Diamond);
 
         UIManager.Instance.CloseUI(UINames.MainPanel);

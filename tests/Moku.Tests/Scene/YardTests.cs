@@ -169,7 +169,7 @@ public sealed class YardTests
             Data.materialLv = MaterialStationLvTable.Instance.GetMaxLv(Line);
         });
         ScrollToYard(game);
-        game.Tap("BoxStation.transLvUpButton");
+        game.Tap(Control.Of<BoxStation>(nameof(BoxStation.transLvUpButton)));
         Assert.Equal(2, game.All<Worker>().Count);
 
         game.Tap(game.All<BuyTruckBtn>()[0]);

@@ -1,6 +1,6 @@
 namespace MokuWorks.Tests;
 
-public class AudioManagerTests : EngineTest
+public class AudioManagerTests : BareGameTest
 {
     const string WorldMap = "Audio/Music/worldmap";
 

@@ -1,6 +1,6 @@
 namespace MokuWorks.Tests;
 
-public sealed class CameraTests : EngineTest
+public sealed class CameraTests : BareGameTest
 {
     const float Foot = -30;
 

@@ -45,7 +45,7 @@ static class ArtVerbs
     static void AddRig(Rig rig, ContactSheet sheet, Func<SKBitmap> capture)
     {
         var reach = Poses(rig).Select(_ => rig.MeasurePose()).Aggregate(default(Rect), (all, pose) => all.Union(pose)).Grown(6);
-        var scale = Screen.Width / Math.Max(reach.Width, reach.Height);
+        var scale = MokuGame.ScreenSize.Width / Math.Max(reach.Width, reach.Height);
         rig.Scaled(scale).At(-reach.Center * scale / Screen.PixelsPerUnit);
         foreach (var caption in Poses(rig))
         {

@@ -48,7 +48,7 @@ static class GalleryVerb
     {
         foreach (var (index, page) in entries.Where(entry => File.Exists(FileOf(entry, folder))).Chunk(PerSheet).Index())
         {
-            using var sheet = new ContactSheet(Math.Min(SheetColumns, page.Length), Screen.Width / 2 + 6, Screen.Height / 2 + 2);
+            using var sheet = new ContactSheet(Math.Min(SheetColumns, page.Length), MokuGame.ScreenSize.Width / 2 + 6, MokuGame.ScreenSize.Height / 2 + 2);
             foreach (var entry in page)
             {
                 using var picture = SKBitmap.Decode(FileOf(entry, folder));

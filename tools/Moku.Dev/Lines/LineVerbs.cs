@@ -18,7 +18,7 @@ static class LineVerbs
             foreach (var (page, ids) in lineIds.Chunk(LinesPerSheet).Index())
             {
                 var pictures = ids.AsParallel().AsOrdered().Select(id => (Id: id, Bitmap: Photograph(id, atTop))).ToList();
-                using var sheet = new ContactSheet(ids.Length, Screen.Width / 2 + 6, pictures.Max(each => each.Bitmap.Height) / 2);
+                using var sheet = new ContactSheet(ids.Length, MokuGame.ScreenSize.Width / 2 + 6, pictures.Max(each => each.Bitmap.Height) / 2);
                 foreach (var (id, bitmap) in pictures)
                 {
                     bitmap.SavePng(Path.Combine(folder, $"{id}-{stage}.png"));
@@ -52,9 +52,9 @@ static class LineVerbs
         game.Wait(SecondsToFill);
         UIManager.Instance.root.Suspended = true;
         var height = (int)(-line.Node.Require<CameraBottomLimit>().Node.Y * Screen.PixelsPerUnit);
-        var whole = new SKBitmap(Screen.Width, height);
+        var whole = new SKBitmap(MokuGame.ScreenSize.Width, height);
         using var canvas = new SKCanvas(whole);
-        for (var top = 0; top < height; top += Screen.Height)
+        for (var top = 0; top < height; top += MokuGame.ScreenSize.Height)
         {
             CameraController.Main.Node.Position = new Vector2(line.Node.X, -top / Screen.PixelsPerUnit - Camera.OrthographicSize);
             using var screen = game.Capture();

@@ -80,6 +80,6 @@ public sealed class TableGenerator
         int place = line.PlaceOf(stationId);
         int needsLv = line.NeedsLv(place);
         row[nameof(ProcessStationTableItem.UnlockCost)] = line.UnlockCost(place);
-        row[nameof(ProcessStationTableItem.PreStation)] = needsLv > 0 ? new JsonArray(line.StationAt(place - 1), needsLv) : new JsonArray();
+        row[nameof(ProcessStationTableItem.PreStation)] = needsLv > 0 ? new JsonArray(line.StationAt(place - 1), needsLv) : [];
     }
 }

@@ -24,7 +24,7 @@ public static class SpringFestivalActivityInterface
         if (TakeLevelUpPiece(lineId, dropProb) is not { IsNone: false } piece)
             return;
         MsgCenter.Instance.Send(MsgType.SPRING_FESTIVAL_COLLECT);
-        PayAndShow(piece);
+        PayAndShow(piece, unasked: true);
         SingleFileModel.Instance.Save();
     }
 
@@ -55,13 +55,20 @@ public static class SpringFestivalActivityInterface
         return piece;
     }
 
-    /// <summary>Credits a piece's gold to the latest line and opens its popup.</summary>
-    public static void PayAndShow(SpringFestivalItem piece)
+    /// <summary>
+    /// Credits a piece's gold to the latest line and opens its popup; one that a level-up found, and no tap on the piece, waits for
+    /// the pointer to rest.
+    /// </summary>
+    public static void PayAndShow(SpringFestivalItem piece, bool unasked = false)
     {
         var gold = ProgressionLine.GoldFor(GlobalConfig.SpringFestivalRewardGoldPara);
         Log.Info($"奖励金币{gold}");
         ProgressionLine.AddGold(gold);
-        UIManager.Instance.ShowUI(UINames.SpringFestivalItemCollectPanel, new[] { piece.value, piece.type, gold });
+        int[] shown = [piece.value, piece.type, gold];
+        if (unasked)
+            UIManager.Instance.ShowUnasked(UINames.SpringFestivalItemCollectPanel, shown);
+        else
+            UIManager.Instance.ShowUI(UINames.SpringFestivalItemCollectPanel, shown);
     }
 
     /// <summary>Stores and shows the pieces that an advert earns; with every set full there is nothing to show.</summary>

@@ -9,7 +9,7 @@ public sealed class SpringFestivalPanel : BaseUI
 
     readonly Label dateText = Kit.Small();
     readonly Label ruleText = Kit.Note().Aligned(Side.Left);
-    readonly Button adBtn =
+    internal readonly Button adBtn =
         new TextButton($"随机获取\n{GlobalConfig.SpringFestivalAdDropCount}件活动物品", Tone.Go, Icons.Ad, Styles.Caption).Sized(280, 104);
 
     readonly Dictionary<SpringFestivalItem, SpringSlot> slots = [];

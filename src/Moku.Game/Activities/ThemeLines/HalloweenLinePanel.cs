@@ -11,7 +11,7 @@ public sealed class HalloweenLinePanel : BaseUI<IpLinePanelParams>
     readonly PriceTag cost = Kit.Price();
     readonly Node redDot = Kit.RedDot();
     readonly Flow finishedTag = Kit.TightRow(Kit.Icon(Icons.Star, 56), Kit.Title("全部建成"), Kit.Icon(Icons.Star, 56));
-    readonly Button unlockBtn;
+    internal readonly Button unlockBtn;
     int lineId;
     int tokenType;
 

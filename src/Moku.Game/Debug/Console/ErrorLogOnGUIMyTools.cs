@@ -5,7 +5,10 @@ public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyToo
 {
     // Above the advert cover too, so that an error during a video can still be read.
     const int CanvasOrder = 1100;
-    const float ListWidth = Screen.Width - 2 * Kit.Gap;
+    static float ListWidth => Screen.Width - 2 * Kit.Gap;
+
+    /// <summary>The lines of an entry that are shown: its message, then the place of the error and its nearest callers.</summary>
+    const int EntryLines = 6;
 
     readonly Flow m_logEntries = Kit.TightColumn();
     readonly Node window = new Node("Console").Fill().Hidden();
@@ -32,7 +35,9 @@ public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyToo
     {
         while (arrived.TryDequeue(out var entry))
         {
-            var text = new Label($"{entry.Message}\n{entry.Stack}".TrimEnd(), Styles.Fine with { Color = Palette.Bad });
+            // The stack of an entry begins with its message.
+            var lines = string.Join('\n', (entry.Stack ?? entry.Message).Split('\n').Take(EntryLines));
+            var text = new Label(lines.TrimEnd(), Styles.Fine with { Color = Palette.Bad });
             m_logEntries.Holding(Kit.Card(Tone.Paper, text.Wide(ListWidth - 70).Aligned(Side.Left)));
             window.Active = true;
         }

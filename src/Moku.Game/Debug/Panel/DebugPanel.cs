@@ -14,13 +14,14 @@ public sealed partial class DebugPanel : BaseUI
     readonly Node upIdx = new Node("UpIdx").At(SheetX, -30);
     readonly Node bottomIdx = new Node("BottomIdx").At(SheetX, -Screen.Height);
     readonly Label success = Kit.Amount("成功").Hidden();
-    readonly TextField gold = AmountField("金币");
+    internal readonly TextField gold = AmountField("金币");
     readonly TextField diamond = AmountField("钻石");
     readonly TextField pointInput = AmountField("天赋点");
     readonly TextField remouldTicketInput = AmountField("改造券");
     readonly TextField fitnessTokenInput = AmountField("健身币");
     readonly TextField treasureToken = AmountField("藏宝图");
     Routine? hideMark;
+    BaseUI? popupSeen;
 
     public DebugPanel() => UIType = EUIType.FrontNormal;
 
@@ -50,8 +51,9 @@ public sealed partial class DebugPanel : BaseUI
     protected override Node Layout()
     {
         var sheet = Kit.Frame(Kit.Title("调试面板"), Kit.CloseButton().OnClick(Show), Grants(), Actions());
-        root.Add(sheet.With(new PointerTarget()).Scaled(0.94f)).At(bottomIdx.LocalPosition);
-        return Kit.Page(upIdx, bottomIdx, root, success.At(SheetX + 176, -452));
+        // The mark rides with the sheet, so that it never floats over the HUD once the sheet has gone.
+        root.Add(sheet.With(new PointerTarget()).Scaled(0.94f), success.At(176, -422)).At(bottomIdx.LocalPosition);
+        return Kit.Page(upIdx, bottomIdx, root);
     }
 
     protected override void OnCreate()
@@ -61,6 +63,14 @@ public sealed partial class DebugPanel : BaseUI
     }
 
     protected override void OnDestroy() => App.Current.Scenes.Changed -= SlideAway;
+
+    // A popup that opens while the sheet shows would lie under it, so the sheet makes way.
+    protected override void OnUpdate()
+    {
+        if (UIManager.Instance.TopPopup is { } popup && popup != popupSeen)
+            SlideAway();
+        popupSeen = UIManager.Instance.TopPopup;
+    }
 
     static TextField AmountField(string name) => Kit.Field($"{name}数量", 290).Tall(60);
 
@@ -101,5 +111,7 @@ public sealed partial class DebugPanel : BaseUI
     {
         if (isShow)
             Show();
+        hideMark?.Stop();
+        success.Active = false;
     }
 }

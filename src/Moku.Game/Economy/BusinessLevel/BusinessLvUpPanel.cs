@@ -11,7 +11,7 @@ public sealed class BusinessLvUpPanel : BaseUI<BusinessLvUpPanelParam>
     readonly Label featureName = Kit.Heading();
     readonly Flow flyObj = Kit.TightRow();
     readonly PriceTag diamondObj = Kit.BigPrice(Icons.Diamond);
-    readonly Button btn = Kit.Button("领取");
+    internal readonly Button btn = Kit.Button("领取");
     BusinessLvUpPanelParam? unclaimed;
 
     public BusinessLvUpPanel() => UIType = EUIType.Popup;

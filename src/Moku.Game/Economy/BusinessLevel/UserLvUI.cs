@@ -55,7 +55,7 @@ public sealed class UserLvUI : Behaviour
             return;
         var lv = UserModel.Instance.BusinessLv;
         if (lv > Seen.Lv)
-            UIManager.Instance.ShowUI(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(lv));
+            UIManager.Instance.ShowUnasked(UINames.BusinessLvUpPanel, BusinessLvUpPanelParam.For(lv));
         Seen.Lv = lv;
         UpdateView();
     }

@@ -4,13 +4,17 @@ namespace MokuWorks.Economy;
 public static class OfflineCtl
 {
     /// <summary>An absence has to be longer than this many seconds to be rewarded.</summary>
-    public const int MinSeconds = 60;
+    public const int MinSeconds = GlobalConfig.ProfitTimeMin;
 
-    const int BaseMaxSeconds = 3 * 60 * 60;
-    const int OfflineRemouldEffect = 8;
+    const int BaseMaxSeconds = GlobalConfig.ProfitTimeMax;
+    const int OfflineRemouldEffect = GlobalConfig.RemouldEffectOfflineEarn;
 
     /// <summary>When this run began: the local time at which the loading scene started.</summary>
-    public static DateTime loginDateTime;
+    public static DateTime loginDateTime
+    {
+        get => LaunchState.Instance.LoginTime;
+        set => LaunchState.Instance.LoginTime = value;
+    }
 
     /// <summary>Whether this launch has already looked for an absence to reward.</summary>
     public static bool isEnterGameCheckOver
@@ -77,5 +81,7 @@ public static class OfflineCtl
     sealed class LaunchState : Singleton<LaunchState>
     {
         public bool IsChecked { get; set; }
+
+        public DateTime LoginTime { get; set; }
     }
 }

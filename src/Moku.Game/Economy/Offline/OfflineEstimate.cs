@@ -3,8 +3,8 @@ namespace MokuWorks.Economy;
 /// <summary>Rough earnings of one line, logged step by step for the debug panel.</summary>
 static class OfflineEstimate
 {
-    const float BaseDecay = 0.5f;
-    const float SalesDecay = 0.1f;
+    const float BaseDecay = GlobalConfig.ProfitPara;
+    const float SalesDecay = GlobalConfig.ProfitParaSale;
 
     public static int _GetLineBaseEarn(int factoryId, int lineId)
     {

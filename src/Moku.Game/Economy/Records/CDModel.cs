@@ -3,9 +3,7 @@ namespace MokuWorks.Economy;
 /// <summary>The cool-downs of the timed chest and the top-up videos, kept as time stamps.</summary>
 public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
 {
-    const int TimingRewardsSeconds = 30;
-    const int WatchedSeconds = 120;
-    const int DeclinedSeconds = 5;
+    const int TimingRewardsSeconds = GlobalConfig.AdBoxCD;
 
     /// <summary>No gold top-up is offered before this moment.</summary>
     public long GoldLackAdCdTime => data.GoldLackAdCdTime;
@@ -15,6 +13,7 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
 
     static long Now => DateTimeTool.ConvertToTimestamp(Clock.Now);
 
+    // The game's own name, misspelling included: keep it.
     public int GeTimingRewardsCdResidueSecond()
     {
         if (data.TimingRewardsCD == 0)
@@ -27,11 +26,12 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
     public void RecordAdGoldCd() => data.AdGoldCD = DateTimeTool.GetNowDateTimeString();
 
     // The stamp is when the video is offered again: when it was set, at most the longer pause lay ahead.
-    public bool IsCurrencyLackAdReady(CurrencyType currency) => ClockGuard.SecondsSince(LackAdStamp(currency) - WatchedSeconds) >= WatchedSeconds;
+    public bool IsCurrencyLackAdReady(CurrencyType currency) =>
+        ClockGuard.SecondsSince(LackAdStamp(currency) - WatchedSeconds(currency)) >= WatchedSeconds(currency);
 
-    public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds;
+    public void ResetCurrencyLackAdTime(CurrencyType currency) => LackAdStamp(currency) = Now + WatchedSeconds(currency);
 
-    public void ResetCurrencyLackAdSkipTime(CurrencyType currency) => LackAdStamp(currency) = Now + DeclinedSeconds;
+    public void ResetCurrencyLackAdSkipTime(CurrencyType currency) => LackAdStamp(currency) = Now + DeclinedSeconds(currency);
 
     protected override void OnInitData()
     {
@@ -40,6 +40,13 @@ public sealed class CDModel() : BaseModel<CDModel, CDData>("CD")
         if (data.GoldLackAdCdTime == 0)
             data.GoldLackAdCdTime = Now;
     }
+
+    // The pause after a top-up video was watched, and after one was declined.
+    static int WatchedSeconds(CurrencyType currency) =>
+        currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdCD : GlobalConfig.GoldLackAdCD;
+
+    static int DeclinedSeconds(CurrencyType currency) =>
+        currency == CurrencyType.Diamond ? GlobalConfig.DiamondLackAdSkipCD : GlobalConfig.GoldLackAdSkipCD;
 
     ref long LackAdStamp(CurrencyType currency) =>
         ref currency == CurrencyType.Diamond ? ref data.DiamondLackAdCdTime : ref data.GoldLackAdCdTime;

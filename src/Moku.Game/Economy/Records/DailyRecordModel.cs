@@ -47,7 +47,7 @@ public sealed class DailyRecordData : IModelData
 public sealed class DailyRecordDataEx
 {
     public int CarRunTimes;
-    public int NeedCarRunTimes = 30;
+    public int NeedCarRunTimes = GlobalConfig.FeverInitCarNum;
     public OrderedDictionary<int, int> ExchangeTokenInLine = [];
 }
 

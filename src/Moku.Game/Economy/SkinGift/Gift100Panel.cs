@@ -11,7 +11,7 @@ public sealed class Gift100Panel : BaseUI
     readonly PriceTag diamondText = Kit.BigPrice(Icons.Diamond);
     readonly Label percentText = Kit.BigAmount($"{GlobalConfig.Gift100_LineSpeedPercentAdd}%");
     readonly Flow conditions = Kit.TightColumn();
-    readonly TextButton btn = Kit.Button("免费领取", Tone.Blue);
+    internal readonly TextButton btn = Kit.Button("免费领取", Tone.Blue);
     readonly Button adBtn = Kit.AdButton("立即领取");
 
     public Gift100Panel() => UIType = EUIType.Popup;

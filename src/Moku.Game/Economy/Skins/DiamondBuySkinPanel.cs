@@ -6,7 +6,7 @@ public sealed class DiamondBuySkinPanel : BaseUI<DiamondBuySkinPanelData>
     readonly Image icon = Kit.Icon(null, 210);
     readonly Label nameText = Kit.Heading();
     readonly Label infoText = Kit.Body();
-    readonly TextButton btn = Kit.Button("", Tone.Go, Icons.Diamond);
+    internal readonly TextButton btn = Kit.Button("", Tone.Go, Icons.Diamond);
     DiamondBuySkinPanelData? offer;
 
     public DiamondBuySkinPanel() => UIType = EUIType.Popup;

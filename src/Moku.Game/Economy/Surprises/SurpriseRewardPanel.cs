@@ -9,7 +9,7 @@ public sealed class SurpriseRewardPanel : BaseUI<SurpriseRewardPanelData>
     readonly Label infoText = Kit.Body();
     readonly PriceTag goldReward = Kit.BigPrice();
     readonly PriceTag diamondReward = Kit.BigPrice(Icons.Diamond);
-    readonly Button btn = Kit.Button("领取");
+    internal readonly Button btn = Kit.Button("领取");
     SurpriseRewardPanelData? unclaimed;
 
     public SurpriseRewardPanel() => UIType = EUIType.Popup;

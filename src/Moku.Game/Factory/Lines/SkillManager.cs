@@ -15,6 +15,7 @@ public sealed class SkillManager : Singleton<SkillManager>
     public bool IsInPackSkill { get; private set; }
     public bool IsInTransSkill { get; private set; }
     public bool IsInProcessSkill { get; private set; }
+    // The game's own name, misspelling included: keep it.
     public bool IsInGlobakSkill { get; private set; }
 
     public void Init()

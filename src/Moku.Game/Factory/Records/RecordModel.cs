@@ -6,6 +6,7 @@ public sealed class RecordModel : BaseModel<RecordModel, RecordData>
     public RecordModel() : base("Record")
     {
         MsgCenter.Instance.Register<int>(MsgType.MONEY_ADD, RecordEarnMoney);
+        // Nothing sends this yet: the listener is the game's own and stays for when something does.
         MsgCenter.Instance.Register<int>(MsgType.MONEY_SPEND, RecordSpendMoney);
     }
 

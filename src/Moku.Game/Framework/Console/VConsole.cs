@@ -31,7 +31,8 @@ public sealed class VConsole : SingletonComponent<VConsole>
         nameof(VConsole),
         CanvasOrder,
         panel.Add(Kit.Card(Tone.Wood, Kit.List(list, 600), Kit.SmallButton("清空", Tone.Red).OnClick(OnBtnClear))).Hidden(),
-        Kit.SmallButton("控制台", Tone.Blue).OnClick(OnBtnShow).Dock(Side.Bottom, 0, 150));
+        // On the bottom bar's free corner, clear of the foreman's dialog, the HUD's buttons and the hidden corner that flips it.
+        Kit.SmallButton("控制台", Tone.Blue).OnClick(OnBtnShow).Dock(Side.BottomLeft, 16, 14));
 
     protected override void OnInitialize() => Active = false;
 

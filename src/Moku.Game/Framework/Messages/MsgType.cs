@@ -16,6 +16,7 @@ public enum MsgType
     STOP_PACK_SKILL,
     START_GLOBAL_SKILL,
     STOP_GLOBAL_SKILL,
+    // The game's own name, misspelling included: keep it.
     ON_HANDLE_GLOBDL_SKILL_START,
     ON_HANDLE_GLOBDL_SKILL_STOP,
     MONEY_ADD, // int: amount

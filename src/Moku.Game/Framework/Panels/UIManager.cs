@@ -11,6 +11,9 @@ public sealed class UIManager : MonoSingleton<UIManager>
     // Not quite 0, so that positions inside a popup can still be converted while it enters.
     const float PopStartScale = 0.01f;
 
+    /// <summary>How long the pointer rests before a popup that the game raises of its own accord opens.</summary>
+    const double RestSeconds = 1;
+
     readonly Dictionary<string, string> m_UIPathDic =
         (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).ToDictionary(entry => entry.name, entry => entry.path);
 
@@ -19,6 +22,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
     readonly List<BaseUI> m_StackPopupUI = [];
     readonly List<BaseUI> m_StackFullScreenUI = [];
     readonly UIRoot m_UIRoot = Templates.Instantiate<UIRoot>(UIRoot.TemplatePath);
+    readonly Queue<Action> unaskedPopups = [];
     Action<string, EUIType>? _popupDisplayCallback;
 
     /// <summary>The screen canvas that every panel lies in.</summary>
@@ -50,6 +54,16 @@ public sealed class UIManager : MonoSingleton<UIManager>
         _popupDisplayCallback?.Invoke(uiName, panel.UIType);
     }
 
+    /// <summary>
+    /// Shows a popup that the game raises of its own accord, not in answer to a tap: it waits until the pointer has rested, so that
+    /// it takes no tap meant for what lay beneath. Such popups open in the order asked, one a frame.
+    /// </summary>
+    public void ShowUnasked<T>(string uiName, T param)
+    {
+        unaskedPopups.Enqueue(() => ShowUI(uiName, param));
+        OpenUnasked();
+    }
+
     /// <summary>Closes a panel; one that is in a stack closes only when it is on top.</summary>
     public void CloseUI(string uiName)
     {
@@ -76,6 +90,14 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     public bool HavePupupUIShow() => m_StackPopupUI.Count > 0;
 
+    /// <summary>Presses the front popup's close button as a tap would; a popup whose close button is missing or hidden stays.</summary>
+    public void PressTopPopupClose()
+    {
+        var buttons = TopPopup?.Node.GetAll<Button>().Where(button => button is { IsLive: true, Node.IsRunning: true }).ToList() ?? [];
+        var close = buttons.Find(button => button.Node.Name == Kit.CloseButtonName) ?? buttons.Find(button => button is CloseUIBtn);
+        close?.Click();
+    }
+
     /// <summary>Sets the hook that runs after each shown panel's entry.</summary>
     public void SetPopupDisplayCallback(Action<string, EUIType> callback) => _popupDisplayCallback = callback;
 
@@ -85,6 +107,14 @@ public sealed class UIManager : MonoSingleton<UIManager>
         foreach (var panel in Enumerable.Reverse(m_StackPopupUI).Concat(m_DicNormalUI).ToArray())
             CloseUI(panel.Name);
         Loader.Load(sceneName);
+    }
+
+    protected override void OnUpdate() => OpenUnasked();
+
+    void OpenUnasked()
+    {
+        if (App.Current.Pointer.StillSeconds >= RestSeconds && unaskedPopups.TryDequeue(out var show))
+            show();
     }
 
     static bool IsStacked(BaseUI panel) => panel.UIType is EUIType.Popup or EUIType.FullScreen;

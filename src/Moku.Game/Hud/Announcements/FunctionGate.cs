@@ -8,7 +8,7 @@ sealed class FunctionGate(int function)
     public void Note(bool isOpen)
     {
         if (isOpen && readyToUnlock)
-            UIManager.Instance.ShowUI<int[]>(UINames.NewFunctionUnlockPanel, [function]);
+            UIManager.Instance.ShowUnasked<int[]>(UINames.NewFunctionUnlockPanel, [function]);
         readyToUnlock = !isOpen;
     }
 }

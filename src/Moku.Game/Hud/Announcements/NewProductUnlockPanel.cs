@@ -5,7 +5,7 @@ public sealed class NewProductUnlockPanel() : AnnouncementPanel<int[]>(UINames.N
 {
     const int HandbookProductTab = 3;
 
-    readonly Button btn = Kit.Button("查看图鉴", Tone.Blue);
+    internal readonly Button btn = Kit.Button("查看图鉴", Tone.Blue);
 
     public override void OnEnter(int[] product)
     {

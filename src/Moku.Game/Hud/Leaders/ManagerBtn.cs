@@ -10,7 +10,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
     static readonly Color Ready = Color.Rgb(0x2BD32F);
     static readonly Color Charging = Color.Rgb(0xFFE71C);
 
-    readonly Button btn = new();
+    internal readonly Button btn = new();
     readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, SlotSize - 20);
     readonly Node red = Kit.RedDot();
     readonly Box managerIconBg = new(Styles.Card(Tone.Teal, SlotRadius) with { ShadeDepth = 6 });

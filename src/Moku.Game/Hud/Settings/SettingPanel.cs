@@ -6,7 +6,7 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
     readonly Toggle soundBtn = Kit.Switch();
     readonly Toggle musicBtn = Kit.Switch();
     readonly Toggle btnGift100Skin = Kit.Switch();
-    readonly Toggle adBtn = Kit.Switch();
+    internal readonly Toggle adBtn = Kit.Switch();
     readonly Button skinManagerBtn = Link("皮肤", "skins", Tone.Gold);
     readonly Button cdKeyBtn = Link("兑换码", "giftcode", Tone.Gold);
     readonly Button bugReportBtn = Link("玩家群", "feedback", Tone.Gold);

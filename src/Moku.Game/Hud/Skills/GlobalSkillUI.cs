@@ -3,7 +3,7 @@ namespace MokuWorks.Hud;
 /// <summary>The rush: a tap speeds the whole factory up for a while, a popup then tells the gold earned, and the button rests.</summary>
 public sealed class GlobalSkillUI : Behaviour
 {
-    const float RushSeconds = 30;
+    const float RushSeconds = GlobalConfig.FeverDurationTime;
     const float skillCDTime = 180;
 
     readonly EntryButton skillButton = Kit.Entry(Icons.Entry("rush"), "总动员");
@@ -66,7 +66,7 @@ public sealed class GlobalSkillUI : Behaviour
     {
         StartSkill = timeBar.Active = Effect.Active = false;
         MsgCenter.Instance.Send(MsgType.STOP_GLOBAL_SKILL);
-        UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, skillMoneyEarn);
+        UIManager.Instance.ShowUnasked(UINames.DongyuanEarnPanel, skillMoneyEarn);
         SetRest(skillCDTime);
     }
 

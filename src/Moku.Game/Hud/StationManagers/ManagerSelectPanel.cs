@@ -10,7 +10,7 @@ public sealed class ManagerSelectPanel : BaseUI<ManagerSelectPanelData>
     readonly PriceTag diamondText = Kit.BigPrice(Icons.Diamond);
     readonly SkeletonGraphicController moku = new("Rigs/Manager", "idle");
     readonly OneShotEffect effect = new("Rigs/LevelUpEffect", "make");
-    readonly TextButton btn = Kit.Button("");
+    internal readonly TextButton btn = Kit.Button("");
     readonly Flow maxTip = Kit.Badge(Kit.Caption("已满级"), Tone.Gold);
     ManagerSelectPanelData _data = new(0);
 

@@ -8,7 +8,7 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
     readonly Label nameText = Kit.Heading();
     readonly Label descText = Kit.Body();
     readonly PriceTag diamondText = Kit.BigPrice(Icons.Diamond);
-    readonly TextButton operBtn = Kit.Button("购置");
+    internal readonly TextButton operBtn = Kit.Button("购置");
     readonly Node maxTip = Kit.Badge(Kit.Caption("等级已满"), Tone.Gold);
     readonly Image truckImg = Kit.Icon(null, TruckHeight);
     readonly SkeletonGraphicController bike = Kit.Figure("Rigs/Truck", TruckHeight);

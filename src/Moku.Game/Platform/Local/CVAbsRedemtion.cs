@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace MokuWorks.Platform;
 
 /// <summary>Redeems the codes that the settings list, each once per installation.</summary>
+// The game's own name, misspelling included: keep it.
 public sealed class CVAbsRedemtion(CVLocalState state)
 {
     public Action<string> OnConfirmRedeemSuccess { get; set; } = _ => { };

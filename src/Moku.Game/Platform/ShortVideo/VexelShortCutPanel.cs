@@ -5,7 +5,7 @@ public sealed class VexelShortCutPanel : BaseUI
 {
     readonly RewardCell gold = Kit.RewardCell().Show(Item.GetTexturePath(ItemType.AssetGold), $"x{GlobalConfig.ShortCutGold}");
     readonly RewardCell diamond = Kit.RewardCell().Show(Item.GetTexturePath(ItemType.AssetDiamond), $"x{GlobalConfig.ShortCutDiamond}");
-    readonly TextButton btn = Kit.Button("");
+    internal readonly TextButton btn = Kit.Button("");
 
     public VexelShortCutPanel() => UIType = EUIType.Popup;
 

@@ -9,25 +9,47 @@ public sealed class GuideManager : BaseUI
     readonly GuideOperView guideOperView = new();
     readonly Dictionary<int, (int First, int Last)> groupDic = [];
     int _guideId;
-    bool isRunning;
-    bool isDialogOver;
-    bool isHint;
+    GuideState state;
+
+    // What a hint interrupted, and comes back once the hint has gone.
+    GuideState stateBeforeHint;
 
     public GuideManager() => UIType = EUIType.Front;
 
-    /// <summary>The panel, which opens on first use; the models must have their records by then.</summary>
-    public static GuideManager Instance
+    /// <summary>Where the chain stands. A hint borrows the views from whatever state it finds, and gives them back.</summary>
+    enum GuideState
     {
-        get
-        {
-            if (InstanceSlot<GuideManager>.Instance.Value is null)
-                UIManager.Instance.ShowUI(UINames.GuideManager);
-            return InstanceSlot<GuideManager>.Instance.Required;
-        }
+        /// <summary>No step runs.</summary>
+        Idle,
+
+        /// <summary>A step runs and the foreman speaks its lines, or waits to while something else is in front.</summary>
+        Speaking,
+
+        /// <summary>A step runs and its target is highlighted until it is tapped.</summary>
+        Pointing,
+
+        /// <summary>A one-off hint is in view.</summary>
+        Hint,
     }
 
+    /// <summary>The open panel. It is opened once the models have their records (<see cref="Open"/>), and stays open for the run.</summary>
+    public static GuideManager Instance => InstanceSlot<GuideManager>.Instance.Required;
+
     /// <summary>Whether a step of the chain has started and not yet finished.</summary>
-    public static bool isRunningGuide => InstanceSlot<GuideManager>.Instance.Value is { isRunning: true };
+    public static bool isRunningGuide => InstanceSlot<GuideManager>.Instance.Value is { IsRunning: true };
+
+    /// <summary>Whether the guide points at something with its hand; the game's other hints wait meanwhile.</summary>
+    public static bool IsShowingHand => InstanceSlot<GuideManager>.Instance.Value is { guideOperView.IsHighlighting: true };
+
+    /// <summary>Whether the guide's dialog or hand is on screen, holding what lies under it open.</summary>
+    public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };
+
+    /// <summary>Holds a hint of the game's own, unseen and still, for as long as the guide's hand shows; hints call it every frame.</summary>
+    public static void HoldWhileShowingHand(Node hint)
+    {
+        if (hint.Suspended != IsShowingHand)
+            hint.Suspended = IsShowingHand;
+    }
 
     /// <summary>The scene's camera controller, if it has one.</summary>
     internal static CameraController? SceneCamera => Camera.Main?.Node.Get<CameraController>();
@@ -37,6 +59,8 @@ public sealed class GuideManager : BaseUI
     static bool IsBeforeFactory =>
         UIManager.Instance.IsUIShow(UINames.LoadingPanel) || UIManager.Instance.IsUIShow(UINames.GuideStoryPanel);
 
+    bool IsRunning => (state == GuideState.Hint ? stateBeforeHint : state) != GuideState.Idle;
+
     bool TakesTaps => guideNormalView.Active || guideOperView.IsHighlighting;
 
     /// <summary>Whether a video plays, or a popup is up that the running step is not about. The foreman then waits.</summary>
@@ -44,47 +68,25 @@ public sealed class GuideManager : BaseUI
 
     Node? StepTarget => GuideView.Instance.GetGuideArea(GuideTable.Instance[_guideId].GuideArea);
 
-    /// <summary>Starts the step that is due, if it can run now, and tells whether it did.</summary>
-    public bool RunGuide()
+    /// <summary>Opens the panel if it is not open yet; the models must have their records by then.</summary>
+    public static GuideManager Open()
     {
-        // A hint in view keeps its turn: its owner is waiting for its callback.
-        if (isRunning || IsBeforeFactory || TakesTaps)
-            return false;
-
-        if (Record.GuideId == 0)
-            MoveTo(GuideTable.Instance.GetTB()[0].Id);
-        if (GuideTable.Instance.GetData(Record.GuideId) is not { } step)
-            return false;
-        if (!Record.IsGuideFinished)
-            return ShowGuide(step.Id);
-        if (step.NextGuide == 0)
-            return false;
-
-        MoveTo(step.NextGuide);
-        return ShowGuide(step.NextGuide);
+        if (InstanceSlot<GuideManager>.Instance.Value is null)
+            UIManager.Instance.ShowUI(UINames.GuideManager);
+        return Instance;
     }
 
-    /// <summary>Shows a step if it is the current one, its conditions hold and its target is there.</summary>
-    public bool ShowGuide(int guideId)
+    /// <summary>Starts the step that is due, if it can run now, and tells whether it did. Steps that finish as they start are run through.</summary>
+    public bool RunGuide()
     {
-        if (Record.GuideId != guideId || !GuideCondition.CheckCondition(guideId) || !GuideView.Instance.Check(guideId))
-            return false;
-
-        var step = GuideTable.Instance[guideId];
-        isRunning = true;
-        SDKManager.Instance.GuideReport(guideId, step.Info);
-        SceneCamera?.PauseMove();
-        _guideId = guideId;
-        GuideEvent.Do(guideId, step.EventName, null);
-        isDialogOver = step.Dialog.Length == 0;
-        if (!isDialogOver)
+        var started = false;
+        while (CanStart && DueStep() is not 0 and var guideId && ShowGuide(guideId))
         {
-            Log.Info($"{guideId};{step.DialogEvent}");
-            GuideEvent.Do(guideId, step.DialogEvent, null);
+            started = true;
+            if (state != GuideState.Idle)
+                break;
         }
-
-        _ShowGuideView();
-        return true;
+        return started;
     }
 
     public void FinishGuide(int guideId)
@@ -92,7 +94,7 @@ public sealed class GuideManager : BaseUI
         GuideEvent.DoCloseEvent(guideId);
         Record.IsGuideFinished = true;
         CloseGuide();
-        isRunning = false;
+        state = GuideState.Idle;
         SceneCamera?.ResumeMove();
     }
 
@@ -108,14 +110,14 @@ public sealed class GuideManager : BaseUI
     /// <summary>Lets the foreman speak outside the chain.</summary>
     public void ShowDialog(string[] lines, Action? closeCb = null)
     {
-        BeginView(hint: true);
+        BeginHint();
         guideNormalView.Show(lines, closeCb);
     }
 
     /// <summary>Highlights a target that carries a <see cref="GuideButton"/> or <see cref="GuideToggle"/>, outside the chain.</summary>
     public void ShowArea(Node target, Action? cb = null)
     {
-        BeginView(hint: true);
+        BeginHint();
         guideOperView.ShowArea(target, cb);
     }
 
@@ -140,19 +142,74 @@ public sealed class GuideManager : BaseUI
         Init();
     }
 
+    // Brings the step's view back when something has taken it away: a hint that is over, a popup that has closed, a close from
+    // outside. Nothing is shown again while it stands.
     protected override void OnUpdate()
     {
-        if (!isRunning || (isHint && TakesTaps))
-            return;
+        if (state == GuideState.Hint)
+        {
+            if (TakesTaps)
+                return;
+            state = stateBeforeHint;
+            if (state != GuideState.Idle)
+                ShowStep();
+        }
 
-        if (isHint || !(guideNormalView.Active || guideOperView.Active))
-            _ShowGuideView();
-        else if (guideNormalView.Active && IsInterrupted)
-            HideViews();
+        switch (state)
+        {
+            case GuideState.Idle:
+                return;
+            case GuideState.Speaking when guideNormalView.Active && IsInterrupted:
+                HideViews();
+                break;
+            case GuideState.Speaking when !guideNormalView.Active && !IsInterrupted:
+            case GuideState.Pointing when !guideOperView.Active:
+                ShowStep();
+                break;
+        }
         if (TakesTaps)
             SceneCamera?.PauseMove();
         else
             SceneCamera?.ResumeMove();
+    }
+
+    // A hint in view keeps its turn: its owner is waiting for its callback.
+    bool CanStart => !IsRunning && !IsBeforeFactory && !TakesTaps;
+
+    /// <summary>The step that is due, moving on past a finished one; 0 for none.</summary>
+    static int DueStep()
+    {
+        if (Record.GuideId == 0)
+            MoveTo(GuideTable.Instance.GetTB()[0].Id);
+        if (GuideTable.Instance.GetData(Record.GuideId) is not { } step)
+            return 0;
+        if (!Record.IsGuideFinished)
+            return step.Id;
+        if (step.NextGuide != 0)
+            MoveTo(step.NextGuide);
+        return step.NextGuide;
+    }
+
+    /// <summary>Starts a step if it is the current one, its conditions hold and its target is there.</summary>
+    bool ShowGuide(int guideId)
+    {
+        if (Record.GuideId != guideId || !GuideCondition.CheckCondition(guideId) || !GuideView.Instance.Check(guideId))
+            return false;
+
+        var step = GuideTable.Instance[guideId];
+        state = step.Dialog.Length == 0 ? GuideState.Pointing : GuideState.Speaking;
+        SDKManager.Instance.GuideReport(guideId, step.Info);
+        SceneCamera?.PauseMove();
+        _guideId = guideId;
+        GuideEvent.Do(guideId, step.EventName, null);
+        if (state == GuideState.Speaking)
+        {
+            Log.Info($"{guideId};{step.DialogEvent}");
+            GuideEvent.Do(guideId, step.DialogEvent, null);
+        }
+
+        ShowStep();
+        return true;
     }
 
     static void MoveTo(int guideId)
@@ -182,37 +239,38 @@ public sealed class GuideManager : BaseUI
         return next == 0 ? 0 : GetFirstGuideIdInGroup(GuideTable.Instance[next].Group);
     }
 
-    // Shows what is left of the running step, so it also brings the step back after a hint.
-    void _ShowGuideView()
+    // Shows what is left of the running step; a step with nothing left to show finishes, and tells so.
+    bool ShowStep()
     {
         var step = GuideTable.Instance[_guideId];
-        BeginView(hint: false);
-        if (!isDialogOver)
+        HideViews();
+        if (state == GuideState.Speaking)
         {
             if (!IsInterrupted)
                 guideNormalView.Show(step.Dialog, OnDialogOver);
+            return false;
         }
-        else if (step.GuideArea.Length > 0)
+        if (step.GuideArea.Length > 0)
         {
             guideOperView.Show(_guideId);
+            return false;
         }
-        else
-        {
-            FinishGuide(_guideId);
-            RunGuide();
-        }
+        FinishGuide(_guideId);
+        return true;
     }
 
     void OnDialogOver()
     {
-        isDialogOver = true;
-        _ShowGuideView();
+        state = GuideState.Pointing;
+        if (ShowStep())
+            RunGuide();
     }
 
-    void BeginView(bool hint)
+    void BeginHint()
     {
         HideViews();
-        isHint = hint;
+        if (state != GuideState.Hint)
+            (stateBeforeHint, state) = (state, GuideState.Hint);
     }
 
     void HideViews() => guideNormalView.Active = guideOperView.Active = false;

@@ -7,7 +7,9 @@ namespace MokuWorks.Progression;
 public sealed class GuideOperView : Component
 {
     const float arrowMoveOffset = 40;
-    const float InfoOffset = 4;
+
+    /// <summary>The room between the lit target and its caption, and between the caption and the screen's edge.</summary>
+    const float CaptionGap = 24;
 
     /// <summary>The room that the hand needs to its right and below; with less it comes from the other side.</summary>
     const float HandReach = 130;
@@ -39,7 +41,7 @@ public sealed class GuideOperView : Component
     public void Show(int guideId)
     {
         step = GuideTable.Instance[guideId];
-        Open(step.Info, step.InfoLayout switch { 0 => 0, 1 => InfoOffset, _ => -InfoOffset });
+        Open(step.Info);
     }
 
     /// <summary>Highlights any target. The hook stays on a button until its owner removes it.</summary>
@@ -52,7 +54,7 @@ public sealed class GuideOperView : Component
             GuideManager.Instance.CloseGuide();
             cb?.Invoke();
         });
-        Open("", 0);
+        Open("");
     }
 
     protected override Node Layout()
@@ -67,12 +69,11 @@ public sealed class GuideOperView : Component
 
     protected override void OnDisable() => ReleaseTarget();
 
-    void Open(string info, float y)
+    void Open(string info)
     {
         Active = true;
         infoText.Text = info;
         infoPlate.Active = info.Length > 0;
-        infoPlate.Position = new Vector2(0, y);
         infoPlate.StopTweens();
         infoPlate.Faded(0).FadeTo(1, 1).Yoyo();
         _ShowMaskArea();
@@ -90,6 +91,18 @@ public sealed class GuideOperView : Component
         if (step is not null)
             FollowTag(step.GuideArea);
         overlay.Active = MoveHole();
+        PlaceCaption();
+    }
+
+    // The caption sits beside the target, on the side away from the hand unless the screen has no room there.
+    void PlaceCaption()
+    {
+        var (hole, half) = (mask.Hole, infoPlate.Size / 2);
+        var limit = Screen.Size / 2 - half - new Vector2(CaptionGap);
+        var above = hole.Max.Y + CaptionGap + half.Y;
+        var below = hole.Min.Y - CaptionGap - half.Y;
+        var y = pointer.Scale.Y > 0 ? (above <= limit.Y ? above : below) : (below >= -limit.Y ? below : above);
+        infoPlate.LocalPosition = Vector2.Clamp(new Vector2(hole.Center.X, y), -limit, limit);
     }
 
     void FollowTag(string tag)

@@ -49,6 +49,8 @@ public sealed class LineTaskItemUI : Behaviour
     static RewardItem RewardOf(LineTaskTableItem task) =>
         task.RewardGold != 0 ? RewardItem.Gold(task.RewardGold) : RewardItem.Diamonds(task.RewardDiamond);
 
+    protected override void OnUpdate() => GuideManager.HoldWhileShowingHand(guideTips);
+
     void _UpdateView()
     {
         if (_taskId == 0)
@@ -101,7 +103,7 @@ public sealed class LineTaskItemUI : Behaviour
     void OnClickTask()
     {
         if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
-            CommandManager.Instance.Execute(new FinishLineTaskCmd(), new[] { _taskId, Board }, OnFinished);
+            CommandManager.Instance.Execute(new FinishLineTaskCmd(), [_taskId, Board], OnFinished);
         else
             LineTaskInterface.Instance.MoveToTaskOperObject(_taskId);
     }

@@ -11,10 +11,11 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     readonly RewardCell diamondImg = Kit.RewardCell();
     readonly RewardCell talentImg = Kit.RewardCell();
     readonly RewardCell fitnessTokenImg = Kit.RewardCell();
-    readonly Button rewardBtn = Kit.Button("领取", Tone.Blue);
+    internal readonly Button rewardBtn = Kit.Button("领取", Tone.Blue);
     readonly Button adRewardBtn = Kit.AdButton("双倍领取");
     readonly FireworkMokusUI _fireworkMokusUI = new();
-    readonly CloseUIBtn _closeUIBtn = new(UINames.LineTaskRewardPanel);
+    // A tap beside the claim buttons still closes it, keeping the reward for later; saying so beside them only worried players.
+    readonly CloseUIBtn _closeUIBtn = new(UINames.LineTaskRewardPanel, saysHint: false);
     int _lineId;
     Action? _onCloseCallback;
 
@@ -77,7 +78,7 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     }
 
     static void Claim(int lineId, int multiple, Action<List<RewardItem>> onPaid) => CommandManager.Instance.Execute(
-        new ReceiveLineMissionCompleteRewardCmd(), new[] { lineId, multiple }, result => onPaid(result.rewardItems));
+        new ReceiveLineMissionCompleteRewardCmd(), [lineId, multiple], result => onPaid(result.rewardItems));
 
     RewardCell PictureOf(RewardItem reward) => reward.itemId switch
     {

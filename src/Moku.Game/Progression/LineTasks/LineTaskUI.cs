@@ -117,7 +117,7 @@ public sealed class LineTaskUI : Behaviour
             MainPanel.GoToWorldMap();
     }
 
-    void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), new[] { factoryId, lineId }, () =>
+    void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), [factoryId, lineId], () =>
     {
         var messages = MsgCenter.Instance;
         messages.Send(MsgType.UPDATE_BUSINESS_LV);

@@ -3,7 +3,7 @@ namespace MokuWorks.Progression;
 /// <summary>The chain of main tasks.</summary>
 public sealed class MainTaskTable : TableBase<MainTaskTable, MainTaskTableItem>
 {
-    public const int FirstTaskId = 1001;
+    public const int FirstTaskId = GlobalConfig.InitTaskId;
 }
 
 /// <summary>One main task.</summary>

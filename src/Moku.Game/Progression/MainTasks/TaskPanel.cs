@@ -80,6 +80,7 @@ public sealed class TaskPanel : BaseUI
     {
         Listen(MsgType.FINISH_TASK, SetTaskInfo);
         Listen(MsgType.REFRESH_TASK_INFO, SetTaskInfo);
+        // Nothing sends this yet: the listener is the game's own and stays for when something does.
         Listen<int>(MsgType.MONEY_SPEND, OnMoneySpend);
         if (CurrencyUI.goldImg is not { } gold)
             return;

@@ -16,11 +16,11 @@ public sealed class RequestDialog : Component
     const float NpcOverlap = CardPadding * OpenScale;
 
     /// <summary>The dialog keeps between the HUD's columns, so that their entries stay in reach while he speaks.</summary>
-    const float Room = Screen.Width - 2 * EntryColumn.Width;
+    static float Room => Screen.Width - 2 * EntryColumn.Width;
 
     // From the wall under the task board down to just above the main task.
     static readonly Vector2 dialogShowPos = new(0, -590);
-    static readonly Vector2 dialogDefaultPos = dialogShowPos with { X = -Screen.Width };
+    static Vector2 dialogDefaultPos => dialogShowPos with { X = -Screen.Width };
 
     readonly SkeletonGraphicController bigNpc = Kit.Figure(RequesterIcon.RigPath, NpcHeight);
     readonly Label infoText = Kit.Small().Wide(TextWidth).Aligned(Side.Left);

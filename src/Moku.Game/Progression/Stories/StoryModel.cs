@@ -3,8 +3,8 @@ namespace MokuWorks.Progression;
 /// <summary>Deals the random stories one at a time, in shuffled passes, with a pause after each.</summary>
 public sealed class StoryModel() : BaseModel<StoryModel, StoryData>("Story")
 {
-    public const int CooldownSeconds = 45;
-    const int MaxStoredStories = 20;
+    public const int CooldownSeconds = GlobalConfig.StoryAddCD;
+    const int MaxStoredStories = GlobalConfig.StoryRandomMax;
 
     /// <summary>The pending story; 0 for none.</summary>
     public int CurStoryId => data.curStoryId;
@@ -94,6 +94,7 @@ public sealed class StoryData : IModelData
     public long StartCdTime;
 
     /// <summary>The rest of this pass, taken from the end.</summary>
+    // The game's own name, misspelling included: keep it.
     public List<int> StroyList = [];
 
     public int finishedCount;

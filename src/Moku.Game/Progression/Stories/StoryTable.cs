@@ -15,6 +15,7 @@ public sealed class StoryTableItem : TableItemBase
     public string ChoiceText2 { get; init; } = "";
 
     /// <summary>In unit prices of the latest line's product.</summary>
+    // The game's own name, misspelling included: keep it.
     public int RewardGoldMutiple { get; init; }
 
     public int RewardDiamond { get; init; }

@@ -21,6 +21,12 @@ public sealed class TalentBtn : Behaviour
         Listen<int>(MsgType.COMPLETE_LINE_MISSION, OnMissionComplete);
     }
 
+    protected override void OnUpdate()
+    {
+        GuideManager.HoldWhileShowingHand(arrow.Node);
+        GuideManager.HoldWhileShowingHand(arrowEffect.Node);
+    }
+
     void CheckRed() => button.RedDot.Active = !Talents.AllLvMax() && Talents.Point >= Talents.GetUpgradeNeedPoint();
 
     void OnMissionComplete(int lineId)

@@ -15,7 +15,7 @@ public sealed class TalentPanel : BaseUI
     readonly TalentIconUI _talentIconUI = new();
     readonly Label nameText = Kit.Heading().Wide(DetailWidth).Aligned(Side.Left);
     readonly Label descText = Kit.Small().Sized(DetailWidth, 64).Aligned(Side.TopLeft);
-    readonly TextButton upgradeBtn = Kit.Button("", Tone.Go, PointIcon).Wide(300);
+    internal readonly TextButton upgradeBtn = Kit.Button("", Tone.Go, PointIcon).Wide(300);
     readonly Node red = Kit.RedDot();
     readonly Node maxLvTip = Kit.Badge(Kit.Caption("已满级"), Tone.Gold);
     readonly Label tipsText = Kit.Note(TextMapManager.Instance.GetText("TalentTips"));

@@ -1,6 +1,7 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>Pays the fitness tokens of a watched advert; the last advert of each round pays extra.</summary>
+// The game's own name, misspelling included: keep it.
 public sealed class ReceiveFinessTokenAdCmd : ICommand<CmdResultWithReward>
 {
     public CmdResultWithReward Do()

@@ -10,7 +10,7 @@ public sealed class BoxStation : LineBehaviour
     const float YardY = -5.9f;
 
     readonly StationLvUpButton packLvUpButton = new(CurrencyType.Gold);
-    readonly StationLvUpButton transLvUpButton = new(CurrencyType.Diamond);
+    internal readonly StationLvUpButton transLvUpButton = new(CurrencyType.Diamond);
     readonly PackStatingStorage packStatingStorage = new();
     readonly MovingLinesObject movingLinesObject = new();
     readonly Collider entrance = new(0.6f, 0.2f);

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace MokuWorks.Scene;
 
 /// <summary>The pallet at the end of the belt, where boxes wait for the porters. When it is full it still takes their value.</summary>
+// The game's own name, misspelling included: keep it.
 public sealed class PackStatingStorage : LineBehaviour
 {
     readonly Label capacityText = Kit.Tiny();

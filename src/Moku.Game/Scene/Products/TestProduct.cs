@@ -28,6 +28,16 @@ public sealed class TestProduct : Behaviour
     /// <summary>How close two items stand, in units, for their prices to run into each other.</summary>
     const float StackDistance = 0.3f;
 
+    /// <summary>The box that takes a tap on an item that a tap collects, in pixels.</summary>
+    static readonly Vector2 TapBox = new(110, 100);
+
+    static readonly Vector2 HandSpot = new(0.36f, -0.22f);
+
+    /// <summary>
+    /// How far behind a moving item a tap still takes it, in pixels: a finger that follows it lands where it was a moment before.
+    /// </summary>
+    const float TrailPixels = 60;
+
     /// <summary>The index of the path point that the item heads for.</summary>
     public int curPathIndex;
 
@@ -37,6 +47,7 @@ public sealed class TestProduct : Behaviour
     readonly Sprite sprite = new();
     readonly Label priceText = new("", Styles.Tiny with { Color = Palette.GoldText });
     readonly Button btn = new();
+    readonly Image hand = Kit.Icon(Icons.Hand, 46);
     readonly Collider body = new(ColliderSize, ColliderSize, Tag);
     IReadOnlyList<LinePointPath> LinePointPaths = [];
     Node? _customTargetTs;
@@ -116,7 +127,7 @@ public sealed class TestProduct : Behaviour
 
     protected override Node Layout()
     {
-        btn.Sized(110, 100).Named("btn").Hidden().Holding(Kit.Icon(Icons.Hand, 46).At(0.36f, -0.22f)).OnClick(OnClickProduct);
+        btn.Sized(TapBox.X, TapBox.Y).Named("btn").Hidden().Holding(hand.At(HandSpot)).OnClick(OnClickProduct);
         return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.WorkerBoxFront, PriceOrder), btn)
             .Tagged(Tag).Sorted(Layers.Product).With(body);
     }
@@ -133,6 +144,7 @@ public sealed class TestProduct : Behaviour
 
     protected override void OnUpdate()
     {
+        GuideManager.HoldWhileShowingHand(hand.Node);
         Walk();
         priceText.Active = !IsStackedBehind();
     }
@@ -149,6 +161,8 @@ public sealed class TestProduct : Behaviour
 
         if (Node.Parent != point.parent)
             Node.SetParent(point.parent);
+        if (btn.Active)
+            ReachBack(target.Position - Node.Position);
         Node.Position = Node.Position.MovedTowards(target.Position, GetSpeed() * Time.Delta);
         if (Vector2.DistanceSquared(Node.Position, target.Position) < ArrivalDistanceSquared)
             curPathIndex++;
@@ -184,6 +198,19 @@ public sealed class TestProduct : Behaviour
     float DistanceLeft() => curPathIndex < LinePointPaths.Count && LinePointPaths[curPathIndex].targetPos is { IsDestroyed: false } target
         ? Vector2.Distance(Node.Position, target.Position)
         : 0;
+
+    // Stretches the tap box back along the way the item goes, keeping its front edge and the hand where they are.
+    void ReachBack(Vector2 heading)
+    {
+        if (heading == Vector2.Zero)
+            return;
+        var back = -Vector2.Normalize(heading) * (TrailPixels / 2 / Screen.PixelsPerUnit);
+        if (Vector2.DistanceSquared(back, btn.Node.LocalPosition) < ArrivalDistanceSquared)
+            return;
+        btn.Node.LocalPosition = back;
+        btn.Node.Size = TapBox + Vector2.Abs(back) * (2 * Screen.PixelsPerUnit);
+        hand.Node.LocalPosition = HandSpot - back;
+    }
 
     void CheckBtnState() => btn.Active = _customCheckCanClick?.Invoke() ?? CheckTaskDelegateCanClick();
 

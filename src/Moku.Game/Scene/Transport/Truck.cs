@@ -7,7 +7,6 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
 {
     const float SaleReach = 0.1f;
     const float ParkingReach = 0.01f;
-    const int TalentSellFactor = 3;
     const float FloatTipTime = 0.7f;
     const float FloatTipOffsetY = 0.7f;
     static readonly Vector2 Middle = new(0, 1.15f);
@@ -134,7 +133,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
             sum += _productContainer.PopBox();
         var chance = TalentModel.Instance.GetTalentValue(TalentType.SellPrice);
         isTripled = chance != 0 && Rng.Range(0, 100) < chance;
-        curEarnMoney = int.CreateSaturating(isTripled ? TalentSellFactor * sum : sum);
+        curEarnMoney = SaleFormulas.SaleValue(sum, isTripled);
         priceText.Text = curEarnMoney.ToString(CultureInfo.InvariantCulture);
         truckState = TruckState.Goback;
     }
@@ -142,15 +141,12 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
     // A buff's extra goes to the wallet alone: no counter or board includes it.
     void TakeMoney(int earn)
     {
-        if (BuffInterface.GetEffectByType(FactoryId, LineId, FactoryStatusType.PackPriceAdd) is not 0 and var percent)
-        {
-            FactoryModel.Instance.AddGold(FactoryId, LineId, Math.Max(1, int.CreateSaturating(MathF.Round((long)earn * percent / 100f))));
+        var extra = SaleFormulas.BuffExtra(earn, BuffInterface.GetEffectByType(FactoryId, LineId, FactoryStatusType.PackPriceAdd));
+        if (extra != 0)
             UITool.Instance.ShowEffectWorld(Node.Position + Vector2.UnitY, "trans_recycle");
-        }
-
         if (isTripled)
             UITool.Instance.ShowEffectWorld(Node.Position + Vector2.UnitY, "triple_price");
-        CommandManager.Instance.Execute(new TruckGetMoneyCmd(), [FactoryId, LineId, earn], () => OnCredited(earn));
+        CommandManager.Instance.Execute(new TruckGetMoneyCmd(), [FactoryId, LineId, earn, extra], () => OnCredited(earn));
     }
 
     void OnCredited(int earn)

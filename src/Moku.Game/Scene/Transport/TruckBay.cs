@@ -3,7 +3,7 @@ namespace MokuWorks.Scene;
 /// <summary>The controls at a truck's parking place: the level badge of a bought truck, or the button that buys one.</summary>
 public sealed class TruckBay(int truckIndex) : LineBehaviour
 {
-    readonly TextButton btn = Kit.SmallButton("", Tone.Blue, Icons.Up).Sized(136, 54).Named($"TruckLv{truckIndex}");
+    internal readonly TextButton btn = Kit.SmallButton("", Tone.Blue, Icons.Up).Sized(136, 54).Named($"TruckLv{truckIndex}");
 
     // The first truck comes with the line.
     readonly BuyTruckBtn? buyBtn = truckIndex > 1 ? new BuyTruckBtn(truckIndex) : null;

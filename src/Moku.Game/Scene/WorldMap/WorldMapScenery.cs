@@ -7,7 +7,7 @@ static class WorldMapScenery
 
     static readonly Vector2[] Stars = [new(4.3f, 5.6f), new(5.5f, 4.7f), new(6.4f, 6), new(7.3f, 4.6f), new(8.5f, 4.9f)];
 
-    public static Node Build() => new Node(
+    public static Node Build() => new(
         "bg",
         [
             Picture("landscape"),

@@ -6,9 +6,9 @@ namespace MokuWorks.Startup;
 public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Vertical) : Behaviour
 {
     /// <summary>The width of the view, and of one production line, in units.</summary>
-    public const float moveOffset = Screen.Width / Screen.PixelsPerUnit;
+    public static float moveOffset => Screen.Width / Screen.PixelsPerUnit;
 
-    const float HalfHeight = Camera.OrthographicSize;
+    static float HalfHeight => Camera.OrthographicSize;
     const float ScreenMoveSeconds = 0.5f;
     const float MoveToYSeconds = 0.3f;
 

@@ -80,7 +80,7 @@ public sealed class LoadingPanel : BaseUI
 
         AdManager.Instance.LoadBannerAd(autoShow: false);
         StoryController.Instance.Run();
-        UIManager.Instance.ShowUI(UINames.GuideManager);
+        GuideManager.Open();
         UIManager.Instance.ShowUI(UINames.FloatPanel);
         OnEnterGameScene();
     }

@@ -9,7 +9,7 @@ public sealed class RemouldPanel : BaseUI
     const float SlowingPerStep = 0.01f;
 
     readonly RemouldItemCeil[] cells = [.. RemouldTable.Instance.GetTB().Select(row => new RemouldItemCeil(row.Id))];
-    readonly TextButton remouldBtn = Kit.Button("", Tone.Go, TicketIcon).Sized(300, 88);
+    internal readonly TextButton remouldBtn = Kit.Button("", Tone.Go, TicketIcon).Sized(300, 88);
     readonly Node red = Kit.RedDot();
     readonly Button lookTipsBtn = Kit.SmallButton("加成", Tone.Blue, Icons.Info);
     readonly Button closeBtn = Kit.CloseButton();

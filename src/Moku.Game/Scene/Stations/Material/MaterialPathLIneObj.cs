@@ -1,6 +1,7 @@
 namespace MokuWorks.Scene;
 
 /// <summary>The head of a line: the material block with its level-up button and its manager's slot.</summary>
+// The game's own name, misspelling included: keep it.
 public sealed class MaterialPathLIneObj : LinePathObj
 {
     const int FirstLine = 1001;
@@ -57,7 +58,7 @@ public sealed class MaterialPathLIneObj : LinePathObj
         MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
         SDKManager.Instance.CustomReport("MaterialStationUpgrade", ("lineid", lineId), ("aflevel", lv), ("beflevel", lv - 1));
         if ((lineId, lv) is (FirstLine, NewFunctionLv))
-            UIManager.Instance.ShowUI(UINames.NewFunctionUnlockPanel, new[] { FunctionType.SheepCard });
+            UIManager.Instance.ShowUnasked(UINames.NewFunctionUnlockPanel, new[] { FunctionType.SheepCard });
         else if ((lineId, lv) is (BannerLine, BannerLv))
             MsgCenter.Instance.Send(MsgType.BANNER_OPEN);
 

@@ -35,10 +35,6 @@ public sealed partial class ProcessBlock : Block
 
     ProcessStationLvTableItem Level => ProcessStationLvTable.Instance[plan.ProcessId, GetProcessStationLv()];
 
-    /// <summary>A price with the bonus of the side features, which is at least 1 if there is any.</summary>
-    public static int WithBonus(int price, float percent) =>
-        percent == 0 ? price : price + Math.Max(1, (int)MathF.Round(percent / 100 * price));
-
     public int GetProcessStationLv() => FactoryModel.Instance.GetProcessStationLv(Line.FactoryId, plan.LineId, plan.ProcessId);
 
     public int GetProcessedProductPrice() => curProductPrice + Level.PriceAdd;
@@ -149,7 +145,7 @@ public sealed partial class ProcessBlock : Block
     void CreateProduct(Vector2 position)
     {
         var isDoubled = LineBonus.RemouldEffect(GlobalConfig.RemouldEffectDoublePrice) is > 0 and var chance && Rng.Range(0, 100) < chance;
-        var price = WithBonus(GetProcessedProductPrice() * (isDoubled ? 2 : 1), LineBonus.BeltPricePercent);
+        var price = SaleFormulas.ProcessedPrice(GetProcessedProductPrice(), isDoubled, LineBonus.BeltPricePercent);
         if (isDoubled)
             UITool.Instance.ShowEffectWorld(position, "price_double");
         ProductCreator.Instance.CreateProduct(station.Output).Launch(Line, position, price, StartIndex());
@@ -174,7 +170,7 @@ public sealed partial class ProcessBlock : Block
         CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), [HandbookKind.Product, productId], () =>
         {
             MsgCenter.Instance.Send(MsgType.UNLOCK_PRODUCT);
-            UIManager.Instance.ShowUI(UINames.NewProductUnlockPanel, new[] { productId });
+            UIManager.Instance.ShowUnasked(UINames.NewProductUnlockPanel, new[] { productId });
         });
     }
 }

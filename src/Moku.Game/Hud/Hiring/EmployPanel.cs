@@ -1,4 +1,4 @@
-namespace MokuWorks.Factory;
+namespace MokuWorks.Hud;
 
 /// <summary>Shows the two extra Mokus that a line can hire. Parameter: {line}.</summary>
 public sealed class EmployPanel : BaseUI<int[]>

@@ -1,4 +1,4 @@
-namespace MokuWorks.Factory;
+namespace MokuWorks.Hud;
 
 /// <summary>The HUD's way to hiring, while the line on screen still has a Moku to hire. Its icon hops now and then.</summary>
 public sealed class EmployBtn : Component

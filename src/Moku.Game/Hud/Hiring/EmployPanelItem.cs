@@ -1,4 +1,4 @@
-namespace MokuWorks.Factory;
+namespace MokuWorks.Hud;
 
 /// <summary>One station's extra Moku, which a video hires.</summary>
 public sealed class EmployPanelItem : Component
@@ -10,7 +10,7 @@ public sealed class EmployPanelItem : Component
 
     readonly Label nameText = Kit.Text();
     readonly Node modelPos = new();
-    readonly Button employBtn = Kit.AdButton("雇佣").Wide(210);
+    internal readonly Button employBtn = Kit.AdButton("雇佣").Wide(210);
     readonly TextButton employedTag = Kit.Button("已雇佣", Tone.Disabled).Wide(210);
     int lineId;
     int processId;

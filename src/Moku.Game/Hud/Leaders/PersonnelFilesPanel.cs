@@ -1,4 +1,4 @@
-namespace MokuWorks.Factory;
+namespace MokuWorks.Hud;
 
 /// <summary>A leader's file, where its fragments promote it. The arrows page through the owned leaders.</summary>
 public sealed class PersonnelFilesPanel : BaseUI<PersonnelFilesPanelData>

@@ -1,0 +1,145 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace MokuWorks.Tests;
+
+/// <summary>Rules of the code base that the compiler cannot check, checked over the compiled assemblies.</summary>
+public sealed class ConventionTests
+{
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.DeclaredOnly;
+
+    static readonly Assembly[] Ours =
+        [typeof(App).Assembly, typeof(MokuGame).Assembly, typeof(Desktop.GameLoop).Assembly, typeof(Sight).Assembly];
+
+    // Runs live side by side, so a static field may hold only what never changes; the App owns the rest. The thread's current App is
+    // the one exception, being per thread.
+    [Fact]
+    public void No_static_field_is_mutable()
+    {
+        var mutable =
+            from type in Ours.SelectMany(assembly => assembly.GetTypes())
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute))
+            from field in type.GetFields(Declared & ~BindingFlags.Instance)
+            where !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(CompilerGeneratedAttribute))
+                && !field.IsDefined(typeof(ThreadStaticAttribute))
+            select $"{type.FullName}.{field.Name}";
+        Assert.Empty(mutable);
+    }
+
+    // The bus drops a send or a listener whose payload differs from the one that came first, so a mismatch is a message never heard.
+    [Fact]
+    public void Each_message_has_one_payload_across_its_sends_and_listens()
+    {
+        var payloads = MessageUses().GroupBy(use => use.Message).Where(uses => uses.Select(use => use.Payload).Distinct().Count() > 1)
+            .Select(uses => $"{uses.Key}: {string.Join(", ", uses.Select(use => $"{use.Payload} in {use.Site}").Distinct())}");
+        Assert.Empty(payloads);
+    }
+
+    [Fact]
+    public void The_message_scan_sees_the_sends_and_listens_it_is_meant_to()
+    {
+        var uses = MessageUses().ToList();
+        Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Hud."));
+        Assert.Contains(uses, use => use is { Message: MsgType.MANAGER_SKILL_STOP, Payload: "Int32[]" } && use.Site.StartsWith("MokuWorks.Factory."));
+        Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");
+    }
+
+    // A control named by text, such as TruckSelectPanel.operBtn in quotes, survives a rename of its field and then taps nothing.
+    [Fact]
+    public void Tests_name_a_control_by_its_field_through_the_compiler()
+    {
+        var tests = Resources.FindBesideProgram("tests", "Moku.Tests") ?? throw new DirectoryNotFoundException("no tests folder");
+        var owners = typeof(MokuGame).Assembly.GetTypes().Select(type => type.Name).ToHashSet();
+        var named =
+            from file in Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
+            from match in System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"")
+            where owners.Contains(match.Groups[1].Value)
+            select $"{Path.GetFileName(file)}: {match.Value}";
+        Assert.Empty(named);
+    }
+
+    sealed record MessageUse(MsgType Message, string Payload, string Site);
+
+    // A message's type is the constant loaded right after the receiver: the bus (for Send, Register, Remove) or the component itself
+    // (for Listen, itself or a closure's field). The payload is the method's type argument, or none. The few calls whose message is
+    // computed are passed over.
+    static IEnumerable<MessageUse> MessageUses()
+    {
+        var bus = typeof(MsgCenter).GetProperty(nameof(MsgCenter.Instance), BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!
+            .GetMethod!.MetadataToken;
+        foreach (var type in Ours.SelectMany(assembly => assembly.GetTypes()))
+        {
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (method.GetMethodBody()?.GetILAsByteArray() is not { } il || method.DeclaringType == typeof(MsgCenter)
+                    || method.DeclaringType == typeof(Behaviour))
+                    continue;
+                var code = Decode(il, method.Module).ToList();
+                for (var i = 0; i < code.Count; i++)
+                {
+                    if (code[i].Operand is not MethodInfo callee || !IsMessageCall(callee))
+                        continue;
+                    var fromBus = callee.DeclaringType == typeof(MsgCenter);
+                    var constant = Enumerable.Range(1, i - 1).Reverse()
+                        .FirstOrDefault(at => code[at].Constant is not null
+                            && (fromBus ? code[at - 1].Operand is MethodInfo { MetadataToken: var token } && token == bus : code[at - 1].OpCode == OpCodes.Ldarg_0 || code[at - 1].OpCode == OpCodes.Ldfld));
+                    if (constant == 0)
+                        continue; // a message type computed at run time
+                    var payload = callee.IsGenericMethod ? callee.GetGenericArguments()[0].Name : "none";
+                    yield return new((MsgType)code[constant].Constant!.Value, payload, $"{type.FullName}.{method.Name}");
+                }
+            }
+        }
+    }
+
+    static bool IsMessageCall(MethodInfo callee) =>
+        (callee.DeclaringType == typeof(MsgCenter) && callee.Name is nameof(MsgCenter.Send) or nameof(MsgCenter.Register)
+            or nameof(MsgCenter.Remove))
+        || (callee.DeclaringType == typeof(Behaviour) && callee.Name == "Listen");
+
+    sealed record Instruction(OpCode OpCode, object? Operand, int? Constant);
+
+    static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
+
+    static IEnumerable<Instruction> Decode(byte[] il, Module module)
+    {
+        for (var at = 0; at < il.Length;)
+        {
+            var value = il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at];
+            var code = OpCodesByValue[value];
+            at += code.Size;
+            object? operand = null;
+            int? constant = code.Value switch
+            {
+                >= 0x15 and <= 0x1E => code.Value - 0x16,
+                0x1F => (sbyte)il[at],
+                0x20 => BitConverter.ToInt32(il, at),
+                _ => null,
+            };
+            if (code.OperandType is OperandType.InlineMethod)
+            {
+                try
+                {
+                    operand = module.ResolveMethod(BitConverter.ToInt32(il, at));
+                }
+                catch (ArgumentException)
+                {
+                    // A generic method's own type parameters cannot be resolved without its context; none of those is a message call.
+                }
+            }
+            at += code.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
+                _ => 4,
+            };
+            yield return new(code, operand, constant);
+        }
+    }
+}

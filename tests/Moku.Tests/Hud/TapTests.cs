@@ -1,0 +1,146 @@
+namespace MokuWorks.Tests;
+
+/// <summary>How the game meets the player's finger: popups that open unasked, hit areas, keys.</summary>
+public sealed class TapTests
+{
+    const int Factory = 1001;
+    const int Line = 1001;
+
+    static int MaterialLv => FactoryModel.Instance.GetMaterialStationLv(Factory, Line);
+
+    [Fact]
+    public void APopupThatOpensUnaskedWaitsForQuickTapsToEnd()
+    {
+        using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () => ProgressionLine.AddGold(100_000));
+        var point = game.Sight.PointOf(game.MaterialButton().button.Node) ?? throw new PlayException("The button is covered.");
+        var taps = 0;
+        for (var extra = 0; extra < 4; taps++)
+        {
+            game.Tap(point);
+            game.Step(10);
+            if (UserModel.Instance.BusinessLv > 1)
+                extra++;
+        }
+
+        Assert.Equal(1 + taps, MaterialLv);
+        Assert.False(UIManager.Instance.HavePupupUIShow());
+        game.Wait(1);
+        Assert.True(game.IsOpen(UINames.BusinessLvUpPanel));
+    }
+
+    [Fact]
+    public void APressThatBeganBeforeAPopupEndsOnWhatItPressed()
+    {
+        using var game = Driver.InFactory(prepare: () => ProgressionLine.AddGold(100_000));
+        var point = game.Sight.PointOf(game.MaterialButton().button.Node) ?? throw new PlayException("The button is covered.");
+        game.App.Pointer.ReportDown(Screen.FlipY(point));
+        game.Step(5);
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("一"));
+        game.Step(5);
+        game.App.Pointer.ReportUp(Screen.FlipY(point));
+        game.Step();
+        Assert.Equal(2, MaterialLv);
+        Assert.True(game.IsOpen(UINames.MessageBoxPanel));
+    }
+
+    [Fact]
+    public void APanelThatSaysItClosesOnAnyTapDoesAndTheRewardOfAClearedBoardDoesNotSayIt()
+    {
+        const string Hint = "点击任意位置关闭";
+        using var game = Driver.InFactory(GameStage.Middle);
+        var panels = UIManager.Instance;
+        (string Name, Action Show)[] announcements =
+        [
+            (UINames.NewFunctionUnlockPanel, () => panels.ShowUI<int[]>(UINames.NewFunctionUnlockPanel, [FunctionType.SheepCard])),
+            (UINames.NewLineUnlockPanel, () => panels.ShowUI<int[]>(UINames.NewLineUnlockPanel, [1002])),
+            (UINames.NewProductUnlockPanel, () => panels.ShowUI<int[]>(UINames.NewProductUnlockPanel, [1003])),
+            (UINames.NewFactoryUnlockPanel, () => panels.ShowUI(UINames.NewFactoryUnlockPanel, new NewFactoryUnlockPanelData(1002))),
+            (UINames.NewDevicePanel, () => panels.ShowUI(UINames.NewDevicePanel, new NewDevicePanelData(3104))),
+            (UINames.ManagerUpgradeResultPanel,
+                () => panels.ShowUI<int[]>(UINames.ManagerUpgradeResultPanel, [ManagerModel.Instance.GetLeaderIds()[0]])),
+        ];
+        foreach (var (name, show) in announcements)
+        {
+            show();
+            game.Wait(3);
+            Assert.True(game.Sees(Hint), name);
+            game.Tap(Screen.Size / 2);
+            game.Wait(0.5);
+            Assert.False(game.IsOpen(name), name);
+        }
+
+        panels.ShowUI(UINames.LineTaskRewardPanel, new LineTaskRewardPanelData(1001));
+        game.Wait(3);
+        Assert.False(game.Sees(Hint));
+    }
+
+    [Fact]
+    public void EscClosesTheFrontPopupAsItsCloseButtonWouldButNotOneThatTheGuideOrAVideoHolds()
+    {
+        using var game = Driver.InFactory();
+        game.Tap(nameof(SettingBtn));
+        UIManager.Instance.ShowUI(UINames.ConfirmPanel, new ConfirmData("一", null));
+        game.Wait(0.3);
+        game.Press(Key.Escape);
+        Assert.Equal(UINames.SettingPanel, UIManager.Instance.TopPopup?.Name);
+
+        GuideManager.Instance.ShowDialog("插一句话");
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        Assert.True(game.IsOpen(UINames.SettingPanel));
+        game.ReadDialogs();
+
+        AdManager.Instance.ShowRewardVideoAd(new AdParams());
+        game.Step(2);
+        game.Press(Key.Escape);
+        Assert.True(game.IsOpen(UINames.SettingPanel));
+        game.WaitUntil(() => !AdManager.isShowAd);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(UINames.SettingPanel));
+
+        // One that closes on a tap anywhere takes Esc only once a tap would close it.
+        UIManager.Instance.ShowUI<int[]>(UINames.NewLineUnlockPanel, [1002]);
+        game.Step();
+        game.Press(Key.Escape);
+        Assert.True(game.IsOpen(UINames.NewLineUnlockPanel));
+        game.Wait(2);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(UINames.NewLineUnlockPanel));
+    }
+
+    [Fact]
+    public void AToastWithASentenceStaysUntilItCanBeRead()
+    {
+        using var game = Driver.InFactory();
+        FloatPanel.Instance.FloatInfo("完成【草莓蛋糕线】全部任务后解锁");
+        FloatPanel.Instance.FloatInfo("已收集满");
+        game.Wait(2);
+        Assert.True(game.Sees("全部任务后解锁") && !game.Sees("已收集满"));
+        game.Wait(1);
+        Assert.False(game.Sees("全部任务后解锁"));
+    }
+
+    // A finger that follows a moving gift lands where the gift was a moment before, so the taps are aimed at the gift of a while ago.
+    [Fact]
+    public void AnUnhurriedTapOnOrJustBesideAMovingGiftCatchesIt()
+    {
+        const float Beside = 30;
+        const int ReactionFrames = 20;
+        using var game = Driver.InFactory(GameStage.Middle, options: RewardPlay.QuietDay);
+        var belt = game.All<SpringFestivalItemDropper>().First(dropper => LinePrefab.Of(dropper.Node).LineId == ProgressionLine.LineId);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (Beside, 0), (-Beside, 0), (0, Beside), (0, -Beside), (Beside, Beside)])
+        {
+            belt.Drop(new(SpringFestivalItemType.Fu, 3));
+            var gift = game.WaitForItem(ProductType.SpringFestivalFu);
+            game.Wait(1);
+            var point = gift.Node.ScreenPosition + new Vector2(x, y);
+            game.Step(ReactionFrames);
+            game.App.Pointer.ReportDown(point);
+            game.Step(8);
+            game.App.Pointer.ReportUp(point);
+            game.Step();
+            Assert.True(game.IsOpen(UINames.SpringFestivalItemCollectPanel), $"{x}, {y}");
+            game.Tap("收下");
+        }
+    }
+}
