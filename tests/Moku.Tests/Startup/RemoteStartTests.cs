@@ -160,18 +160,22 @@ public sealed class RemoteStartTests
     /// A server on the loopback address that gives every request the same answer; an empty body is an endless one. It sends at most
     /// a few megabytes and stops after a few seconds, whatever the client does.
     /// </summary>
+    // It serves from a thread of its own, since the thread pool may be starved by tests running beside it, and the game waits
+    // only a few seconds for its configuration.
     sealed class LocalServer : IDisposable
     {
         const int MaxSent = 16 << 20;
+        static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(15);
         readonly TcpListener listener = new(IPAddress.Loopback, 0);
-        readonly CancellationTokenSource stop = new(TimeSpan.FromSeconds(15));
-        readonly Task serving;
+        readonly Thread serving;
+        readonly System.Diagnostics.Stopwatch age = System.Diagnostics.Stopwatch.StartNew();
         long sent;
 
         public LocalServer(string headers, byte[] body)
         {
             listener.Start();
-            serving = Task.Run(() => Serve(headers, body));
+            serving = new Thread(() => Serve(headers, body)) { IsBackground = true, Name = "LocalServer" };
+            serving.Start();
         }
 
         public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
@@ -180,51 +184,50 @@ public sealed class RemoteStartTests
 
         public void Dispose()
         {
-            stop.Cancel();
             listener.Stop();
-            serving.Wait(TimeSpan.FromSeconds(5));
-            stop.Dispose();
+            serving.Join(TimeSpan.FromSeconds(5));
         }
 
-        async Task Serve(string headers, byte[] body)
+        void Serve(string headers, byte[] body)
         {
             try
             {
-                while (!stop.IsCancellationRequested)
+                while (age.Elapsed < Lifetime)
                 {
-                    using var client = await listener.AcceptTcpClientAsync(stop.Token);
-                    await using var stream = client.GetStream();
-                    await ReadRequest(stream);
+                    using var client = listener.AcceptTcpClient();
+                    using var stream = client.GetStream();
+                    stream.WriteTimeout = stream.ReadTimeout = (int)Lifetime.TotalMilliseconds;
+                    ReadRequest(stream);
                     var length = body.Length > 0 ? $"Content-Length: {body.Length}\r\n" : "";
-                    await Send(stream, Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{headers}{length}Connection: close\r\n\r\n"));
+                    Send(stream, Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{headers}{length}Connection: close\r\n\r\n"));
                     if (body.Length > 0)
-                        await Send(stream, body);
+                        Send(stream, body);
                     else
-                        for (var chunk = new byte[64 << 10]; Sent < MaxSent;)
-                            await Send(stream, chunk);
+                        for (var chunk = new byte[64 << 10]; Sent < MaxSent && age.Elapsed < Lifetime;)
+                            Send(stream, chunk);
                 }
             }
-            catch (Exception error) when (error is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+            catch (Exception error) when (error is IOException or SocketException or ObjectDisposedException or InvalidOperationException)
             {
                 // The client hung up, or the test is over.
             }
         }
 
-        async Task ReadRequest(NetworkStream stream)
+        static void ReadRequest(NetworkStream stream)
         {
             var seen = new List<byte>();
-            var one = new byte[1];
             while (seen.Count < 8192 && !(seen.Count >= 4 && seen[^4..] is [13, 10, 13, 10]))
             {
-                if (await stream.ReadAsync(one, stop.Token) == 0)
+                var one = stream.ReadByte();
+                if (one < 0)
                     return;
-                seen.Add(one[0]);
+                seen.Add((byte)one);
             }
         }
 
-        async Task Send(NetworkStream stream, byte[] bytes)
+        void Send(NetworkStream stream, byte[] bytes)
         {
-            await stream.WriteAsync(bytes, stop.Token);
+            stream.Write(bytes);
             Interlocked.Add(ref sent, bytes.Length);
         }
     }
