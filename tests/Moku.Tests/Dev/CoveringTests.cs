@@ -38,6 +38,20 @@ public sealed class CoveringTests
     }
 
     [Fact]
+    public void The_surprise_ducks_bubble_keeps_clear_of_the_entries()
+    {
+        using var game = Driver.InFactory(GameStage.Early);
+        for (var tap = 0; tap < GlobalConfig.SurprisedDuckClickCount; tap++)
+            game.Tap("Yalan.yancong");
+        game.Wait(1);
+
+        var bubble = game.Find<SurpriseDuck>().Node.GetAll<Sprite>().Single(sprite => sprite.Picture?.Path == EggArt.Bubble);
+        using var renderer = new Renderer();
+        var area = renderer.Strokes(game.App.Stage).Single(stroke => stroke.Graphic == bubble).Area;
+        Assert.InRange(area.Max.X, 0, Screen.Width - EntryColumn.Width - Kit.Gap);
+    }
+
+    [Fact]
     public void A_popup_over_a_popup_keeps_its_close_button_off_the_other_one()
     {
         using var game = GalleryEntry.All.Single(each => each.Name == "RemouldAddPanel").Open();
