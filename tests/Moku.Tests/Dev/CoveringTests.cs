@@ -42,7 +42,7 @@ public sealed class CoveringTests
     {
         using var game = Driver.InFactory(GameStage.Early);
         for (var tap = 0; tap < GlobalConfig.SurprisedDuckClickCount; tap++)
-            game.Tap("Yalan.yancong");
+            game.Tap(game.All<YancongObject>().First(chimney => chimney.Node.IsRunning));
         game.Wait(1);
 
         var bubble = game.Find<SurpriseDuck>().Node.GetAll<Sprite>().Single(sprite => sprite.Picture?.Path == EggArt.Bubble);

@@ -31,9 +31,6 @@ public static class ScreenCheck
                 yield return $"the font lacks \"{new string(missing)}\" ({label.Node})";
         }
 
-        foreach (var covering in LastingCoverings(game))
-            yield return covering.ToString();
-
         var panels = UIManager.Instance;
         var front = panels.GetShowUI(subject)?.Node ?? game.All<AdvertScreen>().FirstOrDefault()?.Node ?? panels.TopPopup?.Node;
         foreach (var button in (front ?? panels.root).GetAll<Button>().Where(button => button.IsLive && !IsClipped(button.Node)))
@@ -43,6 +40,10 @@ public static class ScreenCheck
             else if (sight.PointOf(button) is null)
                 yield return $"the control {button.Node} is covered";
         }
+
+        // Last, since it plays on.
+        foreach (var covering in LastingCoverings(game))
+            yield return covering.ToString();
     }
 
     /// <summary>The texts that stay covered for a moment, which the game plays on through.</summary>
