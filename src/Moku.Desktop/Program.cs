@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace MokuWorks.Desktop;
 
 /// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
@@ -7,6 +9,7 @@ internal static class Program
 #pragma warning disable RS0030
     static int Main(string[] arguments)
     {
+        WriteUtf8();
         try
         {
             var options = Options.Parse(arguments);
@@ -18,13 +21,37 @@ internal static class Program
         }
         catch (LaunchException failure)
         {
-            Console.Error.WriteLine($"Moku Works: {failure.Message}");
-            return 1;
+            return Refuse(failure.Message, inBox: !failure.AboutCommandLine);
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
         {
-            Console.Error.WriteLine($"Moku Works: a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}");
-            return 1;
+            return Refuse($"a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}", inBox: true);
+        }
+    }
+
+    static int Refuse(string reason, bool inBox)
+    {
+        Console.Error.WriteLine($"Moku Works: {reason}");
+        if (inBox)
+            ErrorBox.Show(reason);
+        return 1;
+    }
+
+    /// <summary>A Windows console would otherwise show the Chinese of --help as question marks.</summary>
+    static void WriteUtf8()
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+        var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        try
+        {
+            Console.OutputEncoding = utf8;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A windowed program has no console of its own, but what it writes may still go to a file or a pipe.
+            Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true });
+            Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
         }
     }
 #pragma warning restore RS0030
@@ -33,9 +60,14 @@ internal static class Program
     {
         string[] scenes = [.. DevScene.Names, WindowCheckScene.Name];
         if (options.Scene is not null && !scenes.Contains(options.Scene))
-            throw new LaunchException($"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}");
+        {
+            throw new LaunchException(
+                $"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}", aboutCommandLine: true);
+        }
+        if (MokuGame.FindContent(AppContext.BaseDirectory) is null)
+            throw new LaunchException($"the folder content is missing; it belongs beside the program, in {AppContext.BaseDirectory}");
         if (!MokuGame.Typeface.IsFound)
-            throw new LaunchException("no Chinese font is installed (on Debian, the package fonts-noto-cjk has one)");
+            throw new LaunchException(LaunchAdvice.NoChineseFont(LaunchAdvice.CurrentSystem));
 
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
@@ -48,12 +80,13 @@ internal static class Program
         {
             LogFile.Follow(starting);
             Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();
     }
 
-    static DiskFolder OpenDataFolder(string path)
+    internal static DiskFolder OpenDataFolder(string path)
     {
         try
         {
@@ -62,6 +95,11 @@ internal static class Program
         catch (FolderInUseException)
         {
             throw new LaunchException($"the game is already running with the data folder {path}");
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // The system's own words would be that the file already exists, which tells a player nothing.
+            throw new LaunchException($"the data folder {path} is a file, not a folder");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
