@@ -29,6 +29,7 @@ public sealed partial class PackagingTests
             .Select(type => "Json/" + ((ITable?)Activator.CreateInstance(type))?.Key);
 
         Assert.Equal(tables.Order(StringComparer.Ordinal), Content.Paths.Where(path => path.StartsWith("Json/", StringComparison.Ordinal)));
+        Assert.Equal(tables.Order(StringComparer.Ordinal), TablesProxy.All.Select(table => "Json/" + table.Key).Order(StringComparer.Ordinal));
         Assert.Empty(game.Errors);
         Assert.Distinct(TextMapTable.Instance.GetTB().Select(row => row.Id));
         Assert.True(VersionTable.Instance.Has(1), "Json/Version.json: must have row 1, which the settings show");
