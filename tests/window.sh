@@ -44,6 +44,24 @@ refuses() {
   pass "$1"
 }
 
+# refuses_in_box TEXT COMMAND...: as refuses, and it says so in a message box as well, which Return closes.
+refuses_in_box() {
+  local output status=0 box
+  timeout 60 "${@:2}" >"$scratch/refusal" 2>&1 &
+  local refusing=$!
+  eventually find_box || fail "no message box said \"$1\""
+  xdotool windowfocus "$box" sleep 0.3 key Return
+  wait $refusing || status=$?
+  # With no window manager, the focus would stay on the box that is gone, and the game's window would miss the wheel.
+  [[ -z ${window:-} ]] || xdotool windowfocus "$window"
+  output=$(<"$scratch/refusal")
+  [[ $status == 1 && $output == *"$1"* && $output != *$'\n'* ]] || fail "expected one line with \"$1\", got status $status: $output"
+  pass "$1, in a message box too"
+}
+
+# The message box is the only window with the program's plain name; the game's own has the Chinese one before it.
+find_box() { box=$(xwininfo -root -children | grep -o '^ *0x[0-9a-f]* "Moku Works"' | grep -o '0x[0-9a-f]*'); [[ -n $box ]]; }
+
 find_window() { window=$(xdotool search --onlyvisible --pid "$game" 2>/dev/null); }
 
 start() {
@@ -101,16 +119,16 @@ refuses "unknown option" "${program[@]}" --loud
 refuses "needs a value" "${program[@]}" --data
 refuses "no scene named Nowhere; the scenes are LevelEditor, " "${program[@]}" --scene Nowhere
 check=("${program[@]}" --scene WindowCheck)
-refuses "cannot be used" "${check[@]}" --data /dev/null/data
+refuses_in_box "cannot be used" "${check[@]}" --data /dev/null/data
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER XDG_RUNTIME_DIR="$scratch" "${check[@]}" --data "$scratch/unused"
-refuses "no Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${check[@]}" --data "$scratch/unused"
+refuses_in_box "no Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${check[@]}" --data "$scratch/unused"
 
 start --scene WindowCheck
 logs "Drawing with OpenGL"
 logs "Check: ready"
 looks_like "the Moku, the greeting and the button" "wait 2"
 moves
-refuses "already running" "${check[@]}" --data "$data"
+refuses_in_box "already running" "${check[@]}" --data "$data"
 click 375 667
 logs "Check: click"
 looks_like "the click" "wait 2\ntap 点我"

@@ -27,7 +27,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    app.RequestQuit();
+                    app.AskToQuit();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     GoAway();

@@ -29,8 +29,8 @@ internal sealed record Options(string? DataFolder = null, string? Scene = null, 
         ["--help" or "-h", ..] => new(Help: true),
         ["--data", var folder, .. var rest] when IsValue(folder) => Parse(rest) with { DataFolder = folder },
         ["--scene", var scene, .. var rest] when IsValue(scene) => Parse(rest) with { Scene = scene },
-        ["--data" or "--scene", ..] => throw new LaunchException($"{arguments[0]} needs a value (see --help)"),
-        _ => throw new LaunchException($"unknown option {arguments[0]} (see --help)"),
+        ["--data" or "--scene", ..] => throw new LaunchException($"{arguments[0]} needs a value (see --help)", aboutCommandLine: true),
+        _ => throw new LaunchException($"unknown option {arguments[0]} (see --help)", aboutCommandLine: true),
     };
 
     static bool IsValue(string argument) => argument != "" && !argument.StartsWith("--", StringComparison.Ordinal);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace MokuWorks.Desktop;
 
 // The entry point answers the shell before any log exists: its usage and launch errors go to the console.
@@ -8,6 +10,7 @@ internal static class Program
 {
     static int Main(string[] arguments)
     {
+        WriteUtf8();
         try
         {
             var options = Options.Parse(arguments);
@@ -19,13 +22,37 @@ internal static class Program
         }
         catch (LaunchException failure)
         {
-            Console.Error.WriteLine($"Moku Works: {failure.Message}");
-            return 1;
+            return Refuse(failure.Message, inBox: !failure.AboutCommandLine);
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
         {
-            Console.Error.WriteLine($"Moku Works: a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}");
-            return 1;
+            return Refuse($"a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}", inBox: true);
+        }
+    }
+
+    static int Refuse(string reason, bool inBox)
+    {
+        Console.Error.WriteLine($"Moku Works: {reason}");
+        if (inBox)
+            ErrorBox.Show(reason);
+        return 1;
+    }
+
+    /// <summary>A Windows console would otherwise show the Chinese of --help as question marks.</summary>
+    static void WriteUtf8()
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+        var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        try
+        {
+            Console.OutputEncoding = utf8;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A windowed program has no console of its own, but what it writes may still go to a file or a pipe.
+            Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true });
+            Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
         }
     }
 
@@ -33,9 +60,14 @@ internal static class Program
     {
         string[] scenes = [.. DevScene.Names, WindowCheckScene.Name];
         if (options.Scene is not null && !scenes.Contains(options.Scene))
-            throw new LaunchException($"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}");
+        {
+            throw new LaunchException(
+                $"there is no scene named {options.Scene}; the scenes are {string.Join(", ", scenes)}", aboutCommandLine: true);
+        }
+        if (MokuGame.FindContent(AppContext.BaseDirectory) is null)
+            throw new LaunchException($"the folder content is missing; it belongs beside the program, in {AppContext.BaseDirectory}");
         if (!MokuGame.Typeface.IsFound)
-            throw new LaunchException("no Chinese font is installed (on Debian, the package fonts-noto-cjk has one)");
+            throw new LaunchException(LaunchAdvice.NoChineseFont(LaunchAdvice.CurrentSystem));
 
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
@@ -48,6 +80,7 @@ internal static class Program
         {
             LogFile.Follow(starting);
             Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();

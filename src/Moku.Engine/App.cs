@@ -119,8 +119,23 @@ public sealed class App : IDisposable
             AnnouncePresence();
     }
 
-    /// <summary>Asks the host to end the run.</summary>
+    /// <summary>
+    /// Answers the player's wish to end the run, as by closing the window: true when the game holds the run open for now, as while it
+    /// asks about progress that is not saved, and calls <see cref="RequestQuit"/> itself once the player confirms.
+    /// </summary>
+    public Func<bool>? HoldsQuit { get; set; }
+
+    /// <summary>Asks the host to end the run, whatever the game holds.</summary>
     public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Passes on the player's wish to end the run, unless the game holds it.</summary>
+    public void AskToQuit()
+    {
+        var isHeld = false;
+        Guard.Run(app => isHeld = app.HoldsQuit?.Invoke() == true, this);
+        if (!isHeld)
+            RequestQuit();
+    }
 
     /// <summary>Tells the game that the run is ending. A run that is disposed without this was, in effect, killed.</summary>
     public void Quit() => Guard.Run(Quitting);

@@ -5,6 +5,9 @@ public static class MokuGame
 {
     public const string Title = "莫库工坊";
 
+    /// <summary>The file by which a folder is known for the game's content.</summary>
+    public const string ContentMarker = "UINames.json";
+
     /// <summary>The screen that the game is laid out for, whatever the window.</summary>
     public static ScreenSize ScreenSize { get; } = new(750, 1334);
 
@@ -16,14 +19,14 @@ public static class MokuGame
         typeof(MokuGame).Assembly.GetTypes(),
         type => type.IsSubclassOf(typeof(BaseUI)) && !type.IsAbstract ? "Prefabs/Panels/" + type.Name : null);
 
-    /// <summary>The shipped content: the nearest "content" folder beside or above the program.</summary>
+    /// <summary>The shipped content: see <see cref="FindContent"/>.</summary>
     public static Resources Content => LazyContent.Value;
 
     /// <summary>Options for a run that keeps everything in memory; a host replaces what it has better.</summary>
     public static AppOptions Options => new(Content, Templates) { ScreenSize = ScreenSize, Typeface = Typeface };
 
     static Lazy<Resources> LazyContent { get; } = new(() => new Resources(
-        Resources.FindBesideProgram("content", "UINames.json")
+        FindContent(AppContext.BaseDirectory)
         ?? throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}.")));
 
     /// <summary>Starts a run in its first scene.</summary>
@@ -34,4 +37,24 @@ public static class MokuGame
         app.Scenes.LoadNow(scene);
         return app;
     }
+
+    /// <summary>
+    /// The content folder of a program in the given folder: beside it in a copy for players, in the bundle's Resources on macOS,
+    /// or the nearest above it in the source tree; null if there is none.
+    /// </summary>
+    public static string? FindContent(string programFolder)
+    {
+        var here = new DirectoryInfo(programFolder);
+        string[] bundle = here.Parent is { } contents ? [Path.Combine(contents.FullName, "Resources", "content")] : [];
+        var above = Ancestors(here.Parent).Select(folder => Path.Combine(folder.FullName, "content"));
+        return new[] { Path.Combine(here.FullName, "content") }.Concat(bundle).Concat(above).FirstOrDefault(IsContent);
+    }
+
+    static IEnumerable<DirectoryInfo> Ancestors(DirectoryInfo? folder)
+    {
+        for (; folder is not null; folder = folder.Parent)
+            yield return folder;
+    }
+
+    static bool IsContent(string folder) => File.Exists(Path.Combine(folder, ContentMarker));
 }

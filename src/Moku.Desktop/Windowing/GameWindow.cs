@@ -28,6 +28,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => backBuffer is GlBackBuffer;
 
+    public static string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
+
+    public string RendererName => backBuffer is GlBackBuffer gl ? gl.RendererName : "the CPU";
+
     public Viewport Viewport
     {
         get
@@ -87,9 +91,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
-        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        {
+            string drivers = VideoDrivers.Choose(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER"));
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"there is no display to open a window on ({SDL_GetError()})");
     }

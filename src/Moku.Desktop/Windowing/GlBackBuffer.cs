@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace MokuWorks.Desktop;
 
 /// <summary>Draws through the window's OpenGL context.</summary>
@@ -6,6 +8,7 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const uint Renderer = 0x1F01;
 
     SKSurface? surface;
     SKSizeI size;
@@ -37,6 +40,9 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         return null;
     }
 
+    /// <summary>The OpenGL driver's name for what draws, such as the graphics card's.</summary>
+    public string RendererName { get; } = ReadString(Renderer) ?? "unnamed";
+
     public SKCanvas? Begin(SKSizeI pixels)
     {
         if (pixels != size)
@@ -62,6 +68,12 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    static string? ReadString(uint name)
+    {
+        var glGetString = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+        return glGetString == null ? null : Marshal.PtrToStringUTF8((nint)glGetString(name));
     }
 
     // GLX answers any name with a stub, and Skia would crash calling the "egl" ones.

@@ -9,6 +9,14 @@ public sealed class Renderer : IDisposable
 
     readonly Painter painter = new();
     readonly DrawOrder order = new();
+    List<Stroke>? strokes;
+
+    /// <summary>One graphic as a frame draws it on a surface of the screen's size: where, how faded, and within what it shows.</summary>
+    public readonly record struct Stroke(Graphic Graphic, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey)
+    {
+        /// <summary>The area on the surface that the graphic may paint.</summary>
+        public Rect Area => Graphic.Bounds.Transformed(ToSurface).Intersection(Visible);
+    }
 
     /// <summary>Draws the stage, letterboxed on a surface of the viewport's size.</summary>
     public void Render(Stage stage, SKCanvas canvas, Viewport viewport)
@@ -50,6 +58,37 @@ public sealed class Renderer : IDisposable
         return bitmap;
     }
 
+    /// <summary>The graphics that a frame would draw at the screen's own size, from back to front, without drawing them.</summary>
+    public List<Stroke> Strokes(Stage stage)
+    {
+        strokes = [];
+        try
+        {
+            using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+            Render(stage, canvas, new Viewport(Screen.Width, Screen.Height));
+            return strokes;
+        }
+        finally
+        {
+            strokes = null;
+        }
+    }
+
+    /// <summary>Draws one graphic of a frame by itself, shifted on the surface by an offset.</summary>
+    public void DrawAlone(SKCanvas canvas, in Stroke stroke, Vector2 offset)
+    {
+        var shift = Matrix3x2.CreateTranslation(offset);
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        var visible = stroke.Visible.Moved(offset);
+        canvas.ClipRect(new SKRect(visible.Min.X, visible.Min.Y, visible.Max.X, visible.Max.Y));
+        painter.BeginFrame(canvas, 1);
+        painter.BeginGraphic(stroke.ToSurface * shift, stroke.Alpha, stroke.Grey);
+        stroke.Graphic.Draw(painter);
+        painter.EndFrame();
+        canvas.RestoreToCount(saved);
+    }
+
     public void Dispose() => painter.Dispose();
 
     void DrawTree(Node node, in Matrix3x2 view, Rect visible, float alpha, bool grey)
@@ -62,13 +101,16 @@ public sealed class Renderer : IDisposable
         {
             var toSurface = node.PixelsToWorld * view;
             visible = node.Rect.Transformed(toSurface);
-            painter.BeginGraphic(toSurface, alpha, grey);
-            painter.Clip(node.Rect);
+            if (strokes is null)
+            {
+                painter.BeginGraphic(toSurface, alpha, grey);
+                painter.Clip(node.Rect);
+            }
         }
         foreach (var child in node.ChildList)
             if (child.IsRunning)
                 DrawTree(child, view, visible, alpha * child.Alpha, grey || child.Grey);
-        if (node.ClipsChildren)
+        if (node.ClipsChildren && strokes is null)
             painter.Unclip();
     }
 
@@ -81,6 +123,11 @@ public sealed class Renderer : IDisposable
             var toSurface = node.PixelsToWorld * view;
             if (!graphic.Bounds.Transformed(toSurface).Overlaps(visible) || toSurface.GetDeterminant() == 0)
                 continue;
+            if (strokes is not null)
+            {
+                strokes.Add(new Stroke(graphic, toSurface, visible, alpha, grey));
+                continue;
+            }
             painter.BeginGraphic(toSurface, alpha, grey);
             graphic.Draw(painter);
         }

@@ -22,6 +22,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Inset(Edges edges) => new(Min + new Vector2(edges.Left, edges.Bottom), Max - new Vector2(edges.Right, edges.Top));
 
+    /// <summary>The part that both share; empty, with a size of zero, where they do not meet.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return new Rect(min, Vector2.Max(min, max));
+    }
+
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>The upright rectangle that encloses this one after a transformation.</summary>

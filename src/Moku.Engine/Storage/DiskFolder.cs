@@ -68,12 +68,21 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     public void WriteText(string name, string text)
     {
         var draft = PathOf(name + ".new");
-        using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), 0);
-            RandomAccess.FlushToDisk(file);
+            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), 0);
+                RandomAccess.FlushToDisk(file);
+            }
+            File.Move(draft, PathOf(name), overwrite: true);
         }
-        File.Move(draft, PathOf(name), overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves an empty or a partial draft, which only takes the room that the next try needs.
+            DeleteDraft(draft);
+            throw;
+        }
     }
 
     public void AppendText(string name, string text) => File.AppendAllText(PathOf(name), text);
@@ -86,6 +95,19 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     {
         folderLock?.Dispose();
         ownership.Dispose();
+    }
+
+    static void DeleteDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{Path.GetFileName(draft)}: {error.Message}");
+        }
     }
 
     // The codes for a lock that is held: on Linux, on macOS and on Windows.

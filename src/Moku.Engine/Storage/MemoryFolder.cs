@@ -21,7 +21,8 @@ public sealed class MemoryFolder : IDataFolder
     public string? ReadText(string name) =>
         Unreadable.Contains(name) ? throw new IOException($"Cannot read {name}.") : files.GetValueOrDefault(name);
 
-    public void WriteText(string name, string text) => files[name] = IsFull ? throw new IOException("No space left on device.") : text;
+    public void WriteText(string name, string text) =>
+        files[name] = IsFull ? throw new IOException("No space left on device.", FullDisk.Code) : text;
 
     public void AppendText(string name, string text) => WriteText(name, files.GetValueOrDefault(name) + text);
 

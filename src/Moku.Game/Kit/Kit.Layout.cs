@@ -6,6 +6,9 @@ public static partial class Kit
     public const float Gap = 20;
     public const float TightGap = 8;
 
+    /// <summary>How much lower a popup over another popup stands than one alone.</summary>
+    const float StackedPopupDrop = 90;
+
     public static Flow Row(params ReadOnlySpan<Node> children) => Flow.Row(Gap, children);
 
     public static Flow Column(params ReadOnlySpan<Node> children) => Flow.Column(Gap, children);
@@ -60,6 +63,10 @@ public static partial class Kit
     /// <summary>A popup: a wooden frame around a column of content on paper, under a ribbon with the title.</summary>
     public static Node Popup(string title, Node? closeButton, params ReadOnlySpan<Node> content) =>
         Popup(Title(title), closeButton, content);
+
+    /// <summary>A popup that opens over another one, set lower, so that its close button does not lie on the other's.</summary>
+    public static Node PopupOver(string title, Node? closeButton, params ReadOnlySpan<Node> content) =>
+        Page(Frame(Title(title), closeButton, content).At(0, -StackedPopupDrop));
 
     /// <summary>A popup whose title changes.</summary>
     public static Node Popup(Label title, Node? closeButton, params ReadOnlySpan<Node> content) => Page(Frame(title, closeButton, content));

@@ -70,8 +70,13 @@ public static class RoomsGallery
         game.Tap("RemouldPanel.remouldBtn");
     }
 
+    // Opened as players open it, over the panel of the remoulding.
     [Gallery(Prepare = nameof(RemouldSevenTimes))]
-    static void RemouldAddPanel() => UIManager.Instance.ShowUI(UINames.RemouldAddPanel);
+    static void RemouldAddPanel(Driver game)
+    {
+        game.Tap(game.Find<RemouldBtn>());
+        game.Tap("RemouldPanel.lookTipsBtn");
+    }
 
     [Gallery(Prepare = nameof(RemouldTwentyTimes))]
     static void RemouldItemPanel() => UIManager.Instance.ShowUI<int[]>(UINames.RemouldItemPanel, [GlobalConfig.RemouldCatId]);

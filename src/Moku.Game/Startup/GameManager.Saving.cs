@@ -4,9 +4,18 @@ namespace MokuWorks.Startup;
 public sealed partial class GameManager
 {
     const float SaveIntervalSeconds = 30;
+    const float SaveRetrySeconds = 5;
 
     bool _isSaveCleared;
     bool _hasCurrentSave;
+    string? _damageNotice;
+
+    // Since the last save failed, the progress lives only in memory.
+    Exception? _saveFailure;
+    bool _isAskingToQuit;
+
+    /// <summary>Whether progress since the last save that failed is held only in memory.</summary>
+    public bool HasUnsavedProgress => _saveFailure is not null;
 
     /// <summary>The one save record; the models change its parts in place.</summary>
     public SaveFileData SaveFileData { get; private set; } = new();
@@ -36,6 +45,7 @@ public sealed partial class GameManager
         // Behind the loading screen, so that the first tap that saves does not wait for it.
         RecordJson.Prepare(SaveFileData);
         Every(SaveIntervalSeconds, SingleFileModel.Instance.Save);
+        Every(SaveRetrySeconds, RetrySave);
         ListenToApplication();
         return true;
     }
@@ -54,9 +64,63 @@ public sealed partial class GameManager
         }
         catch (Exception error)
         {
-            Log.Error($"存档保存失败，详细信息为{error}\n保存失败，请尝试重新新进入游戏");
-            FloatPanel.Instance.FloatInfo("保存失败,请尝试重新进入游戏");
+            OnSaveFailed(error);
+            return;
         }
+
+        if (_saveFailure is null)
+            return;
+        _saveFailure = null;
+        Log.Info("存档恢复保存");
+        FloatPanel.Instance.FloatInfo("进度已保存");
+    }
+
+    /// <summary>Tells the player, once, of saves that were damaged and moved aside. It ends when the player closes the message.</summary>
+    public Task TellOfDamagedSaves()
+    {
+        if (_damageNotice is not { } notice)
+            return Task.CompletedTask;
+        _damageNotice = null;
+        return ShowMessageAsync(notice);
+    }
+
+    // The player is told once, and the timer tries again until a save succeeds.
+    void OnSaveFailed(Exception error)
+    {
+        var isFirst = _saveFailure is null;
+        _saveFailure = error;
+        if (!isFirst)
+        {
+            Log.Warn($"存档仍无法保存：{error.Message}");
+            return;
+        }
+        Log.Error($"存档保存失败，详细信息为{error}");
+        FloatPanel.Instance.FloatInfo(FullDisk.Caused(error)
+            ? "存储空间已满，进度暂时无法保存\n腾出空间后会自动保存"
+            : "进度暂时无法保存，稍后会自动重试");
+    }
+
+    void RetrySave()
+    {
+        if (HasUnsavedProgress)
+            SingleFileModel.Instance.Save();
+    }
+
+    // Progress that only memory holds is saved once more before the player leaves, or else the player is asked; asked again while
+    // the question is open, the game quits.
+    bool HoldQuit()
+    {
+        if (!HasUnsavedProgress || _isSaveCleared)
+            return false;
+        SingleFileModel.Instance.Save();
+        if (_saveFailure is not { } failure || (_isAskingToQuit && UIManager.Instance.IsUIShow(UINames.ConfirmPanel)))
+            return false;
+
+        var cause = FullDisk.Caused(failure) ? "存储空间已满，" : "存档无法保存，";
+        _isAskingToQuit = true;
+        var question = $"{cause}最近的进度还没有保存。\n现在退出会失去这些进度，仍要退出吗？";
+        UIManager.Instance.ShowUI(UINames.ConfirmPanel, new ConfirmData(question, App.Current.RequestQuit));
+        return true;
     }
 
     /// <summary>Deletes the save and writes none for the rest of the run.</summary>
@@ -79,6 +143,11 @@ public sealed partial class GameManager
             var saved = SaveService.Instance.InitData();
             _hasCurrentSave = hadMainKey || saved is not null;
             SaveFileData = saved ?? new();
+            if (SingleFileModelEx.Instance.SetAsideNames.Count > 0)
+            {
+                var outcome = saved is null ? "游戏将重新开始" : "已用备份存档恢复进度";
+                _damageNotice = $"存档已损坏，{outcome}。\n损坏的存档没有被覆盖，已另存在存档文件夹中。";
+            }
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -93,6 +162,7 @@ public sealed partial class GameManager
         App.Current.PauseChanged += OnApplicationPause;
         App.Current.FocusChanged += OnApplicationFocus;
         App.Current.Quitting += OnApplicationQuit;
+        App.Current.HoldsQuit = HoldQuit;
     }
 
     void OnApplicationQuit()

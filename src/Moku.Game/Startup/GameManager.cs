@@ -67,7 +67,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         await LoadTables();
         Log.Info("初始化保存系统");
         while (!InitSaveSystem())
-            await ShowMessageAsync("存档读取失败，请检查存储空间后重试");
+            await ShowMessageAsync("存档读取失败，请检查存档文件的权限后重试");
 
         UIManager.Instance.SetPopupDisplayCallback(OnPanelShown);
         // Nothing sends this yet: the listener is the game's own and stays for when something does.

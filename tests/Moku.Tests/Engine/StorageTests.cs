@@ -35,6 +35,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("old", new KeyValueStore(folder).GetString("save"));
         Assert.NotNull(Record.Exception(() => store.GetString("broken")));
         Assert.Null(store.GetString("absent"));
+        Assert.NotNull(Record.Exception(() => store.SetString("broken", "new")));
+        Assert.False(File.Exists(Path.Combine(path, KeyValueStore.FileOf("broken") + ".new")), "a failed write leaves no draft");
         Assert.Throws<ArgumentException>(() => store.SetString("../outside", ""));
     }
 

@@ -8,8 +8,8 @@ public sealed class SaveStoreTests
     const string Main = "MokuData3.txt";
     const string Backup = "MokuData3_1.txt";
     const string Legacy = "MokuData.json";
-    const string Seven = """{"User":{"diamond":7}}""";
-    const string Nine = """{"User":{"diamond":9}}""";
+    const string Seven = """{"LineTask":{},"User":{"diamond":7},"Factory":{},"Record":{}}""";
+    const string Nine = """{"LineTask":{},"User":{"diamond":9},"Factory":{},"Record":{}}""";
     const string LegacyFive = """{"Data":{"User":{"$type":"System.Diagnostics.Process","diamond":5,"tokens":{"$type":"Map","3":4}}}}""";
 
     [Theory]
@@ -18,7 +18,10 @@ public sealed class SaveStoreTests
     [InlineData("null", Nine, null, 9)]
     [InlineData("""{"foreign":1}""", Nine, null, 9)]
     [InlineData("""{"\ud800":1}""", Nine, null, 9)]
-    [InlineData("""{"User":{"diamond":"many"}}""", Nine, null, 9)]
+    [InlineData("""{"LineTask":{},"User":{"diamond":"many"},"Factory":{},"Record":{}}""", Nine, null, 9)]
+    [InlineData("""{"User":null}""", Nine, null, 9)]
+    [InlineData("""{"test":{"timestamp":0}}""", Nine, null, 9)]
+    [InlineData("""{"User":{"diamond":7}}""", Nine, null, 9)]
     [InlineData(null, Nine, LegacyFive, 9)]
     [InlineData(null, null, LegacyFive, 5)]
     [InlineData(null, null, "garbage", 0)]
@@ -35,24 +38,60 @@ public sealed class SaveStoreTests
         Assert.Equal(legacy, files.ReadText(Legacy));
     }
 
-    [Fact]
-    public void UnreadableSavesAreKeptWhenTheGameStartsAnew()
+    [Theory]
+    [InlineData("{\"User\":", Nine, "已用备份存档恢复进度", 9)]
+    [InlineData("{\"User\":", "{}", "游戏将重新开始", 0)]
+    public void ADamagedSaveIsSetAsideAndThePlayerIsToldOnce(string main, string backup, string outcome, int diamonds)
     {
-        var files = Folder((Main, Seven), (Backup, "half a sa"));
-        files.Unreadable.Add(Main);
+        var files = Folder((Main, main), (Backup, backup));
         using var game = TestGame.WithModels(files: files);
-        Assert.Equal(0, UserModel.Instance.Diamond);
+        Assert.Equal(diamonds, UserModel.Instance.Diamond);
+        var told = GameManager.Instance.TellOfDamagedSaves();
+        var notice = Assert.IsType<MessageBoxPanel>(UIManager.Instance.TopPopup).Node.GetAll<Label>().Select(label => label.Text);
+        Assert.Contains(notice, text => text.Contains(outcome, StringComparison.Ordinal));
+        UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
+        game.Await(told);
+        Assert.True(GameManager.Instance.TellOfDamagedSaves().IsCompleted);
 
         game.Restart();
-        files.Unreadable.Clear();
-        var keptAside = files.Names.Where(name => name.Contains("damaged")).Select(files.ReadText);
-        Assert.Equal(["half a sa", Seven], keptAside.Order(StringComparer.Ordinal));
+        Assert.True(GameManager.Instance.TellOfDamagedSaves().IsCompleted);
+        Assert.Contains(main, files.Names.Where(name => name.Contains("damaged")).Select(files.ReadText));
+        Assert.Equal(diamonds, UserModel.Instance.Diamond);
+    }
+
+    [Theory]
+    [InlineData(Main, Seven, "{\"User\":", null)]
+    [InlineData(Backup, "{\"User\":", Seven, null)]
+    [InlineData(Legacy, null, null, """{"Data":{"User":{"diamond":7}}}""")]
+    public void ASaveThatCannotBeReadIsAskedForAgainAndNothingMoves(string unreadable, string? main, string? backup, string? legacy)
+    {
+        var files = Folder((Main, main), (Backup, backup), (Legacy, legacy));
+        var names = files.Names.Order(StringComparer.Ordinal).ToList();
+        files.Unreadable.Add(unreadable);
+        using var game = TestGame.BeforeStart(files: files);
+        var init = GameManager.Instance.InitGame();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.RunUntil(() => UIManager.Instance.IsUIShow(UINames.MessageBoxPanel));
+            Assert.False(init.IsCompleted);
+            Assert.Equal(names, files.Names.Order(StringComparer.Ordinal));
+            if (attempt == 1)
+                files.Unreadable.Clear();
+            UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
+        }
+
+        game.Await(init);
+        Assert.True(GameManager.Instance.InitModels());
+        Assert.Equal(7, UserModel.Instance.Diamond);
     }
 
     [Fact]
     public void NullAndUnknownMembersLeaveTheDefaults()
     {
-        const string text = """{"User":{"diamond":7,"tokens":null,"gone":1},"Remould":null,"FbFactory":{"lines":{"1018":null}}}""";
+        const string text = """
+            {"LineTask":{},"Factory":{},"Record":{},"User":{"diamond":7,"tokens":null,"gone":1},
+             "Remould":null,"FbFactory":{"lines":{"1018":null}}}
+            """;
         using var game = TestGame.WithModels(files: Folder((Main, text)));
 
         Assert.Equal((7, 0, 0), (UserModel.Instance.Diamond, UserModel.Instance.GetToken(1), RemouldModel.Instance.Ticket));
@@ -76,18 +115,42 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
-    public void AFullDiskKeepsTheOldSaveAndPlayGoesOn()
+    public void OnAFullDiskTheProgressWaitsInMemoryAndIsSavedOnceThereIsRoom()
     {
         using var game = TestGame.WithModels(files: Folder((Main, Seven)));
         UserModel.Instance.AddDiamond(1);
         game.Files.IsFull = true;
         SingleFileModel.Instance.Save();
+        game.Run(12);
         Assert.Equal(Seven, game.Files.ReadText(Main));
-        Assert.Contains(game.Errors, error => error.StartsWith("存档保存失败", StringComparison.Ordinal));
+        Assert.True(GameManager.Instance.HasUnsavedProgress);
+        Assert.Single(game.Errors, error => error.StartsWith("存档保存失败", StringComparison.Ordinal));
 
         game.Files.IsFull = false;
-        game.Restart();
+        game.Run(5);
+        Assert.False(GameManager.Instance.HasUnsavedProgress);
+        game.Kill();
         Assert.Equal(8, UserModel.Instance.Diamond);
+    }
+
+    [Fact]
+    public void QuittingWithUnsavedProgressAsksFirst()
+    {
+        using var game = TestGame.WithModels();
+        game.Files.IsFull = true;
+        SingleFileModel.Instance.Save();
+
+        App.Current.AskToQuit();
+        Assert.False(App.Current.IsQuitRequested);
+        var question = Assert.IsType<ConfirmPanel>(UIManager.Instance.TopPopup);
+        Assert.Contains(question.Node.GetAll<Label>(), label => label.Text.StartsWith("存储空间已满", StringComparison.Ordinal));
+        question.Close();
+        game.Run(1);
+
+        game.Files.IsFull = false;
+        App.Current.AskToQuit();
+        Assert.True(App.Current.IsQuitRequested);
+        Assert.True(game.Files.Exists(Main));
     }
 
     [Fact]

@@ -35,13 +35,53 @@ public sealed class GiftCodeTests : PlatformFixture
     }
 
     [Fact]
-    public void ACodeThatCannotBeRecordedStaysUnused()
+    public void ACodeAndItsRewardAreSavedTogetherOrNotAtAll()
     {
         StartServices();
         Game.Files.IsFull = true;
-        Assert.Equal(ServiceError, Redeem(GlobalConfig.RedBookCDKey));
+        Assert.Equal(Paid, Redeem(GlobalConfig.RedBookCDKey));
+        Assert.Equal("兑换码已被使用", Redeem(GlobalConfig.RedBookCDKey));
+        Game.Kill();
+        StartServices();
+        Assert.Equal(0, UserModel.Instance.Diamond);
+
         Game.Files.IsFull = false;
         Assert.Equal(Paid, Redeem(GlobalConfig.RedBookCDKey));
+        var diamonds = UserModel.Instance.Diamond;
+        Game.Files.Delete(CVLocalState.FileName);
+        Game.Kill();
+        StartServices();
+        Assert.Equal(("兑换码已被使用", diamonds), (Redeem(GlobalConfig.RedBookCDKey), UserModel.Instance.Diamond));
+        Game.Errors.Clear();
+    }
+
+    [Fact]
+    public void ACodeTypedTwiceBeforeTheAnswerPaysOnce()
+    {
+        StartServices();
+        var answers = new List<string>();
+        GiftCodeInterface.Redeem(GlobalConfig.RedBookCDKey, () => answers.Add(Paid), answers.Add);
+        GiftCodeInterface.Redeem(GlobalConfig.RedBookCDKey, () => answers.Add(Paid), answers.Add);
+        Game.Run(0.1);
+        Assert.Equal([Paid, "兑换码已被使用"], answers);
+    }
+
+    [Fact]
+    public void CodesThatAnOlderVersionRecordedStayUsedAndADamagedRecordIsSetAside()
+    {
+        StartServices();
+        var state = App.Current.Files.ReadText(CVLocalState.FileName)!.Replace("\"UsedCodes\":[]", "\"UsedCodes\":[\"A\"]");
+        Game.Files.WriteText(CVLocalState.FileName, state);
+        Game.Restart();
+        StartServices("""{ "GiftCodes": [{ "code": "A", "items": [] }] }""");
+        Assert.Equal("兑换码已被使用", Redeem("A"));
+
+        Game.Files.WriteText(CVLocalState.FileName, "{");
+        Game.Restart();
+        StartServices();
+        var setAside = Game.Files.Names.Where(name => name.StartsWith("services_damaged_", StringComparison.Ordinal));
+        Assert.Contains("{", setAside.Select(Game.Files.ReadText));
+        Assert.Contains("UsedCodes", Game.Files.ReadText(CVLocalState.FileName));
     }
 
     string? Redeem(string typed)

@@ -11,6 +11,7 @@ public sealed class MishapTests
         Saves.Write(GameStage.Early, options);
         files.IsFull = true;
         using var game = new Driver(options) { ToleratesErrors = true };
+        game.WaitUntil(() => game.Sees("存储空间已满"));
         game.WaitForFactory();
 
         UIManager.Instance.ShowUI(UINames.SettingPanel);
@@ -22,6 +23,41 @@ public sealed class MishapTests
         Assert.False(SDKManager.Instance.Adapter.IsPersonalAdsSwitchIsOn());
         Assert.Equal(0, AudioManager.Instance.MusicPlayer.Volume);
         Assert.All(game.Errors, error => Assert.Contains("存档保存失败", error));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_named_to_the_player_and_the_backup_plays_on()
+    {
+        var files = new MemoryFolder();
+        var options = new DriverOptions { Files = files };
+        Saves.Write(GameStage.Early, options, () => UserModel.Instance.AddDiamond(7));
+        var saved = files.ReadText("MokuData3.txt")!;
+        var damaged = saved[..(saved.Length / 2)];
+        files.WriteText("MokuData3.txt", damaged);
+        using var game = new Driver(options);
+
+        game.WaitUntil(() => game.Sees("已用备份存档恢复进度"));
+        game.Tap("确定");
+        game.WaitForFactory();
+        Assert.False(game.Sees("已用备份存档恢复进度"));
+        Assert.Contains(damaged, files.Names.Where(name => name.Contains("damaged")).Select(files.ReadText));
+        Assert.True(UserModel.Instance.Diamond >= 7);
+    }
+
+    [Fact]
+    public void An_unreadable_settings_file_leaves_the_bundled_settings()
+    {
+        var files = new MemoryFolder();
+        var options = new DriverOptions { Files = files };
+        Saves.Write(GameStage.Early, options);
+        files.WriteText(GameSettings.OverrideFile, """{ "AdSeconds": 1 }""");
+        files.Unreadable.Add(GameSettings.OverrideFile);
+        using var game = new Driver(options) { ToleratesErrors = true };
+        game.WaitForFactory();
+
+        Assert.NotEqual(SceneNames.LoadingScene, game.App.Scenes.Current);
+        Assert.NotEqual(1, GameSettings.Instance.AdSeconds);
+        Assert.Contains(game.Errors, error => error.Contains(GameSettings.OverrideFile, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using System.Text;
 namespace MokuWorks.Tests;
 
 /// <summary>Start-up with an SDK, a configuration server or a table server that may misbehave.</summary>
+[Collection(nameof(AloneOnTheNetwork))]
 public sealed class RemoteStartTests
 {
     const string ConfigSettings = """{"ConfigServer":"https://config.test/","ConfigAppFolder":"moku"}""";
@@ -249,3 +250,10 @@ public sealed class RemoteStartTests
         }
     }
 }
+
+/// <summary>
+/// Runs its tests after all others and one at a time: the game gives a configuration server only a few seconds, and the pool
+/// threads that carry a request may be late by more than that while a full run blocks them all.
+/// </summary>
+[CollectionDefinition(nameof(AloneOnTheNetwork), DisableParallelization = true)]
+public sealed class AloneOnTheNetwork;

@@ -19,6 +19,9 @@ public sealed class Monkey(Driver game, int seed)
     /// <summary>The names of the panels and scenes that have been on screen.</summary>
     public HashSet<string> Seen { get; } = [];
 
+    /// <summary>Hears of each text that stays covered on a screen that is drawn, when set.</summary>
+    public Action<string>? OnCovered { get; init; }
+
     bool IsHome => game.IsOpen(UINames.MainPanel) && !UIManager.Instance.HavePupupUIShow() && !game.IsOpen(UINames.CutScreenPanel)
         && Time.Scale > 0 && game.Sight.PointOf(game.Find<MainPanel>().Node) is not null;
 
@@ -33,7 +36,7 @@ public sealed class Monkey(Driver game, int seed)
             Act();
             Look();
             if (step % StepsBetweenDrawings == 0)
-                game.Capture().Dispose();
+                Draw();
             if (step % StepsBetweenEscapes == 0 || step == steps)
                 Escape();
             foreach (var error in game.Errors.Skip(known))
@@ -166,6 +169,13 @@ public sealed class Monkey(Driver game, int seed)
             game.Wait(0.3);
             Look();
         }
+    }
+
+    void Draw()
+    {
+        game.Capture().Dispose();
+        if (OnCovered is not null && !game.App.IsQuitRequested)
+            ScreenCheck.LastingCoverings(game).ForEach(covering => OnCovered(covering.ToString()));
     }
 
     void Look()

@@ -3,8 +3,9 @@ namespace MokuWorks.Dev;
 /// <summary>Lets the monkey loose on one save, or on every screen of the gallery in turn.</summary>
 static class MonkeyVerb
 {
-    [Verb("monkey", "[--seed N] [--steps N] [--data DIR] [--stage early|middle|finished] [--gallery PREFIX|all]",
-        "Taps, drags, waits, goes away, sets the clock and restarts at random; with --gallery, that many steps from each picture.")]
+    [Verb("monkey", "[--seed N] [--steps N] [--data DIR] [--stage early|middle|finished] [--gallery PREFIX|all] [--covered]",
+        "Taps, drags, waits, goes away, sets the clock and restarts at random; with --gallery, that many steps from each picture. "
+        + "With --covered, it also tells the texts that stay covered on the screens it draws.")]
     static int Run(Arguments arguments)
     {
         using var disk = arguments.Option("--data") is { } folder ? new DiskFolder(folder) : null;
@@ -12,6 +13,7 @@ static class MonkeyVerb
         var steps = arguments.Option<int>("--steps") ?? 2000;
         var stage = arguments.Choice<GameStage>("--stage") ?? GameStage.New;
         var prefix = arguments.Option("--gallery");
+        var looksForCovered = arguments.Flag("--covered");
         arguments.Rest();
 
         List<(string Name, Func<Driver> Open)> starts = prefix is null
@@ -19,11 +21,15 @@ static class MonkeyVerb
             : [.. Pictures(prefix)];
         HashSet<string> seen = [];
         HashSet<string> told = [];
+        HashSet<string> covered = [];
         var errors = 0;
         foreach (var (index, (name, open)) in starts.Index())
         {
             using var game = open();
-            var monkey = new Monkey(game, options.Seed + index);
+            var monkey = new Monkey(game, options.Seed + index)
+            {
+                OnCovered = looksForCovered ? fault => { if (covered.Add(fault)) Console.Error.WriteLine($"{name}: {fault}"); } : null,
+            };
             monkey.Play(steps, (step, error) =>
             {
                 if (told.Add(error))
@@ -35,7 +41,7 @@ static class MonkeyVerb
         }
 
         Console.WriteLine($"never seen: {string.Join(' ', Screens().Except(seen).Order())}");
-        Console.WriteLine($"{steps * starts.Count} steps, {errors} errors");
+        Console.WriteLine($"{steps * starts.Count} steps, {errors} errors{(looksForCovered ? $", {covered.Count} covered texts" : "")}");
         return errors == 0 ? 0 : 1;
     }
 

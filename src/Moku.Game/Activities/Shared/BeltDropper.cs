@@ -45,8 +45,9 @@ public abstract class BeltDropper : Behaviour
         item.Launch(LinePrefab.Of(Node), position, price: 0, initPointIndex);
     }
 
+    // The glow stays behind the items and their prices, which the gift itself rides in front of.
     [Template(GlowTemplate)]
-    static Node Glow() => new Rig("Rigs/GlowEffect", "idle").Named(GlowName).Scaled(0.9f);
+    static Node Glow() => new Rig("Rigs/GlowEffect", "idle").Named(GlowName).Scaled(0.9f).Sorted(Layers.Product);
 
     void Check()
     {

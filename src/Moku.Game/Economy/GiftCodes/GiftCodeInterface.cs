@@ -7,12 +7,24 @@ public static class GiftCodeInterface
     public static void Redeem(string typed, Action onAccepted, Action<string> onRefused)
     {
         var code = typed.Trim();
-        if (code != "")
-            SDKManager.Instance.ConfirmCode(code, rewards => Pay(code, rewards, onAccepted), error => onRefused(FailureText(error)));
+        if (code == "")
+            return;
+        if (CDKeyModel.Instance.IsUsed(code))
+            onRefused(FailureText(RedemptionError.Used));
+        else
+            SDKManager.Instance.ConfirmCode(code, rewards => Pay(code, rewards, onAccepted, onRefused),
+                error => onRefused(FailureText(error)));
     }
 
-    static void Pay(string code, List<RewardItem> rewards, Action onAccepted)
+    // The code is recorded in the same save as its reward, so that a kill or a full disk keeps both or neither.
+    static void Pay(string code, List<RewardItem> rewards, Action onAccepted, Action<string> onRefused)
     {
+        // Two answers may be on their way for one code typed twice.
+        if (!CDKeyModel.Instance.TryUse(code))
+        {
+            onRefused(FailureText(RedemptionError.Used));
+            return;
+        }
         if (code == GlobalConfig.RedBookCDKey)
         {
             RecordModel.Instance.RedBookCdKeyReward = true;

@@ -15,11 +15,13 @@ public sealed class SingleFileModel : Singleton<SingleFileModel>
     public void Save() => SingleFileModelEx.Instance.Save();
 
     /// <summary>The saved game; null when there is none, in which case the legacy file is read into <see cref="data"/>.</summary>
+    /// <exception cref="IOException">A save could not be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">A save belongs to someone else.</exception>
     public SaveFileData? Load()
     {
         var saved = SingleFileModelEx.Instance.Load();
-        if (saved is null)
-            data = SaveManager.Instance.Load<BaseData>(saveName);
+        if (saved is null && HaveSaveFile())
+            data = RecordJson.Read<BaseData>(ReadText()) ?? new();
         return saved;
     }
 }

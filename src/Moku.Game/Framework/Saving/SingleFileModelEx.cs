@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace MokuWorks.Framework;
 
@@ -48,29 +49,50 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
         }
     }
 
-    /// <summary>The saved game, from the main text or else the backup; null when neither holds one.</summary>
-    /// <exception cref="IOException">The game would start anew over a save that could not be moved to safety.</exception>
+    /// <summary>Where each save that could not be parsed was moved by the last <see cref="Load"/>, for the player to be told.</summary>
+    public List<string> SetAsideNames { get; } = [];
+
+    /// <summary>
+    /// The saved game, from the main text or else the backup; null when neither holds one. A text that cannot be parsed is set aside,
+    /// so that the next save does not overwrite it.
+    /// </summary>
+    /// <exception cref="IOException">A save could not be read, or could not be moved to safety. Nothing was moved then.</exception>
+    /// <exception cref="UnauthorizedAccessException">A save belongs to someone else.</exception>
     public SaveFileData? Load()
     {
+        SetAsideNames.Clear();
         if (Read(saveName) is { } main)
             return main;
+
+        // Both are read before anything moves, so a file that cannot be read leaves every file where it was.
+        var backup = Read(saveName2);
         if (HaveSaveFile())
+        {
             Log.Warn("存档解析失败， 加载备用存档");
-        if (Read(saveName2) is { } backup)
+            SetAside(saveName);
+        }
+        if (backup is not null)
             return backup;
 
         if (HaveSaveFile2())
+        {
             Log.Warn("备用存档解析失败，初始化数据");
+            SetAside(saveName2);
+        }
         else
+        {
             Log.Info("没有新版本存档");
-        SetAside(saveName);
-        SetAside(saveName2);
+        }
         return null;
     }
 
-    // An object without a single record would read as a new game, whose first save would destroy a good backup.
+    // Every save holds these records, so a text that lacks one is damaged even if it parses: read as a new game, its first save would
+    // overwrite a good backup.
+    static readonly string[] AlwaysSaved =
+        [nameof(SaveFileData.LineTask), nameof(SaveFileData.User), nameof(SaveFileData.Factory), nameof(SaveFileData.Record)];
+
     static SaveFileData? Parse(string text) =>
-        RecordJson.ParseObject(text) is { } members && members.Any(member => typeof(SaveFileData).GetField(member.Key) is not null)
+        RecordJson.ParseObject(text) is { } members && AlwaysSaved.All(name => members[name] is JsonObject)
             ? RecordJson.Read<SaveFileData>(members)
             : null;
 
@@ -78,20 +100,9 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
 
     string GetString(string key) => getStringFunc?.Invoke(key) ?? App.Current.Store.GetString(key) ?? "";
 
-    SaveFileData? Read(string key)
-    {
-        try
-        {
-            return HasKey(key) ? Parse(GetString(key)) : null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"{key}: {error.Message}");
-            return null;
-        }
-    }
+    SaveFileData? Read(string key) => HasKey(key) ? Parse(GetString(key)) : null;
 
-    // The next save overwrites both keys, and a damaged text may still be mended by hand.
+    // Out of the way of the next save, where a damaged text may still be mended by hand.
     void SetAside(string key)
     {
         var store = App.Current.Store;
@@ -101,5 +112,7 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
         while (store.Has(aside))
             aside += "+";
         store.Rename(key, aside);
+        SetAsideNames.Add(KeyValueStore.FileOf(aside));
+        Log.Warn($"损坏的存档已另存为{KeyValueStore.FileOf(aside)}");
     }
 }

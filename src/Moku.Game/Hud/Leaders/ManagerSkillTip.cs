@@ -25,7 +25,8 @@ public sealed class ManagerSkillTip : Component
     protected override Node Layout()
     {
         ani.OnAnimationComplete = _ => After(LingerSeconds, () => Active = false);
-        return new Node("", ani.Scaled(1.3f), Kit.Bubble(Kit.TightRow(managerIcon, infoText))).Hidden();
+        // It takes the bubble's size, so that what is piled up with it stays clear of it.
+        return Kit.TightColumn(ani.Scaled(1.3f).At(0, 0), Kit.Bubble(Kit.TightRow(managerIcon, infoText))).Hidden();
     }
 
     // Its last wait ends with the HUD, and must not leave the bubble standing.

@@ -44,7 +44,6 @@ public sealed partial class MainPanel
             Wall().Dock(Side.Top, 0, -HeaderHeight),
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             TopBar().Dock(Side.Top)),
-        skillTip.Pin(Side.BottomRight, -300, BottomBarHeight + 190),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
         new LineInfoTip().At(0, 60));
 
@@ -62,8 +61,8 @@ public sealed partial class MainPanel
     /// <summary>The wall under the tasks, between the columns. The material station stands in its middle.</summary>
     static Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, new TaskDelegateUI().Fill(4));
 
-    /// <summary>Passing texts, piled up over the bottom bar.</summary>
-    static Node Messages() => Kit.TightColumn(new NoticeUI(), new TreasureObjCountUI(), new ManagerSkillTipUI());
+    /// <summary>Passing texts, piled up over the bottom bar; the leader's call-out stands on top of them rather than over them.</summary>
+    Node Messages() => Kit.TightColumn(skillTip, new NoticeUI(), new TreasureObjCountUI(), new ManagerSkillTipUI());
 
     // The entries are shared out so that the columns are about as long as each other, early and late, on every channel.
     Node[] LeftEntries() =>

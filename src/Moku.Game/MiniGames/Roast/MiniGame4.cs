@@ -81,7 +81,6 @@ public sealed class MiniGame4 : MiniGamePanel
         [
             Kit.TightRow([.. lvTexts.Select((text, index) => Legend(index + 1, text))]).At(0, 200),
             bar.At(0, 262),
-            Instruction.At(0, -140),
             .. boxes.Select(box => box.Node),
             Kit.Stack(320, 76, line).Clipped().At(90, -256),
             deskDuck,
@@ -91,6 +90,9 @@ public sealed class MiniGame4 : MiniGamePanel
             materialDuck,
             materialDuck.tip,
             tip2,
+
+            // In front of the hands, whose strokes cross it.
+            Instruction.At(0, -140),
         ]);
 
     protected override void Begin()

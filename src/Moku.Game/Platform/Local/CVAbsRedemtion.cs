@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace MokuWorks.Platform;
 
-/// <summary>Redeems the codes that the settings list, each once per installation.</summary>
+/// <summary>
+/// Redeems the codes that the settings list. The game records each code that it pays in its save; the codes that earlier versions
+/// recorded here are still refused.
+/// </summary>
 // The game's own name, misspelling included: keep it.
 public sealed class CVAbsRedemtion(CVLocalState state)
 {
@@ -26,21 +29,9 @@ public sealed class CVAbsRedemtion(CVLocalState state)
             onFail(RedemptionError.NotStarted, "尚未生效");
         else if (today > gift.until)
             onFail(RedemptionError.Expired, "已经过期");
-        else if (!TryMarkUsed(code))
-            onFail(RedemptionError.Service, "兑换记录无法保存");
         else
             onSuccess(Answer(gift, Array.IndexOf(list, gift) + 1));
     });
-
-    // The game keeps no record of used codes, so a code that cannot be stored as used must not pay.
-    bool TryMarkUsed(string code)
-    {
-        state.UsedCodes.Add(code);
-        if (state.TrySave())
-            return true;
-        state.UsedCodes.Remove(code);
-        return false;
-    }
 
     static string Answer(GiftCode gift, int packageId)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace MokuWorks.Platform;
@@ -14,12 +15,25 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>The stored state, or a fresh one when there is none or it is damaged.</summary>
+    /// <summary>
+    /// The stored state, or a fresh one when there is none or it is damaged. A damaged file is set aside; one that cannot be read is
+    /// left as it is, and the fresh state then lasts for this run only.
+    /// </summary>
     public static CVLocalState Load()
     {
-        if (Read() is { Ids: { DeviceID: not "", InstallID: not "", SsID: not "", UserUniqueID: not "" } } stored)
-            return stored;
         var fresh = new CVLocalState(new CVInitSuccessInfo(NewId(), NewId(), NewId(), NewId()), []);
+        try
+        {
+            if (Read() is { Ids: { DeviceID: not "", InstallID: not "", SsID: not "", UserUniqueID: not "" } } stored)
+                return stored;
+            if (App.Current.Files.Exists(FileName))
+                SetAside();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{FileName} 无法读取, 本次运行不保存: {e.Message}");
+            return fresh;
+        }
         fresh.TrySave();
         return fresh;
     }
@@ -38,17 +52,27 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
         }
     }
 
+    // Null for a damaged text; a file that cannot be read throws.
     static CVLocalState? Read()
     {
         try
         {
             return App.Current.Files.ReadText(FileName) is { } json ? JsonSerializer.Deserialize<CVLocalState>(json, Strict) : null;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            Log.Warn($"{FileName} 无法读取, 重新生成: {e.Message}");
+            Log.Warn($"{FileName} 已损坏, 重新生成: {e.Message}");
             return null;
         }
+    }
+
+    // Kept for mending by hand, as a damaged save is.
+    static void SetAside()
+    {
+        var stamp = Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{Path.GetFileNameWithoutExtension(FileName)}_damaged_{stamp}{Path.GetExtension(FileName)}";
+        App.Current.Files.Move(FileName, aside);
+        Log.Warn($"{FileName} 已另存为{aside}");
     }
 
     static string NewId() => string.Concat(Enumerable.Range(0, IdLength).Select(_ => Rng.Range(0, 10)));

@@ -11,7 +11,7 @@ public sealed class GameSettings : Singleton<GameSettings>
     public GameSettings()
     {
         Apply(App.Current.Resources.LoadText(BundledPath) ?? throw new FileNotFoundException($"缺少资源 {BundledPath}"));
-        if (App.Current.Files.ReadText(OverrideFile) is { } overrides)
+        if (ReadOverrides() is { } overrides)
             Apply(overrides);
     }
 
@@ -67,6 +67,20 @@ public sealed class GameSettings : Singleton<GameSettings>
     public string AnalyticsFile { get; private set; } = "";
 
     public ForcedFailure ForcedFailure { get; private set; }
+
+    // A file that cannot be read, such as a folder of that name or another user's file, leaves the bundled settings in force.
+    static string? ReadOverrides()
+    {
+        try
+        {
+            return App.Current.Files.ReadText(OverrideFile);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{OverrideFile} 无法读取，不使用其中的设置：{error.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Overrides the settings that a JSON object names. A bad key or value is reported and changes nothing.</summary>
     public void Apply(string json)

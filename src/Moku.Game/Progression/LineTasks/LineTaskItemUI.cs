@@ -34,8 +34,9 @@ public sealed class LineTaskItemUI : Behaviour
         tipsBtn.Pressed += OnTipsPointDown;
         tipsBtn.Released += OnTipsPointUp;
         icon.Holding(countText.Pin(Side.Bottom, 0, -1));
-        return Kit.Stack(238, 88, nameText.Dock(Side.Top, 2, -7), bar.Dock(Side.BottomLeft, 13, 16), icon.Dock(Side.BottomRight, -24, 17))
-            .Add(tipsBtn.Sized(60, 50).Dock(Side.BottomRight), red, tips.Pin(Side.Bottom, 0, -36).Hidden(), guideTips.Hidden())
+        // The hand that points at the card lies on it under its texts, which it would otherwise hide.
+        return Kit.Stack(238, 88, guideTips.Hidden(), nameText.Dock(Side.Top, 2, -7), bar.Dock(Side.BottomLeft, 13, 16))
+            .Add(icon.Dock(Side.BottomRight, -24, 17), tipsBtn.Sized(60, 50).Dock(Side.BottomRight), red, tips.Pin(Side.Bottom, 0, -36).Hidden())
             .With(card, new Button().OnClick(OnClickTask), new ButtonScale());
     }
 

@@ -44,7 +44,8 @@ public sealed class LineTaskUI : Behaviour
     {
         foreach (var (slot, item) in items.Index())
             tasks.Add(item.At((slot - 1) * (item.Node.Width + 6), 0));
-        return Kit.Stack(726, 88, bar.Dock(Side.Bottom, 45, -28), tasks)
+        // The bar lies in front of the cards, so that the hand that points at a card leaves its figures readable.
+        return Kit.Stack(726, 88, tasks, bar.Dock(Side.Bottom, 45, -28))
             .Add(allFinishBtn.OnClick(OnClickAllFinish), nextLineBtn.OnClick(OnClickNextLine), returnLineBtn.OnClick(OnClickReturnLine));
     }
 

@@ -6,10 +6,13 @@ public sealed class TaskDelegateUI : Behaviour
     const float RewardDelay = 0.15f;
     const int SpeakingChance = 50;
 
+    const int ChecklistColumns = 4;
+
     readonly RequesterIcon uiBtn = new();
     readonly RequestDialog dialog = new();
     readonly Label countDownText = Kit.Small();
-    readonly Flow productParent = Flow.Grid(2, new Vector2(2));
+    // One row, so that the list stays on the wall and off the station cards below it.
+    readonly Flow productParent = Flow.Grid(ChecklistColumns, new Vector2(2));
     readonly Node productObj;
 
     public TaskDelegateUI() => productObj = Kit

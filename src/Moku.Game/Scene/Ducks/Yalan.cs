@@ -6,9 +6,12 @@ public sealed class Yalan : Component
     static readonly Vector2 ChimneyFoot = new(-0.62f, 0.02f);
     static readonly Vector2 dropPos = ChimneyFoot + new Vector2(0, 1.15f);
 
+    /// <summary>Where the surprise lands: far enough from the pen's right end that its bubble keeps clear of the HUD's column.</summary>
+    static readonly Vector2 SurpriseSpot = new(-0.05f, 0.05f);
+
     readonly YancongObject yancong = new();
     readonly Node endPos = new Node(nameof(endPos)).At(0.34f, -0.16f);
-    readonly SurpriseDuck surpriseDuck = new SurpriseDuck(dropPos, new Vector2(0.25f, 0.05f)).Hidden();
+    readonly SurpriseDuck surpriseDuck = new SurpriseDuck(dropPos, SurpriseSpot).Hidden();
     readonly TapStreak taps;
 
     public Yalan() => taps = new TapStreak(this, GlobalConfig.SurprisedDuckClickCount, GlobalConfig.SurprisedDuckClickTimeLimit);

@@ -99,7 +99,8 @@ public sealed class Moku(string rigPath, MokuDrawLineDirection directionEnum = M
         SetSkin(skin);
     }
 
-    public void SetSortingOrder(int order) => (Node.Order, effect.Order) = (order, order - 1);
+    /// <summary>Sorts the figure among its neighbours, its effect just behind it and its mood bubble just in front.</summary>
+    public void SetSortingOrder(int order) => (Node.Order, effect.Order, mood.Node.Order) = (order, order - 1, order + 1);
 
     /// <summary>Grows the figure from nothing. Its points stay where they are, so it can work meanwhile.</summary>
     public void Pop(float seconds) => _skeletonAnimationController.Scaled(0).ScaleTo(new Vector2(_direction.X, 1), seconds);

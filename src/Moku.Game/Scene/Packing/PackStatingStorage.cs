@@ -41,7 +41,9 @@ public sealed class PackStatingStorage : LineBehaviour
             Part("Line_Storage1").At(0, 0.46f),
             Part("Line_Storage"),
             Boxes.At(-0.46f, 0.42f).Sorted(Layers.WorkerBoxBack),
-            new Node("Sign", sign.Dock(Side.Left)).Sized(190, 34).InWorld(Layers.WorldUi).At(0.05f, 1.25f),
+
+            // It grows to the left as the takings grow, and ends short of the column of entries at the screen's edge.
+            new Node("Sign", sign.Dock(Side.Right)).Sized(190, 34).InWorld(Layers.WorldUi).At(-0.35f, 1.25f),
             WorkerPos).With(pallet);
 
         static Sprite Part(string tag) => new Sprite().Tagged(tag).With(new LineSkinCmpt()).Sorted(Layers.Line, 10);

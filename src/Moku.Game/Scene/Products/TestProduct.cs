@@ -19,6 +19,15 @@ public sealed class TestProduct : Behaviour
 
     const float ArrivalDistanceSquared = 0.0001f;
 
+    /// <summary>
+    /// Prices lie in front of every item on the belt, also of the gifts that ride in front of the rest, and of the Mokus that
+    /// hold an item while they work it.
+    /// </summary>
+    const int PriceOrder = int.MaxValue;
+
+    /// <summary>How close two items stand, in units, for their prices to run into each other.</summary>
+    const float StackDistance = 0.3f;
+
     /// <summary>The box that takes a tap on an item that a tap collects, in pixels.</summary>
     static readonly Vector2 TapBox = new(110, 100);
 
@@ -119,7 +128,7 @@ public sealed class TestProduct : Behaviour
     protected override Node Layout()
     {
         btn.Sized(TapBox.X, TapBox.Y).Named("btn").Hidden().Holding(hand.At(HandSpot)).OnClick(OnClickProduct);
-        return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.Product, 1), btn)
+        return new Node("", sprite.Scaled(PictureScale), priceText.At(0, 0.4f).Sorted(Layers.WorkerBoxFront, PriceOrder), btn)
             .Tagged(Tag).Sorted(Layers.Product).With(body);
     }
 
@@ -136,6 +145,12 @@ public sealed class TestProduct : Behaviour
     protected override void OnUpdate()
     {
         GuideManager.HoldWhileShowingHand(hand.Node);
+        Walk();
+        priceText.Active = !IsStackedBehind();
+    }
+
+    void Walk()
+    {
         if (!isBeginMove || reading || curPathIndex >= LinePointPaths.Count)
             return;
 
@@ -152,6 +167,37 @@ public sealed class TestProduct : Behaviour
         if (Vector2.DistanceSquared(Node.Position, target.Position) < ArrivalDistanceSquared)
             curPathIndex++;
     }
+
+    // Items pile up where a belt is jammed, and their prices would merge into one column: only the foremost shows its own.
+    bool IsStackedBehind()
+    {
+        if (Node.Parent is not { } parent)
+            return false;
+        var isLater = false;
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var other = parent.Children[i];
+            if (other == Node)
+                isLater = true;
+            else if (other.IsRunning && Vector2.DistanceSquared(other.Position, Node.Position) < StackDistance * StackDistance
+                && other.Get<TestProduct>() is { } item && item.IsAheadOf(this, isLater))
+                return true;
+        }
+        return false;
+    }
+
+    // Further along the path, or else nearer the next point; of two at one spot, the one drawn on top.
+    bool IsAheadOf(TestProduct other, bool isDrawnOnTop)
+    {
+        if (curPathIndex != other.curPathIndex)
+            return curPathIndex > other.curPathIndex;
+        var (mine, theirs) = (DistanceLeft(), other.DistanceLeft());
+        return MathF.Abs(mine - theirs) > 0.01f ? mine < theirs : isDrawnOnTop;
+    }
+
+    float DistanceLeft() => curPathIndex < LinePointPaths.Count && LinePointPaths[curPathIndex].targetPos is { IsDestroyed: false } target
+        ? Vector2.Distance(Node.Position, target.Position)
+        : 0;
 
     // Stretches the tap box back along the way the item goes, keeping its front edge and the hand where they are.
     void ReachBack(Vector2 heading)

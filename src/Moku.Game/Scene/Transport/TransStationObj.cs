@@ -10,7 +10,8 @@ public sealed class TransStationObj(PackStatingStorage storageBox) : LineBehavio
     const float RoadY = -5.2f;
     const float GateY = -6.4f;
     const float MarketY = GateY - 0.7f;
-    static readonly Rect DuckRun = new(new Vector2(-1, -2), new Vector2(2.3f, -1.3f));
+    // It ends short of the corner where the dog of the remoulds digs.
+    static readonly Rect DuckRun = new(new Vector2(-1, -2), new Vector2(1.4f, -1.3f));
 
     readonly Node hamalParent = new Node(nameof(hamalParent)).At(0.3f, -2.15f);
     readonly Node truckTarget = new Node(nameof(truckTarget)).At(0, GateY - 0.6f);

@@ -71,6 +71,7 @@ public sealed class LoadingPanel : BaseUI
         Log.Info("初始化完毕");
         Log.Info("Init Game");
         await GameManager.Instance.InitGame();
+        await GameManager.Instance.TellOfDamagedSaves();
 
         loadText.Text = "莫库正在努力加载中...";
         Log.Info("初始化模型");

@@ -19,7 +19,8 @@ public sealed class RemouldAddPanel : BaseUI
             content.Node.Add(new RemouldAddCeil(effect, hideCondition: effect != next));
     }
 
-    protected override Node Layout() => Kit.Popup(
+    // It opens over the panel of the remoulding.
+    protected override Node Layout() => Kit.PopupOver(
         "改造加成",
         Kit.CloseButton().OnClick(Close),
         Kit.TightColumn(addInfoText, Kit.Note(TextMapManager.Instance.GetText("RemouldAddInfo1", GlobalConfig.RemouldPriceAdd))),

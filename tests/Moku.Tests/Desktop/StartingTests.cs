@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using MokuWorks.Desktop;
+
+namespace MokuWorks.Tests;
+
+public sealed class StartingTests : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("moku-launch-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData(null, "wayland,x11")]
+    [InlineData("", "wayland,x11")]
+    [InlineData("x11", "x11")]
+    [InlineData(" X11 , wayland,x11", "x11,wayland")]
+    [InlineData("offscreen", "wayland,x11")]
+    [InlineData("dummy,wayland", "wayland")]
+    public void TheWindowOpensOnADriverThatShowsIt(string? requested, string drivers) =>
+        Assert.Equal(drivers, VideoDrivers.Choose(requested));
+
+    [Fact]
+    public void TheFontAdviceNamesWhatEachSystemHas()
+    {
+        Assert.Contains("fonts-noto-cjk", LaunchAdvice.NoChineseFont(OSPlatform.Linux));
+        Assert.All([OSPlatform.Windows, OSPlatform.OSX], system =>
+        {
+            string advice = LaunchAdvice.NoChineseFont(system);
+            Assert.StartsWith("no Chinese font is installed (", advice);
+            Assert.DoesNotContain("Debian", advice);
+        });
+        Assert.Contains("Settings", LaunchAdvice.NoChineseFont(OSPlatform.Windows));
+        Assert.Contains("Font Book", LaunchAdvice.NoChineseFont(OSPlatform.OSX));
+    }
+
+    [Theory]
+    [InlineData("the data folder x cannot be used: The file 'x' already exists.", "The data folder x cannot be used: The file 'x' already exists.")]
+    [InlineData("no Chinese font is installed (Font Book)", "No Chinese font is installed (Font Book).")]
+    public void ABoxSaysTheLineAsASentence(string reason, string sentence) => Assert.Equal(sentence, ErrorBox.Sentence(reason));
+
+    [Theory]
+    [InlineData("copy/content", "copy")]
+    [InlineData("Moku Works.app/Contents/Resources/content", "Moku Works.app/Contents/MacOS")]
+    [InlineData("tree/content", "tree/artifacts/bin/Moku.Desktop/release")]
+    public void TheContentIsFoundBesideTheProgramInTheBundleOrAbove(string content, string program)
+    {
+        // A content folder further up loses to each of these.
+        Make("content");
+        Make(content);
+        Directory.CreateDirectory(Path.Combine(root, program));
+        Assert.Equal(Path.Combine(root, content), MokuGame.FindContent(Path.Combine(root, program)));
+    }
+
+    [Fact]
+    public void AFolderWithoutTheGamesFilesIsNoContent()
+    {
+        Directory.CreateDirectory(Path.Combine(root, "content", "Texture"));
+        Directory.CreateDirectory(Path.Combine(root, "program"));
+        Assert.Null(MokuGame.FindContent(Path.Combine(root, "program")));
+    }
+
+    void Make(string content)
+    {
+        Directory.CreateDirectory(Path.Combine(root, content));
+        File.WriteAllText(Path.Combine(root, content, MokuGame.ContentMarker), "{}");
+    }
+}

@@ -1,0 +1,75 @@
+namespace MokuWorks.Tests;
+
+/// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
+/// items, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
+public sealed class CoveringTests
+{
+    [Theory]
+    [InlineData("MainPanel_SkillFired")]
+    [InlineData("MainPanel_Tasks")]
+    [InlineData("ExchangeTokenUIObj")]
+    public void No_text_stays_covered(string picture)
+    {
+        var entry = GalleryEntry.All.Single(each => each.Name == picture);
+        using var game = entry.Open();
+        Assert.Empty(ScreenCheck.Faults(game, entry.Subject));
+    }
+
+    [Fact]
+    public void Of_a_pile_of_items_only_the_foremost_shows_its_price()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(20);
+        var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).GroupBy(item => item.Node.Parent)
+            .First(group => group.Count() >= 3).Take(3).ToList();
+        foreach (var item in pile)
+            (item.Node.Position, item.reading) = (pile[0].Node.Position, true);
+        game.Step();
+
+        Assert.Single(pile, item => item.Node.GetAll<Label>().Any(label => label.IsLive && label.Text.Length > 0));
+    }
+
+    [Fact]
+    public void The_storage_sign_ends_short_of_the_entries()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "Factory1001_DecoratedYard").Open();
+        var sign = game.All<PackStatingStorage>().Single(storage => storage.Node.IsRunning).Node.Child("Sign")!;
+        Assert.InRange(sign.ScreenRect.Max.X, 0, Screen.Width - EntryColumn.Width);
+    }
+
+    [Fact]
+    public void The_surprise_ducks_bubble_keeps_clear_of_the_entries()
+    {
+        using var game = Driver.InFactory(GameStage.Early);
+        for (var tap = 0; tap < GlobalConfig.SurprisedDuckClickCount; tap++)
+            game.Tap(game.All<YancongObject>().First(chimney => chimney.Node.IsRunning));
+        game.Wait(1);
+
+        var bubble = game.Find<SurpriseDuck>().Node.GetAll<Sprite>().Single(sprite => sprite.Picture?.Path == EggArt.Bubble);
+        using var renderer = new Renderer();
+        var area = renderer.Strokes(game.App.Stage).Single(stroke => stroke.Graphic == bubble).Area;
+        Assert.InRange(area.Max.X, 0, Screen.Width - EntryColumn.Width - Kit.Gap);
+    }
+
+    [Fact]
+    public void A_popup_over_a_popup_keeps_its_close_button_off_the_other_one()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "RemouldAddPanel").Open();
+        var (behind, front) = (Close(UINames.RemouldPanel), Close(UINames.RemouldAddPanel));
+        Assert.False(behind.Overlaps(front), $"{behind} and {front}");
+
+        static Rect Close(string panel) => UIManager.Instance.GetShowUI(panel)!.Node.GetAll<Button>().Single(button => button.Node.Name == "Close").Node.ScreenRect;
+    }
+
+    [Fact]
+    public void The_roasting_hands_pass_behind_the_instruction()
+    {
+        var entry = GalleryEntry.All.Single(each => each.Name == "MiniGame4_Hint");
+        using var game = entry.Open();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step(2);
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Text.Contains("拖进烤炉"));
+        }
+    }
+}

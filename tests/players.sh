@@ -1,0 +1,242 @@
+#!/usr/bin/env bash
+# Makes the copies for players and tries them as a player's machine would: the Linux copy from elsewhere with a bare environment on
+# X11 and on a headless Wayland compositor, the Windows copy under Wine, and the macOS bundle by its contents. It keeps a picture of
+# each window in artifacts/players-check.
+# usage: tests/players.sh PATH/Moku.Dev.dll
+set -euo pipefail
+cd "$(dirname "$0")/.."
+tools=$1
+pictures=$PWD/artifacts/players-check
+scratch=$(mktemp -d)
+chmod 755 "$scratch"
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+trap 'exit 1' TERM INT
+set -m
+
+fail() {
+  echo "FAILED: $*" >&2
+  exit 1
+}
+
+# The checks run side by side, so each pass leaves a line in one file to be counted at the end.
+pass() {
+  echo "ok: $*"
+  echo "$*" >>"$scratch/passes"
+}
+
+eventually() {
+  for _ in {1..900}; do
+    "$@" && return
+    sleep 0.1
+  done
+  return 1
+}
+
+# logs DATA TEXT: the game's log in DATA comes to a line that ends with TEXT.
+logs() { eventually grep -qs -- "$2\$" "$1/game.log" || fail "the log in $1 never said \"$2\""; }
+
+# The top window whose name holds TEXT, as xwininfo lists it (it reads names that xdotool misses).
+window_named() { xwininfo -root -children | grep -F "\"$1" | grep -o '0x[0-9a-f]*' | head -n 1; }
+
+# click WINDOW X Y, in the game's pixels from the top left.
+click() {
+  local WIDTH HEIGHT
+  eval "$(xdotool getwindowgeometry --shell "$1" | grep -E '^(WIDTH|HEIGHT)=')"
+  xdotool mousemove --window "$1" $((WIDTH / 2 + ($2 - 375) * HEIGHT / 1334)) $(($3 * HEIGHT / 1334)) click 1
+}
+
+# looks_like WINDOW NAME: the window shows the window check as the driver draws it, and its picture is kept as NAME.xwd.
+looks_like() {
+  local verdict
+  for attempt in 1 2 3; do
+    sleep 1
+    xwd -silent -id "$1" >"$pictures/$2.xwd" || fail "xwd could not take the $2 window"
+    verdict=$(echo "wait 2" | dotnet "$tools" likeness "$pictures/$2.xwd" --scene WindowCheck -) && return
+  done
+  fail "the $2 window does not show the window check: $verdict"
+}
+
+# Each check has a virtual display of its own, so that no click lands on another's window.
+start_display() {
+  local file
+  file=$(mktemp -p "$scratch")
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3>"$file" 2>/dev/null &
+  eventually test -s "$file" || fail "Xvfb did not start"
+  export DISPLAY=":$(<"$file")"
+}
+
+# checks NAME COMMAND...: runs a check in the background, its output kept for the end. What it started ends with it.
+checks() {
+  (
+    trap 'kill $(jobs -p) 2>/dev/null || true' EXIT
+    "${@:2}"
+  ) >"$scratch/$1.out" 2>&1 &
+  eval "check_$1=$!"
+}
+
+publish() {
+  local started=$SECONDS
+  dotnet "$tools" publish "$1" "$scratch/$1" >/dev/null || fail "publishing for $1 failed"
+  pass "published for $1 ($((SECONDS - started)) s)"
+}
+
+# The Linux copy, moved away from the source tree, started from another folder with nothing in its environment but a display.
+linux_on_x11() {
+  local copy=$scratch/linux-x64 data=$scratch/x11-data elsewhere=$scratch/elsewhere
+  start_display
+  mkdir -p "$data" "$elsewhere"
+  (cd "$elsewhere" && exec env -i DISPLAY="$DISPLAY" HOME="$elsewhere" "$copy/Moku.Desktop" --scene WindowCheck --data "$data") \
+    >"$scratch/x11-game.out" 2>&1 </dev/null &
+  local game=$!
+  logs "$data" "Check: ready"
+  grep -q "Video driver x11, renderer " "$data/game.log" || fail "the log does not name the video driver and renderer"
+  local window
+  eventually eval 'window=$(xdotool search --onlyvisible --pid $game 2>/dev/null)' || fail "the Linux copy opened no window"
+  looks_like "$window" linux-x11
+  click "$window" 375 667
+  logs "$data" "Check: click"
+  kill -TERM $game
+  wait $game || fail "the Linux copy gave status $? on SIGTERM"
+  logs "$data" "Check: quit"
+  ! grep -q " Error: " "$data/game.log" || fail "the Linux copy logged an error"
+  pass "the Linux copy runs from elsewhere with a bare environment, and quits on SIGTERM"
+
+  mv "$copy/content" "$copy/moved"
+  local output status=0
+  output=$(env -i "$copy/Moku.Desktop" --scene WindowCheck 2>&1) || status=$?
+  mv "$copy/moved" "$copy/content"
+  [[ $status == 1 && $output == *"the folder content is missing"* && $output != *$'\n'* ]] ||
+    fail "without its content, the copy said (status $status): $output"
+  pass "without its content, the copy says so in one line"
+}
+
+# The Windows copy under Wine, in a prefix of its own. Wine's fault with .NET's W^X is mended here, not in the copy.
+windows_under_wine() {
+  local copy=$scratch/win-x64 data=$scratch/wine-data
+  start_display
+  export WINEPREFIX=$scratch/wine WINEDEBUG=-all WINEDLLOVERRIDES="winedbg.exe=d" DOTNET_EnableWriteXorExecute=0
+  local wine=wine64
+  command -v wine64 >/dev/null || wine=/usr/lib/wine/wine64
+  local started=$SECONDS
+  WINEDLLOVERRIDES="mscoree,mshtml=" "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine could not make its prefix"
+  pass "a fresh Wine prefix ($((SECONDS - started)) s)"
+
+  # The subsystem field of the PE header: 2 is a windowed program, 3 one with a console.
+  local header subsystem
+  header=$(od -An -tu4 -j60 -N4 "$copy/Moku.Desktop.exe" | tr -d ' ')
+  subsystem=$(od -An -tu2 -j$((header + 92)) -N2 "$copy/Moku.Desktop.exe" | tr -d ' ')
+  [[ $subsystem == 2 ]] || fail "Moku.Desktop.exe has subsystem $subsystem, not a windowed program's 2"
+  pass "the .exe is a windowed program"
+
+  local help
+  help=$("$wine" "$copy/Moku.Desktop.exe" --help 2>/dev/null) || fail "--help failed under Wine"
+  [[ $help == "Moku Works (莫库工坊), an idle factory game."* ]] || fail "--help under Wine began: ${help%%$'\n'*}"
+  pass "--help writes UTF-8 under Wine"
+
+  # A launch error shows in a message box, which Return closes.
+  : >"$scratch/a-file"
+  "$wine" "$copy/Moku.Desktop.exe" --scene WindowCheck --data "Z:${scratch//\//\\}\\a-file" >"$scratch/wine-refusal.out" 2>&1 </dev/null &
+  local refusing=$! box status=0
+  eventually eval 'box=$(window_named "Moku Works\"")' || fail "the Windows copy showed no message box"
+  sleep 1
+  xwd -silent -id "$box" >"$pictures/wine-box.xwd" || fail "xwd could not take the message box"
+  xdotool windowfocus "$box" sleep 0.3 key Return
+  wait $refusing || status=$?
+  [[ $status == 1 && $(<"$scratch/wine-refusal.out") == *"cannot be used"* ]] ||
+    fail "the refusal under Wine gave status $status: $(<"$scratch/wine-refusal.out")"
+  pass "under Wine, a launch error shows in a message box"
+
+  mkdir -p "$data"
+  (cd "$scratch" && exec "$wine" "$copy/Moku.Desktop.exe" --scene WindowCheck --data "Z:${data//\//\\}") \
+    >"$scratch/wine-game.out" 2>&1 </dev/null &
+  local game=$!
+  logs "$data" "Check: ready"
+  local window
+  eventually eval 'window=$(window_named "莫库工坊 Moku Works")' || fail "the Windows copy opened no window"
+  sleep 1
+  xwd -silent -id "$window" >"$pictures/wine.xwd" || fail "xwd could not take the Wine window"
+  click "$window" 375 667
+  logs "$data" "Check: click"
+  xdotool windowfocus "$window" sleep 0.3 key alt+F4
+  logs "$data" "Check: quit"
+  wait $game || fail "the Windows copy gave status $? on Alt+F4"
+  ! grep -q " Error: " "$data/game.log" || fail "the Windows copy logged an error"
+  pass "the Windows copy runs under Wine, answers a click and quits on Alt+F4"
+}
+
+# The Linux copy on a headless Wayland compositor without Xwayland, with DISPLAY set as well: it must choose Wayland itself.
+# sway refuses to run as root, so both run as nobody then.
+linux_on_wayland() {
+  local home=$scratch/wayland as=()
+  start_display
+  mkdir -p "$home/run" "$home/data"
+  chmod 700 "$home/run"
+  ((EUID != 0)) || {
+    chown -R nobody:nogroup "$home"
+    as=(setpriv --reuid=nobody --regid=nogroup --clear-groups)
+  }
+  printf 'output HEADLESS-1 resolution 1280x1024\nxwayland disable\n' >"$home/config"
+  local session=(env -i HOME="$home" XDG_RUNTIME_DIR="$home/run" PATH=/usr/bin:/bin)
+  "${as[@]}" "${session[@]}" WLR_BACKENDS=headless WLR_RENDERER=pixman WLR_LIBINPUT_NO_DEVICES=1 sway -c "$home/config" \
+    >"$scratch/sway.out" 2>&1 </dev/null &
+  local socket
+  eventually eval 'socket=$(cd "$home/run" && ls wayland-? 2>/dev/null | head -n 1); [[ -n $socket ]]' || fail "sway did not start"
+  session+=(WAYLAND_DISPLAY="$socket" DISPLAY="$DISPLAY")
+
+  "${as[@]}" "${session[@]}" "$scratch/linux-x64/Moku.Desktop" --scene WindowCheck --data "$home/data" \
+    >"$scratch/wayland-game.out" 2>&1 </dev/null &
+  local game=$!
+  logs "$home/data" "Check: ready"
+  grep -q "Video driver wayland, " "$home/data/game.log" || fail "the game did not choose Wayland: $(grep 'Video driver' "$home/data/game.log")"
+  local swaysock
+  swaysock=$(ls "$home/run"/sway-ipc.*.sock)
+  eventually eval '"${as[@]}" "${session[@]}" SWAYSOCK="$swaysock" swaymsg -t get_tree 2>/dev/null | grep -q "\"shell\": \"xdg_shell\""' ||
+    fail "sway shows no native Wayland window"
+  sleep 2
+  "${as[@]}" "${session[@]}" grim "$home/screen.png" || fail "grim could not take the screen"
+  cp "$home/screen.png" "$pictures/wayland.png"
+  kill -TERM $game
+  wait $game || fail "the game on Wayland gave status $? on SIGTERM"
+  ! grep -q " Error: " "$home/data/game.log" || fail "the game on Wayland logged an error"
+  pass "on Wayland, the Linux copy opens a native window: $(grep -o 'Video driver.*' "$home/data/game.log")"
+}
+
+# The macOS bundles cannot run here, so only what they hold is checked.
+mac_bundle() {
+  local contents=$scratch/$1/"Moku Works.app"/Contents
+  local list=$contents/Info.plist
+  for key in CFBundleName CFBundleExecutable CFBundleIconFile NSHighResolutionCapable; do
+    grep -q "<key>$key</key>" "$list" || fail "the $1 bundle's Info.plist lacks $key"
+  done
+  grep -q "<string>Moku Works</string>" "$list" || fail "the $1 bundle has no name"
+  [[ -x $contents/MacOS/Moku.Desktop && $(od -An -tx1 -N4 "$contents/MacOS/Moku.Desktop" | tr -d ' ') == cffaedfe ]] ||
+    fail "the $1 bundle's program is not a 64-bit Mach-O executable"
+  for library in libSDL3.dylib libSkiaSharp.dylib Moku.Desktop.dll; do
+    [[ -s $contents/MacOS/$library ]] || fail "the $1 bundle lacks $library"
+  done
+  [[ -s $contents/Resources/content/UINames.json ]] || fail "the $1 bundle lacks its content"
+  [[ $(head -c 4 "$contents/Resources/MokuWorks.icns") == icns ]] || fail "the $1 bundle lacks its icon"
+  pass "the $1 bundle holds the program, its content, its icon and both native libraries"
+}
+
+rm -rf "$pictures"
+mkdir -p "$pictures"
+for system in linux-x64 win-x64 osx-x64 osx-arm64; do
+  publish $system
+done
+
+checks x11 linux_on_x11
+checks wine windows_under_wine
+checks wayland linux_on_wayland
+mac_bundle osx-x64
+mac_bundle osx-arm64
+
+failed=0
+for check in x11 wine wayland; do
+  pid=check_$check
+  wait "${!pid}" || failed=$((failed + 1))
+  cat "$scratch/$check.out"
+done
+echo "The windows' pictures are in $pictures"
+((failed == 0)) || fail "$failed of the players' copies failed"
+echo "$(wc -l <"$scratch/passes") passed, 0 failed"
