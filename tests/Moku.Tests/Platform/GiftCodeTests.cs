@@ -76,11 +76,15 @@ public sealed class GiftCodeTests : PlatformFixture
         StartServices("""{ "GiftCodes": [{ "code": "A", "items": [] }] }""");
         Assert.Equal("兑换码已被使用", Redeem("A"));
 
-        Game.Files.WriteText(CVLocalState.FileName, "{");
-        Game.Restart();
-        StartServices();
+        // Damaged twice within one second, both texts are kept.
+        foreach (var damaged in (string[])["{", "["])
+        {
+            Game.Files.WriteText(CVLocalState.FileName, damaged);
+            Game.Restart();
+            StartServices();
+        }
         var setAside = Game.Files.Names.Where(name => name.StartsWith("services_damaged_", StringComparison.Ordinal));
-        Assert.Contains("{", setAside.Select(Game.Files.ReadText));
+        Assert.Equal(["[", "{"], setAside.Select(Game.Files.ReadText).Order());
         Assert.Contains("UsedCodes", Game.Files.ReadText(CVLocalState.FileName));
     }
 

@@ -70,7 +70,10 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
     static void SetAside()
     {
         var stamp = Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{Path.GetFileNameWithoutExtension(FileName)}_damaged_{stamp}{Path.GetExtension(FileName)}";
+        var stem = $"{Path.GetFileNameWithoutExtension(FileName)}_damaged_{stamp}";
+        var aside = stem + Path.GetExtension(FileName);
+        while (App.Current.Files.Exists(aside))
+            aside = (stem += "+") + Path.GetExtension(FileName);
         App.Current.Files.Move(FileName, aside);
         Log.Warn($"{FileName} 已另存为{aside}");
     }
