@@ -72,4 +72,13 @@ public sealed class CoveringTests
             Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Text.Contains("拖进烤炉"));
         }
     }
+
+    [Fact]
+    public void The_line_banner_keeps_off_the_station_cards()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "MainPanel_LineName").Open();
+        var banner = game.Find<LineInfoTip>().Node;
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
+            covering.Cover.Node.IsWithin(banner) && covering.Label.Node.GetInParent<TestProduct>() is null);
+    }
 }
