@@ -73,11 +73,16 @@ public sealed class CoveringTests
         }
     }
 
-    [Fact]
-    public void The_line_banner_keeps_off_the_station_cards()
+    // A new line has only its first sign; a grown one has cards and managers down both sides of the belt.
+    [Theory]
+    [InlineData(GameStage.Early)]
+    [InlineData(GameStage.Middle)]
+    public void The_line_banner_keeps_off_the_station_signs(GameStage stage)
     {
-        using var game = GalleryEntry.All.Single(each => each.Name == "MainPanel_LineName").Open();
+        using var game = Driver.InFactory(stage);
+        game.Wait(1.8);
         var banner = game.Find<LineInfoTip>().Node;
+        Assert.Contains(banner.GetAll<Label>(), label => label.IsLive && label.Text.Length > 0);
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
             covering.Cover.Node.IsWithin(banner) && covering.Label.Node.GetInParent<TestProduct>() is null);
     }
