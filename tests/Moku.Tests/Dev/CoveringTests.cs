@@ -86,4 +86,20 @@ public sealed class CoveringTests
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
             covering.Cover.Node.IsWithin(banner) && covering.Label.Node.GetInParent<TestProduct>() is null);
     }
+
+    // The leader's fire button bobs on the bottom bar; above it the main task, the rush and the scene's lowest signs lie.
+    [Fact]
+    public void The_leaders_fire_button_keeps_to_the_bottom_bar()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "MainPanel_SkillReady").Open();
+        var leader = game.Find<ManagerBtn>();
+        var fire = leader.Node.GetAll<Button>().Single(button => button != leader.btn && button.IsLive).Node;
+        var others = new[] { game.Find<GlobalSkillUI>().Node, game.Find<ManagerListBtn>().Node, game.Find<TaskPanel>().Node.Child("Ribbon")! };
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.InRange(fire.ScreenRect.Max.Y, 0, leader.btn.Node.ScreenRect.Max.Y + Kit.TightGap);
+            Assert.All(others, other => Assert.False(other.ScreenRect.Overlaps(fire.ScreenRect), $"{fire} lies on {other}"));
+        }
+    }
 }
