@@ -72,4 +72,34 @@ public sealed class CoveringTests
             Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Text.Contains("拖进烤炉"));
         }
     }
+
+    // A new line has only its first sign; a grown one has cards and managers down both sides of the belt.
+    [Theory]
+    [InlineData(GameStage.Early)]
+    [InlineData(GameStage.Middle)]
+    public void The_line_banner_keeps_off_the_station_signs(GameStage stage)
+    {
+        using var game = Driver.InFactory(stage);
+        game.Wait(1.8);
+        var banner = game.Find<LineInfoTip>().Node;
+        Assert.Contains(banner.GetAll<Label>(), label => label.IsLive && label.Text.Length > 0);
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
+            covering.Cover.Node.IsWithin(banner) && covering.Label.Node.GetInParent<TestProduct>() is null);
+    }
+
+    // The leader's fire button bobs on the bottom bar; above it the main task, the rush and the scene's lowest signs lie.
+    [Fact]
+    public void The_leaders_fire_button_keeps_to_the_bottom_bar()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "MainPanel_SkillReady").Open();
+        var leader = game.Find<ManagerBtn>();
+        var fire = leader.Node.GetAll<Button>().Single(button => button != leader.btn && button.IsLive).Node;
+        var others = new[] { game.Find<GlobalSkillUI>().Node, game.Find<ManagerListBtn>().Node, game.Find<TaskPanel>().Node.Child("Ribbon")! };
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.InRange(fire.ScreenRect.Max.Y, 0, leader.btn.Node.ScreenRect.Max.Y + Kit.TightGap);
+            Assert.All(others, other => Assert.False(other.ScreenRect.Overlaps(fire.ScreenRect), $"{fire} lies on {other}"));
+        }
+    }
 }

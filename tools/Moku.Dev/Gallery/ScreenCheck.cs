@@ -59,9 +59,11 @@ public static class ScreenCheck
 
     /// <summary>
     /// The texts that something drawn in front of them hides in part, other than their own background. A text behind a layer that
-    /// spans the whole screen, such as the dimmed mask under a popup, has been put out of play, and is not looked at.
+    /// spans the whole screen, such as the dimmed mask under a popup, has been put out of play, and is not looked at. With
+    /// <paramref name="overScene"/>, the interface counts as covering the scene's texts too, wholly or in part, as it
+    /// does wherever the view rests.
     /// </summary>
-    public static IEnumerable<Covering> Coverings(Stage stage)
+    public static IEnumerable<Covering> Coverings(Stage stage, bool overScene = false)
     {
         using var renderer = new Renderer();
         var strokes = renderer.Strokes(stage);
@@ -74,7 +76,8 @@ public static class ScreenCheck
             if (area.Width < 1 || area.Height < 1)
                 continue;
             var front = strokes.Skip(i + 1)
-                .Where(other => other.Area.Overlaps(area) && IsOnScreen(other.Graphic.Node) == IsOnScreen(label.Node)
+                .Where(other => other.Area.Overlaps(area)
+                    && (IsOnScreen(other.Graphic.Node) == IsOnScreen(label.Node) || overScene && !IsOnScreen(label.Node))
                     && !IsOwnBackground(other.Graphic.Node, label.Node)
                     && !IsOpenedOver(other.Graphic.Node, label.Node))
                 .ToList();
@@ -100,7 +103,7 @@ public static class ScreenCheck
 
             // A text that is hidden whole is out of sight, as one beyond the screen's edge is; one that is hidden in part is misread.
             var hiddenInAll = hidden.Count(each => each);
-            if (inked == 0 || hiddenInAll >= inked * WhollyHidden)
+            if (inked == 0 || hiddenInAll >= inked * WhollyHidden && !overScene)
                 continue;
             var worst = covers.Where(cover => cover.Pixels >= Math.Min(HiddenPixels, Math.Max(1, inked * HiddenShare)))
                 .OrderByDescending(cover => cover.Pixels).Select(cover => cover.Stroke.Graphic).FirstOrDefault();

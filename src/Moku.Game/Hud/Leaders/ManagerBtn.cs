@@ -11,7 +11,10 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
     static readonly Color Charging = Color.Rgb(0xFFE71C);
 
     internal readonly Button btn = new();
-    readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, SlotSize - 20);
+    const float FireSize = SlotSize - 40;
+    const float FireBob = 8;
+
+    readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, FireSize);
     readonly Node red = Kit.RedDot();
     readonly Box managerIconBg = new(Styles.Card(Tone.Teal, SlotRadius) with { ShadeDepth = 6 });
     readonly Image managerIcon = Kit.Icon(null, SlotSize - 14);
@@ -30,7 +33,9 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
         btn.Holding(countdownBar.At(0, -23), nameText.At(0, -44), red);
         useSkillBtn.With(new GuideButton { normalClick = UseSkill });
         useSkillBtn.Holding(Kit.Tiny("释放").Pin(Side.Bottom, 0, 6));
-        var besideSlot = new Vector2(-SlotSize + 4, SlotSize - 4);
+        // On the slot's inner upper corner, so that even at the top of its bob it stays on the bottom bar, clear of the main task,
+        // the rush and the scene's lowest signs, and leaves the slot's name and the rest of it to tap.
+        var besideSlot = new Vector2((FireSize - SlotSize) / 2, 8 + (SlotSize - FireSize) / 2 - FireBob);
         return Kit.Stack(SlotSize, 94, btn.At(0, 8), useSkillBtn.At(besideSlot), useSkillClickEffect.At(besideSlot));
     }
 
@@ -40,7 +45,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
         Listen(MsgType.CHANGE_LINE_VIEW_DATA, OnChangeLineView);
         Listen(MsgType.REWARD_MANAGER, UpdateRedPoint);
         Listen<int>(MsgType.SELECT_MANAGER, _ => UpdateRedPoint());
-        useSkillBtn.LocalMoveYTo(useSkillBtn.Node.LocalY + 8, 0.4f).Yoyo();
+        useSkillBtn.LocalMoveYTo(useSkillBtn.Node.LocalY + FireBob, 0.4f).Yoyo();
         SetButtonActivate();
     }
 

@@ -12,7 +12,7 @@ public sealed class LineInfoTip : Component
 
     static readonly Vector2 Closed = new(1, 0);
     static readonly Vector2 TextHome = new(0, 5);
-    static readonly Vector2 IconHome = new(0, 116);
+    static readonly Vector2 IconHome = new(0, -116);
 
     readonly Node view = new Node().Hidden();
     readonly Image icon = Kit.Icon(null, 100);

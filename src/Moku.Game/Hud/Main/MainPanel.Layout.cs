@@ -7,6 +7,7 @@ public sealed partial class MainPanel
     const float HeaderHeight = 215;
     const float BottomBarHeight = 115;
     const float BannerHeight = 79;
+    const float LineBannerY = 377;
 
     /// <summary>The band over the bottom bar, between the product box and the rush, where the main task hangs.</summary>
     const float MainTaskBand = 70;
@@ -45,7 +46,9 @@ public sealed partial class MainPanel
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             TopBar().Dock(Side.Top)),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
-        new LineInfoTip().At(0, 60));
+
+        // Over the wall, between the columns, which holds no sign of a station; its picture hangs over the head of the belt.
+        new LineInfoTip().At(0, LineBannerY));
 
     static Edges ColumnMargin(float left, float right) => new(left, HeaderHeight + 18, right, BottomBarHeight + CornerHeight);
 
