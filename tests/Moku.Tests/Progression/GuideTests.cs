@@ -254,7 +254,6 @@ public sealed class GuideTests
                 var caption = game.Sight.Labels.Single(label => label.PlainText == GuideTable.Instance[Record.GuideId].Info).Node.ScreenRect;
                 var apart = MathF.Max(caption.Min.Y - hole.Max.Y, hole.Min.Y - caption.Max.Y);
                 Assert.InRange(apart, 0, 60);
-                game.Shot($"/tmp/taps-x/step{Record.GuideId}.png");
                 pointed.Add(Record.GuideId);
                 TapHighlight(game);
             }
