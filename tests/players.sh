@@ -142,7 +142,7 @@ windows_under_wine() {
   xwd -silent -id "$box" >"$pictures/wine-box.xwd" || fail "xwd could not take the message box"
   xdotool windowfocus "$box" sleep 0.3 key Return
   wait $refusing || status=$?
-  [[ $status == 1 && $(<"$scratch/wine-refusal.out") == *"cannot be used"* ]] ||
+  [[ $status == 1 && $(<"$scratch/wine-refusal.out") == *"is a file, not a folder"* ]] ||
     fail "the refusal under Wine gave status $status: $(<"$scratch/wine-refusal.out")"
   pass "under Wine, a launch error shows in a message box"
 

@@ -2,12 +2,11 @@ using System.Text;
 
 namespace MokuWorks.Desktop;
 
-// The entry point answers the shell before any log exists: its usage and launch errors go to the console.
-#pragma warning disable RS0030
-
 /// <summary>The entry point: opens the data folder, the window and the sound card, and runs the game on them.</summary>
 internal static class Program
 {
+    // The entry point answers the shell before any log exists: its usage and launch errors go to the console.
+#pragma warning disable RS0030
     static int Main(string[] arguments)
     {
         WriteUtf8();
@@ -55,6 +54,7 @@ internal static class Program
             Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
         }
     }
+#pragma warning restore RS0030
 
     static void Play(Options options)
     {
@@ -86,7 +86,7 @@ internal static class Program
         new GameLoop(app, window, audio).Run();
     }
 
-    static DiskFolder OpenDataFolder(string path)
+    internal static DiskFolder OpenDataFolder(string path)
     {
         try
         {
@@ -95,6 +95,11 @@ internal static class Program
         catch (FolderInUseException)
         {
             throw new LaunchException($"the game is already running with the data folder {path}");
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // The system's own words would be that the file already exists, which tells a player nothing.
+            throw new LaunchException($"the data folder {path} is a file, not a folder");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

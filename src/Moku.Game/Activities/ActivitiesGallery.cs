@@ -80,7 +80,7 @@ static class ActivitiesGallery
     {
         UserModel.Instance.AddToken(Bell, 100);
         Visit(game, IpLineInterface.ChristmasLineId);
-        game.Tap("HalloweenLinePanel.unlockBtn");
+        game.Tap($"{nameof(HalloweenLinePanel)}.{nameof(HalloweenLinePanel.unlockBtn)}");
     }
 
     [Gallery(Prepare = nameof(BuildThemes))]

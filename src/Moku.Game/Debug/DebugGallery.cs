@@ -9,7 +9,7 @@ static class DebugGallery
         GameManager.Instance.SetDebugMode();
         MsgCenter.Instance.Send(MsgType.TOLVEKTOLVEK);
         game.Tap("调试");
-        game.Tap("DebugPanel.gold");
+        game.Tap($"{nameof(MokuWorks.Debugging.DebugPanel)}.{nameof(MokuWorks.Debugging.DebugPanel.gold)}");
         game.Type("1000");
         game.Tap("addGoldBtn");
     }

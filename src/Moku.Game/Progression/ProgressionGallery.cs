@@ -19,7 +19,7 @@ static class ProgressionGallery
     {
         GuideStoryPanel(game);
         game.Wait(8.5);
-        game.Tap("GuideStory.btn");
+        game.Tap($"{nameof(GuideStory)}.{nameof(GuideStory.btn)}");
     }
 
     [Gallery(GameStage.New, Settle = LineNameSeconds)]

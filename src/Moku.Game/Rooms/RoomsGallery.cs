@@ -42,7 +42,7 @@ public static class RoomsGallery
     static void FitnessRoom(Driver game) => EnterRooms(game);
 
     [Gallery(Prepare = nameof(BuildAll), Settle = 3)]
-    static void FitnessRoom_Bath(Driver game) => TapInRooms(game, "bathToggle");
+    static void FitnessRoom_Bath(Driver game) => TapInRooms(game, nameof(MokuWorks.Rooms.FitnessRoomPanel.bathToggle));
 
     [Gallery(Prepare = nameof(BuildOneEach), Settle = 1.5f)]
     static void FitnessRoomPanel(Driver game)
@@ -52,22 +52,22 @@ public static class RoomsGallery
     }
 
     [Gallery(Prepare = nameof(BuildOneEach), Settle = 1.5f)]
-    static void FitnessDeviceBuildPanel(Driver game) => TapInRooms(game, "buildBtn");
+    static void FitnessDeviceBuildPanel(Driver game) => TapInRooms(game, nameof(MokuWorks.Rooms.FitnessRoomPanel.buildBtn));
 
     [Gallery(Prepare = nameof(BuildOneEach))]
-    static void FitnessDeviceListPanel(Driver game) => TapInRooms(game, "deviceListBtn");
+    static void FitnessDeviceListPanel(Driver game) => TapInRooms(game, nameof(MokuWorks.Rooms.FitnessRoomPanel.deviceListBtn));
 
     [Gallery(Prepare = nameof(BuildOneEach))]
-    static void FitnessAddPanel(Driver game) => TapInRooms(game, "tipsBtn");
+    static void FitnessAddPanel(Driver game) => TapInRooms(game, nameof(MokuWorks.Rooms.FitnessRoomPanel.tipsBtn));
 
     [Gallery(Prepare = nameof(BuildOneEach))]
-    static void FitnessTokenAdPanel(Driver game) => TapInRooms(game, "adBtn");
+    static void FitnessTokenAdPanel(Driver game) => TapInRooms(game, nameof(MokuWorks.Rooms.FitnessRoomPanel.adBtn));
 
     [Gallery(Prepare = nameof(RemouldSevenTimes))]
     static void RemouldPanel(Driver game)
     {
         game.Tap(game.Find<RemouldBtn>());
-        game.Tap("RemouldPanel.remouldBtn");
+        game.Tap($"{nameof(MokuWorks.Rooms.RemouldPanel)}.{nameof(MokuWorks.Rooms.RemouldPanel.remouldBtn)}");
     }
 
     // Opened as players open it, over the panel of the remoulding.

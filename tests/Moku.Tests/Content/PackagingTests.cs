@@ -29,6 +29,7 @@ public sealed partial class PackagingTests
             .Select(type => "Json/" + ((ITable?)Activator.CreateInstance(type))?.Key);
 
         Assert.Equal(tables.Order(StringComparer.Ordinal), Content.Paths.Where(path => path.StartsWith("Json/", StringComparison.Ordinal)));
+        Assert.Equal(tables.Order(StringComparer.Ordinal), TablesProxy.All.Select(table => "Json/" + table.Key).Order(StringComparer.Ordinal));
         Assert.Empty(game.Errors);
         Assert.Distinct(TextMapTable.Instance.GetTB().Select(row => row.Id));
         Assert.True(VersionTable.Instance.Has(1), "Json/Version.json: must have row 1, which the settings show");
@@ -67,13 +68,16 @@ public sealed partial class PackagingTests
         Assert.Empty(missing.ToList());
     }
 
+    // A panel class that no entry names is never built: opening it by name does nothing and says nothing.
     [Fact]
-    public void Every_registered_panel_has_a_template_and_a_gallery_picture()
+    public void Every_panel_is_registered_with_a_template_and_a_gallery_picture()
     {
         using var game = TestGame.WithModels();
-        var registry = ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? [];
+        var registry = (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).Select(entry => entry.path).ToList();
+        var classes = MokuGame.Templates.Paths.Where(path => path.StartsWith("Prefabs/Panels/", StringComparison.Ordinal));
 
-        Assert.Equal("", string.Join(' ', registry.Select(entry => entry.path).Except(MokuGame.Templates.Paths)));
+        Assert.Equal("", string.Join(' ', registry.Except(MokuGame.Templates.Paths)));
+        Assert.Equal("", string.Join(' ', classes.Except(registry)));
         Assert.Equal("", string.Join(' ', Panels.Except(GalleryEntry.All.Select(entry => entry.Subject))));
     }
 

@@ -16,16 +16,34 @@ public sealed class ConventionTests
     // Runs live side by side, so a static field may hold only what never changes; the App owns the rest. The thread's current App is
     // the one exception, being per thread.
     [Fact]
-    public void No_static_field_is_mutable()
+    public void No_static_field_is_mutable() => Assert.Empty(MutableStatics(Ours.SelectMany(assembly => assembly.GetTypes())));
+
+    // A settable static property keeps its value in a hidden field, which is as mutable as a written one.
+    [Fact]
+    public void The_static_scan_finds_a_written_field_and_a_settable_property_but_nothing_fixed() =>
+        Assert.Equal(["Counter", "<Switch>k__BackingField"], MutableStatics([typeof(StaticsFixture)]).Select(name => name.Split('.')[^1]));
+
+    static IEnumerable<string> MutableStatics(IEnumerable<Type> types) =>
+        from type in types
+        where !type.IsDefined(typeof(CompilerGeneratedAttribute))
+        from field in type.GetFields(Declared & ~BindingFlags.Instance)
+        where !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute))
+        orderby field.Name.StartsWith('<')
+        select $"{type.FullName}.{field.Name}";
+
+    static class StaticsFixture
     {
-        var mutable =
-            from type in Ours.SelectMany(assembly => assembly.GetTypes())
-            where !type.IsDefined(typeof(CompilerGeneratedAttribute))
-            from field in type.GetFields(Declared & ~BindingFlags.Instance)
-            where !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(CompilerGeneratedAttribute))
-                && !field.IsDefined(typeof(ThreadStaticAttribute))
-            select $"{type.FullName}.{field.Name}";
-        Assert.Empty(mutable);
+        public const int Limit = 3;
+        public static readonly int[] Sizes = [Limit];
+
+        [ThreadStatic]
+        public static int PerThread = 1;
+
+        public static int Counter = 1;
+
+        public static int Fixed { get; } = Limit;
+
+        public static bool Switch { get; set; }
     }
 
     // The bus drops a send or a listener whose payload differs from the one that came first, so a mismatch is a message never heard.
@@ -43,6 +61,7 @@ public sealed class ConventionTests
         var uses = MessageUses().ToList();
         Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Hud."));
         Assert.Contains(uses, use => use is { Message: MsgType.MANAGER_SKILL_STOP, Payload: "Int32[]" } && use.Site.StartsWith("MokuWorks.Factory."));
+        Assert.Contains(uses, use => use is { Message: MsgType.BUILD_LINE, Payload: "Int32[]" } && use.Site.StartsWith("MokuWorks.Progression."));
         Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");
     }
 
@@ -62,9 +81,9 @@ public sealed class ConventionTests
 
     sealed record MessageUse(MsgType Message, string Payload, string Site);
 
-    // A message's type is the constant loaded right after the receiver: the bus (for Send, Register, Remove) or the component itself
-    // (for Listen, itself or a closure's field). The payload is the method's type argument, or none. The few calls whose message is
-    // computed are passed over.
+    // A message's type is the constant loaded right after the receiver: the bus as MsgCenter.Instance (for Send, Register, Remove),
+    // or the component itself (for Listen, itself or a closure's field). The payload is the method's type argument, or none. The few
+    // calls whose message is computed are passed over, and so is a bus kept in a variable: code names MsgCenter.Instance each time.
     static IEnumerable<MessageUse> MessageUses()
     {
         var bus = typeof(MsgCenter).GetProperty(nameof(MsgCenter.Instance), BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!

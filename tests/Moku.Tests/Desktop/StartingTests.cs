@@ -38,6 +38,15 @@ public sealed class StartingTests : IDisposable
     [InlineData("no Chinese font is installed (Font Book)", "No Chinese font is installed (Font Book).")]
     public void ABoxSaysTheLineAsASentence(string reason, string sentence) => Assert.Equal(sentence, ErrorBox.Sentence(reason));
 
+    [Fact]
+    public void AFileGivenAsTheDataFolderIsCalledOne()
+    {
+        string file = Path.Combine(root, "saves");
+        File.WriteAllText(file, "");
+        var refusal = Assert.Throws<LaunchException>(() => Program.OpenDataFolder(file));
+        Assert.Equal($"the data folder {file} is a file, not a folder", refusal.Message);
+    }
+
     [Theory]
     [InlineData("copy/content", "copy")]
     [InlineData("Moku Works.app/Contents/Resources/content", "Moku Works.app/Contents/MacOS")]

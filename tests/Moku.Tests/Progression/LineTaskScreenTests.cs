@@ -142,4 +142,20 @@ public sealed class LineTaskScreenTests
         MainPanel.Open();
         Assert.True(game.IsOpen(UINames.TaskPanel));
     }
+
+    // On the first line the pack machine stands at the foot of the screen, where the main task that asks for it hangs.
+    [Fact]
+    public void TheMainTaskLeavesThePackMachinesSignToATap()
+    {
+        const int PackTask = 1005;
+        using var game = Driver.InFactory(prepare: () => (TaskModel.Instance.data.taskId, TaskModel.Instance.data.taskState) = (PackTask, TaskState.Running));
+        FactoryModel.Instance.GetLineData(1001, FirstLine)?.gold = 1000;
+        game.Wait(5);
+        Assert.True(game.Sees(MainTaskTable.Instance[PackTask].Desc));
+
+        game.Tap(Screen.FlipY(game.Sight.Labels.Single(label => label.PlainText == "打包机").Node.ScreenRect.Center));
+        Assert.False(game.IsOpen(UINames.TaskDetailPanel));
+        Assert.Equal(2, FactoryModel.Instance.GetBoxStationLv(1001, FirstLine));
+        Assert.True(game.Sees("[完成]"));
+    }
 }

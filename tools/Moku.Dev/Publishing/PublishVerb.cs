@@ -36,6 +36,10 @@ static class PublishVerb
 
         RunDotnet("publish", Path.Combine(root, "src", Program), "--configuration", "Release", "--runtime", system, "--self-contained",
             "--output", output, "--verbosity", "quiet", "--nologo");
+
+        // Debug symbols, the native libraries' above all, would double a player's download and serve nobody.
+        foreach (var symbols in Directory.EnumerateFiles(output, "*.pdb", SearchOption.AllDirectories))
+            File.Delete(symbols);
         if (bundle)
             MakeBundle(contents);
         Console.WriteLine(bundle ? Path.Combine(folder, BundleName) : folder);

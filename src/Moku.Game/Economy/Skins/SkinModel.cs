@@ -5,8 +5,9 @@ namespace MokuWorks.Economy;
 /// <summary>The skins that the player owns, and the one in use for each kind.</summary>
 public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
 {
-    const int FirstSkinDecoration = 6;
-    const int LastSkinDecoration = 8;
+    // The decorations whose first level came with a skin, in the order that their skins are granted.
+    static readonly int[] SkinDecorations =
+        [GlobalConfig.RemouldHamalId, GlobalConfig.RemouldTransportAreaFloorId, GlobalConfig.RemouldTruckId];
 
     public bool CommonSkinIsOn => data.common_skin_is_on;
 
@@ -66,7 +67,7 @@ public sealed class SkinModel() : BaseModel<SkinModel, SkinModelData>("Skin")
         }
         if (FactoryModel.Instance.HaveHamalSkin)
             _HandleOldSkin(SkinId.HAMAL_DUCK);
-        for (var id = FirstSkinDecoration; id <= LastSkinDecoration; id++)
+        foreach (var id in SkinDecorations)
         {
             if (RemouldModel.Instance.GetRemouldItemLv(id) > 0)
                 _HandleOldSkin(int.Parse(RemouldTable.Instance[id].Lv1Skin, CultureInfo.InvariantCulture));

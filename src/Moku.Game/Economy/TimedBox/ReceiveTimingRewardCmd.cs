@@ -6,7 +6,7 @@ public sealed class ReceiveTimingRewardCmd : ICommand<CmdResultWithReward, int[]
     /// <summary>The box kind that holds gold; any other holds diamonds.</summary>
     public const int GoldKind = 1;
 
-    const int TasksNeeded = 3;
+    const int TasksNeeded = GlobalConfig.AdStartCDByFinishTaskCount;
 
     static int TaskBoard => FactoryInterface.Instance.GetFbLineId();
 

@@ -27,6 +27,7 @@ public static partial class GlobalConfig
 
     // Adverts
     public const int AdBoxCD = 30;
+    public const int AdStartCDByFinishTaskCount = 3;
     public const int GoldLackAdCD = 120;
     public const int GoldLackAdSkipCD = 5;
     public const int DiamondLackAdCD = 120;
@@ -99,6 +100,8 @@ public static partial class GlobalConfig
     public const int FitnessRoomPriceAdd = 1;
     public const int FitnessRoomLineSpeedAdd = 1;
     public const int FitnessRoomGuideBuildDeviceId = 2;
+    public const int FitnessNpcFitnessDialogProbability = 10;
+    public const int FitnessNpcIdleDialogProbability = 10;
     public const int FitnessTokenAdReward = 8;
     public const int FitnessTokenAdExtraReward = 5;
     public const int FitnessTokenExtraRewardAdCount = 3;
@@ -107,6 +110,8 @@ public static partial class GlobalConfig
     public const int BathRoomPriceAdd = 1;
     public const int BathRoomLineSpeedAdd = 1;
     public const int BathRoomGuideBuildDeviceId = 2;
+    public const int BathNpcBathDialogProbability = 10;
+    public const int BathNpcIdleDialogProbability = 10;
 
     // Store rating and tracking consent
     public const int IOSAttRewardDiamond = 10;
@@ -237,7 +242,6 @@ public static partial class GlobalConfig
     public const int ProfitParaFrequance = 10;
 
     // Adverts (unread)
-    public const int AdStartCDByFinishTaskCount = 3;
     public const int AdGoldUnlockMainTaskId = 1003;
     public const int AdGoldBase = 1000;
     public const int AdGoldMulti = 2;
@@ -277,14 +281,8 @@ public static partial class GlobalConfig
     public const int LazyTimeMax = 20;
     public const int DuckAIBordProbability = 100000;
 
-    // Fitness room (unread)
-    public const int FitnessNpcFitnessDialogProbability = 10;
-    public const int FitnessNpcIdleDialogProbability = 10;
-
     // Bath room (unread)
     public const int BathRoomUnlockByFitnessBuildCount = 5;
-    public const int BathNpcBathDialogProbability = 10;
-    public const int BathNpcIdleDialogProbability = 10;
 
     // Store rating and tracking consent (unread)
     public const int IOSGameGradeTaskId = 16002;

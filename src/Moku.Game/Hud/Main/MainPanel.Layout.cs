@@ -11,6 +11,10 @@ public sealed partial class MainPanel
     /// <summary>The band over the bottom bar, between the product box and the rush, where the main task hangs.</summary>
     const float MainTaskBand = 70;
 
+    /// <summary>How far right of the middle the main task hangs, so that it leaves the signs on the left of the line to a tap (the pack
+    /// machine's stands there at the foot of a short line) and keeps clear of the rush.</summary>
+    const float MainTaskShift = 90;
+
     /// <summary>The room at the foot of each column for the product box and the rush.</summary>
     const float CornerHeight = 124;
 
@@ -29,7 +33,7 @@ public sealed partial class MainPanel
         new ProductBoxUI().Pin(Side.BottomLeft, EntryColumn.Width / 2, BottomBarHeight + 56),
         new GlobalSkillUI().Pin(Side.BottomRight, -EntryColumn.Width / 2, BottomBarHeight + 56),
 
-        mainTaskPlace.Dock(Side.Bottom, 0, BottomBarHeight + 20 + MainTaskBand / 2),
+        mainTaskPlace.Dock(Side.Bottom, MainTaskShift, BottomBarHeight + 20 + MainTaskBand / 2),
 
         // Over the main task and under the request's dialog, which may come down this far.
         Messages().Dock(Side.Bottom, 0, BottomBarHeight + 30 + MainTaskBand),

@@ -30,7 +30,7 @@ public sealed class GuideStory : BaseUI<GuideStoryPanelData>
     readonly Node story1 = new();
     readonly Node story2 = new();
     readonly Label skipStory = Kit.Caption();
-    readonly Button btn = new();
+    internal readonly Button btn = new();
     readonly Button skipBtn = Kit.SmallButton("跳过", Tone.Blue);
     GuideStoryPanelData? _data;
     bool click2Story2;

@@ -119,14 +119,13 @@ public sealed class LineTaskUI : Behaviour
 
     void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), [factoryId, lineId], () =>
     {
-        var messages = MsgCenter.Instance;
-        messages.Send(MsgType.UPDATE_BUSINESS_LV);
+        MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
         var index = FactoryModel.Instance.GetLines(factoryId).IndexOf(lineId);
         Log.Info($"索引时 {index}");
-        CameraController.Main.MoveRightScreen(() => messages.Send(MsgType.BUILD_LINE, new[] { factoryId, lineId }));
+        CameraController.Main.MoveRightScreen(() => MsgCenter.Instance.Send(MsgType.BUILD_LINE, new[] { factoryId, lineId }));
         MainPanel.Shown?.UpdateLeftRightBtn(1);
-        messages.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, index + 1 });
-        messages.Send(MsgType.BUY_LINE);
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, index + 1 });
+        MsgCenter.Instance.Send(MsgType.BUY_LINE);
         UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { lineId });
         Boards.InitTask(lineId);
         UpdateView(true);

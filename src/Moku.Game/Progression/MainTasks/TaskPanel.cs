@@ -7,7 +7,7 @@ public sealed class TaskPanel : BaseUI
 {
     const float headMoveTime = 0.5f;
     const float DialogSeconds = 1.5f;
-    const float RibbonWidth = 500;
+    const float RibbonWidth = 350;
     const float RibbonHeight = 64;
 
     // The head comes in over the ribbon, from beyond the right edge of the screen.
@@ -17,8 +17,8 @@ public sealed class TaskPanel : BaseUI
     readonly Node ribbon = new("Ribbon");
     readonly Button taskButton = new();
     readonly Box card = new(Styles.Card(Tone.Paper));
-    readonly Label taskInfoText = Kit.Small().Sized(RibbonWidth - 110, 30).Aligned(Side.Left);
-    readonly Bar bar = Kit.Bar(RibbonWidth - 110, Tone.Go, 26);
+    readonly Label taskInfoText = Kit.Small().Sized(RibbonWidth - 84, 30).Aligned(Side.Left);
+    readonly Bar bar = Kit.Bar(RibbonWidth - 84, Tone.Go, 26);
     readonly Image unFinishIco = Kit.Icon(Icons.Entry("task"), 52);
     readonly Image finishIco = Kit.Icon(Icons.Check, 52);
     readonly FloatGoldInfo floatGoldInfo = new();
@@ -70,7 +70,7 @@ public sealed class TaskPanel : BaseUI
     protected override Node Layout()
     {
         var icons = Kit.Stack(52, 52, unFinishIco, finishIco);
-        var face = Kit.Stack(RibbonWidth, RibbonHeight, icons.Dock(Side.Left, 10), taskInfoText.Dock(Side.TopRight, -18, -3), bar.Dock(Side.BottomRight, -18, 8));
+        var face = Kit.Stack(RibbonWidth, RibbonHeight, icons.Dock(Side.Left, 10), taskInfoText.Dock(Side.TopRight, -14, -3), bar.Dock(Side.BottomRight, -14, 8));
         taskButton.With(card, new ButtonScale()).Holding(face).Node.Size = face.Size;
         DialogObject.Holding(DialogBorder.Dock(Side.Right, -180)).At(hidePos).Hidden();
         return Kit.Page(ribbon.At(0, -400).Add(taskButton.OnClick(OnClickTaskBtn), DialogObject, floatGoldInfo.At(0, 20), coinEffectMgr));

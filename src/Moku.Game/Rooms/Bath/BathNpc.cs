@@ -1,7 +1,8 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>A customer who vanishes into a device, which shows a bather of its own.</summary>
-public sealed class BathNpc(RoomScene room) : RoomNpc(room, "Rigs/BathCustomer")
+public sealed class BathNpc(RoomScene room)
+    : RoomNpc(room, "Rigs/BathCustomer", GlobalConfig.BathNpcBathDialogProbability, GlobalConfig.BathNpcIdleDialogProbability)
 {
     protected override string[] GetDialog(int deviceId) => BathRoomTable.Instance[deviceId].Dialog;
 

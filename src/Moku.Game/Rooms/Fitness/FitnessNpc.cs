@@ -1,7 +1,8 @@
 namespace MokuWorks.Rooms;
 
 /// <summary>A customer who exercises on a device in plain view.</summary>
-public sealed class FitnessNpc(RoomScene room) : RoomNpc(room, "Rigs/FitnessCustomer")
+public sealed class FitnessNpc(RoomScene room)
+    : RoomNpc(room, "Rigs/FitnessCustomer", GlobalConfig.FitnessNpcFitnessDialogProbability, GlobalConfig.FitnessNpcIdleDialogProbability)
 {
     protected override string[] GetDialog(int deviceId) => FitnessRoomTable.Instance[deviceId].Dialog;
 

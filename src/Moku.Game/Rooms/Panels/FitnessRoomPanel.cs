@@ -7,17 +7,17 @@ public sealed class FitnessRoomPanel : BaseUI<DeviceRoomUIData>
 
     readonly DeviceRoomUIData fitness = new(DeviceRoomType.FitnessRoom, new FitnessRoomUIProxy());
     readonly DeviceRoomUIData bath = new(DeviceRoomType.BathRoom, new BathRoomUIProxy());
-    readonly TextButton buildBtn = Kit.Button("建造").Sized(220, 84);
+    internal readonly TextButton buildBtn = Kit.Button("建造").Sized(220, 84);
     readonly PriceTag costText = Kit.Price(TokenIcon);
     readonly Node red = Kit.RedDot();
-    readonly TextButton deviceListBtn = Kit.SmallButton("", Tone.Gold).Sized(190, 72);
-    readonly Button tipsBtn = Kit.RoundButton(Icons.Question, Tone.Blue, 60);
+    internal readonly TextButton deviceListBtn = Kit.SmallButton("", Tone.Gold).Sized(190, 72);
+    internal readonly Button tipsBtn = Kit.RoundButton(Icons.Question, Tone.Blue, 60);
     readonly Button returnBtn = Kit.Entry(Icons.Entry("return"), "返回");
     readonly Button worldMapBtn = Kit.Entry(Icons.Entry("map"), "地图");
-    readonly Button adBtn = Kit.RoundButton(Icons.Plus, Tone.Go, 60);
+    internal readonly Button adBtn = Kit.RoundButton(Icons.Plus, Tone.Go, 60);
     readonly Counter tokenText = Kit.Counter(TokenIcon, 160);
     readonly RoomTab fitnessToggle = new("健身中心");
-    readonly RoomTab bathToggle = new("洗浴中心");
+    internal readonly RoomTab bathToggle = new("洗浴中心");
     readonly GuideButton bathGuide = new();
     readonly Button leftBtn = Kit.RoundButton(Icons.Arrow, Tone.Paper, 76);
     readonly Button rightBtn = Kit.RoundButton(Icons.Arrow, Tone.Paper, 76);

@@ -1,13 +1,15 @@
 namespace MokuWorks.Rooms;
 
-/// <summary>A customer. A visit is one routine: in from the street, one to three uses or strolls, and home again.</summary>
-public abstract class RoomNpc(RoomScene room, string rig) : Component
+/// <summary>
+/// A customer. A visit is one routine: in from the street, one to three uses or strolls, and home again. It may say a line, by the
+/// given chances in percent, as it starts on a device and as it stands idle.
+/// </summary>
+public abstract class RoomNpc(RoomScene room, string rig, int actionDialogPercent, int idleDialogPercent) : Component
 {
     const float moveSpeed = 1.1f;
     const float BodyScale = 0.9f;
     const float Reach = 0.01f;
     const int SkinCount = 6;
-    const int DialogPercent = 10;
     const float DialogSeconds = 2;
     const int StrollDraws = 20;
 
@@ -125,7 +127,7 @@ public abstract class RoomNpc(RoomScene room, string rig) : Component
         (State, _targetDevice) = (RoomNpcBehaviourType.Action, device);
         device.Run(this);
         Node.Position = device.Node.Position;
-        MaybeSay(GetDialog(device.deviceId));
+        MaybeSay(GetDialog(device.deviceId), actionDialogPercent);
         return Use(device);
     }
 
@@ -143,7 +145,7 @@ public abstract class RoomNpc(RoomScene room, string rig) : Component
 
         State = RoomNpcBehaviourType.WalkIdle;
         Body.Play("idle", isLoop: true);
-        MaybeSay(GetNpcDialogIdle());
+        MaybeSay(GetNpcDialogIdle(), idleDialogPercent);
         yield return Wait.Seconds(Rng.Range(1, 5));
     }
 
@@ -171,9 +173,9 @@ public abstract class RoomNpc(RoomScene room, string rig) : Component
             Face(targetX < Node.X ? FitnessDeviceDir.Left : FitnessDeviceDir.Right);
     }
 
-    void MaybeSay(string[] lines)
+    void MaybeSay(string[] lines, int percent)
     {
-        if (Rng.Range(0, 100) < DialogPercent && lines.Length > 0 && !dialog.Active)
+        if (Rng.Range(0, 100) < percent && lines.Length > 0 && !dialog.Active)
             dialog.Say(Rng.Pick(lines), DialogSeconds);
     }
 }
