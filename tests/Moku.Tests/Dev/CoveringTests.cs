@@ -16,6 +16,16 @@ public sealed class CoveringTests
     }
 
     [Fact]
+    public void The_monkey_tells_a_text_that_stays_covered_on_the_factory_screen()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Find<EarningsValueInfo>().Node.Add(new Box(Styles.Flat(Tone.Wood)).Sized(40, 40).Named("Card").Node);
+        var told = new List<string>();
+        new Monkey(game, 1) { OnCovered = told.Add }.Play(60);
+        Assert.Contains(told, fault => fault.Contains("总产量"));
+    }
+
+    [Fact]
     public void Of_a_pile_of_items_only_the_foremost_shows_its_price()
     {
         using var game = Driver.InFactory(GameStage.Middle);

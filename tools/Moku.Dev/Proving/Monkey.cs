@@ -6,6 +6,9 @@ public sealed class Monkey(Driver game, int seed)
     const int StepsBetweenEscapes = 500;
     const int EscapeTries = 400;
     const int StepsBetweenDrawings = 200;
+
+    // Looking for covered texts costs little, and a screen drawn once in a while is most often under a popup.
+    const int StepsBetweenCoverChecks = 20;
     const int MostRummagingTaps = 40;
     const int MostSensibleMoves = 60;
     const double LongestAbsenceSeconds = 3 * 24 * 3600;
@@ -37,8 +40,14 @@ public sealed class Monkey(Driver game, int seed)
             Look();
             if (step % StepsBetweenDrawings == 0)
                 Draw();
+            else if (step % StepsBetweenCoverChecks == 0)
+                TellCovered();
             if (step % StepsBetweenEscapes == 0 || step == steps)
+            {
                 Escape();
+                // The factory's own screen, which the way back has just reached.
+                TellCovered();
+            }
             foreach (var error in game.Errors.Skip(known))
                 onError?.Invoke(step, error);
         }
@@ -174,6 +183,11 @@ public sealed class Monkey(Driver game, int seed)
     void Draw()
     {
         game.Capture().Dispose();
+        TellCovered();
+    }
+
+    void TellCovered()
+    {
         if (OnCovered is not null && !game.App.IsQuitRequested)
             ScreenCheck.LastingCoverings(game).ForEach(covering => OnCovered(covering.ToString()));
     }

@@ -5,7 +5,7 @@ static class MonkeyVerb
 {
     [Verb("monkey", "[--seed N] [--steps N] [--data DIR] [--stage early|middle|finished] [--gallery PREFIX|all] [--covered]",
         "Taps, drags, waits, goes away, sets the clock and restarts at random; with --gallery, that many steps from each picture. "
-        + "With --covered, it also tells the texts that stay covered on the screens it draws.")]
+        + "With --covered, it also tells the texts that stay covered on the screens it draws, every few steps and whenever it is back home.")]
     static int Run(Arguments arguments)
     {
         using var disk = arguments.Option("--data") is { } folder ? new DiskFolder(folder) : null;
