@@ -12,7 +12,8 @@ public abstract class RoomEntryBtn(string icon, string text, string sceneName) :
 
     public void ShowTips() => tips.Show();
 
-    protected override Node Layout() => btn.OnClick(Enter).Holding(tips.At(-170, 6));
+    // Up and to the left of the entry, over the wall when the rooms open, clear of the signs of the line's stations and hires.
+    protected override Node Layout() => btn.OnClick(Enter).Holding(tips.At(-175, 80));
 
     protected override void OnCreate()
     {
