@@ -112,4 +112,18 @@ public sealed class CoveringTests
             Assert.All(others, other => Assert.False(other.ScreenRect.Overlaps(fire.ScreenRect), $"{fire} lies on {other}"));
         }
     }
+
+    [Theory]
+    [InlineData(GameStage.Early)]
+    [InlineData(GameStage.Middle)]
+    public void The_lines_notice_hangs_clear_of_the_lines_signs(GameStage stage)
+    {
+        using var game = Driver.InFactory(stage);
+        game.Wait(6);
+        MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
+        game.Wait(1);
+        Assert.True(game.Sees("玉兔莫库带着月宫的礼物"));
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+            covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class MainPanel
     const float BannerHeight = 79;
     const float LineBannerY = 377;
 
+    /// <summary>How far under the tasks the line's notices hang.</summary>
+    const float NoticeDrop = 24;
+
     /// <summary>The band over the bottom bar, between the product box and the rush, where the main task hangs.</summary>
     const float MainTaskBand = 70;
 
@@ -43,6 +46,9 @@ public sealed partial class MainPanel
             new EntryColumn(LeftEntries()).Fill(ColumnMargin(0, Screen.Width - EntryColumn.Width)),
             new EntryColumn(RightEntries()).Fill(ColumnMargin(Screen.Width - EntryColumn.Width, 0)),
             Wall().Dock(Side.Top, 0, -HeaderHeight),
+
+            // High on the wall, between the columns, where no station's sign stands while the line is at its top rest.
+            new NoticeUI().Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             TopBar().Dock(Side.Top)),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
@@ -65,7 +71,7 @@ public sealed partial class MainPanel
     static Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, new TaskDelegateUI().Fill(4));
 
     /// <summary>Passing texts, piled up over the bottom bar; the leader's call-out stands on top of them rather than over them.</summary>
-    Node Messages() => Kit.TightColumn(skillTip, new NoticeUI(), new TreasureObjCountUI(), new ManagerSkillTipUI());
+    Node Messages() => Kit.TightColumn(skillTip, new TreasureObjCountUI(), new ManagerSkillTipUI());
 
     // The entries are shared out so that the columns are about as long as each other, early and late, on every channel.
     Node[] LeftEntries() =>
