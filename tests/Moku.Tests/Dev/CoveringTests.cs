@@ -126,4 +126,15 @@ public sealed class CoveringTests
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
     }
+
+    [Fact]
+    public void The_next_stations_condition_stands_whole_over_the_bottom_bar_once_the_jam_is_unlocked()
+    {
+        using var game = Driver.InFactory(GameStage.Early);
+        game.Wait(6);
+        game.Tap("解锁");
+        game.Wait(3);
+        Assert.True(game.Sees("熬果酱5级"));
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering => covering.Label.Text.Contains("熬果酱5级"));
+    }
 }

@@ -25,6 +25,11 @@ public readonly record struct AreaPlan(int LineId, int ProcessId)
 
     public LineArt Art => new(LineId);
     public Vector2 Button => new(-Home * LineSpots.ButtonX, -0.9f);
+
+    /// <summary>The sign of what a locked station waits for: higher than its button, so that it stands whole above the bottom bar
+    /// when it is the last of a short line at its top rest.</summary>
+    public Vector2 Condition => Button + new Vector2(0, 0.45f);
+
     public Vector2 Manager => new(-Home * 2.05f, -3.0f);
 
     public int SideOf(int block) => FacesPartner(block) ? -Home : Home;

@@ -23,7 +23,7 @@ public sealed partial class ProcessPathLineObj
     Node[] ButtonsLayout()
     {
         var card = Kit.Card(Tone.Paper, Kit.TightRow(Kit.Icon(Icons.Lock, 30), Kit.Small(Station.Name)), conditionText);
-        return [conditionSign.Add(card).InWorld(Layers.Default).At(plan.Button), unlockButton.At(plan.Button), desk.At(plan.Button)];
+        return [conditionSign.Add(card).InWorld(Layers.Default).At(plan.Condition), unlockButton.At(plan.Button), desk.At(plan.Button)];
     }
 
     void InitButtons()
