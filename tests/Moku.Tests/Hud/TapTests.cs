@@ -120,6 +120,20 @@ public sealed class TapTests
         Assert.False(game.Sees("全部任务后解锁"));
     }
 
+    [Fact]
+    public void AToastThatComesWhileAnotherIsReadPushesItUpRatherThanLyingOnIt()
+    {
+        using var game = Driver.InFactory();
+        FloatPanel.Instance.FloatInfo("这是莫库们的得意之作，已经在为工坊增加收益啦");
+        game.Wait(1.5);
+        FloatPanel.Instance.FloatInfo("完成【草莓蛋糕线】全部任务后解锁");
+        game.Wait(1.5);
+
+        var pills = game.All<FloatInfo>().Select(toast => toast.Node.GetInChildren<Box>()!.Node.ScreenRect).ToList();
+        Assert.Equal(2, pills.Count);
+        Assert.True(pills[0].Min.Y >= pills[1].Max.Y || pills[1].Min.Y >= pills[0].Max.Y, $"{pills[0]} and {pills[1]} overlap");
+    }
+
     // A finger that follows a moving gift lands where the gift was a moment before, so the taps are aimed at the gift of a while ago.
     [Fact]
     public void AnUnhurriedTapOnOrJustBesideAMovingGiftCatchesIt()

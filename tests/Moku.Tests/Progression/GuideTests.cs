@@ -247,8 +247,7 @@ public sealed class GuideTests
             if (IsHighlighting(game))
             {
                 game.Wait(0.5);
-                var hands = game.App.Stage.Nodes.Where(node => node.IsRunning && Sight.IsVisible(node)
-                    && (node.Get<Sprite>()?.Picture ?? node.Get<Image>()?.Picture)?.Path == Icons.Hand).ToList();
+                var hands = Hands(game);
                 Assert.True(hands.Count == 1, $"step {Record.GuideId}: {string.Join(", ", hands.Select(hand => hand.Parent?.Parent?.Name))}");
                 var hole = game.Find<GuideMask>().Hole.Moved(Screen.Size / 2);
                 var caption = game.Sight.Labels.Single(label => label.PlainText == GuideTable.Instance[Record.GuideId].Info).Node.ScreenRect;
@@ -260,11 +259,20 @@ public sealed class GuideTests
             else if (UIManager.Instance.HavePupupUIShow())
                 game.ClosePopups();
             else if (game.All<GuideNormalView>().Count > 0)
+            {
+                // While the foreman speaks, his own arrows are the only pointers.
+                game.Wait(0.5);
+                var hands = Hands(game);
+                Assert.True(hands.Count == 0, $"step {Record.GuideId}: {string.Join(", ", hands.Select(hand => hand.Parent?.Parent?.Name))}");
                 game.Tap(Anywhere);
+            }
             return false;
         });
         Assert.Equal([UnlockStep, UnlockStep + 1], pointed);
     }
+
+    static List<Node> Hands(Driver game) => game.App.Stage.Nodes.Where(node => node.IsRunning && Sight.IsVisible(node)
+        && (node.Get<Sprite>()?.Picture ?? node.Get<Image>()?.Picture)?.Path == Icons.Hand).ToList();
 
     static Driver AtUnlockStep() => Driver.InFactory(prepare: () => Record.data.guideRecord = new() { curGuideId = UnlockStep });
 

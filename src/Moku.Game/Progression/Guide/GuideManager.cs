@@ -38,8 +38,11 @@ public sealed class GuideManager : BaseUI
     /// <summary>Whether a step of the chain has started and not yet finished.</summary>
     public static bool isRunningGuide => InstanceSlot<GuideManager>.Instance.Value is { IsRunning: true };
 
-    /// <summary>Whether the guide points at something with its hand; the game's other hints wait meanwhile.</summary>
-    public static bool IsShowingHand => InstanceSlot<GuideManager>.Instance.Value is { guideOperView.IsHighlighting: true };
+    /// <summary>
+    /// Whether the guide points at something, with its hand or, while the foreman speaks, with his arrows; the game's other
+    /// hints wait meanwhile.
+    /// </summary>
+    public static bool IsShowingHand => IsShowingView;
 
     /// <summary>Whether the guide's dialog or hand is on screen, holding what lies under it open.</summary>
     public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };

@@ -17,7 +17,14 @@ public sealed partial class FloatPanel : BaseUI
     }
 
     /// <summary>Shows a toast that rises and goes; a font size of 0 means the usual one.</summary>
-    public void FloatInfo(string info, int fontSize = 0) => Node.Add(new FloatInfo(info, fontSize));
+    public void FloatInfo(string info, int fontSize = 0)
+    {
+        var toast = new FloatInfo(info, fontSize);
+        var older = Node.Children.Select(child => child.Get<FloatInfo>()).OfType<FloatInfo>().ToList();
+        Node.Add(toast);
+        foreach (var each in older)
+            each.MakeRoom(toast.Height);
+    }
 
     protected override Node Layout() => Kit.Page();
 
