@@ -9,8 +9,8 @@ public sealed partial class MainPanel
     const float BannerHeight = 79;
     const float LineBannerY = 377;
 
-    /// <summary>How far under the tasks the line's notices hang.</summary>
-    const float NoticeDrop = 24;
+    /// <summary>How far under the tasks the line's notices hang, below the reach of the hand that points at a task.</summary>
+    const float NoticeDrop = 60;
 
     /// <summary>The band over the bottom bar, between the product box and the rush, where the main task hangs.</summary>
     const float MainTaskBand = 70;
