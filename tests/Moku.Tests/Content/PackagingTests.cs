@@ -26,10 +26,10 @@ public sealed partial class PackagingTests
     {
         using var game = TestGame.WithModels();
         var tables = typeof(ITable).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITable)) && !type.IsAbstract)
-            .Select(type => "Json/" + ((ITable?)Activator.CreateInstance(type))?.Key);
+            .Select(type => ((ITable?)Activator.CreateInstance(type))?.ResourcePath);
 
         Assert.Equal(tables.Order(StringComparer.Ordinal), Content.Paths.Where(path => path.StartsWith("Json/", StringComparison.Ordinal)));
-        Assert.Equal(tables.Order(StringComparer.Ordinal), TablesProxy.All.Select(table => "Json/" + table.Key).Order(StringComparer.Ordinal));
+        Assert.Equal(tables.Order(StringComparer.Ordinal), TablesProxy.All.Select(table => table.ResourcePath).Order(StringComparer.Ordinal));
         Assert.Empty(game.Errors);
         Assert.Distinct(TextMapTable.Instance.GetTB().Select(row => row.Id));
         Assert.True(VersionTable.Instance.Has(1), "Json/Version.json: must have row 1, which the settings show");

@@ -18,5 +18,5 @@ public static class RowRules
         Assert.True(rows.Count == (count ?? rows.Count), $"{FileOf(rows[0])}: must have {count} rows");
     }
 
-    static string FileOf(object row) => $"Json/{row.GetType().Name.Replace("TableItem", "", StringComparison.Ordinal)}.json";
+    static string FileOf(object row) => $"{TablesProxy.All.First(table => table.GetType().BaseType?.GetGenericArguments()[1] == row.GetType()).ResourcePath}.json";
 }

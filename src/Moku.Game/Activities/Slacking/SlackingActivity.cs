@@ -1,7 +1,10 @@
 namespace MokuWorks.Activities;
 
 /// <summary>The activities that run beside the festivals.</summary>
-public sealed class SpecialActivityTable : TableBase<SpecialActivityTable, SpecialActivityTableItem>;
+public sealed class SpecialActivityTable : TableBase<SpecialActivityTable, SpecialActivityTableItem>
+{
+    protected override string FileName => "SideActivity";
+}
 
 /// <summary>One special activity.</summary>
 public sealed class SpecialActivityTableItem : ActivityTableItem;

@@ -12,6 +12,7 @@ public abstract class TableBase<TTable, TRow> : Singleton<TTable>, ITable
     Rows datas = new([]);
 
     public string Key => typeof(TRow).Name.Replace("TableItem", "");
+    public string ResourcePath => "Json/" + (FileName ?? Key);
     public int Count => datas.All.Length;
 
     /// <summary>A row that the content is known to have.</summary>
@@ -22,7 +23,7 @@ public abstract class TableBase<TTable, TRow> : Singleton<TTable>, ITable
     public void Init(IReadOnlyDictionary<string, string>? bundle = null)
     {
         var rows = bundle is null
-            ? App.Current.Resources.Cached("Json/" + Key, (resources, path) => Read(resources.LoadText(path)))
+            ? App.Current.Resources.Cached(ResourcePath, (resources, path) => Read(resources.LoadText(path)))
             : Read(bundle.GetValueOrDefault(Key));
         datas = rows ?? new Rows([]);
         OnLoaded();
@@ -41,6 +42,9 @@ public abstract class TableBase<TTable, TRow> : Singleton<TTable>, ITable
     public TRow? GetData(string id) => datas.ByText.GetValueOrDefault(id) ?? NotFound(id, HasTextKeys);
 
     protected void LogWarnTableDataNull(object id) => Log.Warn(Missing(id));
+
+    /// <summary>The file's name when it is not the key.</summary>
+    protected virtual string? FileName => null;
 
     /// <summary>Runs after the rows are read, to build further indexes.</summary>
     protected virtual void OnLoaded() { }
@@ -68,7 +72,7 @@ public abstract class TableBase<TTable, TRow> : Singleton<TTable>, ITable
         }
         catch (JsonException error)
         {
-            Log.Error($"配表 Json/{Key} 无法读取: {error.Message}");
+            Log.Error($"配表 {ResourcePath} 无法读取: {error.Message}");
             return null;
         }
     }
