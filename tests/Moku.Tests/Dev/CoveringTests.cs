@@ -25,18 +25,24 @@ public sealed class CoveringTests
         Assert.Contains(told, fault => fault.Contains("总产量"));
     }
 
-    [Fact]
-    public void Of_a_pile_of_items_only_the_foremost_shows_its_price()
+    // A jam piles items on one spot; on a free belt two may still run so close that their prices touch.
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.35f, 1)]
+    [InlineData(1.2f, 3)]
+    public void Of_items_whose_prices_would_touch_only_the_foremost_shows_its_price(float spacing, int shown)
     {
         using var game = Driver.InFactory(GameStage.Middle);
         game.Wait(20);
         var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).GroupBy(item => item.Node.Parent)
             .First(group => group.Count() >= 3).Take(3).ToList();
-        foreach (var item in pile)
-            (item.Node.Position, item.reading) = (pile[0].Node.Position, true);
-        game.Step();
+        for (var i = 0; i < pile.Count; i++)
+            (pile[i].Node.Position, pile[i].reading) = (pile[0].Node.Position + new Vector2(0, i * spacing), true);
+        game.Step(2);
 
-        Assert.Single(pile, item => item.Node.GetAll<Label>().Any(label => label.IsLive && label.Text.Length > 0));
+        var prices = pile.SelectMany(item => item.Node.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0)).ToList();
+        Assert.Equal(shown, prices.Count);
+        Assert.All(prices, price => Assert.DoesNotContain(prices, other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)));
     }
 
     [Fact]
