@@ -119,16 +119,25 @@ public sealed class CoveringTests
         }
     }
 
+    // The notice stays up for minutes while a sale drops its gifts, and the player scrolls the line and the yard beneath it meanwhile.
     [Theory]
-    [InlineData(GameStage.Early)]
-    [InlineData(GameStage.Middle)]
-    public void The_lines_notice_hangs_clear_of_the_lines_signs(GameStage stage)
+    [InlineData(GameStage.Early, 0)]
+    [InlineData(GameStage.Middle, 0)]
+    [InlineData(GameStage.Middle, 0.3f)]
+    [InlineData(GameStage.Middle, 1.5f)]
+    [InlineData(GameStage.Middle, 4)]
+    [InlineData(GameStage.Middle, 9)]
+    [InlineData(GameStage.Early, 20)]
+    public void The_lines_notice_hangs_clear_of_the_lines_signs(GameStage stage, float descent)
     {
         using var game = Driver.InFactory(stage);
         game.Wait(6);
         MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
         game.Wait(1);
         Assert.True(game.Sees("玉兔莫库带着月宫的礼物"));
+        CameraController.Main.MoveToY(CameraController.Main.Node.Y - descent, isAni: false);
+        game.Step(2);
+        Assert.True(descent > 0 || game.Sees("玉兔莫库带着月宫的礼物"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
     }
