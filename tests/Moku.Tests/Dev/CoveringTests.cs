@@ -25,6 +25,40 @@ public sealed class CoveringTests
         Assert.Contains(told, fault => fault.Contains("总产量"));
     }
 
+    // A player never reads a text that another thing of its own layer hides whole.
+    [Fact]
+    public void A_text_hidden_whole_by_another_of_its_panel_is_told()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        var earnings = game.Find<EarningsValueInfo>().Node;
+        earnings.Add(new Box(Styles.Flat(Tone.Wood)).Sized(earnings.Width + 20, earnings.Height + 20).Named("Card").Node);
+        game.Step();
+        Assert.Contains(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Text.Contains("总产量") && covering.Cover.Node.Name == "Card");
+    }
+
+    // The line moves beneath the interface as far as the view goes: a strip of the interface down the whole screen hides a sign
+    // at every rest, while a patch over it where the view rests now is left behind as the view moves.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_interface_over_a_sign_of_the_line_counts_where_no_rest_brings_it_clear(bool downTheScreen, bool isTold)
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(2);
+        using var renderer = new Renderer();
+        var middle = Screen.Rect.Inset(new Edges(EntryColumn.Width, Screen.Height / 4f, EntryColumn.Width, Screen.Height / 4f));
+        var sign = renderer.Strokes(game.App.Stage).First(stroke => stroke.Graphic is Label { Text.Length: > 0 } label
+            && !label.Node.IsOnScreenCanvas && label.Node.GetInParent<TestProduct>() is null && middle.Contains(stroke.Area.Min) && middle.Contains(stroke.Area.Max));
+        Assert.True(CameraController.Main.Reach.Most - CameraController.Main.Reach.Least > 1, "The view of a grown line moves.");
+
+        var area = sign.Area.Grown(4);
+        var patch = downTheScreen ? new Rect(area.Min with { Y = 0 }, area.Max with { Y = Screen.Height }) : area;
+        game.App.Stage.Add(Canvas.OnScreen("Planted", 0, new Box(Styles.Flat(Tone.Wood)).Sized(patch.Width, patch.Height)
+            .At(patch.Center.X - Screen.Width / 2f, Screen.Height / 2f - patch.Center.Y).Named("Card").Node));
+        game.Step();
+        Assert.Equal(isTold, ScreenCheck.Coverings(game.App.Stage).Any(covering => covering.Label == sign.Graphic && covering.Cover.Node.Name == "Card"));
+    }
+
     [Fact]
     public void Of_a_pile_of_items_only_the_foremost_shows_its_price()
     {
