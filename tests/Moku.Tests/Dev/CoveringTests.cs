@@ -8,6 +8,7 @@ public sealed class CoveringTests
     [InlineData("MainPanel_SkillFired")]
     [InlineData("MainPanel_Tasks")]
     [InlineData("ExchangeTokenUIObj")]
+    [InlineData("BusinessLvPanel_Speaking")]
     public void No_text_stays_covered(string picture)
     {
         var entry = GalleryEntry.All.Single(each => each.Name == picture);
@@ -57,6 +58,15 @@ public sealed class CoveringTests
             .At(patch.Center.X - Screen.Width / 2f, Screen.Height / 2f - patch.Center.Y).Named("Card").Node));
         game.Step();
         Assert.Equal(isTold, ScreenCheck.Coverings(game.App.Stage).Any(covering => covering.Label == sign.Graphic && covering.Cover.Node.Name == "Card"));
+    }
+
+    [Fact]
+    public void The_business_level_comes_back_when_the_guide_has_spoken()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "BusinessLvPanel_Speaking").Open();
+        Assert.False(game.Sees("创业等级："));
+        game.Wait(5);
+        Assert.True(game.Sees("创业等级："));
     }
 
     [Fact]
