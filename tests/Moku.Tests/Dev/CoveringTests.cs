@@ -1,7 +1,8 @@
 namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
-/// items, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
+/// items, the guide's bubble over the business level, the merchant's offer over the pits left, a pile of items, a sign by the
+/// entries, a popup over a popup, and hands over an instruction.</summary>
 public sealed class CoveringTests
 {
     [Theory]
@@ -9,6 +10,7 @@ public sealed class CoveringTests
     [InlineData("MainPanel_Tasks")]
     [InlineData("ExchangeTokenUIObj")]
     [InlineData("BusinessLvPanel_Speaking")]
+    [InlineData("MainPanel_Crowded")]
     public void No_text_stays_covered(string picture)
     {
         var entry = GalleryEntry.All.Single(each => each.Name == picture);
