@@ -1,8 +1,8 @@
 namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
-/// items, the guide's bubble over the business level, the merchant's offer over the pits left, the main task's head over the entries, a pile of items, a sign by the
-/// entries, a popup over a popup, and hands over an instruction.</summary>
+/// items, the guide's bubble over the business level, the merchant's offer over the pits left, the heads of the main task and of
+/// a tip over the entries, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
 public sealed class CoveringTests
 {
     [Theory]
@@ -12,6 +12,7 @@ public sealed class CoveringTests
     [InlineData("BusinessLvPanel_Speaking")]
     [InlineData("MainPanel_Crowded")]
     [InlineData("MainPanel_MainTaskBesideEntries")]
+    [InlineData("TipPanel_BesideEntries")]
     public void No_text_stays_covered(string picture)
     {
         var entry = GalleryEntry.All.Single(each => each.Name == picture);
