@@ -2,7 +2,8 @@ namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
 /// items, the guide's bubble over the business level, the merchant's offer over the pits left, the heads of the main task and of
-/// a tip over the entries, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
+/// a tip over the entries, the gift's effect over the toasts, a pile of items, a sign by the entries, a popup over a popup, and hands
+/// over an instruction.</summary>
 public sealed class CoveringTests
 {
     [Theory]
@@ -71,6 +72,19 @@ public sealed class CoveringTests
         Assert.False(game.Sees("创业等级："));
         game.Wait(5);
         Assert.True(game.Sees("创业等级："));
+    }
+
+    [Fact]
+    public void Toasts_and_rewards_float_in_front_of_the_gifts_effect()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        game.Tap(nameof(Gift100Btn));
+        game.Wait(1);
+        FloatPanel.Instance.FloatInfo("货车每卖出一箱货都算数，耐心等一等吧");
+        game.Tap("免费领取");
+        game.Wait(0.5);
+        Assert.Contains(game.All<SkeletonGraphicController>(), rig => rig.Node.GetInParent<FloatPanel>() is not null);
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Node.GetInParent<FloatPanel>() is not null);
     }
 
     [Fact]
