@@ -42,12 +42,13 @@ public sealed class CoveringTests
         Assert.Contains(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Text.Contains("总产量") && covering.Cover.Node.Name == "Card");
     }
 
-    // The line moves beneath the interface as far as the view goes: a strip of the interface down the whole screen hides a sign
-    // at every rest, while a patch over it where the view rests now is left behind as the view moves.
+    // The line moves beneath the HUD as far as the view goes: a strip of the HUD down the whole screen hides a sign at every rest,
+    // while a patch over it where the view rests now is left behind as the view moves. Toasts pass over everything on purpose.
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void The_interface_over_a_sign_of_the_line_counts_where_no_rest_brings_it_clear(bool downTheScreen, bool isTold)
+    [InlineData("strip", true)]
+    [InlineData("patch", false)]
+    [InlineData("toast", false)]
+    public void The_hud_over_a_sign_of_the_line_counts_where_no_rest_brings_it_clear(string planted, bool isTold)
     {
         using var game = Driver.InFactory(GameStage.Middle);
         game.Wait(2);
@@ -58,9 +59,13 @@ public sealed class CoveringTests
         Assert.True(CameraController.Main.Reach.Most - CameraController.Main.Reach.Least > 1, "The view of a grown line moves.");
 
         var area = sign.Area.Grown(4);
-        var patch = downTheScreen ? new Rect(area.Min with { Y = 0 }, area.Max with { Y = Screen.Height }) : area;
-        game.App.Stage.Add(Canvas.OnScreen("Planted", 0, new Box(Styles.Flat(Tone.Wood)).Sized(patch.Width, patch.Height)
-            .At(patch.Center.X - Screen.Width / 2f, Screen.Height / 2f - patch.Center.Y).Named("Card").Node));
+        var patch = planted == "patch" ? area : new Rect(area.Min with { Y = 0 }, area.Max with { Y = Screen.Height });
+        var card = new Box(Styles.Flat(Tone.Wood)).Sized(patch.Width, patch.Height)
+            .At(patch.Center.X - Screen.Width / 2f, Screen.Height / 2f - patch.Center.Y).Named("Card").Node;
+        if (planted == "toast")
+            FloatPanel.Instance.Node.Add(card);
+        else
+            game.App.Stage.Add(Canvas.OnScreen("Planted", 0, card));
         game.Step();
         Assert.Equal(isTold, ScreenCheck.Coverings(game.App.Stage).Any(covering => covering.Label == sign.Graphic && covering.Cover.Node.Name == "Card"));
     }

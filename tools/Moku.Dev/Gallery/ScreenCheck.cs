@@ -60,9 +60,9 @@ public static class ScreenCheck
     /// <summary>
     /// The texts that something drawn in front of them hides in part or whole, other than their own background. A text behind a
     /// layer that spans the whole screen, such as the dimmed mask under a popup, has been put out of play, and is not looked at; so
-    /// is one that a popup opened over it hides whole. The interface counts as covering a text of the scene where the player
-    /// cannot scroll it clear: at every rest that the view can be brought to, or, with <paramref name="overScene"/>, where the
-    /// view rests now.
+    /// is one that a popup opened over it hides whole. The HUD counts as covering a text of the scene where the player cannot
+    /// scroll it clear: at every rest that the view can be brought to. With <paramref name="overScene"/>, the whole interface
+    /// counts where the view rests now.
     /// </summary>
     public static IEnumerable<Covering> Coverings(Stage stage, bool overScene = false)
     {
@@ -93,6 +93,8 @@ public static class ScreenCheck
             foreach (var other in front)
             {
                 var isInterfaceOverScene = IsOnScreen(other.Graphic.Node) && !IsOnScreen(label.Node);
+                if (isInterfaceOverScene && !overScene && IsAboveTheHud(other.Graphic.Node))
+                    continue;
                 var hidden = isInterfaceOverScene && !overScene ? overIt : alike;
                 var paint = Painted(renderer, other, area);
                 var pixels = 0;
@@ -131,13 +133,13 @@ public static class ScreenCheck
 
     static bool IsWholeScreen(in Renderer.Stroke stroke, Rect screen) => stroke.Area.Grown(1).Contains(screen.Min) && stroke.Area.Grown(1).Contains(screen.Max);
 
-    // What the interface paints on the screen, one opacity a pixel, row by row; a layer that spans the whole screen is a mask.
+    // What the HUD paints on the screen, one opacity a pixel, row by row; a layer that spans the whole screen is a mask.
     static byte[] InterfaceMask(Renderer renderer, List<Renderer.Stroke> strokes, Rect screen)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Alpha8, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        foreach (var stroke in strokes.Where(stroke => IsOnScreen(stroke.Graphic.Node) && !IsWholeScreen(stroke, screen)))
+        foreach (var stroke in strokes.Where(stroke => IsOnScreen(stroke.Graphic.Node) && !IsWholeScreen(stroke, screen) && !IsAboveTheHud(stroke.Graphic.Node)))
             renderer.DrawAlone(canvas, stroke, Vector2.Zero);
         canvas.Flush();
         return bitmap.GetPixelSpan().ToArray();
@@ -205,6 +207,9 @@ public static class ScreenCheck
     // Panels are stacked in layers, and one in a layer in front of another's is opened over it on purpose, as a popup is.
     static bool IsOpenedOver(Node node, Node label) =>
         node.GetInParent<BaseUI>() is { } panel && label.GetInParent<BaseUI>() is { } under && panel.UIType != under.UIType;
+
+    // The layers in front of the HUD, such as the toasts and the guide, pass over the scene on purpose, as they pass over the HUD.
+    static bool IsAboveTheHud(Node node) => node.GetInParent<BaseUI>() is { UIType: EUIType.Front or EUIType.FrontNormal };
 
     // A popup opened over another one of its stack is opened over it on purpose too, though the two share their layer.
     static bool IsPoppedOver(Node node, Node label) =>
