@@ -137,4 +137,33 @@ public sealed class CoveringTests
         Assert.True(game.Sees("熬果酱5级"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering => covering.Label.Text.Contains("熬果酱5级"));
     }
+    // The line's name banner hangs where the notices do, when the line first shows and whenever another is bought or turned to; a
+    // notice that comes meanwhile waits, and one that is showing steps aside until the banner has gone.
+    [Fact]
+    public void The_lines_notice_and_the_lines_banner_never_meet()
+    {
+        const string notice = "玉兔莫库带着月宫的礼物";
+        using var game = Driver.InFactory(GameStage.Early);
+        var banner = game.Find<LineInfoTip>();
+        game.Wait(0.5);
+        MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", notice));
+        AssertApartWhileTheBannerPlays();
+        game.WaitUntil(() => game.Sees(notice), 1);
+
+        banner.Play();
+        AssertApartWhileTheBannerPlays();
+        game.WaitUntil(() => game.Sees(notice), 1);
+
+        void AssertApartWhileTheBannerPlays()
+        {
+            Assert.True(banner.IsPlaying);
+            for (var moment = 0; banner.IsPlaying; moment++)
+            {
+                Assert.InRange(moment, 0, 60);
+                Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                    covering => covering.Cover.Node.IsWithin(banner.Node) && covering.Label.Node.GetInParent<NoticeUI>() is not null);
+                game.Wait(0.1);
+            }
+        }
+    }
 }
