@@ -166,4 +166,42 @@ public sealed class CoveringTests
             }
         }
     }
+    // The rooms' entry and the remould entry come lower in their column when the story and the hire entries show above them; both
+    // bubbles may show at once. At the line's top rest the station cards stand close beside the column, under the wall.
+    [Theory]
+    [InlineData(1002)]
+    [InlineData(1015)]
+    [InlineData(1003)]
+    public void A_new_entrys_bubble_keeps_off_the_signs_and_the_controls_whatever_slot_its_entry_stands_in(int lineId)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () => Saves.ReachLine(lineId));
+        game.Wait(4);
+        var (fitness, remould) = (game.Find<FitnessBtn>(), game.Find<RemouldBtn>());
+        Assert.True(fitness.IsLive && remould.IsLive);
+        var hud = game.Find<MainPanel>().Node;
+        var above = new Node[] { hud.GetAll<StoryButton>().Single().Node, hud.GetAll<EmployBtn>().Single().Node };
+        var tips = new[] { fitness.Node.GetInChildren<SwayingTip>()!, remould.Node.GetInChildren<SwayingTip>()! };
+        for (var shown = 0; shown < 1 << above.Length; shown++)
+            foreach (var showing in (SwayingTip[][])[[tips[0]], [tips[1]], tips])
+            {
+                for (var each = 0; each < above.Length; each++)
+                    above[each].Active = (shown & 1 << each) != 0;
+                foreach (var tip in tips)
+                    tip.Hide();
+                foreach (var tip in showing)
+                    tip.Show();
+                for (var moment = 0; moment < 10; moment++)
+                {
+                    game.Wait(0.1);
+                    var bubbles = showing.Select(tip => tip.Node.Children[0].ScreenRect).ToList();
+                    var controls = game.Sight.Controls.Where(control => control.Node.IsOnScreenCanvas).Select(control => control.Node)
+                        .Where(control => control.ScreenRect.Width < Screen.Width && !showing.Any(tip => control.IsWithin(tip.Node)));
+                    var where = $"with {shown} above, {showing.Length} bubbles, at {moment}";
+                    Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                        covering => covering.Cover.Node.GetInParent<SwayingTip>() is not null);
+                    Assert.All(controls, control => Assert.False(bubbles.Any(control.ScreenRect.Overlaps), $"{control} {where}"));
+                    Assert.False(bubbles is [var upper, var lower] && upper.Overlaps(lower), where);
+                }
+            }
+    }
 }
