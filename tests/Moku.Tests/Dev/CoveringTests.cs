@@ -4,6 +4,8 @@ namespace MokuWorks.Tests;
 /// items, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
 public sealed class CoveringTests
 {
+    const int TalentGuide = 1009;
+
     [Theory]
     [InlineData("MainPanel_SkillFired")]
     [InlineData("MainPanel_Tasks")]
@@ -203,5 +205,40 @@ public sealed class CoveringTests
                     Assert.False(bubbles is [var upper, var lower] && upper.Overlaps(lower), where);
                 }
             }
+    }
+    // The foreman speaks when the festivals are first shown and before the first talent is learnt. His dimming layer puts the popup
+    // beneath out of the covering check, so the test looks at what of the popup shows under his talk.
+    [Theory]
+    [InlineData(nameof(FestivalActivityBtn), 0)]
+    [InlineData(nameof(TalentBtn), TalentGuide)]
+    public void The_foremans_talk_over_a_popup_leaves_the_popup_to_be_seen(string entry, int guideId)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () =>
+        {
+            if (guideId != 0)
+                RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = guideId };
+        });
+        game.Wait(3);
+        game.Tap(entry);
+        game.Wait(1);
+        var talk = game.All<GuideNormalView>().Single().Node;
+        var popup = UIManager.Instance.TopPopup!.Node;
+        var talking = talk.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning && graphic.Node.ScreenRect.Width < Screen.Width)
+            .Select(graphic => graphic.Node.ScreenRect).ToList();
+        Assert.NotEmpty(talking);
+        var shown = popup.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)
+            .Concat(popup.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node))
+            .Where(node => node.IsRunning && Sight.IsVisible(node));
+        Assert.All(shown, node => Assert.False(talking.Any(Seen(node).Overlaps), $"the foreman's talk lies on {node}"));
+
+        // What a list scrolls out of its box does not show.
+        static Rect Seen(Node node)
+        {
+            var rect = node.ScreenRect;
+            for (var outer = node.Parent; outer is not null; outer = outer.Parent)
+                if (outer.ClipsChildren)
+                    rect = rect.Intersection(outer.ScreenRect);
+            return rect;
+        }
     }
 }
