@@ -6,6 +6,8 @@ namespace MokuWorks.Tests;
 /// over an instruction.</summary>
 public sealed class CoveringTests
 {
+    const int TalentGuide = 1009;
+
     [Theory]
     [InlineData("MainPanel_SkillFired")]
     [InlineData("MainPanel_Tasks")]
@@ -203,5 +205,107 @@ public sealed class CoveringTests
         game.Wait(3);
         Assert.True(game.Sees("熬果酱5级"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering => covering.Label.Text.Contains("熬果酱5级"));
+    }
+    // The line's name banner hangs where the notices do, when the line first shows and whenever another is bought or turned to; a
+    // notice that comes meanwhile waits, and one that is showing steps aside until the banner has gone.
+    [Fact]
+    public void The_lines_notice_and_the_lines_banner_never_meet()
+    {
+        const string notice = "玉兔莫库带着月宫的礼物";
+        using var game = Driver.InFactory(GameStage.Early);
+        var banner = game.Find<LineInfoTip>();
+        game.Wait(0.5);
+        MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", notice));
+        AssertApartWhileTheBannerPlays();
+        game.WaitUntil(() => game.Sees(notice), 1);
+
+        banner.Play();
+        AssertApartWhileTheBannerPlays();
+        game.WaitUntil(() => game.Sees(notice), 1);
+
+        void AssertApartWhileTheBannerPlays()
+        {
+            Assert.True(banner.IsPlaying);
+            for (var moment = 0; banner.IsPlaying; moment++)
+            {
+                Assert.InRange(moment, 0, 60);
+                Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                    covering => covering.Cover.Node.IsWithin(banner.Node) && covering.Label.Node.GetInParent<NoticeUI>() is not null);
+                game.Wait(0.1);
+            }
+        }
+    }
+    // The rooms' entry and the remould entry come lower in their column when the story and the hire entries show above them; both
+    // bubbles may show at once. At the line's top rest the station cards stand close beside the column, under the wall.
+    [Theory]
+    [InlineData(1002)]
+    [InlineData(1015)]
+    [InlineData(1003)]
+    public void A_new_entrys_bubble_keeps_off_the_signs_and_the_controls_whatever_slot_its_entry_stands_in(int lineId)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () => Saves.ReachLine(lineId));
+        game.Wait(4);
+        var (fitness, remould) = (game.Find<FitnessBtn>(), game.Find<RemouldBtn>());
+        Assert.True(fitness.IsLive && remould.IsLive);
+        var hud = game.Find<MainPanel>().Node;
+        var above = new Node[] { hud.GetAll<StoryButton>().Single().Node, hud.GetAll<EmployBtn>().Single().Node };
+        var tips = new[] { fitness.Node.GetInChildren<SwayingTip>()!, remould.Node.GetInChildren<SwayingTip>()! };
+        for (var shown = 0; shown < 1 << above.Length; shown++)
+            foreach (var showing in (SwayingTip[][])[[tips[0]], [tips[1]], tips])
+            {
+                for (var each = 0; each < above.Length; each++)
+                    above[each].Active = (shown & 1 << each) != 0;
+                foreach (var tip in tips)
+                    tip.Hide();
+                foreach (var tip in showing)
+                    tip.Show();
+                for (var moment = 0; moment < 10; moment++)
+                {
+                    game.Wait(0.1);
+                    var bubbles = showing.Select(tip => tip.Node.Children[0].ScreenRect).ToList();
+                    var controls = game.Sight.Controls.Where(control => control.Node.IsOnScreenCanvas).Select(control => control.Node)
+                        .Where(control => control.ScreenRect.Width < Screen.Width && !showing.Any(tip => control.IsWithin(tip.Node)));
+                    var where = $"with {shown} above, {showing.Length} bubbles, at {moment}";
+                    Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                        covering => covering.Cover.Node.GetInParent<SwayingTip>() is not null);
+                    Assert.All(controls, control => Assert.False(bubbles.Any(control.ScreenRect.Overlaps), $"{control} {where}"));
+                    Assert.False(bubbles is [var upper, var lower] && upper.Overlaps(lower), where);
+                }
+            }
+    }
+    // The foreman speaks when the festivals are first shown and before the first talent is learnt. His dimming layer puts the popup
+    // beneath out of the covering check, so the test looks at what of the popup shows under his talk.
+    [Theory]
+    [InlineData(nameof(FestivalActivityBtn), 0)]
+    [InlineData(nameof(TalentBtn), TalentGuide)]
+    public void The_foremans_talk_over_a_popup_leaves_the_popup_to_be_seen(string entry, int guideId)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () =>
+        {
+            if (guideId != 0)
+                RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = guideId };
+        });
+        game.Wait(3);
+        game.Tap(entry);
+        game.Wait(1);
+        var talk = game.All<GuideNormalView>().Single().Node;
+        var popup = UIManager.Instance.TopPopup!.Node;
+        var talking = talk.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning && graphic.Node.ScreenRect.Width < Screen.Width)
+            .Select(graphic => graphic.Node.ScreenRect).ToList();
+        Assert.NotEmpty(talking);
+        var shown = popup.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)
+            .Concat(popup.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node))
+            .Where(node => node.IsRunning && Sight.IsVisible(node));
+        Assert.All(shown, node => Assert.False(talking.Any(Seen(node).Overlaps), $"the foreman's talk lies on {node}"));
+
+        // What a list scrolls out of its box does not show.
+        static Rect Seen(Node node)
+        {
+            var rect = node.ScreenRect;
+            for (var outer = node.Parent; outer is not null; outer = outer.Parent)
+                if (outer.ClipsChildren)
+                    rect = rect.Intersection(outer.ScreenRect);
+            return rect;
+        }
     }
 }
