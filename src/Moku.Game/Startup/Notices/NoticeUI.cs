@@ -1,6 +1,6 @@
 namespace MokuWorks.Startup;
 
-/// <summary>A banner that shows each in-game announcement for a while.</summary>
+/// <summary>A banner that shows each in-game announcement for a while, out of the way of the line's name banner.</summary>
 public sealed class NoticeUI : Behaviour
 {
     const float ShowSeconds = 12;
@@ -23,9 +23,20 @@ public sealed class NoticeUI : Behaviour
 
     protected override void OnDisable() => infoText.StopTweens();
 
-    // It hangs on the wall, which holds no sign: it scrolls with the wall rather than lie over the cards and the yard beneath it.
+    /// <summary>The line's name banner hangs where the notice does, when a line first shows.</summary>
+    static bool LineBannerPlays => InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying == true;
+
+    // A notice that is showing when the banner comes steps aside, and is shown whole again once the banner has gone. It hangs on
+    // the wall, which holds no sign: it scrolls with the wall rather than lie over the cards and the yard beneath it.
     protected override void OnUpdate()
     {
+        if (noticeObj.Active && LineBannerPlays)
+        {
+            noticeObj.Active = false;
+            StopAllRoutines();
+            StartRoutine(Showing(infoText.Text));
+        }
+
         var descent = Camera.Main?.Node.Get<CameraController>() is { top: not null } view ? view.Descent * Screen.PixelsPerUnit : 0;
         noticeObj.Node.LocalY = descent;
         noticeObj.Node.Alpha = Math.Clamp(1 - descent / FadeDistance, 0, 1);
@@ -34,13 +45,21 @@ public sealed class NoticeUI : Behaviour
     void Show(string text)
     {
         AudioManager.Instance.PlaySkillSound();
+        StopAllRoutines();
+        StartRoutine(Showing(text));
+    }
+
+    IEnumerable<Wait> Showing(string text)
+    {
+        yield return Wait.Until(() => !LineBannerPlays);
         infoText.Text = text;
         if (!noticeObj.Active)
             infoText.Node.Scale = RolledUp;
         noticeObj.Active = true;
         infoText.ScaleTo(1, UnrollSeconds);
 
-        StopAllRoutines();
-        After(ShowSeconds, () => infoText.ScaleTo(RolledUp, UnrollSeconds).Then(() => noticeObj.Active = false));
+        yield return Wait.Seconds(ShowSeconds);
+        yield return infoText.ScaleTo(RolledUp, UnrollSeconds);
+        noticeObj.Active = false;
     }
 }
