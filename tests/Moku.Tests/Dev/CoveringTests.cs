@@ -114,6 +114,35 @@ public sealed class CoveringTests
         Assert.All(prices, price => Assert.DoesNotContain(prices, other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)));
     }
 
+    // A station's manager stands above the station, behind its Moku's back, with the name of the manager to hire under the stand.
+    [Fact]
+    public void A_working_mokus_mood_bubble_keeps_off_the_managers_name()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () =>
+        {
+            var (factory, line) = Saves.MainLines.First();
+            var data = FactoryModel.Instance.GetLineData(factory, line)!;
+            foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
+            {
+                data.Unlock(station);
+                data.processStation[station] = 5;
+            }
+        });
+        game.Wait(6);
+        foreach (var block in game.All<ProcessBlock>().Where(block => block.Node.IsRunning))
+            block.moku.mood.PlayMood(MoodType.Moyu);
+        game.Wait(1);
+
+        using var renderer = new Renderer();
+        var strokes = renderer.Strokes(game.App.Stage);
+        var names = strokes.Where(stroke => stroke.Graphic is Label { Text.Length: > 0 } && stroke.Graphic.Node.GetInParent<ManagerObject>() is not null)
+            .Select(stroke => Rect.Around(stroke.Area.Center, stroke.Graphic.Node.ScreenRect.Size)).ToList();
+        var bubbles = strokes.Where(stroke => stroke.Graphic is Sprite { Picture.Path: "Rigs/MoodBubble" }).Select(stroke => stroke.Area).ToList();
+        Assert.NotEmpty(names);
+        Assert.Equal(2, bubbles.Count);
+        Assert.All(bubbles, bubble => Assert.DoesNotContain(names, name => name.Overlaps(bubble)));
+    }
+
     [Fact]
     public void The_storage_sign_ends_short_of_the_entries()
     {
