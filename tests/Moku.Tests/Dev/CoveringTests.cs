@@ -143,6 +143,24 @@ public sealed class CoveringTests
         Assert.All(bubbles, bubble => Assert.DoesNotContain(names, name => name.Overlaps(bubble)));
     }
 
+    // The guide's hand points at a control from beside it, its fingertip on the control's edge, rather than lie over what it says.
+    [Fact]
+    public void The_guides_hand_leaves_the_label_that_it_points_at_readable()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Tap(game.Find<RemouldBtn>());
+        game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 1);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step(2);
+            using var renderer = new Renderer();
+            var strokes = renderer.Strokes(game.App.Stage);
+            var hand = strokes.Single(stroke => stroke.Graphic is Sprite { Picture.Path: Icons.Hand } && stroke.Graphic.Node.GetInParent<GuideOperView>() is not null).Area;
+            var label = strokes.Single(stroke => stroke.Graphic is Label && stroke.Graphic.Node.IsWithin(game.Find<RemouldPanel>().remouldBtn.Node));
+            Assert.False(Rect.Around(label.Area.Center, label.Graphic.Node.ScreenRect.Size).Overlaps(hand), $"the hand {hand} lies on \"改造\"");
+        }
+    }
+
     [Fact]
     public void The_storage_sign_ends_short_of_the_entries()
     {
