@@ -161,6 +161,32 @@ public sealed class CoveringTests
         }
     }
 
+    // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room.
+    [Fact]
+    public void The_gifts_that_a_station_drops_land_off_the_signs_around_it()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () =>
+        {
+            var (factory, line) = Saves.MainLines.First();
+            var data = FactoryModel.Instance.GetLineData(factory, line)!;
+            foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
+            {
+                data.Unlock(station);
+                data.processStation[station] = 5;
+            }
+        });
+        game.Wait(6);
+        foreach (var desk in game.All<StationDesk>().Where(desk => desk.Node.IsRunning && desk.Node.ScreenRect.Min.Y > 150))
+        {
+            for (var drop = 0; drop < 6; drop++)
+                LineGiftInterface.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
+                    ItemType.AssetDiamond, LineGiftPos.M, isInit: false);
+        }
+        game.Wait(2);
+        Assert.True(game.All<LineGiftUIObj>().Count >= 12);
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<LineGiftUIObj>() is not null);
+    }
+
     [Fact]
     public void The_storage_sign_ends_short_of_the_entries()
     {
