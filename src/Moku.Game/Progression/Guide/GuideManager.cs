@@ -39,19 +39,24 @@ public sealed class GuideManager : BaseUI
     public static bool isRunningGuide => InstanceSlot<GuideManager>.Instance.Value is { IsRunning: true };
 
     /// <summary>
-    /// Whether the guide points at something, with its hand or, while the foreman speaks, with his arrows; the game's other
-    /// hints wait meanwhile.
+    /// Whether the guide points at something: with its hand, with the arrows of the foreman as he speaks, or with a pointer that goes
+    /// on from one of its steps. The game's other hints wait meanwhile.
     /// </summary>
-    public static bool IsShowingHand => IsShowingView;
+    public static bool IsShowingHand => IsShowingView || GuideView.Instance.IsPointing;
 
     /// <summary>Whether the guide's dialog or hand is on screen, holding what lies under it open.</summary>
     public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };
 
-    /// <summary>Holds a hint of the game's own, unseen and still, for as long as the guide's hand shows; hints call it every frame.</summary>
-    public static void HoldWhileShowingHand(Node hint)
+    /// <summary>
+    /// Holds a hint of the game's own, unseen and still, while the guide points at something else or a popup stands over the hint;
+    /// hints call it every frame. A pointer of the guide's gives way only to its views.
+    /// </summary>
+    public static void HoldHint(Node hint)
     {
-        if (hint.Suspended != IsShowingHand)
-            hint.Suspended = IsShowingHand;
+        var held = (GuideView.Instance.IsPointer(hint) ? IsShowingView : IsShowingHand)
+            || (UIManager.Instance.TopPopup is { } popup && !hint.IsWithin(popup.Node));
+        if (hint.Suspended != held)
+            hint.Suspended = held;
     }
 
     /// <summary>The scene's camera controller, if it has one.</summary>
