@@ -316,6 +316,29 @@ public sealed class GuideTests
         Assert.Equal(2, Hands(game).Count);
     }
 
+    [Fact]
+    public void QuickTapsOnAStepsTargetLeaveTheNextDialogUnread()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        FollowUpTo(game, UnlockStep + 1);
+        game.WaitUntil(() => game.All<GuideNormalView>().Count > 0, 5);
+        game.ReadDialogs();
+        game.WaitUntil(() => IsHighlighting(game), 5);
+        game.Wait(0.3);
+        var target = Screen.FlipY(game.Find<GuideMask>().Hole.Center + Screen.Size / 2);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Tap(target);
+            game.Wait(0.25);
+        }
+
+        Assert.True(FactoryModel.Instance.GetLineData(1001, Line)?.processStation[1001] > 2);
+        Assert.Empty(game.All<GuideNormalView>());
+        while (game.CloseTopPopup())
+            game.Wait(0.5);
+        game.WaitUntil(() => game.Sees("全部完成，就能开新的流水线"), 5);
+    }
+
     static List<Node> Hands(Driver game) => game.App.Stage.Nodes.Where(node => node.IsRunning && Sight.IsVisible(node)
         && (node.Get<Sprite>()?.Picture ?? node.Get<Image>()?.Picture)?.Path == Icons.Hand).ToList();
 
