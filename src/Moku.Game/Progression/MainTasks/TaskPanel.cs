@@ -10,8 +10,8 @@ public sealed class TaskPanel : BaseUI
     const float RibbonWidth = 350;
     const float RibbonHeight = 64;
 
-    // The head comes in over the ribbon, from beyond the right edge of the screen.
-    static readonly Vector2 defaultPos = new(170, 150);
+    // The head comes in over the ribbon, from beyond the right edge of the screen, and stops short of the right column's entries.
+    static readonly Vector2 defaultPos = new(95, 150);
     static readonly Vector2 hidePos = defaultPos + new Vector2(300, 0);
 
     readonly Node ribbon = new("Ribbon");
@@ -24,7 +24,8 @@ public sealed class TaskPanel : BaseUI
     readonly FloatGoldInfo floatGoldInfo = new();
     readonly CoinEffectMgr coinEffectMgr = new();
     readonly Image DialogObject = new("Texture/UI/tiphead");
-    readonly Label dialogText1 = Kit.Text().Wide(360);
+    // Narrow enough that the bubble beside the head stays clear of the left column's entries.
+    readonly Label dialogText1 = Kit.Text().Wide(300);
     readonly Node DialogBorder;
     int taskId;
 
