@@ -241,4 +241,32 @@ public sealed class CoveringTests
             return rect;
         }
     }
+
+    // A main task's head comes in over the line at its rest, whose signs, manager stands and entries stand a little differently on each
+    // line; the items on the belt pass under it.
+    [Theory]
+    [InlineData(GameStage.Early, 1001)]
+    [InlineData(GameStage.Middle, 1001)]
+    [InlineData(GameStage.Middle, 1003)]
+    [InlineData(GameStage.Middle, 1016)]
+    public void The_main_tasks_head_keeps_off_the_signs_and_the_controls(GameStage stage, int lineId)
+    {
+        using var game = Driver.InFactory(stage, () => Saves.ReachLine(lineId));
+        game.Wait(6);
+        TaskModel.Instance.data.taskState = TaskState.Begin;
+        MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
+        var head = game.Find<TaskPanel>().Node.Find("Head")!;
+        game.WaitUntil(() => head.IsRunning, 1);
+        for (var moment = 0; head.IsRunning; moment++)
+        {
+            Assert.InRange(moment, 0, 40);
+            var seen = head.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning).Select(graphic => graphic.Node.ScreenRect).ToList();
+            var controls = game.Sight.Controls.Select(control => control.Node)
+                .Where(control => control.ScreenRect.Width < Screen.Width && !control.IsWithin(head) && Sight.IsVisible(control));
+            Assert.All(controls, control => Assert.False(seen.Any(control.ScreenRect.Overlaps), $"the head lies on {control} at {moment}"));
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
+                covering.Cover.Node.IsWithin(head) && covering.Label.Node.GetInParent<TestProduct>() is null);
+            game.Wait(0.1);
+        }
+    }
 }
