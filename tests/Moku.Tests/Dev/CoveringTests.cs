@@ -3,7 +3,9 @@ using System.Globalization;
 namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
-/// items, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
+/// items, the guide's bubble over the business level, the merchant's offer over the pits left, the heads of the main task and of
+/// a tip over the entries, the gift's effect over the toasts, a pile of items, a sign by the entries, a popup over a popup, and hands
+/// over an instruction.</summary>
 public sealed class CoveringTests
 {
     const int TalentGuide = 1009;
@@ -12,6 +14,10 @@ public sealed class CoveringTests
     [InlineData("MainPanel_SkillFired")]
     [InlineData("MainPanel_Tasks")]
     [InlineData("ExchangeTokenUIObj")]
+    [InlineData("BusinessLvPanel_Speaking")]
+    [InlineData("MainPanel_Crowded")]
+    [InlineData("MainPanel_MainTaskBesideEntries")]
+    [InlineData("TipPanel_BesideEntries")]
     public void No_text_stays_covered(string picture)
     {
         var entry = GalleryEntry.All.Single(each => each.Name == picture);
@@ -27,6 +33,67 @@ public sealed class CoveringTests
         var told = new List<string>();
         new Monkey(game, 1) { OnCovered = told.Add }.Play(60);
         Assert.Contains(told, fault => fault.Contains("总产量"));
+    }
+
+    // A player never reads a text that another thing of its own layer hides whole.
+    [Fact]
+    public void A_text_hidden_whole_by_another_of_its_panel_is_told()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        var earnings = game.Find<EarningsValueInfo>().Node;
+        earnings.Add(new Box(Styles.Flat(Tone.Wood)).Sized(earnings.Width + 20, earnings.Height + 20).Named("Card").Node);
+        game.Step();
+        Assert.Contains(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Text.Contains("总产量") && covering.Cover.Node.Name == "Card");
+    }
+
+    // The line moves beneath the HUD as far as the view goes: a strip of the HUD down the whole screen hides a sign at every rest,
+    // while a patch over it where the view rests now is left behind as the view moves. Toasts pass over everything on purpose.
+    [Theory]
+    [InlineData("strip", true)]
+    [InlineData("patch", false)]
+    [InlineData("toast", false)]
+    public void The_hud_over_a_sign_of_the_line_counts_where_no_rest_brings_it_clear(string planted, bool isTold)
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(2);
+        using var renderer = new Renderer();
+        var middle = Screen.Rect.Inset(new Edges(EntryColumn.Width, Screen.Height / 4f, EntryColumn.Width, Screen.Height / 4f));
+        var sign = renderer.Strokes(game.App.Stage).First(stroke => stroke.Graphic is Label { Text.Length: > 0 } label
+            && !label.Node.IsOnScreenCanvas && label.Node.GetInParent<TestProduct>() is null && middle.Contains(stroke.Area.Min) && middle.Contains(stroke.Area.Max));
+        Assert.True(CameraController.Main.Reach.Most - CameraController.Main.Reach.Least > 1, "The view of a grown line moves.");
+
+        var area = sign.Area.Grown(4);
+        var patch = planted == "patch" ? area : new Rect(area.Min with { Y = 0 }, area.Max with { Y = Screen.Height });
+        var card = new Box(Styles.Flat(Tone.Wood)).Sized(patch.Width, patch.Height)
+            .At(patch.Center.X - Screen.Width / 2f, Screen.Height / 2f - patch.Center.Y).Named("Card").Node;
+        if (planted == "toast")
+            FloatPanel.Instance.Node.Add(card);
+        else
+            game.App.Stage.Add(Canvas.OnScreen("Planted", 0, card));
+        game.Step();
+        Assert.Equal(isTold, ScreenCheck.Coverings(game.App.Stage).Any(covering => covering.Label == sign.Graphic && covering.Cover.Node.Name == "Card"));
+    }
+
+    [Fact]
+    public void The_business_level_comes_back_when_the_guide_has_spoken()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "BusinessLvPanel_Speaking").Open();
+        Assert.False(game.Sees("创业等级："));
+        game.Wait(5);
+        Assert.True(game.Sees("创业等级："));
+    }
+
+    [Fact]
+    public void Toasts_and_rewards_float_in_front_of_the_gifts_effect()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        game.Tap(nameof(Gift100Btn));
+        game.Wait(1);
+        FloatPanel.Instance.FloatInfo("货车每卖出一箱货都算数，耐心等一等吧");
+        game.Tap("免费领取");
+        game.Wait(0.5);
+        Assert.Contains(game.All<SkeletonGraphicController>(), rig => rig.Node.GetInParent<FloatPanel>() is not null);
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Node.GetInParent<FloatPanel>() is not null);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace MokuWorks.Progression;
 
-/// <summary>The main chain's current task as one button, with a head that slides in to introduce each new task.</summary>
+/// <summary>The main chain's current task as one button, with a head that pops up to introduce each new task.</summary>
 public sealed class TaskPanel : BaseUI
 {
     const float headPopTime = 0.4f;
@@ -25,7 +25,8 @@ public sealed class TaskPanel : BaseUI
     readonly FloatGoldInfo floatGoldInfo = new();
     readonly CoinEffectMgr coinEffectMgr = new();
     readonly Image DialogObject = new Image("Texture/UI/tiphead").Named("Head");
-    readonly Label dialogText1 = Kit.Text().Wide(360);
+    // Narrow enough that the bubble beneath the head keeps off the left column's entries and the manager stand on the right.
+    readonly Label dialogText1 = Kit.Text().Wide(300);
     readonly Node DialogBorder;
     int taskId;
 

@@ -8,9 +8,10 @@ public sealed class TipPanel : BaseUI<string>
     const float QuickSeconds = 0.1f;
 
     readonly Node dialogObjRT = new();
-    readonly Node defaultPosRT = new Node().At(-280, -330);
+    // The head stops short of the left column's entries, and its bubble of the right column's.
+    readonly Node defaultPosRT = new Node().At(-190, -330);
     readonly Node hidePosRT = new Node().At(-480, -330);
-    readonly Label infoText = Kit.Text().Wide(400).Aligned(Side.Left);
+    readonly Label infoText = Kit.Text().Wide(330).Aligned(Side.Left);
     readonly Flow dialogBorder = Kit.Bubble();
 
     public TipPanel() => UIType = EUIType.Normal;
@@ -30,7 +31,7 @@ public sealed class TipPanel : BaseUI<string>
     }
 
     protected override Node Layout() =>
-        Kit.Page(defaultPosRT, hidePosRT, dialogObjRT.Add(dialogBorder.Holding(infoText).At(305, 10), new Image("Texture/UI/tiphead")));
+        Kit.Page(defaultPosRT, hidePosRT, dialogObjRT.Add(dialogBorder.Holding(infoText).At(270, 10), new Image("Texture/UI/tiphead")));
 
     void SetText(string info)
     {
