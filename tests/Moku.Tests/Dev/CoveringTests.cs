@@ -282,10 +282,10 @@ public sealed class CoveringTests
     [Theory]
     [InlineData(nameof(FestivalActivityBtn), 0, "2026-12-26")]
     [InlineData(nameof(FestivalActivityBtn), 0, "2027-08-01")]
-    [InlineData("MainPanel.slackingBtn", 0, "2026-12-26")]
+    [InlineData(nameof(SlackingBtn), 0, "2026-12-26")]
     [InlineData(UINames.StoryPanel, 0, "2026-12-26")]
     [InlineData(nameof(TalentBtn), TalentGuide, "2026-12-26")]
-    [InlineData("MainPanel.fitnessBtn", 0, "2026-12-26")]
+    [InlineData(nameof(FitnessBtn), 0, "2026-12-26")]
     public void The_foremans_talk_leaves_what_it_talks_over_to_be_seen(string entry, int guideId, string date)
     {
         var options = new DriverOptions { Date = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal).AddHours(12) };
