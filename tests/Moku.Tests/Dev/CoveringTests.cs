@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
@@ -361,28 +363,39 @@ public sealed class CoveringTests
                 }
             }
     }
-    // The foreman speaks when the festivals are first shown and before the first talent is learnt. His dimming layer puts the popup
-    // beneath out of the covering check, so the test looks at what of the popup shows under his talk.
+    // The foreman speaks when the festivals and the slacking activity are first shown, over the first story, before the first talent is
+    // learnt, and when the side rooms are first entered. His dimming layer puts what lies beneath out of the covering check, so the test
+    // looks at what of the popup, or of the rooms' screen, shows under his talk. A festival's panel lists the past ones beneath the
+    // running one, which changes with the date.
     [Theory]
-    [InlineData(nameof(FestivalActivityBtn), 0)]
-    [InlineData(nameof(TalentBtn), TalentGuide)]
-    public void The_foremans_talk_over_a_popup_leaves_the_popup_to_be_seen(string entry, int guideId)
+    [InlineData(nameof(FestivalActivityBtn), 0, "2026-12-26")]
+    [InlineData(nameof(FestivalActivityBtn), 0, "2027-08-01")]
+    [InlineData(nameof(SlackingBtn), 0, "2026-12-26")]
+    [InlineData(UINames.StoryPanel, 0, "2026-12-26")]
+    [InlineData(nameof(TalentBtn), TalentGuide, "2026-12-26")]
+    [InlineData(nameof(FitnessBtn), 0, "2026-12-26")]
+    public void The_foremans_talk_leaves_what_it_talks_over_to_be_seen(string entry, int guideId, string date)
     {
+        var options = new DriverOptions { Date = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal).AddHours(12) };
         using var game = Driver.InFactory(GameStage.Middle, () =>
         {
             if (guideId != 0)
                 RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = guideId };
-        });
+        }, options);
         game.Wait(3);
-        game.Tap(entry);
+        if (entry == UINames.StoryPanel)
+            UIManager.Instance.ShowUI(entry, new StoryPanelData(StoryTable.Instance.GetTB()[0].Id));
+        else
+            game.Tap(entry);
         game.Wait(1);
         var talk = game.All<GuideNormalView>().Single().Node;
-        var popup = UIManager.Instance.TopPopup!.Node;
+        Assert.True(talk.IsRunning);
+        var beneath = (UIManager.Instance.TopPopup ?? UIManager.Instance.GetShowUI(UINames.FitnessRoomPanel)!).Node;
         var talking = talk.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning && graphic.Node.ScreenRect.Width < Screen.Width)
             .Select(graphic => graphic.Node.ScreenRect).ToList();
         Assert.NotEmpty(talking);
-        var shown = popup.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)
-            .Concat(popup.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node))
+        var shown = beneath.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)
+            .Concat(beneath.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node))
             .Where(node => node.IsRunning && Sight.IsVisible(node));
         Assert.All(shown, node => Assert.False(talking.Any(Seen(node).Overlaps), $"the foreman's talk lies on {node}"));
 
@@ -394,6 +407,34 @@ public sealed class CoveringTests
                 if (outer.ClipsChildren)
                     rect = rect.Intersection(outer.ScreenRect);
             return rect;
+        }
+    }
+
+    // A main task's head comes in over the line at its rest, whose signs, manager stands and entries stand a little differently on each
+    // line; the items on the belt pass under it.
+    [Theory]
+    [InlineData(GameStage.Early, 1001)]
+    [InlineData(GameStage.Middle, 1001)]
+    [InlineData(GameStage.Middle, 1003)]
+    [InlineData(GameStage.Middle, 1016)]
+    public void The_main_tasks_head_keeps_off_the_signs_and_the_controls(GameStage stage, int lineId)
+    {
+        using var game = Driver.InFactory(stage, () => Saves.ReachLine(lineId));
+        game.Wait(6);
+        TaskModel.Instance.data.taskState = TaskState.Begin;
+        MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
+        var head = game.Find<TaskPanel>().Node.Find("Head")!;
+        game.WaitUntil(() => head.IsRunning, 1);
+        for (var moment = 0; head.IsRunning; moment++)
+        {
+            Assert.InRange(moment, 0, 40);
+            var seen = head.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning).Select(graphic => graphic.Node.ScreenRect).ToList();
+            var controls = game.Sight.Controls.Select(control => control.Node)
+                .Where(control => control.ScreenRect.Width < Screen.Width && !control.IsWithin(head) && Sight.IsVisible(control));
+            Assert.All(controls, control => Assert.False(seen.Any(control.ScreenRect.Overlaps), $"the head lies on {control} at {moment}"));
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
+                covering.Cover.Node.IsWithin(head) && covering.Label.Node.GetInParent<TestProduct>() is null);
+            game.Wait(0.1);
         }
     }
 }
