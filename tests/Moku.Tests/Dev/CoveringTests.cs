@@ -286,6 +286,27 @@ public sealed class CoveringTests
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
     }
 
+    // A merchant's checklist and its timer stand on the wall where the notice hangs, while a sale's notice shows.
+    [Fact]
+    public void The_lines_notice_keeps_off_the_merchants_checklist()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () =>
+        {
+            var (_, line) = Saves.MainLines.First();
+            TaskDelegateModel.Instance.AddDelegate(line, 1001);
+            TaskDelegateModel.Instance.AcceptDelegate(line);
+        });
+        game.Wait(6);
+        game.Tap("知道了");
+        MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
+        game.Wait(1);
+        Assert.True(game.Sees("玉兔莫库带着月宫的礼物"));
+        Assert.True(game.Sees("04:"));
+        if (Environment.GetEnvironmentVariable("MOKU_SHOT") is { } shot)
+            game.Shot(shot);
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null);
+    }
+
     [Fact]
     public void The_next_stations_condition_stands_whole_over_the_bottom_bar_once_the_jam_is_unlocked()
     {
