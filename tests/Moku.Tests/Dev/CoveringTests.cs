@@ -163,6 +163,27 @@ public sealed class CoveringTests
         }
     }
 
+    // The guide's caption stands beside what it lights, on the side where it lies on no other text: the first station to unlock has
+    // its manager's label close above its card.
+    [Fact]
+    public void The_guides_caption_keeps_off_the_texts_beside_what_it_lights()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () => RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = 1005 });
+        game.Wait(8);
+        Assert.True(game.All<GuideOperView>() is [{ IsHighlighting: true }]);
+        if (Environment.GetEnvironmentVariable("MOKU_SHOT") is { } shot)
+            game.Shot(shot);
+        using var renderer = new Renderer();
+        var strokes = renderer.Strokes(game.App.Stage);
+        var caption = strokes.Single(stroke => stroke.Graphic is Label { Text: "点这里，解锁“熬果酱”" });
+        var plate = Rect.Around(caption.Area.Center, caption.Graphic.Node.Parent!.ScreenRect.Size);
+        var others = strokes.Where(stroke => stroke.Graphic is Label { Text.Length: > 0 } && stroke != caption && Sight.IsVisible(stroke.Graphic.Node)
+            && stroke.Graphic.Node.GetInParent<GuideOperView>() is null && stroke.Graphic.Node.GetInParent<TestProduct>() is null).ToList();
+        Assert.Contains(others, stroke => stroke.Graphic is Label { Text: "加工大师" });
+        var covered = others.Where(stroke => Rect.Around(stroke.Area.Center, stroke.Graphic.Node.ScreenRect.Size).Overlaps(plate));
+        Assert.Empty(covered.Select(stroke => ((Label)stroke.Graphic).Text));
+    }
+
     // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room.
     [Fact]
     public void The_gifts_that_a_station_drops_land_off_the_signs_around_it()
