@@ -184,6 +184,36 @@ public sealed class CoveringTests
         Assert.Empty(covered.Select(stroke => ((Label)stroke.Graphic).Text));
     }
 
+    // At the line's top rest, where the player lands, the second station is the next to unlock and to level: its card stands whole
+    // over the main task and the bottom bar on every main line, locked and bought.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_stations_card_stands_whole_at_the_lines_top_rest(bool isBought)
+    {
+        for (var (index, count) = (0, 1); index < count; index++)
+        {
+            var second = 0;
+            using var game = Driver.InFactory(GameStage.Early, () =>
+            {
+                count = Saves.MainLines.Count();
+                var (factory, line) = Saves.MainLines.ElementAt(index);
+                Saves.ReachLine(line);
+                var data = FactoryModel.Instance.GetLineData(factory, line)!;
+                var stations = LineTable.Instance[line].ProcessStation;
+                second = stations[1];
+                data.Unlock(stations[0]);
+                data.processStation[stations[0]] = 8;
+                if (isBought)
+                    data.Unlock(second);
+            });
+            game.Wait(8);
+            var area = game.App.Stage.Nodes.Single(node => node.Name == $"Process{second}");
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                covering => covering.Label.Node.IsWithin(area) && covering.Label.Node.GetInParent<TestProduct>() is null);
+        }
+    }
+
     // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room.
     [Fact]
     public void The_gifts_that_a_station_drops_land_off_the_signs_around_it()
