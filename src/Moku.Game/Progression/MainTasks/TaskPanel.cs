@@ -10,8 +10,11 @@ public sealed class TaskPanel : BaseUI
     const float RibbonWidth = 350;
     const float RibbonHeight = 64;
 
-    // The head comes in over the ribbon, from beyond the right edge of the screen.
-    static readonly Vector2 defaultPos = new(170, 150);
+    // A small head comes in just over the ribbon, from beyond the right edge of the screen, and stops short of the HUD's right
+    // column; its bubble of one line keeps to the left of it, in the low band over the ribbon that the signs of the stations at
+    // the foot of the line and the trucks' buttons leave free.
+    const float HeadSize = 84;
+    static readonly Vector2 defaultPos = new(133, 80);
     static readonly Vector2 hidePos = defaultPos + new Vector2(300, 0);
 
     readonly Node ribbon = new("Ribbon");
@@ -23,8 +26,8 @@ public sealed class TaskPanel : BaseUI
     readonly Image finishIco = Kit.Icon(Icons.Check, 52);
     readonly FloatGoldInfo floatGoldInfo = new();
     readonly CoinEffectMgr coinEffectMgr = new();
-    readonly Image DialogObject = new("Texture/UI/tiphead");
-    readonly Label dialogText1 = Kit.Text().Wide(360);
+    readonly Image DialogObject = Kit.Icon("Texture/UI/tiphead", HeadSize).Named("Head");
+    readonly Label dialogText1 = Kit.Text().Wide(400);
     readonly Node DialogBorder;
     int taskId;
 
@@ -72,7 +75,7 @@ public sealed class TaskPanel : BaseUI
         var icons = Kit.Stack(52, 52, unFinishIco, finishIco);
         var face = Kit.Stack(RibbonWidth, RibbonHeight, icons.Dock(Side.Left, 10), taskInfoText.Dock(Side.TopRight, -14, -3), bar.Dock(Side.BottomRight, -14, 8));
         taskButton.With(card, new ButtonScale()).Holding(face).Node.Size = face.Size;
-        DialogObject.Holding(DialogBorder.Dock(Side.Right, -180)).At(hidePos).Hidden();
+        DialogObject.Holding(DialogBorder.Dock(Side.Right, -74)).At(hidePos).Hidden();
         return Kit.Page(ribbon.At(0, -400).Add(taskButton.OnClick(OnClickTaskBtn), DialogObject, floatGoldInfo.At(0, 20), coinEffectMgr));
     }
 
@@ -140,7 +143,7 @@ public sealed class TaskPanel : BaseUI
     {
         DialogBorder.Active = true;
         dialogText1.Text = MainTaskTable.Instance[taskId].Dialog;
-        DialogObject.Delay(DialogSeconds).Then(CloseDialog);
+        DialogObject.Delay(Reading.Seconds(dialogText1, DialogSeconds)).Then(CloseDialog);
     }
 
     void CloseDialog()
