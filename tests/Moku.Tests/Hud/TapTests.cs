@@ -109,6 +109,28 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void EscSlidesTheDebugSheetAwayAsItsCloseButtonWould()
+    {
+        using var game = Driver.InFactory();
+        GameManager.Instance.SetDebugMode();
+        MsgCenter.Instance.Send(MsgType.TOLVEKTOLVEK);
+        for (var round = 0; round < 2; round++)
+        {
+            game.Tap("调试");
+            game.Wait(0.5);
+            Assert.True(game.Sees("调试面板"));
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+            Assert.False(game.Sees("调试面板"));
+        }
+
+        UIManager.Instance.ShowUI(UINames.SettingPanel);
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(UINames.SettingPanel));
+    }
+
+    [Fact]
     public void AToastWithASentenceStaysUntilItCanBeRead()
     {
         using var game = Driver.InFactory();
