@@ -73,6 +73,10 @@ static class ProgressionGallery
     [Gallery(GameStage.Early, Settle = 1.2f)]
     static void MainPanel_MainTask() { }
 
+    /// <summary>The head introduces a task beside a full column of entries.</summary>
+    [Gallery(GameStage.Finished, Settle = 0.5f)]
+    static void MainPanel_MainTaskBesideEntries() { }
+
     [Gallery(GameStage.Early, Prepare = nameof(MeetFirstMainTask), Settle = 6)]
     static void MainPanel_MainTaskMet() { }
 

@@ -19,6 +19,14 @@ static class StartupGallery
     [Gallery(Settle = 1.5f)]
     static void TipPanel() => Startup.TipPanel.Show("老大，金币不够啊。。。");
 
+    /// <summary>Once the main task's head has gone, the head comes in beside a full column of entries.</summary>
+    [Gallery(GameStage.Finished, Settle = 1.2f)]
+    static void TipPanel_BesideEntries(Driver game)
+    {
+        game.Wait(3);
+        Startup.TipPanel.Show("鞭炮出现在了流水线上，快去收集吧！");
+    }
+
     [Gallery(Settle = 0.4f)]
     static void FloatPanel()
     {

@@ -1,13 +1,21 @@
 namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
-/// items, a pile of items, a sign by the entries, a popup over a popup, and hands over an instruction.</summary>
+/// items, the guide's bubble over the business level, the merchant's offer over the pits left, the heads of the main task and of
+/// a tip over the entries, the gift's effect over the toasts, a pile of items, a sign by the entries, a popup over a popup, and hands
+/// over an instruction.</summary>
 public sealed class CoveringTests
 {
+    const int TalentGuide = 1009;
+
     [Theory]
     [InlineData("MainPanel_SkillFired")]
     [InlineData("MainPanel_Tasks")]
     [InlineData("ExchangeTokenUIObj")]
+    [InlineData("BusinessLvPanel_Speaking")]
+    [InlineData("MainPanel_Crowded")]
+    [InlineData("MainPanel_MainTaskBesideEntries")]
+    [InlineData("TipPanel_BesideEntries")]
     public void No_text_stays_covered(string picture)
     {
         var entry = GalleryEntry.All.Single(each => each.Name == picture);
@@ -23,6 +31,67 @@ public sealed class CoveringTests
         var told = new List<string>();
         new Monkey(game, 1) { OnCovered = told.Add }.Play(60);
         Assert.Contains(told, fault => fault.Contains("总产量"));
+    }
+
+    // A player never reads a text that another thing of its own layer hides whole.
+    [Fact]
+    public void A_text_hidden_whole_by_another_of_its_panel_is_told()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        var earnings = game.Find<EarningsValueInfo>().Node;
+        earnings.Add(new Box(Styles.Flat(Tone.Wood)).Sized(earnings.Width + 20, earnings.Height + 20).Named("Card").Node);
+        game.Step();
+        Assert.Contains(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Text.Contains("总产量") && covering.Cover.Node.Name == "Card");
+    }
+
+    // The line moves beneath the HUD as far as the view goes: a strip of the HUD down the whole screen hides a sign at every rest,
+    // while a patch over it where the view rests now is left behind as the view moves. Toasts pass over everything on purpose.
+    [Theory]
+    [InlineData("strip", true)]
+    [InlineData("patch", false)]
+    [InlineData("toast", false)]
+    public void The_hud_over_a_sign_of_the_line_counts_where_no_rest_brings_it_clear(string planted, bool isTold)
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(2);
+        using var renderer = new Renderer();
+        var middle = Screen.Rect.Inset(new Edges(EntryColumn.Width, Screen.Height / 4f, EntryColumn.Width, Screen.Height / 4f));
+        var sign = renderer.Strokes(game.App.Stage).First(stroke => stroke.Graphic is Label { Text.Length: > 0 } label
+            && !label.Node.IsOnScreenCanvas && label.Node.GetInParent<TestProduct>() is null && middle.Contains(stroke.Area.Min) && middle.Contains(stroke.Area.Max));
+        Assert.True(CameraController.Main.Reach.Most - CameraController.Main.Reach.Least > 1, "The view of a grown line moves.");
+
+        var area = sign.Area.Grown(4);
+        var patch = planted == "patch" ? area : new Rect(area.Min with { Y = 0 }, area.Max with { Y = Screen.Height });
+        var card = new Box(Styles.Flat(Tone.Wood)).Sized(patch.Width, patch.Height)
+            .At(patch.Center.X - Screen.Width / 2f, Screen.Height / 2f - patch.Center.Y).Named("Card").Node;
+        if (planted == "toast")
+            FloatPanel.Instance.Node.Add(card);
+        else
+            game.App.Stage.Add(Canvas.OnScreen("Planted", 0, card));
+        game.Step();
+        Assert.Equal(isTold, ScreenCheck.Coverings(game.App.Stage).Any(covering => covering.Label == sign.Graphic && covering.Cover.Node.Name == "Card"));
+    }
+
+    [Fact]
+    public void The_business_level_comes_back_when_the_guide_has_spoken()
+    {
+        using var game = GalleryEntry.All.Single(each => each.Name == "BusinessLvPanel_Speaking").Open();
+        Assert.False(game.Sees("创业等级："));
+        game.Wait(5);
+        Assert.True(game.Sees("创业等级："));
+    }
+
+    [Fact]
+    public void Toasts_and_rewards_float_in_front_of_the_gifts_effect()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        game.Tap(nameof(Gift100Btn));
+        game.Wait(1);
+        FloatPanel.Instance.FloatInfo("货车每卖出一箱货都算数，耐心等一等吧");
+        game.Tap("免费领取");
+        game.Wait(0.5);
+        Assert.Contains(game.All<SkeletonGraphicController>(), rig => rig.Node.GetInParent<FloatPanel>() is not null);
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Node.GetInParent<FloatPanel>() is not null);
     }
 
     [Fact]
@@ -136,5 +205,107 @@ public sealed class CoveringTests
         game.Wait(3);
         Assert.True(game.Sees("熬果酱5级"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering => covering.Label.Text.Contains("熬果酱5级"));
+    }
+    // The line's name banner hangs where the notices do, when the line first shows and whenever another is bought or turned to; a
+    // notice that comes meanwhile waits, and one that is showing steps aside until the banner has gone.
+    [Fact]
+    public void The_lines_notice_and_the_lines_banner_never_meet()
+    {
+        const string notice = "玉兔莫库带着月宫的礼物";
+        using var game = Driver.InFactory(GameStage.Early);
+        var banner = game.Find<LineInfoTip>();
+        game.Wait(0.5);
+        MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", notice));
+        AssertApartWhileTheBannerPlays();
+        game.WaitUntil(() => game.Sees(notice), 1);
+
+        banner.Play();
+        AssertApartWhileTheBannerPlays();
+        game.WaitUntil(() => game.Sees(notice), 1);
+
+        void AssertApartWhileTheBannerPlays()
+        {
+            Assert.True(banner.IsPlaying);
+            for (var moment = 0; banner.IsPlaying; moment++)
+            {
+                Assert.InRange(moment, 0, 60);
+                Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                    covering => covering.Cover.Node.IsWithin(banner.Node) && covering.Label.Node.GetInParent<NoticeUI>() is not null);
+                game.Wait(0.1);
+            }
+        }
+    }
+    // The rooms' entry and the remould entry come lower in their column when the story and the hire entries show above them; both
+    // bubbles may show at once. At the line's top rest the station cards stand close beside the column, under the wall.
+    [Theory]
+    [InlineData(1002)]
+    [InlineData(1015)]
+    [InlineData(1003)]
+    public void A_new_entrys_bubble_keeps_off_the_signs_and_the_controls_whatever_slot_its_entry_stands_in(int lineId)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () => Saves.ReachLine(lineId));
+        game.Wait(4);
+        var (fitness, remould) = (game.Find<FitnessBtn>(), game.Find<RemouldBtn>());
+        Assert.True(fitness.IsLive && remould.IsLive);
+        var hud = game.Find<MainPanel>().Node;
+        var above = new Node[] { hud.GetAll<StoryButton>().Single().Node, hud.GetAll<EmployBtn>().Single().Node };
+        var tips = new[] { fitness.Node.GetInChildren<SwayingTip>()!, remould.Node.GetInChildren<SwayingTip>()! };
+        for (var shown = 0; shown < 1 << above.Length; shown++)
+            foreach (var showing in (SwayingTip[][])[[tips[0]], [tips[1]], tips])
+            {
+                for (var each = 0; each < above.Length; each++)
+                    above[each].Active = (shown & 1 << each) != 0;
+                foreach (var tip in tips)
+                    tip.Hide();
+                foreach (var tip in showing)
+                    tip.Show();
+                for (var moment = 0; moment < 10; moment++)
+                {
+                    game.Wait(0.1);
+                    var bubbles = showing.Select(tip => tip.Node.Children[0].ScreenRect).ToList();
+                    var controls = game.Sight.Controls.Where(control => control.Node.IsOnScreenCanvas).Select(control => control.Node)
+                        .Where(control => control.ScreenRect.Width < Screen.Width && !showing.Any(tip => control.IsWithin(tip.Node)));
+                    var where = $"with {shown} above, {showing.Length} bubbles, at {moment}";
+                    Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                        covering => covering.Cover.Node.GetInParent<SwayingTip>() is not null);
+                    Assert.All(controls, control => Assert.False(bubbles.Any(control.ScreenRect.Overlaps), $"{control} {where}"));
+                    Assert.False(bubbles is [var upper, var lower] && upper.Overlaps(lower), where);
+                }
+            }
+    }
+    // The foreman speaks when the festivals are first shown and before the first talent is learnt. His dimming layer puts the popup
+    // beneath out of the covering check, so the test looks at what of the popup shows under his talk.
+    [Theory]
+    [InlineData(nameof(FestivalActivityBtn), 0)]
+    [InlineData(nameof(TalentBtn), TalentGuide)]
+    public void The_foremans_talk_over_a_popup_leaves_the_popup_to_be_seen(string entry, int guideId)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () =>
+        {
+            if (guideId != 0)
+                RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = guideId };
+        });
+        game.Wait(3);
+        game.Tap(entry);
+        game.Wait(1);
+        var talk = game.All<GuideNormalView>().Single().Node;
+        var popup = UIManager.Instance.TopPopup!.Node;
+        var talking = talk.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning && graphic.Node.ScreenRect.Width < Screen.Width)
+            .Select(graphic => graphic.Node.ScreenRect).ToList();
+        Assert.NotEmpty(talking);
+        var shown = popup.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)
+            .Concat(popup.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node))
+            .Where(node => node.IsRunning && Sight.IsVisible(node));
+        Assert.All(shown, node => Assert.False(talking.Any(Seen(node).Overlaps), $"the foreman's talk lies on {node}"));
+
+        // What a list scrolls out of its box does not show.
+        static Rect Seen(Node node)
+        {
+            var rect = node.ScreenRect;
+            for (var outer = node.Parent; outer is not null; outer = outer.Parent)
+                if (outer.ClipsChildren)
+                    rect = rect.Intersection(outer.ScreenRect);
+            return rect;
+        }
     }
 }

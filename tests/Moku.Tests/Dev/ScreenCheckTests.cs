@@ -9,7 +9,7 @@ public sealed class ScreenCheckTests : EngineTest
     [InlineData("", "card-beside", false)]
     [InlineData("background", "card-over", true)]
     [InlineData("", "faint-veil card-over", true)]
-    [InlineData("", "card-on-top", false)]
+    [InlineData("", "card-on-top", true)]
     [InlineData("", "card-over mask", false)]
     public void A_text_is_covered_when_something_in_front_hides_a_part_of_it(string behind, string inFront, bool isCovered)
     {
@@ -23,7 +23,8 @@ public sealed class ScreenCheckTests : EngineTest
             Assert.Empty(faults);
     }
 
-    // Each word of a list is one thing, drawn in that order. A card over the text hides its right half, one on top all of it.
+    // Each word of a list is one thing, drawn in that order. A card over the text hides its right half, one on top all of it, and a
+    // mask over the whole screen puts it out of play.
     static IEnumerable<Node> Things(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries)
         .Select(thing => thing switch
         {

@@ -39,7 +39,8 @@ public sealed class HudTests
     [Fact]
     public void TheProductBoxPaysOnceForAQuickDoubleTapAndItsCoinsArrive()
     {
-        using var game = Driver.InFactory();
+        // Past the pointer at the strawberries, which the tip waits for.
+        using var game = Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(1001, 1001)!.materialLv = 2);
         game.WaitUntil(() => game.Sees("点我"), 7);
         var paid = new List<int[]>();
         MsgCenter.Instance.Register<int[]>(MsgType.GOLD_ADD, paid.Add);

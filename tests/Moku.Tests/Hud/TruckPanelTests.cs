@@ -23,7 +23,12 @@ public sealed class TruckPanelTests
     [Fact]
     public void OpeningTheFirstTruckEndsItsHintAndUpgradesStopAtTheTop()
     {
-        using var game = Driver.InFactory(prepare: () => UserModel.Instance.AddDiamond(100_000));
+        // Past the pointer at the strawberries, which the hint waits for.
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            UserModel.Instance.AddDiamond(100_000);
+            FactoryModel.Instance.GetLineData(1001, 1001)!.materialLv = 2;
+        });
         game.ScrollTo(game.Find<TruckLvUpGuide>());
         Assert.False(game.Sees("升级卡车"));
         game.WaitUntil(() => game.Sees("领取奖励"), 180);
@@ -45,5 +50,7 @@ public sealed class TruckPanelTests
         Assert.True(game.Sees("等级已满"));
         Assert.True(game.Sees($"单次运载能力：{TruckLvTable.Instance[1001, 1, top].Capacity}"));
         Assert.Throws<PlayException>(() => game.Tap(Control.Of<TruckSelectPanel>(nameof(TruckSelectPanel.operBtn))));
+        game.ClosePopups();
+        Assert.False(game.Sees("升级卡车"));
     }
 }

@@ -249,6 +249,7 @@ public sealed class GuideTests
                 game.Wait(0.5);
                 var hands = Hands(game);
                 Assert.True(hands.Count == 1, $"step {Record.GuideId}: {string.Join(", ", hands.Select(hand => hand.Parent?.Parent?.Name))}");
+                Assert.False(game.Sees("点我"), $"step {Record.GuideId}");
                 var hole = game.Find<GuideMask>().Hole.Moved(Screen.Size / 2);
                 var caption = game.Sight.Labels.Single(label => label.PlainText == GuideTable.Instance[Record.GuideId].Info).Node.ScreenRect;
                 var apart = MathF.Max(caption.Min.Y - hole.Max.Y, hole.Min.Y - caption.Max.Y);
@@ -264,11 +265,78 @@ public sealed class GuideTests
                 game.Wait(0.5);
                 var hands = Hands(game);
                 Assert.True(hands.Count == 0, $"step {Record.GuideId}: {string.Join(", ", hands.Select(hand => hand.Parent?.Parent?.Name))}");
+                Assert.False(game.Sees("点我"), $"step {Record.GuideId}");
                 game.Tap(Anywhere);
             }
             return false;
         });
         Assert.Equal([UnlockStep, UnlockStep + 1], pointed);
+    }
+
+    [Fact]
+    public void WhileTheOpeningPointsAtTheStrawberriesNoOtherHintShows()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        FollowUpTo(game, LeaderStep);
+        game.Find<SpringFestivalItemDropper>().Drop(new(SpringFestivalItemType.Fu, 3));
+        game.Wait(6);
+        Assert.True(game.Sees("点击升级"));
+        Assert.True(game.Sees("领取奖励"));
+        Assert.Empty(Hands(game));
+        Assert.False(game.Sees("点我"));
+
+        game.Tap(game.MaterialButton());
+        game.Wait(0.5);
+        Assert.False(game.Sees("点击升级"));
+        Assert.NotEmpty(Hands(game));
+        Assert.True(game.Sees("点我"));
+    }
+
+    [Fact]
+    public void AHintWaitsWhileAPopupStandsOverIt()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Restart(3 * 3600);
+        game.WaitForFactory();
+        game.WaitUntil(() => game.IsOpen(UINames.OfflinePanel), 5);
+        game.Wait(1);
+        Assert.Empty(Hands(game));
+        game.Tap("领取");
+        game.ClosePopups();
+        var card = Assert.Single(Hands(game));
+        Assert.NotNull(card.Parent?.Get<LineTaskItemUI>() ?? card.Parent?.Parent?.Get<LineTaskItemUI>());
+
+        var belt = game.All<SpringFestivalItemDropper>().First(dropper => LinePrefab.Of(dropper.Node).LineId == FactoryInterface.Instance.CurLineId);
+        belt.Drop(new(SpringFestivalItemType.Fu, 3));
+        game.WaitUntil(() => Hands(game).Count == 2, 10);
+        UIManager.Instance.ShowUI(UINames.RewardPanel, new List<RewardItem> { RewardItem.Diamonds(3) });
+        game.Wait(0.5);
+        Assert.Empty(Hands(game));
+        game.ClosePopups();
+        Assert.Equal(2, Hands(game).Count);
+    }
+
+    [Fact]
+    public void QuickTapsOnAStepsTargetLeaveTheNextDialogUnread()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        FollowUpTo(game, UnlockStep + 1);
+        game.WaitUntil(() => game.All<GuideNormalView>().Count > 0, 5);
+        game.ReadDialogs();
+        game.WaitUntil(() => IsHighlighting(game), 5);
+        game.Wait(0.3);
+        var target = Screen.FlipY(game.Find<GuideMask>().Hole.Center + Screen.Size / 2);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Tap(target);
+            game.Wait(0.25);
+        }
+
+        Assert.True(FactoryModel.Instance.GetLineData(1001, Line)?.processStation[1001] > 2);
+        Assert.Empty(game.All<GuideNormalView>());
+        while (game.CloseTopPopup())
+            game.Wait(0.5);
+        game.WaitUntil(() => game.Sees("全部完成，就能开新的流水线"), 5);
     }
 
     static List<Node> Hands(Driver game) => game.App.Stage.Nodes.Where(node => node.IsRunning && Sight.IsVisible(node)

@@ -62,9 +62,8 @@ public sealed class RemouldScreenTests
         game.Wait(1);
         game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         game.WaitUntil(() => game.Sees(tip), 4);
-        // Once the entry has settled in its column and through a whole sway, the rooms' bubble covers no sign of the line at its
-        // top rest.
-        for (var moment = 0; moment < 5 && text == "健身"; moment++)
+        // Once the entry has settled in its column and through a whole sway, its bubble covers no sign of the line at its top rest.
+        for (var moment = 0; moment < 5; moment++)
         {
             game.Wait(0.5);
             Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering => covering.Cover.Node.GetInParent<SwayingTip>() is not null);

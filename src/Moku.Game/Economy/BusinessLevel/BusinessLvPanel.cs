@@ -30,7 +30,7 @@ public sealed class BusinessLvPanel : BaseUI
         ShowHoldings();
         ShowTreasures();
         dialog.StopTweens();
-        dialog.Active = false;
+        Speaks(false);
         if (RecordModel.Instance.IsOpenedBusinessLvPanel)
             return;
         GuideManager.Instance.ShowDialog(TextMapManager.Instance.GetText("BusinessLvGuideDialog"));
@@ -94,9 +94,19 @@ public sealed class BusinessLvPanel : BaseUI
         dialogTitle.Text = Palette.Good.Mark(treasure.Name);
         dialogText.Text = treasure.Desc;
         if (!dialog.Active)
-            dialog.Scaled(0).Active = true;
+        {
+            dialog.Scaled(0);
+            Speaks(true);
+        }
         dialog.ScaleTo(1, PopSeconds);
         StopAllRoutines();
-        After(SpeechSeconds, () => dialog.ScaleTo(0, PopSeconds).Then(() => dialog.Active = false));
+        After(SpeechSeconds, () => dialog.ScaleTo(0, PopSeconds).Then(() => Speaks(false)));
+    }
+
+    // The bubble stands where the level is told, in its place while it speaks.
+    void Speaks(bool speaks)
+    {
+        dialog.Active = speaks;
+        lvText.Active = lvBar.Active = !speaks;
     }
 }

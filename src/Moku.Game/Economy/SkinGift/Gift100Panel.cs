@@ -53,6 +53,9 @@ public sealed class Gift100Panel : BaseUI
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_SKIN);
         var effect = Templates.Instantiate<SkeletonGraphicController>(EffectTemplate, FloatPanel.Instance, Vector2.Zero);
         effect.OnAnimationComplete = _ => effect.Node.Destroy();
+
+        // Behind the toasts and the rewards that float up meanwhile, which are read through it.
+        effect.Node.SiblingIndex = 0;
         AudioManager.Instance.PlayLvupSuccess();
         MsgCenter.Instance.Send(MsgType.ReveiveGift100);
     }

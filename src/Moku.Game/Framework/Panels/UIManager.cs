@@ -34,6 +34,9 @@ public sealed class UIManager : MonoSingleton<UIManager>
     /// <summary>The open panels: the shown set, then the full-screen stack, then the popup stack, each oldest first.</summary>
     public IEnumerable<BaseUI> OpenPanels => m_DicNormalUI.Concat(m_StackFullScreenUI).Concat(m_StackPopupUI);
 
+    /// <summary>Whether the pointer has rested long enough for what the game shows of its own accord to open.</summary>
+    public static bool HasPointerRested => App.Current.Pointer.StillSeconds >= RestSeconds;
+
     /// <summary>The popup in front.</summary>
     public BaseUI? TopPopup => m_StackPopupUI.LastOrDefault();
 
@@ -116,7 +119,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     void OpenUnasked()
     {
-        if (App.Current.Pointer.StillSeconds >= RestSeconds && unaskedPopups.TryDequeue(out var show))
+        if (HasPointerRested && unaskedPopups.TryDequeue(out var show))
             show();
     }
 

@@ -23,6 +23,9 @@ public sealed class LineInfoTip : Component
 
     public static LineInfoTip Instance => InstanceSlot<LineInfoTip>.Instance.Required;
 
+    /// <summary>Whether the banner is on screen, from its opening to the end of its floating away.</summary>
+    public bool IsPlaying => view.Active;
+
     /// <summary>Plays the banner for a line; 0 means the one on screen.</summary>
     public void Play(int lineId = 0)
     {

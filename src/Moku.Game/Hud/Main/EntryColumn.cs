@@ -4,6 +4,10 @@ namespace MokuWorks.Hud;
 public sealed class EntryColumn(params Node[] entries) : Component
 {
     public const float Width = 105;
+
+    /// <summary>How far from the top of the screen the bubble of a new entry may reach at most: the foot of the wall, just above the
+    /// sign of the line's first station at the line's top rest, on every line.</summary>
+    public const float TipFoot = 480;
     const float Gap = 8;
 
     readonly Flow column = Flow.Column(Gap, entries);

@@ -38,6 +38,12 @@ public sealed class ProductBoxUI : Behaviour
         Listen(MsgType.Hide_PRODUCT_BOX_TIP, () => tip.Active = effect.Active = false);
     }
 
+    protected override void OnUpdate()
+    {
+        GuideManager.HoldHint(tip);
+        GuideManager.HoldHint(effect);
+    }
+
     /// <summary>One raw product of every bought line, at its base price.</summary>
     static int GetEarnGold() => FactoryInterface.Instance.CalProductBoxEarn();
 

@@ -1,6 +1,9 @@
 namespace MokuWorks.Hud;
 
-/// <summary>Points at the material station's button while a player who has been through the tutorial has never raised it.</summary>
+/// <summary>
+/// Points at the material station's button while a player who has been through the tutorial has never raised it. It goes on from the
+/// foreman's word to raise it, so it counts as the guide's own pointer.
+/// </summary>
 public sealed class MaterialLvUpBtnGuide : Behaviour
 {
     const int FirstLineId = 1001;
@@ -12,6 +15,7 @@ public sealed class MaterialLvUpBtnGuide : Behaviour
 
     protected override void OnStart()
     {
+        GuideView.Instance.RegisterPointer(tips.Tip);
         Check();
         Listen(MsgType.CLOSE_GUIDE, Check);
         Listen(MsgType.MATERYAL_LV_UP, () => tips.IsShown = false);

@@ -14,6 +14,9 @@ public sealed class GuideManager : BaseUI
     // What a hint interrupted, and comes back once the hint has gone.
     GuideState stateBeforeHint;
 
+    // Whether the foreman goes on from his own last line, and so may speak at once.
+    bool followsDialog;
+
     public GuideManager() => UIType = EUIType.Front;
 
     /// <summary>Where the chain stands. A hint borrows the views from whatever state it finds, and gives them back.</summary>
@@ -39,19 +42,25 @@ public sealed class GuideManager : BaseUI
     public static bool isRunningGuide => InstanceSlot<GuideManager>.Instance.Value is { IsRunning: true };
 
     /// <summary>
-    /// Whether the guide points at something, with its hand or, while the foreman speaks, with his arrows; the game's other
-    /// hints wait meanwhile.
+    /// Whether the guide points at something: with its hand, with the arrows of the foreman as he speaks, or with a pointer that goes
+    /// on from one of its steps. The game's other hints wait meanwhile.
     /// </summary>
-    public static bool IsShowingHand => IsShowingView;
+    public static bool IsShowingHand =>
+        InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true } or { IsAboutToSpeak: true } || GuideView.Instance.IsPointing;
 
     /// <summary>Whether the guide's dialog or hand is on screen, holding what lies under it open.</summary>
     public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };
 
-    /// <summary>Holds a hint of the game's own, unseen and still, for as long as the guide's hand shows; hints call it every frame.</summary>
-    public static void HoldWhileShowingHand(Node hint)
+    /// <summary>
+    /// Holds a hint of the game's own, unseen and still, while the guide points at something else or a popup stands over the hint;
+    /// hints call it every frame. A pointer of the guide's gives way only to its views.
+    /// </summary>
+    public static void HoldHint(Node hint)
     {
-        if (hint.Suspended != IsShowingHand)
-            hint.Suspended = IsShowingHand;
+        var held = (GuideView.Instance.IsPointer(hint) ? IsShowingView : IsShowingHand)
+            || (UIManager.Instance.TopPopup is { } popup && !hint.IsWithin(popup.Node));
+        if (hint.Suspended != held)
+            hint.Suspended = held;
     }
 
     /// <summary>The scene's camera controller, if it has one.</summary>
@@ -65,6 +74,9 @@ public sealed class GuideManager : BaseUI
     bool IsRunning => (state == GuideState.Hint ? stateBeforeHint : state) != GuideState.Idle;
 
     bool TakesTaps => guideNormalView.Active || guideOperView.IsHighlighting;
+
+    // A step's dialog waits for the pointer to rest, as a popup that the game raises of its own accord does.
+    bool IsAboutToSpeak => state == GuideState.Speaking && !guideNormalView.Active && !IsInterrupted;
 
     /// <summary>Whether a video plays, or a popup is up that the running step is not about. The foreman then waits.</summary>
     bool IsInterrupted => AdManager.isShowAd || (UIManager.Instance.TopPopup is { } popup && StepTarget?.IsWithin(popup) != true);
@@ -249,7 +261,9 @@ public sealed class GuideManager : BaseUI
         HideViews();
         if (state == GuideState.Speaking)
         {
-            if (!IsInterrupted)
+            // Opened after an action of the player's, the dialog would take the taps meant for what was pressed, and skip lines
+            // unread; it opens once the pointer has rested. A press begun before then ends on what it pressed.
+            if (!IsInterrupted && (followsDialog || UIManager.HasPointerRested))
                 guideNormalView.Show(step.Dialog, OnDialogOver);
             return false;
         }
@@ -265,8 +279,10 @@ public sealed class GuideManager : BaseUI
     void OnDialogOver()
     {
         state = GuideState.Pointing;
+        followsDialog = true;
         if (ShowStep())
             RunGuide();
+        followsDialog = false;
     }
 
     void BeginHint()

@@ -6,6 +6,10 @@ public sealed class GuideNormalView : Component
     const float showInfoWaitTime = 0.1f;
     const float TapGuardSeconds = 0.7f;
 
+    /// <summary>How high the talk and the foreman stand: over the factory, above the bottom bar, so that the line's foot shows; over a
+    /// popup, on the bottom bar, under the popup's content, which the foreman is talking about.</summary>
+    static readonly (float Talk, float Foreman) OverFactory = (130, 116), OverPopup = (4, 0);
+
     readonly Label infoText = Kit.Text().Sized(456, 84).Aligned(Side.TopLeft);
     readonly TextLoopFade tipText = new(Kit.Small("点击继续"));
     readonly Button tipBtn = new();
@@ -21,15 +25,27 @@ public sealed class GuideNormalView : Component
     {
         Active = true;
         (_infos, _infoIdx, _onCloseGuideView) = (lines, 0, onCloseGuideView);
+        var (talk, foreman) = UIManager.Instance.HavePupupUIShow() ? OverPopup : OverFactory;
+        Stand(talk, foreman);
         StartLine();
     }
 
     protected override Node Layout()
     {
-        var name = Kit.Badge(Kit.Tiny("老工头"), Tone.Red).Pin(Side.TopLeft, 84, 0);
-        var bubble = Kit.Card(Tone.Paper, infoText, tipText.Dock(Side.BottomRight, -24, 16), name).Padded(new Edges(28, 30, 24, 40));
         var shade = new Box(Palette.Ink.WithAlpha(0.18f)).Fill();
-        return Kit.Page(shade, bubble.Dock(Side.BottomRight, -20, 130), npc.Dock(Side.BottomLeft, 16, 116), tipBtn.OnClick(OnTap).Fill());
+        var page = Kit.Page(shade, Bubble, npc, tipBtn.OnClick(OnTap).Fill());
+        Stand(OverFactory.Talk, OverFactory.Foreman);
+        return page;
+    }
+
+    Node Bubble => field ??= Kit
+        .Card(Tone.Paper, infoText, tipText.Dock(Side.BottomRight, -24, 16), Kit.Badge(Kit.Tiny("老工头"), Tone.Red).Pin(Side.TopLeft, 84, 0))
+        .Padded(new Edges(28, 30, 24, 40));
+
+    void Stand(float talk, float foreman)
+    {
+        Bubble.Dock(Side.BottomRight, -20, talk);
+        npc.Dock(Side.BottomLeft, 16, foreman);
     }
 
     void StartLine()

@@ -1,9 +1,32 @@
 namespace MokuWorks.Progression;
 
-/// <summary>The targets that the tutorial can highlight, by tag. A destroyed target counts as unregistered.</summary>
+/// <summary>
+/// The targets that the tutorial can highlight, by tag, and the pointers that widgets show on its behalf. A destroyed target counts
+/// as unregistered.
+/// </summary>
 public sealed class GuideView : Singleton<GuideView>
 {
     readonly Dictionary<string, Node> guideAreaDic = [];
+    readonly List<Node> pointers = [];
+
+    /// <summary>Whether a pointer that goes on from a step of the guide is on screen; the game's other hints wait meanwhile.</summary>
+    public bool IsPointing
+    {
+        get
+        {
+            pointers.RemoveAll(pointer => pointer.IsDestroyed);
+            return pointers.Exists(pointer => pointer.IsRunning);
+        }
+    }
+
+    /// <summary>Counts a node as the guide's pointer whenever it runs, until it is destroyed.</summary>
+    public void RegisterPointer(Node pointer)
+    {
+        if (!pointers.Contains(pointer))
+            pointers.Add(pointer);
+    }
+
+    public bool IsPointer(Node node) => pointers.Contains(node);
 
     /// <summary>Registers a target, unless another holds the tag.</summary>
     public void RegisterGuideArea(string name, Node target)

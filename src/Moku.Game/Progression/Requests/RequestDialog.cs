@@ -18,8 +18,9 @@ public sealed class RequestDialog : Component
     /// <summary>The dialog keeps between the HUD's columns, so that their entries stay in reach while he speaks.</summary>
     static float Room => Screen.Width - 2 * EntryColumn.Width;
 
-    // From the wall under the task board down to just above the main task.
-    static readonly Vector2 dialogShowPos = new(0, -590);
+    // From the wall under the task board down to above the main task and the messages over it, even when the banner has pushed
+    // the wall down.
+    static readonly Vector2 dialogShowPos = new(0, -510);
     static Vector2 dialogDefaultPos => dialogShowPos with { X = -Screen.Width };
 
     readonly SkeletonGraphicController bigNpc = Kit.Figure(RequesterIcon.RigPath, NpcHeight);

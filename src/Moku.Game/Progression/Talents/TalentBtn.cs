@@ -23,8 +23,8 @@ public sealed class TalentBtn : Behaviour
 
     protected override void OnUpdate()
     {
-        GuideManager.HoldWhileShowingHand(arrow.Node);
-        GuideManager.HoldWhileShowingHand(arrowEffect.Node);
+        GuideManager.HoldHint(arrow.Node);
+        GuideManager.HoldHint(arrowEffect.Node);
     }
 
     void CheckRed() => button.RedDot.Active = !Talents.AllLvMax() && Talents.Point >= Talents.GetUpgradeNeedPoint();

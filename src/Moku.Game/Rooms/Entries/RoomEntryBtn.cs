@@ -12,8 +12,8 @@ public abstract class RoomEntryBtn(string icon, string text, string sceneName) :
 
     public void ShowTips() => tips.Show();
 
-    // Up and to the left of the entry, over the wall when the rooms open, clear of the signs of the line's stations and hires.
-    protected override Node Layout() => btn.OnClick(Enter).Holding(tips.At(-175, 80));
+    // Beside the entry, and up over the wall when the entry stands lower, clear of the signs of the line's stations and hires.
+    protected override Node Layout() => btn.OnClick(Enter).Holding(tips.Beside(EntryColumn.TipFoot));
 
     protected override void OnCreate()
     {

@@ -144,7 +144,7 @@ public sealed class TestProduct : Behaviour
 
     protected override void OnUpdate()
     {
-        GuideManager.HoldWhileShowingHand(hand.Node);
+        GuideManager.HoldHint(hand.Node);
         Walk();
         priceText.Active = !IsStackedBehind();
     }

@@ -50,6 +50,17 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     float Lowest => (bottom?.Y ?? bottomPosY) + HalfHeight;
     float? Rightmost => moveMode == CameraMoveMode.Horizontal ? (BoxWidth - moveOffset) / 2 : null;
 
+    /// <summary>
+    /// Where the player can bring the view along its axis: the least and the most offset, in units, from where it is now.
+    /// </summary>
+    internal (Vector2 Axis, float Least, float Most) Reach => moveMode switch
+    {
+        CameraMoveMode.Vertical => (Vector2.UnitY, Lowest - Node.Y, Math.Max(Highest, Lowest) - Node.Y),
+        CameraMoveMode.Horizontal when Rightmost is { } limit => (Vector2.UnitX, -limit - Node.X, Math.Max(limit, -limit) - Node.X),
+        CameraMoveMode.Horizontal => (Vector2.UnitX, float.NegativeInfinity, float.PositiveInfinity),
+        _ => (Vector2.Zero, 0, 0),
+    };
+
     public void PauseMove() => _isPaused = true;
 
     public void ResumeMove() => _isPaused = false;

@@ -1,6 +1,6 @@
 namespace MokuWorks.Startup;
 
-/// <summary>A banner that shows each in-game announcement for a while.</summary>
+/// <summary>A banner that shows each in-game announcement for a while, out of the way of the line's name banner.</summary>
 public sealed class NoticeUI : Behaviour
 {
     const float ShowSeconds = 12;
@@ -20,16 +20,38 @@ public sealed class NoticeUI : Behaviour
 
     protected override void OnDisable() => infoText.StopTweens();
 
+    /// <summary>The line's name banner hangs where the notice does, when a line first shows.</summary>
+    static bool LineBannerPlays => InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying == true;
+
+    // A notice that is showing when the banner comes steps aside, and is shown whole again once the banner has gone.
+    protected override void OnUpdate()
+    {
+        if (noticeObj.Active && LineBannerPlays)
+        {
+            noticeObj.Active = false;
+            StopAllRoutines();
+            StartRoutine(Showing(infoText.Text));
+        }
+    }
+
     void Show(string text)
     {
         AudioManager.Instance.PlaySkillSound();
+        StopAllRoutines();
+        StartRoutine(Showing(text));
+    }
+
+    IEnumerable<Wait> Showing(string text)
+    {
+        yield return Wait.Until(() => !LineBannerPlays);
         infoText.Text = text;
         if (!noticeObj.Active)
             infoText.Node.Scale = RolledUp;
         noticeObj.Active = true;
         infoText.ScaleTo(1, UnrollSeconds);
 
-        StopAllRoutines();
-        After(ShowSeconds, () => infoText.ScaleTo(RolledUp, UnrollSeconds).Then(() => noticeObj.Active = false));
+        yield return Wait.Seconds(ShowSeconds);
+        yield return infoText.ScaleTo(RolledUp, UnrollSeconds);
+        noticeObj.Active = false;
     }
 }

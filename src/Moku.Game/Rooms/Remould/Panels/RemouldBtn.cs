@@ -10,7 +10,8 @@ public sealed class RemouldBtn : Behaviour
 
     public void ShowTips() => tips.Show();
 
-    protected override Node Layout() => btn.OnClick(Open).Holding(tips.At(-170, 6));
+    // As the rooms' bubble, which may show above it at the same time.
+    protected override Node Layout() => btn.OnClick(Open).Holding(tips.Beside(EntryColumn.TipFoot));
 
     protected override void OnCreate()
     {
