@@ -7,10 +7,10 @@ public sealed class TipPanel : BaseUI<string>
     const float showInfoTime = 2;
     const float QuickSeconds = 0.1f;
 
-    // The head stands high, just right of the HUD's left column and under the tasks, with its bubble reaching to the right column:
-    // there it covers none of the HUD's controls, and least of the line's. It comes in from beyond the left edge.
+    // The head stands high, just right of the HUD's left column, with its bubble under the line's name and reaching to the right
+    // column: there it covers none of the HUD's controls, and least of the line's. It comes in from beyond the left edge.
     const float HeadX = -185;
-    const float HeadY = 350;
+    const float HeadY = 295;
     const float BubbleX = 270;
 
     readonly Node dialogObjRT = new();
