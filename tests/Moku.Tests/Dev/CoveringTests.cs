@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
@@ -94,18 +96,97 @@ public sealed class CoveringTests
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Label.Node.GetInParent<FloatPanel>() is not null);
     }
 
-    [Fact]
-    public void Of_a_pile_of_items_only_the_foremost_shows_its_price()
+    // A jam piles items on one spot; on a free belt two may still run so close that their prices touch.
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.35f, 1)]
+    [InlineData(1.2f, 3)]
+    public void Of_items_whose_prices_would_touch_only_the_foremost_shows_its_price(float spacing, int shown)
     {
         using var game = Driver.InFactory(GameStage.Middle);
         game.Wait(20);
         var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).GroupBy(item => item.Node.Parent)
             .First(group => group.Count() >= 3).Take(3).ToList();
-        foreach (var item in pile)
-            (item.Node.Position, item.reading) = (pile[0].Node.Position, true);
-        game.Step();
+        for (var i = 0; i < pile.Count; i++)
+            (pile[i].Node.Position, pile[i].reading) = (pile[0].Node.Position + new Vector2(0, i * spacing), true);
+        game.Step(2);
 
-        Assert.Single(pile, item => item.Node.GetAll<Label>().Any(label => label.IsLive && label.Text.Length > 0));
+        var prices = pile.SelectMany(item => item.Node.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0)).ToList();
+        Assert.Equal(shown, prices.Count);
+        Assert.All(prices, price => Assert.DoesNotContain(prices, other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)));
+    }
+
+    // A station's manager stands above the station, behind its Moku's back, with the name of the manager to hire under the stand.
+    [Fact]
+    public void A_working_mokus_mood_bubble_keeps_off_the_managers_name()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () =>
+        {
+            var (factory, line) = Saves.MainLines.First();
+            var data = FactoryModel.Instance.GetLineData(factory, line)!;
+            foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
+            {
+                data.Unlock(station);
+                data.processStation[station] = 5;
+            }
+        });
+        game.Wait(6);
+        foreach (var block in game.All<ProcessBlock>().Where(block => block.Node.IsRunning))
+            block.moku.mood.PlayMood(MoodType.Moyu);
+        game.Wait(1);
+
+        using var renderer = new Renderer();
+        var strokes = renderer.Strokes(game.App.Stage);
+        var names = strokes.Where(stroke => stroke.Graphic is Label { Text.Length: > 0 } && stroke.Graphic.Node.GetInParent<ManagerObject>() is not null)
+            .Select(stroke => Rect.Around(stroke.Area.Center, stroke.Graphic.Node.ScreenRect.Size)).ToList();
+        var bubbles = strokes.Where(stroke => stroke.Graphic is Sprite { Picture.Path: "Rigs/MoodBubble" }).Select(stroke => stroke.Area).ToList();
+        Assert.NotEmpty(names);
+        Assert.Equal(2, bubbles.Count);
+        Assert.All(bubbles, bubble => Assert.DoesNotContain(names, name => name.Overlaps(bubble)));
+    }
+
+    // The guide's hand points at a control from beside it, its fingertip on the control's edge, rather than lie over what it says.
+    [Fact]
+    public void The_guides_hand_leaves_the_label_that_it_points_at_readable()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Tap(game.Find<RemouldBtn>());
+        game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 1);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step(2);
+            using var renderer = new Renderer();
+            var strokes = renderer.Strokes(game.App.Stage);
+            var hand = strokes.Single(stroke => stroke.Graphic is Sprite { Picture.Path: Icons.Hand } && stroke.Graphic.Node.GetInParent<GuideOperView>() is not null).Area;
+            var label = strokes.Single(stroke => stroke.Graphic is Label && stroke.Graphic.Node.IsWithin(game.Find<RemouldPanel>().remouldBtn.Node));
+            Assert.False(Rect.Around(label.Area.Center, label.Graphic.Node.ScreenRect.Size).Overlaps(hand), $"the hand {hand} lies on \"改造\"");
+        }
+    }
+
+    // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room.
+    [Fact]
+    public void The_gifts_that_a_station_drops_land_off_the_signs_around_it()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () =>
+        {
+            var (factory, line) = Saves.MainLines.First();
+            var data = FactoryModel.Instance.GetLineData(factory, line)!;
+            foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
+            {
+                data.Unlock(station);
+                data.processStation[station] = 5;
+            }
+        });
+        game.Wait(6);
+        foreach (var desk in game.All<StationDesk>().Where(desk => desk.Node.IsRunning && desk.Node.ScreenRect.Min.Y > 150))
+        {
+            for (var drop = 0; drop < 6; drop++)
+                LineGiftInterface.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
+                    ItemType.AssetDiamond, LineGiftPos.M, isInit: false);
+        }
+        game.Wait(2);
+        Assert.True(game.All<LineGiftUIObj>().Count >= 12);
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<LineGiftUIObj>() is not null);
     }
 
     [Fact]
@@ -182,16 +263,25 @@ public sealed class CoveringTests
         }
     }
 
+    // The notice stays up for minutes while a sale drops its gifts, and the player scrolls the line and the yard beneath it meanwhile.
     [Theory]
-    [InlineData(GameStage.Early)]
-    [InlineData(GameStage.Middle)]
-    public void The_lines_notice_hangs_clear_of_the_lines_signs(GameStage stage)
+    [InlineData(GameStage.Early, 0)]
+    [InlineData(GameStage.Middle, 0)]
+    [InlineData(GameStage.Middle, 0.3f)]
+    [InlineData(GameStage.Middle, 1.5f)]
+    [InlineData(GameStage.Middle, 4)]
+    [InlineData(GameStage.Middle, 9)]
+    [InlineData(GameStage.Early, 20)]
+    public void The_lines_notice_hangs_clear_of_the_lines_signs(GameStage stage, float descent)
     {
         using var game = Driver.InFactory(stage);
         game.Wait(6);
         MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
         game.Wait(1);
         Assert.True(game.Sees("玉兔莫库带着月宫的礼物"));
+        CameraController.Main.MoveToY(CameraController.Main.Node.Y - descent, isAni: false);
+        game.Step(2);
+        Assert.True(descent > 0 || game.Sees("玉兔莫库带着月宫的礼物"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
     }
@@ -273,28 +363,39 @@ public sealed class CoveringTests
                 }
             }
     }
-    // The foreman speaks when the festivals are first shown and before the first talent is learnt. His dimming layer puts the popup
-    // beneath out of the covering check, so the test looks at what of the popup shows under his talk.
+    // The foreman speaks when the festivals and the slacking activity are first shown, over the first story, before the first talent is
+    // learnt, and when the side rooms are first entered. His dimming layer puts what lies beneath out of the covering check, so the test
+    // looks at what of the popup, or of the rooms' screen, shows under his talk. A festival's panel lists the past ones beneath the
+    // running one, which changes with the date.
     [Theory]
-    [InlineData(nameof(FestivalActivityBtn), 0)]
-    [InlineData(nameof(TalentBtn), TalentGuide)]
-    public void The_foremans_talk_over_a_popup_leaves_the_popup_to_be_seen(string entry, int guideId)
+    [InlineData(nameof(FestivalActivityBtn), 0, "2026-12-26")]
+    [InlineData(nameof(FestivalActivityBtn), 0, "2027-08-01")]
+    [InlineData(nameof(SlackingBtn), 0, "2026-12-26")]
+    [InlineData(UINames.StoryPanel, 0, "2026-12-26")]
+    [InlineData(nameof(TalentBtn), TalentGuide, "2026-12-26")]
+    [InlineData(nameof(FitnessBtn), 0, "2026-12-26")]
+    public void The_foremans_talk_leaves_what_it_talks_over_to_be_seen(string entry, int guideId, string date)
     {
+        var options = new DriverOptions { Date = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal).AddHours(12) };
         using var game = Driver.InFactory(GameStage.Middle, () =>
         {
             if (guideId != 0)
                 RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = guideId };
-        });
+        }, options);
         game.Wait(3);
-        game.Tap(entry);
+        if (entry == UINames.StoryPanel)
+            UIManager.Instance.ShowUI(entry, new StoryPanelData(StoryTable.Instance.GetTB()[0].Id));
+        else
+            game.Tap(entry);
         game.Wait(1);
         var talk = game.All<GuideNormalView>().Single().Node;
-        var popup = UIManager.Instance.TopPopup!.Node;
+        Assert.True(talk.IsRunning);
+        var beneath = (UIManager.Instance.TopPopup ?? UIManager.Instance.GetShowUI(UINames.FitnessRoomPanel)!).Node;
         var talking = talk.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning && graphic.Node.ScreenRect.Width < Screen.Width)
             .Select(graphic => graphic.Node.ScreenRect).ToList();
         Assert.NotEmpty(talking);
-        var shown = popup.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)
-            .Concat(popup.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node))
+        var shown = beneath.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)
+            .Concat(beneath.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node))
             .Where(node => node.IsRunning && Sight.IsVisible(node));
         Assert.All(shown, node => Assert.False(talking.Any(Seen(node).Overlaps), $"the foreman's talk lies on {node}"));
 
@@ -306,6 +407,34 @@ public sealed class CoveringTests
                 if (outer.ClipsChildren)
                     rect = rect.Intersection(outer.ScreenRect);
             return rect;
+        }
+    }
+
+    // A main task's head comes in over the line at its rest, whose signs, manager stands and entries stand a little differently on each
+    // line; the items on the belt pass under it.
+    [Theory]
+    [InlineData(GameStage.Early, 1001)]
+    [InlineData(GameStage.Middle, 1001)]
+    [InlineData(GameStage.Middle, 1003)]
+    [InlineData(GameStage.Middle, 1016)]
+    public void The_main_tasks_head_keeps_off_the_signs_and_the_controls(GameStage stage, int lineId)
+    {
+        using var game = Driver.InFactory(stage, () => Saves.ReachLine(lineId));
+        game.Wait(6);
+        TaskModel.Instance.data.taskState = TaskState.Begin;
+        MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
+        var head = game.Find<TaskPanel>().Node.Find("Head")!;
+        game.WaitUntil(() => head.IsRunning, 1);
+        for (var moment = 0; head.IsRunning; moment++)
+        {
+            Assert.InRange(moment, 0, 40);
+            var seen = head.GetAll<Graphic>().Where(graphic => graphic.Node.IsRunning).Select(graphic => graphic.Node.ScreenRect).ToList();
+            var controls = game.Sight.Controls.Select(control => control.Node)
+                .Where(control => control.ScreenRect.Width < Screen.Width && !control.IsWithin(head) && Sight.IsVisible(control));
+            Assert.All(controls, control => Assert.False(seen.Any(control.ScreenRect.Overlaps), $"the head lies on {control} at {moment}"));
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
+                covering.Cover.Node.IsWithin(head) && covering.Label.Node.GetInParent<TestProduct>() is null);
+            game.Wait(0.1);
         }
     }
 }

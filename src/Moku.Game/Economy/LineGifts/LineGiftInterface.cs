@@ -3,7 +3,11 @@ namespace MokuWorks.Economy;
 /// <summary>Ties gift boxes to the stations that drop them.</summary>
 public static class LineGiftInterface
 {
+    /// <summary>How far below its place a thrown gift may land. It lands in line with it, beside the belt, where the station's
+    /// signs and its manager's stand leave room for it.</summary>
     const float Scatter = 0.5f;
+
+    const float SideScatter = 0.05f;
 
     /// <summary>The station's drop position, which is its place on the line from 1; -1 when it is not on the line.</summary>
     public static int GetProcessPos(int lineId, int processId)
@@ -25,7 +29,7 @@ public static class LineGiftInterface
     public static void Throw(Node box, Vector2 startPos, Vector2 endPos)
     {
         AudioManager.Instance.PlayDropLineGift();
-        PlayBezir(startPos, endPos + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, 0)), box);
+        PlayBezir(startPos, endPos + new Vector2(Rng.Range(-SideScatter, SideScatter), Rng.Range(-Scatter, 0)), box);
     }
 
     public static void PlayBezir(Vector2 startPos, Vector2 endPos, Node box, Action? callback = null) =>

@@ -7,7 +7,8 @@ public sealed class GuideNormalView : Component
     const float TapGuardSeconds = 0.7f;
 
     /// <summary>How high the talk and the foreman stand: over the factory, above the bottom bar, so that the line's foot shows; over a
-    /// popup, on the bottom bar, under the popup's content, which the foreman is talking about.</summary>
+    /// popup, on the bottom bar, under the popup's content, which the foreman is talking about. Over another screen, such as a side
+    /// room's, they stand as over the factory and rise above whatever of the screen's texts and controls they would lie on.</summary>
     static readonly (float Talk, float Foreman) OverFactory = (130, 116), OverPopup = (4, 0);
 
     readonly Label infoText = Kit.Text().Sized(456, 84).Aligned(Side.TopLeft);
@@ -25,8 +26,11 @@ public sealed class GuideNormalView : Component
     {
         Active = true;
         (_infos, _infoIdx, _onCloseGuideView) = (lines, 0, onCloseGuideView);
-        var (talk, foreman) = UIManager.Instance.HavePupupUIShow() ? OverPopup : OverFactory;
+        var overPopup = UIManager.Instance.HavePupupUIShow();
+        var (talk, foreman) = overPopup ? OverPopup : OverFactory;
         Stand(talk, foreman);
+        if (!overPopup && MainPanel.Shown is null)
+            RiseAboveTheScreen(talk, foreman);
         StartLine();
     }
 
@@ -47,6 +51,29 @@ public sealed class GuideNormalView : Component
         Bubble.Dock(Side.BottomRight, -20, talk);
         npc.Dock(Side.BottomLeft, 16, foreman);
     }
+
+    // Each rise clears what the talk lay on; what it then meets higher up is cleared in turn. A screen that leaves no room keeps it low.
+    void RiseAboveTheScreen(float talk, float foreman)
+    {
+        var beneath = UIManager.Instance.OpenPanels.Where(panel => panel.UIType is EUIType.Normal or EUIType.FullScreen)
+            .SelectMany(panel => panel.Node.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node)
+                .Concat(panel.Node.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Node)))
+            .Where(node => node.IsRunning && node.ScreenRect.Width < Screen.Width)
+            .Select(node => node.ScreenRect).ToList();
+        var rise = 0f;
+        while (beneath.Where(Talking.Overlaps).ToList() is [_, ..] covered)
+        {
+            rise += covered.Max(rect => rect.Max.Y) + Kit.Gap - Talking.Min.Y;
+            Stand(talk + rise, foreman + rise);
+            if (Talking.Max.Y > Screen.Height)
+            {
+                Stand(talk, foreman);
+                return;
+            }
+        }
+    }
+
+    Rect Talking => Bubble.ScreenRect.Union(npc.Node.ScreenRect);
 
     void StartLine()
     {

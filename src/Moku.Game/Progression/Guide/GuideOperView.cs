@@ -14,6 +14,9 @@ public sealed class GuideOperView : Component
     /// <summary>The room that the hand needs to its right and below; with less it comes from the other side.</summary>
     const float HandReach = 130;
 
+    /// <summary>How far within the target's corner the fingertip rests, so that it is seen to touch it.</summary>
+    const float TipInset = 12;
+
     readonly GuideMask mask = new();
     readonly PointerTarget blocker = Kit.Blocker();
     readonly Label infoText = new("", Styles.Action);
@@ -124,9 +127,17 @@ public sealed class GuideOperView : Component
 
         hole = taker.ScreenArea;
         mask.Hole = hole.Moved(-Screen.Size / 2);
-        pointer.LocalPosition = mask.Hole.Center;
         pointer.Scale = new Vector2(hole.Center.X > Screen.Width - HandReach ? -1 : 1, hole.Center.Y < HandReach ? -1 : 1);
+        pointer.LocalPosition = HandPlace(mask.Hole, pointer.Scale);
         return App.Current.Pointer.HitTest(hole.Center)?.Node.IsWithin(control) ?? false;
+    }
+
+    // The hand's picture has its fingertip where it is placed. It points from beside the target, the fingertip on the corner toward
+    // which the hand lies, so that it leaves the target's text in sight.
+    static Vector2 HandPlace(Rect target, Vector2 side)
+    {
+        var inset = Vector2.Min(new Vector2(TipInset), target.Size / 4);
+        return new Vector2(side.X > 0 ? target.Max.X - inset.X : target.Min.X + inset.X, side.Y > 0 ? target.Min.Y + inset.Y : target.Max.Y - inset.Y);
     }
 
     void Aim(Node? target) => (_target, hook) = (target, target?.GetInChildren<GuideHook>());

@@ -2,20 +2,18 @@ using System.Globalization;
 
 namespace MokuWorks.Progression;
 
-/// <summary>The main chain's current task as one button, with a head that slides in to introduce each new task.</summary>
+/// <summary>The main chain's current task as one button, with a head that pops up to introduce each new task.</summary>
 public sealed class TaskPanel : BaseUI
 {
-    const float headMoveTime = 0.5f;
+    const float headPopTime = 0.4f;
     const float DialogSeconds = 1.5f;
     const float RibbonWidth = 350;
     const float RibbonHeight = 64;
 
-    // A small head comes in just over the ribbon, from beyond the right edge of the screen, and stops short of the HUD's right
-    // column; its bubble of one line keeps to the left of it, in the low band over the ribbon that the signs of the stations at
-    // the foot of the line and the trucks' buttons leave free.
-    const float HeadSize = 84;
-    static readonly Vector2 defaultPos = new(133, 80);
-    static readonly Vector2 hidePos = defaultPos + new Vector2(300, 0);
+    // The head pops up over the line's first station on the left, above the belt's foot, with its bubble beneath it: there every line at
+    // rest leaves room between the entries, the station signs and the manager stands, which a head coming in from a side would cross.
+    static readonly Vector2 headPos = new(-270, 354);
+    static readonly Vector2 bubbleOffset = new(-5, -180);
 
     readonly Node ribbon = new("Ribbon");
     readonly Button taskButton = new();
@@ -26,8 +24,9 @@ public sealed class TaskPanel : BaseUI
     readonly Image finishIco = Kit.Icon(Icons.Check, 52);
     readonly FloatGoldInfo floatGoldInfo = new();
     readonly CoinEffectMgr coinEffectMgr = new();
-    readonly Image DialogObject = Kit.Icon("Texture/UI/tiphead", HeadSize).Named("Head");
-    readonly Label dialogText1 = Kit.Text().Wide(400);
+    readonly Image DialogObject = new Image("Texture/UI/tiphead").Named("Head");
+    // Narrow enough that the bubble beneath the head keeps off the left column's entries and the manager stand on the right.
+    readonly Label dialogText1 = Kit.Text().Wide(300);
     readonly Node DialogBorder;
     int taskId;
 
@@ -75,7 +74,7 @@ public sealed class TaskPanel : BaseUI
         var icons = Kit.Stack(52, 52, unFinishIco, finishIco);
         var face = Kit.Stack(RibbonWidth, RibbonHeight, icons.Dock(Side.Left, 10), taskInfoText.Dock(Side.TopRight, -14, -3), bar.Dock(Side.BottomRight, -14, 8));
         taskButton.With(card, new ButtonScale()).Holding(face).Node.Size = face.Size;
-        DialogObject.Holding(DialogBorder.Dock(Side.Right, -74)).At(hidePos).Hidden();
+        DialogObject.Holding(DialogBorder.Dock(Side.TopLeft, bubbleOffset.X, bubbleOffset.Y)).At(headPos).Hidden();
         return Kit.Page(ribbon.At(0, -400).Add(taskButton.OnClick(OnClickTaskBtn), DialogObject, floatGoldInfo.At(0, 20), coinEffectMgr));
     }
 
@@ -134,9 +133,9 @@ public sealed class TaskPanel : BaseUI
         Log.Info("显示对话");
         DialogObject.StopTweens();
         CommandManager.Instance.Execute(new ChangeTaskStateToRunningCmd(), taskId);
-        (DialogObject.Node.LocalX, DialogObject.Active, DialogBorder.Active) = (hidePos.X, true, false);
+        (DialogObject.Active, DialogBorder.Active) = (true, false);
         AudioManager.Instance.PlayBigMoku();
-        DialogObject.LocalMoveXTo(defaultPos.X, headMoveTime).Then(OnHeadMoveEnd);
+        DialogObject.Scaled(0).ScaleTo(1, headPopTime).Eased(Ease.OutBack).Then(OnHeadMoveEnd);
     }
 
     void OnHeadMoveEnd()
@@ -149,7 +148,7 @@ public sealed class TaskPanel : BaseUI
     void CloseDialog()
     {
         DialogBorder.Active = false;
-        DialogObject.LocalMoveXTo(hidePos.X, headMoveTime).Then(OnHeadHide);
+        DialogObject.ScaleTo(0, headPopTime).Eased(Ease.InBack).Then(OnHeadHide);
     }
 
     void OnHeadHide() => DialogObject.Active = false;

@@ -18,7 +18,7 @@ public static class LineSpots
     public static readonly Vector2 MaterialButton = new(ButtonX, -5.5f);
     public static readonly Vector2 MaterialManager = new(-2.15f, -5.95f);
     public static readonly Vector2 ProcessMaster = new(2.15f, -7.28f);
-    public static readonly Vector2 Dropper = new(1.1f, -7.5f);
+    public static readonly Vector2 Dropper = new(0.98f, -7.5f);
     public static readonly Vector2 CheerLeft = new(-2.2f, -7.25f);
     public static readonly Vector2 CheerRight = new(-1.15f, -7.25f);
     public static readonly Vector2 Verge = new(-VergeX, -10.6f);

@@ -41,6 +41,9 @@ public sealed class Moku(string rigPath, MokuDrawLineDirection directionEnum = M
     public Node? pos2 { get; init; }
 
     public bool NoIdleToMake { get; init; }
+
+    /// <summary>Whether the mood bubble stands on the side that the Moku faces rather than behind its back.</summary>
+    public bool MoodAhead { get; init; }
     public MoodObj mood { get; } = new();
     public string aniState { get; private set; } = Idle;
     public bool IsIdle => aniState == Idle;
@@ -132,7 +135,7 @@ public sealed class Moku(string rigPath, MokuDrawLineDirection directionEnum = M
     }
 
     protected override Node Layout() =>
-        new Node("", effect, _skeletonAnimationController.Scaled(_direction.X, 1), mood.At(-0.4f * _direction.X, 0.85f))
+        new Node("", effect, _skeletonAnimationController.Scaled(_direction.X, 1), mood.At((MoodAhead ? 0.55f : -0.4f) * _direction.X, 0.85f))
             .Add([.. new[] { pos1, pos2 }.OfType<Node>().Distinct()]);
 
     protected override void OnUpdate()

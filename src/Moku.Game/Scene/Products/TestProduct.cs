@@ -25,9 +25,6 @@ public sealed class TestProduct : Behaviour
     /// </summary>
     const int PriceOrder = int.MaxValue;
 
-    /// <summary>How close two items stand, in units, for their prices to run into each other.</summary>
-    const float StackDistance = 0.3f;
-
     /// <summary>The box that takes a tap on an item that a tap collects, in pixels.</summary>
     static readonly Vector2 TapBox = new(110, 100);
 
@@ -168,19 +165,23 @@ public sealed class TestProduct : Behaviour
             curPathIndex++;
     }
 
-    // Items pile up where a belt is jammed, and their prices would merge into one column: only the foremost shows its own.
+    // Items pile up where a belt is jammed, or run close behind each other, and their prices would merge into one column: a price
+    // that would touch the one of an item ahead waits until the gap has opened.
     bool IsStackedBehind()
     {
-        if (Node.Parent is not { } parent)
+        if (Node.Parent is not { } parent || Price == 0)
             return false;
         var isLater = false;
+        // Two prices read apart with at least half a line between them.
+        var mine = priceText.Node.WorldRect;
+        mine = mine.Grown(mine.Height / 2);
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var other = parent.Children[i];
             if (other == Node)
                 isLater = true;
-            else if (other.IsRunning && Vector2.DistanceSquared(other.Position, Node.Position) < StackDistance * StackDistance
-                && other.Get<TestProduct>() is { } item && item.IsAheadOf(this, isLater))
+            else if (other.IsRunning && other.Get<TestProduct>() is { Price: > 0 } item
+                && item.priceText.Node.WorldRect.Overlaps(mine) && item.IsAheadOf(this, isLater))
                 return true;
         }
         return false;

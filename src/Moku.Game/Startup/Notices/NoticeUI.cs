@@ -8,6 +8,9 @@ public sealed class NoticeUI : Behaviour
 
     static readonly Vector2 RolledUp = new(0, 1);
 
+    /// <summary>How far the wall scrolls, in pixels, before the notice that hangs on it is gone, short of the tasks over the wall.</summary>
+    const float FadeDistance = 50;
+
     // Narrow enough to pass between the product box and the leader's fire button, which stand at its height.
     readonly Label infoText = Kit.Tiny().Sized(300, 50);
     readonly Flow noticeObj = Kit.TightRow().Padded(new Edges(12, 0)).With(new Box(Styles.Pill));
@@ -23,7 +26,8 @@ public sealed class NoticeUI : Behaviour
     /// <summary>The line's name banner hangs where the notice does, when a line first shows.</summary>
     static bool LineBannerPlays => InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying == true;
 
-    // A notice that is showing when the banner comes steps aside, and is shown whole again once the banner has gone.
+    // A notice that is showing when the banner comes steps aside, and is shown whole again once the banner has gone. It hangs on
+    // the wall, which holds no sign: it scrolls with the wall rather than lie over the cards and the yard beneath it.
     protected override void OnUpdate()
     {
         if (noticeObj.Active && LineBannerPlays)
@@ -32,6 +36,10 @@ public sealed class NoticeUI : Behaviour
             StopAllRoutines();
             StartRoutine(Showing(infoText.Text));
         }
+
+        var descent = Camera.Main?.Node.Get<CameraController>() is { top: not null } view ? view.Descent * Screen.PixelsPerUnit : 0;
+        noticeObj.Node.LocalY = descent;
+        noticeObj.Node.Alpha = Math.Clamp(1 - descent / FadeDistance, 0, 1);
     }
 
     void Show(string text)

@@ -22,7 +22,8 @@ public sealed partial class ProcessBlock : Block
         var side = plan.SideOf(index);
         var beltPoint = new Node().At(-side * AreaPlan.MokuX, 0.1f);
         var facing = side < 0 ? MokuDrawLineDirection.Right : MokuDrawLineDirection.Left;
-        moku = new Moku("Rigs/Worker", facing) { pos1 = beltPoint, pos2 = beltPoint };
+        // The station's manager stands behind the Moku's back, its name over the Moku's shoulder: the bubble stands toward the belt.
+        moku = new Moku("Rigs/Worker", facing) { pos1 = beltPoint, pos2 = beltPoint, MoodAhead = true };
         moku.Equip(("bench", plan.Art.Machine(plan.Number)), ("hat", plan.Art.Hat), ("tool", plan.Art.Tool(plan.Number)));
     }
 
