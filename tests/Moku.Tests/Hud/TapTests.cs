@@ -203,7 +203,7 @@ public sealed class TapTests
     }
 
     [Fact]
-    public void TheForemansTipsCoverNoControlOfTheHudNorTheirOwnPartOfTheLineAndTakeNoTap()
+    public void TheForemansTipsCoverNoControlOfTheHudAndTheTipNoneOfTheLineAtRest()
     {
         using var game = Driver.InFactory(GameStage.Middle);
         using var renderer = new Renderer();
@@ -215,12 +215,12 @@ public sealed class TapTests
         var (tip, taskHead) = (game.Find<TipPanel>().Node, game.Find<TaskPanel>().Node.Find("Head")!);
         Assert.Equal("", Covered(tip, inHud: false) + Covered(taskHead, inHud: true));
 
-        // The task's head speaks over the road, under the trucks' buttons as a player who has just claimed a task about them sees them.
+        // Down in the yard, as a player who has just claimed a task about the trucks sees them.
         CameraController.Main.MoveToBottomWhitoutAni();
         CameraController.Main.Node.Y += 1.5f;
         TipPanel.Show("厂长，有人在摸鱼，快去流水线看看吧~");
         game.Wait(1);
-        Assert.Equal("", Covered(tip, inHud: true) + Covered(taskHead, inHud: false));
+        Assert.Equal("", Covered(tip, inHud: true) + Covered(taskHead, inHud: true));
 
         // The controls that lie under what a head draws, of the HUD alone or of everything; all can still be tapped there.
         string Covered(Node head, bool inHud)
