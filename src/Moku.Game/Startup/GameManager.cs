@@ -27,10 +27,15 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     static SDKAdapter Adapter => SDKManager.Instance.Adapter;
 
-    // Esc is the desktop's close button for the popup in front, unless the guide or a video holds it open.
+    // Esc is the desktop's close button for the debug sheet, which lies in front of every popup while it shows, or else for the
+    // popup in front, unless the guide or a video holds it open.
     protected override void OnUpdate()
     {
-        if (App.Current.Keyboard.WasPressed(Key.Escape) && !AdManager.isShowAd && !GuideManager.IsShowingView)
+        if (!App.Current.Keyboard.WasPressed(Key.Escape) || AdManager.isShowAd || GuideManager.IsShowingView)
+            return;
+        if (DebugPanel.Showing is { } sheet)
+            sheet.PressClose();
+        else
             UIManager.Instance.PressTopPopupClose();
     }
 

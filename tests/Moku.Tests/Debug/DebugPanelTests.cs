@@ -156,6 +156,33 @@ public sealed class DebugPanelTests
         Assert.False(button is not { } area || dialog is not { } bubble || area.Overlaps(bubble));
     }
 
+    [Theory]
+    [InlineData("Factory1001")]
+    [InlineData("Factory1003_TopLevels")]
+    [InlineData("PackStation")]
+    [InlineData("SheepCardScene")]
+    [InlineData("WorldMapPanel")]
+    [InlineData("FitnessRoom")]
+    [InlineData("IpLine2Scene")]
+    public void TheConsoleButtonCoversNoControlAndLiesUnderAPopupsMask(string picture)
+    {
+        using var game = GalleryEntry.All.Single(entry => entry.Name == picture).Open();
+        VConsole.Instance?.Active = true;
+        game.Step();
+        var console = game.Sight.Labels.Single(label => label.PlainText == "控制台").Node.GetInParent<Button>()!;
+        var area = console.ScreenArea;
+        Assert.NotNull(game.Sight.PointOf(console));
+        Assert.Equal("", string.Concat(game.Sight.Tappables.Where(each => each.Target is Button && each.Target != console)
+            .Where(each => each.Target.ScreenArea.Overlaps(area)).Select(each => $"{each.Target.Node}\n")));
+
+        UIManager.Instance.ShowUI(UINames.ConfirmPanel, new ConfirmData("一", null));
+        game.Wait(0.5);
+        using var renderer = new Renderer();
+        var drawn = renderer.Strokes(game.App.Stage).Select(stroke => stroke.Graphic.Node).ToList();
+        Assert.Null(game.Sight.PointOf(console));
+        Assert.True(drawn.FindLastIndex(node => node.IsWithin(console.Node)) < drawn.FindIndex(node => node.Name == "Mask"));
+    }
+
     [Fact]
     public void ClearingTheSaveQuitsAndStartsAnew()
     {

@@ -116,20 +116,23 @@ public sealed class CoveringTests
         Assert.All(prices, price => Assert.DoesNotContain(prices, other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)));
     }
 
+    // The first line with its first two stations unlocked and working, so that their Mokus, signs and managers' stands all show.
+    static Driver WithTwoStationsWorking() => Driver.InFactory(GameStage.Early, () =>
+    {
+        var (factory, line) = Saves.MainLines.First();
+        var data = FactoryModel.Instance.GetLineData(factory, line)!;
+        foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
+        {
+            data.Unlock(station);
+            data.processStation[station] = 5;
+        }
+    });
+
     // A station's manager stands above the station, behind its Moku's back, with the name of the manager to hire under the stand.
     [Fact]
     public void A_working_mokus_mood_bubble_keeps_off_the_managers_name()
     {
-        using var game = Driver.InFactory(GameStage.Early, () =>
-        {
-            var (factory, line) = Saves.MainLines.First();
-            var data = FactoryModel.Instance.GetLineData(factory, line)!;
-            foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
-            {
-                data.Unlock(station);
-                data.processStation[station] = 5;
-            }
-        });
+        using var game = WithTwoStationsWorking();
         game.Wait(6);
         foreach (var block in game.All<ProcessBlock>().Where(block => block.Node.IsRunning))
             block.moku.mood.PlayMood(MoodType.Moyu);
@@ -218,16 +221,7 @@ public sealed class CoveringTests
     [Fact]
     public void The_gifts_that_a_station_drops_land_off_the_signs_around_it()
     {
-        using var game = Driver.InFactory(GameStage.Early, () =>
-        {
-            var (factory, line) = Saves.MainLines.First();
-            var data = FactoryModel.Instance.GetLineData(factory, line)!;
-            foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
-            {
-                data.Unlock(station);
-                data.processStation[station] = 5;
-            }
-        });
+        using var game = WithTwoStationsWorking();
         game.Wait(6);
         foreach (var desk in game.All<StationDesk>().Where(desk => desk.Node.IsRunning && desk.Node.ScreenRect.Min.Y > 150))
         {

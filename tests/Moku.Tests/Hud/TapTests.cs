@@ -109,6 +109,28 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void EscSlidesTheDebugSheetAwayAsItsCloseButtonWould()
+    {
+        using var game = Driver.InFactory();
+        GameManager.Instance.SetDebugMode();
+        MsgCenter.Instance.Send(MsgType.TOLVEKTOLVEK);
+        for (var round = 0; round < 2; round++)
+        {
+            game.Tap("调试");
+            game.Wait(0.5);
+            Assert.True(game.Sees("调试面板"));
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+            Assert.False(game.Sees("调试面板"));
+        }
+
+        UIManager.Instance.ShowUI(UINames.SettingPanel);
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(UINames.SettingPanel));
+    }
+
+    [Fact]
     public void AToastWithASentenceStaysUntilItCanBeRead()
     {
         using var game = Driver.InFactory();
@@ -155,6 +177,64 @@ public sealed class TapTests
             game.Step();
             Assert.True(game.IsOpen(UINames.SpringFestivalItemCollectPanel), $"{x}, {y}");
             game.Tap("收下");
+        }
+    }
+
+    [Fact]
+    public void TheForemansTipsStayUntilTheirSentenceCanBeRead()
+    {
+        using var game = Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(Factory, Line)?.materialLv = 5);
+        game.Wait(6);
+        game.Tap(Control.Of<TaskPanel>("taskButton"));
+        SaysFor("小火慢熬，果酱才会又香又稠。");
+
+        TipPanel.Show("厂长，有人在摸鱼，快去流水线看看吧~");
+        SaysFor("厂长，有人在摸鱼，快去流水线看看吧~");
+
+        // Six letters a second, and a little longer.
+        void SaysFor(string sentence)
+        {
+            game.WaitUntil(() => game.Sees(sentence), 2);
+            game.Wait(sentence.Length / 6.0 - 0.2);
+            Assert.True(game.Sees(sentence), sentence);
+            game.Wait(0.5);
+            Assert.False(game.Sees(sentence), sentence);
+        }
+    }
+
+    [Fact]
+    public void TheForemansTipsCoverNoControlOfTheHudAndTheTipNoneOfTheLineAtRest()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        using var renderer = new Renderer();
+        TaskModel.Instance.data.taskState = TaskState.Begin;
+        MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
+        // The tip speaks high, over the wall at the line's top rest.
+        TipPanel.Show("铃铛出现在了流水线上，快去收集吧！");
+        game.Wait(1.2);
+        var (tip, taskHead) = (game.Find<TipPanel>().Node, game.Find<TaskPanel>().Node.Find("Head")!);
+        Assert.Equal("", Covered(tip, inHud: false) + Covered(taskHead, inHud: true));
+
+        // Down in the yard, as a player who has just claimed a task about the trucks sees them.
+        CameraController.Main.MoveToBottomWhitoutAni();
+        CameraController.Main.Node.Y += 1.5f;
+        TipPanel.Show("厂长，有人在摸鱼，快去流水线看看吧~");
+        game.Wait(1);
+        Assert.Equal("", Covered(tip, inHud: true) + Covered(taskHead, inHud: true));
+
+        // The controls that lie under what a head draws, of the HUD alone or of everything; all can still be tapped there.
+        string Covered(Node head, bool inHud)
+        {
+            var areas = renderer.Strokes(game.App.Stage).Where(stroke => stroke.Graphic.Node.IsWithin(head)).Select(stroke => stroke.Area).ToList();
+            Assert.NotEmpty(areas);
+            var hud = UIManager.Instance.GetShowUI(UINames.MainPanel)!.Node;
+            return string.Concat(
+                from control in game.Sight.Tappables
+                where control.Target is Button && (!inHud || control.Target.Node.IsWithin(hud))
+                let rect = control.Target.ScreenArea
+                let area = new Rect(Screen.FlipY(new Vector2(rect.Min.X, rect.Max.Y)), Screen.FlipY(new Vector2(rect.Max.X, rect.Min.Y)))
+                where areas.Any(area.Overlaps)
+                select $"{head.Name} covers {control.Target.Node}\n");
         }
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class DebugPanel : BaseUI
     readonly Node upIdx = new Node("UpIdx").At(SheetX, -30);
     readonly Node bottomIdx = new Node("BottomIdx").At(SheetX, -Screen.Height);
     readonly Label success = Kit.Amount("成功").Hidden();
+    readonly Button closeBtn = Kit.CloseButton();
     internal readonly TextField gold = AmountField("金币");
     readonly TextField diamond = AmountField("钻石");
     readonly TextField pointInput = AmountField("天赋点");
@@ -28,6 +29,12 @@ public sealed partial class DebugPanel : BaseUI
     public static DebugPanel Instance => InstanceSlot<DebugPanel>.Instance.Required;
 
     public bool isShow { get; private set; }
+
+    /// <summary>The sheet while it is in, or is sliding in.</summary>
+    public static DebugPanel? Showing => InstanceSlot<DebugPanel>.Instance.Value is { isShow: true, IsLive: true } sheet ? sheet : null;
+
+    /// <summary>Presses the sheet's close button, as a tap would.</summary>
+    public void PressClose() => closeBtn.Click();
 
     /// <summary>Slides the sheet in, or out again.</summary>
     public void Show()
@@ -50,7 +57,7 @@ public sealed partial class DebugPanel : BaseUI
 
     protected override Node Layout()
     {
-        var sheet = Kit.Frame(Kit.Title("调试面板"), Kit.CloseButton().OnClick(Show), Grants(), Actions());
+        var sheet = Kit.Frame(Kit.Title("调试面板"), closeBtn.OnClick(Show), Grants(), Actions());
         // The mark rides with the sheet, so that it never floats over the HUD once the sheet has gone.
         root.Add(sheet.With(new PointerTarget()).Scaled(0.94f), success.At(176, -422)).At(bottomIdx.LocalPosition);
         return Kit.Page(upIdx, bottomIdx, root);

@@ -4,9 +4,16 @@ namespace MokuWorks.Framework;
 public sealed class VConsole : SingletonComponent<VConsole>
 {
     const int CanvasOrder = 800;
+    const float ButtonWidth = 84;
+    const float ButtonHeight = 28;
+    const float ButtonX = 110;
 
     readonly Flow list = Kit.TightColumn();
     readonly Node panel = new();
+
+    // A small tab that hangs from the top edge, left of the middle of the counters, where no screen has a control and the
+    // guide's dialog never comes.
+    readonly TextButton button = Kit.SmallButton("控制台", Tone.Blue).Sized(ButtonWidth, ButtonHeight);
 
     public static void Log(string format, params ReadOnlySpan<object?> values) => VLog(Fill(format, values));
 
@@ -30,11 +37,20 @@ public sealed class VConsole : SingletonComponent<VConsole>
     protected override Node Layout() => Canvas.OnScreen(
         nameof(VConsole),
         CanvasOrder,
-        panel.Add(Kit.Card(Tone.Wood, Kit.List(list, 600), Kit.SmallButton("清空", Tone.Red).OnClick(OnBtnClear))).Hidden(),
-        // On the bottom bar's free corner, clear of the foreman's dialog, the HUD's buttons and the hidden corner that flips it.
-        Kit.SmallButton("控制台", Tone.Blue).OnClick(OnBtnShow).Dock(Side.BottomLeft, 16, 14));
+        panel.Add(Kit.Card(Tone.Wood, Kit.List(list, 600), Kit.SmallButton("清空", Tone.Red).OnClick(OnBtnClear))).Hidden());
 
-    protected override void OnInitialize() => Active = false;
+    // The button lies with the interface, under the mask of any popup, and the panel that it opens in front of everything.
+    protected override void OnInitialize()
+    {
+        UIManager.Instance.tools.Add(button.OnClick(OnBtnShow).Dock(Side.Top, ButtonX, 0).Node);
+        Active = button.Active = false;
+    }
+
+    protected override void OnEnable() => button.Active = true;
+
+    protected override void OnDisable() => button.Active = false;
+
+    protected override void OnDestroy() => button.Node.Destroy();
 
     static string Fill(string format, ReadOnlySpan<object?> values) => values.IsEmpty ? format : string.Format(format, values);
 

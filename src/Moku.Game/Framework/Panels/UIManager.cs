@@ -28,6 +28,9 @@ public sealed class UIManager : MonoSingleton<UIManager>
     /// <summary>The screen canvas that every panel lies in.</summary>
     public Node root => m_UIRoot.Node;
 
+    /// <summary>The layer for developers' tools, over every screen and under popups.</summary>
+    public Node tools => m_UIRoot.Tools;
+
     /// <summary>The open panels: the shown set, then the full-screen stack, then the popup stack, each oldest first.</summary>
     public IEnumerable<BaseUI> OpenPanels => m_DicNormalUI.Concat(m_StackFullScreenUI).Concat(m_StackPopupUI);
 

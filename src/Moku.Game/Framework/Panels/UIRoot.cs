@@ -10,6 +10,7 @@ public sealed class UIRoot : Behaviour
     readonly Node m_DisablePanel = new Node("Disable").Fill().Hidden();
     readonly Node m_NormalPanel = new Node("Normal").Fill();
     readonly Node m_FullScreenPanel = new Node("FullScreen").Fill();
+    readonly Node m_ToolsPanel = new Node("Tools").Fill();
     readonly Node m_PopupPanel = new Node("Popup").Fill();
     readonly Node m_FrontNormalPanel = new Node("FrontNormal").Fill();
     readonly Node m_FrontPanel = new Node("Front").Fill();
@@ -26,6 +27,9 @@ public sealed class UIRoot : Behaviour
         _ => m_DisablePanel,
     };
 
+    /// <summary>Where a developer's tool puts its button: over every screen's interface, and under the mask behind a popup.</summary>
+    public Node Tools => m_ToolsPanel;
+
     /// <summary>Puts the mask just behind the front popup or, with none, lowers it.</summary>
     public void MaskBehind(BaseUI? popup)
     {
@@ -39,7 +43,7 @@ public sealed class UIRoot : Behaviour
     }
 
     protected override Node Layout() => Canvas.OnScreen(TemplatePath, 0, new Node(
-        "Image", m_DisablePanel, m_NormalPanel, m_FullScreenPanel, m_PopupPanel.Add(m_MaskPanel), m_FrontNormalPanel, m_FrontPanel).Fill());
+        "Image", m_DisablePanel, m_NormalPanel, m_FullScreenPanel, m_ToolsPanel, m_PopupPanel.Add(m_MaskPanel), m_FrontNormalPanel, m_FrontPanel).Fill());
 
     protected override void OnCreate() => Node.Persistent = true;
 }

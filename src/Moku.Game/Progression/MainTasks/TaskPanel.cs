@@ -142,7 +142,7 @@ public sealed class TaskPanel : BaseUI
     {
         DialogBorder.Active = true;
         dialogText1.Text = MainTaskTable.Instance[taskId].Dialog;
-        DialogObject.Delay(DialogSeconds).Then(CloseDialog);
+        DialogObject.Delay(Reading.Seconds(dialogText1, DialogSeconds)).Then(CloseDialog);
     }
 
     void CloseDialog()

@@ -12,9 +12,6 @@ public sealed class FloatInfo(string info, int fontSize) : Component
     // Long enough to be read.
     const float floatTime = 1.3f;
 
-    /// <summary>How fast a player reads a toast; a sentence stays at the top of its rise until it has been read.</summary>
-    const float ReadCharactersPerSecond = 6;
-
     /// <summary>The gap that a newer toast leaves below an older one that is still being read.</summary>
     const float StackGap = 12;
     const float MakeRoomSeconds = 0.2f;
@@ -50,7 +47,8 @@ public sealed class FloatInfo(string info, int fontSize) : Component
         // Toasts rest on their lower edge, so that stacked ones of any height keep the same gap.
         if (pill is not null)
             pill.LocalY = Height / 2;
-        var reading = MathF.Max(0, text.PlainText.Length / ReadCharactersPerSecond - floatTime);
+        // A sentence stays at the top of its rise until it has been read.
+        var reading = Reading.Seconds(text, floatTime) - floatTime;
         this.MoveYTo(floatOffset, floatTime).Eased(Ease.Linear).Then(() => After(reading, Node.Destroy));
     }
 }

@@ -7,10 +7,15 @@ public sealed class TipPanel : BaseUI<string>
     const float showInfoTime = 2;
     const float QuickSeconds = 0.1f;
 
+    // The head stands high, just right of the HUD's left column, with its bubble under the line's name and reaching to the right
+    // column: there it covers none of the HUD's controls, and least of the line's. It comes in from beyond the left edge.
+    const float HeadX = -185;
+    const float HeadY = 295;
+    const float BubbleX = 270;
+
     readonly Node dialogObjRT = new();
-    // The head stops short of the left column's entries, and its bubble of the right column's.
-    readonly Node defaultPosRT = new Node().At(-190, -330);
-    readonly Node hidePosRT = new Node().At(-480, -330);
+    readonly Node defaultPosRT = new Node().At(HeadX, HeadY);
+    readonly Node hidePosRT = new Node().At(-480, HeadY);
     readonly Label infoText = Kit.Text().Wide(330).Aligned(Side.Left);
     readonly Flow dialogBorder = Kit.Bubble();
 
@@ -31,7 +36,7 @@ public sealed class TipPanel : BaseUI<string>
     }
 
     protected override Node Layout() =>
-        Kit.Page(defaultPosRT, hidePosRT, dialogObjRT.Add(dialogBorder.Holding(infoText).At(270, 10), new Image("Texture/UI/tiphead")));
+        Kit.Page(defaultPosRT, hidePosRT, dialogObjRT.Add(dialogBorder.Holding(infoText).At(BubbleX, 10), new Image("Texture/UI/tiphead")));
 
     void SetText(string info)
     {
@@ -50,7 +55,7 @@ public sealed class TipPanel : BaseUI<string>
         infoText.Text = info;
         dialogBorder.Active = true;
         dialogBorder.Scaled(0).ScaleTo(1, QuickSeconds);
-        yield return Wait.Seconds(showInfoTime);
+        yield return Wait.Seconds(Reading.Seconds(infoText, showInfoTime));
         yield return dialogBorder.ScaleTo(0, QuickSeconds);
         yield return dialogObjRT.MoveTo(hidePosRT.Position, QuickSeconds);
         Dismiss();
