@@ -174,8 +174,6 @@ public sealed class CoveringTests
         using var game = Driver.InFactory(GameStage.Early, () => RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = 1005 });
         game.Wait(8);
         Assert.True(game.All<GuideOperView>() is [{ IsHighlighting: true }]);
-        if (Environment.GetEnvironmentVariable("MOKU_SHOT") is { } shot)
-            game.Shot(shot);
         using var renderer = new Renderer();
         var strokes = renderer.Strokes(game.App.Stage);
         var caption = strokes.Single(stroke => stroke.Graphic is Label { Text: "点这里，解锁“熬果酱”" });
@@ -347,8 +345,6 @@ public sealed class CoveringTests
         game.Wait(1);
         Assert.True(game.Sees("玉兔莫库带着月宫的礼物"));
         Assert.True(game.Sees("04:"));
-        if (Environment.GetEnvironmentVariable("MOKU_SHOT") is { } shot)
-            game.Shot(shot);
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null);
     }
 

@@ -30,7 +30,7 @@ public readonly record struct AreaPlan(int LineId, int ProcessId)
     public Vector2 Button => new(-Home * LineSpots.ButtonX, Home > 0 ? -0.9f + LeftCardRise : -0.9f);
 
     /// <summary>How much higher a card on the left of the belt stands than one on the right.</summary>
-    const float LeftCardRise = 0.65f;
+    const float LeftCardRise = 0.5f;
 
     /// <summary>The sign of what a locked station waits for: higher than its button, so that it stands whole above the bottom bar
     /// when it is the last of a short line at its top rest.</summary>
