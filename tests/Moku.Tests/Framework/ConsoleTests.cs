@@ -17,6 +17,9 @@ public sealed class ConsoleTests
         VConsole.Warn("第2行");
         Assert.Equal((false, true), (game.Sees("第1行"), game.Sees("第2行")));
         Assert.Contains("\"debug\": true", game.Files.ReadText(DataBase.FileName));
+        game.Restart();
+        game.Step(2);
+        Assert.True(game.Sees("控制台"));
 
         Press(10);
         Assert.False(game.Sees("控制台") || Global.Instance.Debug);

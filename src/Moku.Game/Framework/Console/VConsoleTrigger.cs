@@ -12,7 +12,13 @@ public sealed class VConsoleTrigger(Node vConsole) : Component
 
     protected override Node Layout() => Canvas.OnScreen(nameof(VConsoleTrigger), 1, corner);
 
-    protected override void OnStart() => corner.Pressed += Count;
+    // The switch is kept in the settings file, so a console turned on stays on at the next start.
+    protected override void OnStart()
+    {
+        corner.Pressed += Count;
+        Global.Instance.Init();
+        RefreshVConsole();
+    }
 
     void Count()
     {
