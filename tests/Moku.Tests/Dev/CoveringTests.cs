@@ -319,6 +319,41 @@ public sealed class CoveringTests
             }
         }
     }
+
+    // A merchant's request lays its checklist out on the wall, and the new rooms' and remould entries raise their bubbles up over it:
+    // all step aside while the line's name banner plays over the wall, and come back once it has gone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lines_banner_lies_on_nothing_that_hangs_on_the_wall(bool bubbles)
+    {
+        using var game = bubbles
+            ? Driver.InFactory(GameStage.Middle, () => Saves.ReachLine(1002))
+            : Driver.InFactory(prepare: () => TaskDelegateModel.Instance.AddDelegate(1001, 1001));
+        game.Wait(3);
+        if (bubbles)
+        {
+            game.Find<FitnessBtn>().ShowTips();
+            game.Find<RemouldBtn>().ShowTips();
+        }
+        else
+        {
+            game.Tap("接受");
+            game.Tap("知道了");
+        }
+        var banner = game.Find<LineInfoTip>();
+        banner.Play();
+        for (var moment = 0; banner.IsPlaying; moment++)
+        {
+            Assert.InRange(moment, 0, 60);
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<LineInfoTip>() is not null
+                && (covering.Label.Node.GetInParent<TaskDelegateUI>() ?? (object?)covering.Label.Node.GetInParent<SwayingTip>()) is not null);
+            game.Wait(0.1);
+        }
+        game.Wait(0.1);
+        Assert.True(bubbles ? game.Sees("新场馆开张啦！") && game.Sees("来改造车间吧！") : game.Sees("04:5"));
+    }
+
     // The rooms' entry and the remould entry come lower in their column when the story and the hire entries show above them; both
     // bubbles may show at once. At the line's top rest the station cards stand close beside the column, under the wall.
     [Theory]
@@ -428,6 +463,21 @@ public sealed class CoveringTests
             Assert.All(controls, control => Assert.False(seen.Any(control.ScreenRect.Overlaps), $"the head lies on {control} at {moment}"));
             Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true), covering =>
                 covering.Cover.Node.IsWithin(head) && covering.Label.Node.GetInParent<TestProduct>() is null);
+            game.Wait(0.1);
+        }
+    }
+
+    // The talents open when the first line's tasks are done, and a hand bobs beside their entry until it is tapped.
+    [Fact]
+    public void The_hand_at_the_talents_entry_leaves_its_label_to_be_read()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(3);
+        MsgCenter.Instance.Send(MsgType.COMPLETE_LINE_MISSION, GlobalConfig.TalentUnlockLine);
+        for (var moment = 0; moment < 12; moment++)
+        {
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering =>
+                covering.Label.Text == "天赋" && covering.Cover is Sprite && covering.Cover.Node.GetInParent<TalentBtn>() is not null);
             game.Wait(0.1);
         }
     }
