@@ -481,4 +481,30 @@ public sealed class CoveringTests
             game.Wait(0.1);
         }
     }
+
+    // A task of a station's level, once tapped, brings the station into view and bounces an arrow over its sign for a moment. On some
+    // lines the unlocking master stands just above the first station's sign.
+    [Theory]
+    [InlineData(GameStage.Early, 1016)]
+    [InlineData(GameStage.Middle, 1016)]
+    public void The_arrow_over_a_tasks_station_keeps_off_the_signs_around_it(GameStage stage, int lineId)
+    {
+        using var game = Driver.InFactory(stage, () => Saves.ReachLine(lineId));
+        game.Wait(6);
+        var tasks = LineTaskTable.Instance.GetTB().Where(task => task.LineId == lineId && LineTaskInterface.Instance.KindOf(task.Id)
+            is LineTaskType.MaterialStationLv or LineTaskType.ProcessStationLv).ToList();
+        var pointedAt = 0;
+        foreach (var task in tasks)
+        {
+            LineTaskInterface.Instance.MoveToTaskOperObject(task.Id);
+            game.Wait(1);
+            if (game.All<TaskOperTipArrow>() is [])
+                continue;
+            pointedAt++;
+            var under = ScreenCheck.Coverings(game.App.Stage, overScene: true)
+                .Where(covering => covering.Cover.Node.GetInParent<TaskOperTipArrow>() is not null).Select(covering => covering.ToString());
+            Assert.Equal([], under);
+        }
+        Assert.NotEqual(0, pointedAt);
+    }
 }
