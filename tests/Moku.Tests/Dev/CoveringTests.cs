@@ -117,7 +117,8 @@ public sealed class CoveringTests
     }
 
     // The first line with its first two stations unlocked and working, so that their Mokus, signs and managers' stands all show.
-    static Driver WithTwoStationsWorking() => Driver.InFactory(GameStage.Early, () =>
+    // Hired, the stations' managers wait out their skill's cooldown on their stands.
+    static Driver WithTwoStationsWorking(bool hired = false) => Driver.InFactory(GameStage.Early, () =>
     {
         var (factory, line) = Saves.MainLines.First();
         var data = FactoryModel.Instance.GetLineData(factory, line)!;
@@ -125,6 +126,13 @@ public sealed class CoveringTests
         {
             data.Unlock(station);
             data.processStation[station] = 5;
+        }
+        if (!hired)
+            return;
+        foreach (var manager in LineManagerTable.Instance.GetLineManagers(line) ?? [])
+        {
+            ManagerModel.Instance.AddManager(manager.ManagerId);
+            ManagerModel.Instance.GetManagerInfo(manager.ManagerId)!.SkillResidueCdTime = 30;
         }
     });
 
@@ -166,12 +174,17 @@ public sealed class CoveringTests
         }
     }
 
-    // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room.
-    [Fact]
-    public void The_gifts_that_a_station_drops_land_off_the_signs_around_it()
+    // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room: the
+    // name of a manager to hire, or the countdown badge beside a hired one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gifts_that_a_station_drops_land_off_the_signs_around_it(bool hired)
     {
-        using var game = WithTwoStationsWorking();
+        using var game = WithTwoStationsWorking(hired);
         game.Wait(6);
+        if (hired)
+            Assert.Contains(game.All<ManagerObject>(), manager => manager.Node.IsRunning && manager.Node.GetAll<Label>().Any(label => label.IsLive && label.Node.IsRunning && int.TryParse(label.Text, out var seconds) && seconds > 0));
         foreach (var desk in game.All<StationDesk>().Where(desk => desk.Node.IsRunning && desk.Node.ScreenRect.Min.Y > 150))
         {
             for (var drop = 0; drop < 6; drop++)
