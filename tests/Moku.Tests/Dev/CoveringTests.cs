@@ -174,6 +174,55 @@ public sealed class CoveringTests
         }
     }
 
+    // The guide's caption stands beside what it lights, on the side where it lies on no other text: the first station to unlock has
+    // its manager's label close above its card.
+    [Fact]
+    public void The_guides_caption_keeps_off_the_texts_beside_what_it_lights()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () => RecordModel.Instance.data.guideRecord = new GuideRecord { curGuideId = 1005 });
+        game.Wait(8);
+        Assert.True(game.All<GuideOperView>() is [{ IsHighlighting: true }]);
+        using var renderer = new Renderer();
+        var strokes = renderer.Strokes(game.App.Stage);
+        var caption = strokes.Single(stroke => stroke.Graphic is Label { Text: "点这里，解锁“熬果酱”" });
+        var plate = Rect.Around(caption.Area.Center, caption.Graphic.Node.Parent!.ScreenRect.Size);
+        var others = strokes.Where(stroke => stroke.Graphic is Label { Text.Length: > 0 } && stroke != caption && Sight.IsVisible(stroke.Graphic.Node)
+            && stroke.Graphic.Node.GetInParent<GuideOperView>() is null && stroke.Graphic.Node.GetInParent<TestProduct>() is null).ToList();
+        Assert.Contains(others, stroke => stroke.Graphic is Label { Text: "加工大师" });
+        var covered = others.Where(stroke => Rect.Around(stroke.Area.Center, stroke.Graphic.Node.ScreenRect.Size).Overlaps(plate));
+        Assert.Empty(covered.Select(stroke => ((Label)stroke.Graphic).Text));
+    }
+
+    // At the line's top rest, where the player lands, the second station is the next to unlock and to level: its card stands whole
+    // over the main task and the bottom bar on every main line, locked and bought.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_stations_card_stands_whole_at_the_lines_top_rest(bool isBought)
+    {
+        for (var (index, count) = (0, 1); index < count; index++)
+        {
+            var second = 0;
+            using var game = Driver.InFactory(GameStage.Early, () =>
+            {
+                count = Saves.MainLines.Count();
+                var (factory, line) = Saves.MainLines.ElementAt(index);
+                Saves.ReachLine(line);
+                var data = FactoryModel.Instance.GetLineData(factory, line)!;
+                var stations = LineTable.Instance[line].ProcessStation;
+                second = stations[1];
+                data.Unlock(stations[0]);
+                data.processStation[stations[0]] = 8;
+                if (isBought)
+                    data.Unlock(second);
+            });
+            game.Wait(8);
+            var area = game.App.Stage.Nodes.Single(node => node.Name == $"Process{second}");
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                covering => covering.Label.Node.IsWithin(area) && covering.Label.Node.GetInParent<TestProduct>() is null);
+        }
+    }
+
     // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room: the
     // name of a manager to hire, or the countdown badge beside a hired one.
     [Theory]
@@ -291,6 +340,25 @@ public sealed class CoveringTests
         Assert.True(descent > 0 || game.Sees("玉兔莫库带着月宫的礼物"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
+    }
+
+    // A merchant's checklist and its timer stand on the wall where the notice hangs, while a sale's notice shows.
+    [Fact]
+    public void The_lines_notice_keeps_off_the_merchants_checklist()
+    {
+        using var game = Driver.InFactory(GameStage.Early, () =>
+        {
+            var (_, line) = Saves.MainLines.First();
+            TaskDelegateModel.Instance.AddDelegate(line, 1001);
+            TaskDelegateModel.Instance.AcceptDelegate(line);
+        });
+        game.Wait(6);
+        game.Tap("知道了");
+        MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
+        game.Wait(1);
+        Assert.True(game.Sees("玉兔莫库带着月宫的礼物"));
+        Assert.True(game.Sees("04:"));
+        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null);
     }
 
     [Fact]

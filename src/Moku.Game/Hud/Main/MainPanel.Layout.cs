@@ -30,6 +30,7 @@ public sealed partial class MainPanel
 
     readonly FactoryManagerSkillUI skillOverlay = new();
     readonly ManagerSkillTip skillTip = new();
+    readonly TaskDelegateUI request = new();
 
     protected override Node Layout() => Kit.Page(
         skillOverlay,
@@ -48,7 +49,7 @@ public sealed partial class MainPanel
             Wall().Dock(Side.Top, 0, -HeaderHeight),
 
             // High on the wall, between the columns, where no station's sign stands while the line is at its top rest.
-            new NoticeUI().Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
+            new NoticeUI(request.Checklist).Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             TopBar().Dock(Side.Top)),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
@@ -68,7 +69,7 @@ public sealed partial class MainPanel
         new CurrencyUI().Dock(Side.Left, 108, 6));
 
     /// <summary>The wall under the tasks, between the columns. The material station stands in its middle.</summary>
-    static Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, new TaskDelegateUI().Fill(4));
+    Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, request.Fill(4));
 
     /// <summary>Passing texts, piled up over the bottom bar; the leader's call-out stands on top of them rather than over them.</summary>
     Node Messages() => Kit.TightColumn(skillTip, new TreasureObjCountUI(), new ManagerSkillTipUI());

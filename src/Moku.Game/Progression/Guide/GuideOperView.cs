@@ -97,7 +97,8 @@ public sealed class GuideOperView : Component
         PlaceCaption();
     }
 
-    // The caption sits beside the target, on the side away from the hand unless the screen has no room there.
+    // The caption sits beside the target, on the side away from the hand unless the screen has no room there. Where it would lie
+    // there on another text, it slides along the target's side, as little as takes it clear, while it still stands beside the target.
     void PlaceCaption()
     {
         var (hole, half) = (mask.Hole, infoPlate.Size / 2);
@@ -105,7 +106,39 @@ public sealed class GuideOperView : Component
         var above = hole.Max.Y + CaptionGap + half.Y;
         var below = hole.Min.Y - CaptionGap - half.Y;
         var y = pointer.Scale.Y > 0 ? (above <= limit.Y ? above : below) : (below >= -limit.Y ? below : above);
-        infoPlate.LocalPosition = Vector2.Clamp(new Vector2(hole.Center.X, y), -limit, limit);
+        var place = Vector2.Clamp(new Vector2(hole.Center.X, y), -limit, limit);
+        infoPlate.LocalPosition = place;
+        if (!infoPlate.Active || TextsUnder(infoPlate.ScreenRect) is not [_, ..] texts)
+            return;
+
+        var area = infoPlate.ScreenRect;
+        var slides = new[] { texts.Min(text => text.Min.X) - CaptionGap - area.Max.X, texts.Max(text => text.Max.X) + CaptionGap - area.Min.X };
+        foreach (var slide in slides.OrderBy(Math.Abs))
+        {
+            var x = place.X + slide;
+            if (Math.Abs(x) > limit.X || x + half.X < hole.Min.X || x - half.X > hole.Max.X)
+                continue;
+            infoPlate.LocalPosition = place with { X = x };
+            if (TextsUnder(infoPlate.ScreenRect) is [])
+                return;
+        }
+
+        infoPlate.LocalPosition = place;
+    }
+
+    // The texts of the screen that lie within the area, other than the guide's own, the target's and the prices of the items that
+    // pass by on a belt.
+    List<Rect> TextsUnder(Rect area) => [.. App.Current.Stage.Nodes
+        .Where(node => node.Get<Label>() is { Text.Length: > 0 } && node.IsRunning && !node.IsWithin(Node) && node.GetInParent<TestProduct>() is null
+            && (hook?.Node is not { } target || !node.IsWithin(target)) && IsSeen(node) && node.ScreenRect.Overlaps(area))
+        .Select(node => node.ScreenRect)];
+
+    static bool IsSeen(Node node)
+    {
+        for (var outer = node; outer is not null; outer = outer.Parent)
+            if (outer.Alpha <= 0 || outer.Scale.X == 0)
+                return false;
+        return Screen.Rect.Contains(node.ScreenPosition);
     }
 
     void FollowTag(string tag)

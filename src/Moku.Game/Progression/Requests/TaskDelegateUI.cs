@@ -22,6 +22,9 @@ public sealed class TaskDelegateUI : Behaviour
         .Card(Tone.Paper, Kit.TightColumn(productParent, Kit.TightRow(Kit.Icon(Icons.Clock, 26), countDownText)))
         .Padded(new Edges(10, 10, 10, 14));
 
+    /// <summary>The checklist of products and its timer, which stand on the wall while a product request is collected.</summary>
+    public Node Checklist => productObj;
+
     static int LineId => FactoryInterface.Instance.CurLineId;
 
     static bool LineBannerPlays => InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying == true;

@@ -1,7 +1,8 @@
 namespace MokuWorks.Startup;
 
 /// <summary>A banner that shows each in-game announcement for a while, out of the way of the line's name banner.</summary>
-public sealed class NoticeUI : Behaviour
+/// <param name="clearOf">What stands on the wall at times, such as a merchant's checklist; the notice hangs beneath it meanwhile.</param>
+public sealed class NoticeUI(Node? clearOf = null) : Behaviour
 {
     const float ShowSeconds = 12;
     const float UnrollSeconds = 0.2f;
@@ -10,6 +11,9 @@ public sealed class NoticeUI : Behaviour
 
     /// <summary>How far the wall scrolls, in pixels, before the notice that hangs on it is gone, short of the tasks over the wall.</summary>
     const float FadeDistance = 50;
+
+    /// <summary>The room between the notice and what it hangs beneath.</summary>
+    const float ClearGap = 6;
 
     // Narrow enough to pass between the product box and the leader's fire button, which stand at its height.
     readonly Label infoText = Kit.Tiny().Sized(300, 50);
@@ -38,9 +42,12 @@ public sealed class NoticeUI : Behaviour
         }
 
         var descent = Camera.Main?.Node.Get<CameraController>() is { top: not null } view ? view.Descent * Screen.PixelsPerUnit : 0;
-        noticeObj.Node.LocalY = descent;
+        noticeObj.Node.LocalY = descent - Drop();
         noticeObj.Node.Alpha = Math.Clamp(1 - descent / FadeDistance, 0, 1);
     }
+
+    // How far the notice hangs lower, in pixels, to keep off what stands on the wall where it would hang.
+    float Drop() => clearOf is { IsRunning: true } other ? Math.Max(0, Node.ScreenRect.Max.Y - other.ScreenRect.Min.Y + ClearGap) : 0;
 
     void Show(string text)
     {

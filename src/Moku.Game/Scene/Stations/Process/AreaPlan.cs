@@ -24,7 +24,13 @@ public readonly record struct AreaPlan(int LineId, int ProcessId)
     public int Home => Number % 2 == 1 ? -1 : 1;
 
     public LineArt Art => new(LineId);
-    public Vector2 Button => new(-Home * LineSpots.ButtonX, -0.9f);
+    /// <summary>Where the station's card stands. One on the left of the belt stands higher, above its manager: the second station's then
+    /// stands whole over the main task and the bottom bar at the line's top rest, where it is the player's next target; one on the right
+    /// keeps its height, under the process master's label.</summary>
+    public Vector2 Button => new(-Home * LineSpots.ButtonX, Home > 0 ? -0.9f + LeftCardRise : -0.9f);
+
+    /// <summary>How much higher a card on the left of the belt stands than one on the right.</summary>
+    const float LeftCardRise = 0.5f;
 
     /// <summary>The sign of what a locked station waits for: higher than its button, so that it stands whole above the bottom bar
     /// when it is the last of a short line at its top rest.</summary>
