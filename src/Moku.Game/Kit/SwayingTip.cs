@@ -34,8 +34,14 @@ public sealed class SwayingTip(string text) : Component
 
     protected override Node Layout() => new Node("", bubble).Hidden();
 
-    // The entry moves when others come and go above it, or the column shrinks to hold them.
-    protected override void OnUpdate() => Place();
+    // The entry moves when others come and go above it, or the column shrinks to hold them. Raised up over the wall, the bubble
+    // steps aside while the line's name banner plays there.
+    protected override void OnUpdate()
+    {
+        Place();
+        if (lowestFoot is not null)
+            bubble.Active = InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying != true;
+    }
 
     void Place()
     {

@@ -117,7 +117,8 @@ public sealed class CoveringTests
     }
 
     // The first line with its first two stations unlocked and working, so that their Mokus, signs and managers' stands all show.
-    static Driver WithTwoStationsWorking() => Driver.InFactory(GameStage.Early, () =>
+    // Hired, the stations' managers wait out their skill's cooldown on their stands.
+    static Driver WithTwoStationsWorking(bool hired = false) => Driver.InFactory(GameStage.Early, () =>
     {
         var (factory, line) = Saves.MainLines.First();
         var data = FactoryModel.Instance.GetLineData(factory, line)!;
@@ -125,6 +126,13 @@ public sealed class CoveringTests
         {
             data.Unlock(station);
             data.processStation[station] = 5;
+        }
+        if (!hired)
+            return;
+        foreach (var manager in LineManagerTable.Instance.GetLineManagers(line) ?? [])
+        {
+            ManagerModel.Instance.AddManager(manager.ManagerId);
+            ManagerModel.Instance.GetManagerInfo(manager.ManagerId)!.SkillResidueCdTime = 30;
         }
     });
 
@@ -215,12 +223,17 @@ public sealed class CoveringTests
         }
     }
 
-    // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room.
-    [Fact]
-    public void The_gifts_that_a_station_drops_land_off_the_signs_around_it()
+    // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room: the
+    // name of a manager to hire, or the countdown badge beside a hired one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gifts_that_a_station_drops_land_off_the_signs_around_it(bool hired)
     {
-        using var game = WithTwoStationsWorking();
+        using var game = WithTwoStationsWorking(hired);
         game.Wait(6);
+        if (hired)
+            Assert.Contains(game.All<ManagerObject>(), manager => manager.Node.IsRunning && manager.Node.GetAll<Label>().Any(label => label.IsLive && label.Node.IsRunning && int.TryParse(label.Text, out var seconds) && seconds > 0));
         foreach (var desk in game.All<StationDesk>().Where(desk => desk.Node.IsRunning && desk.Node.ScreenRect.Min.Y > 150))
         {
             for (var drop = 0; drop < 6; drop++)
@@ -387,6 +400,41 @@ public sealed class CoveringTests
             }
         }
     }
+
+    // A merchant's request lays its checklist out on the wall, and the new rooms' and remould entries raise their bubbles up over it:
+    // all step aside while the line's name banner plays over the wall, and come back once it has gone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lines_banner_lies_on_nothing_that_hangs_on_the_wall(bool bubbles)
+    {
+        using var game = bubbles
+            ? Driver.InFactory(GameStage.Middle, () => Saves.ReachLine(1002))
+            : Driver.InFactory(prepare: () => TaskDelegateModel.Instance.AddDelegate(1001, 1001));
+        game.Wait(3);
+        if (bubbles)
+        {
+            game.Find<FitnessBtn>().ShowTips();
+            game.Find<RemouldBtn>().ShowTips();
+        }
+        else
+        {
+            game.Tap("接受");
+            game.Tap("知道了");
+        }
+        var banner = game.Find<LineInfoTip>();
+        banner.Play();
+        for (var moment = 0; banner.IsPlaying; moment++)
+        {
+            Assert.InRange(moment, 0, 60);
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<LineInfoTip>() is not null
+                && (covering.Label.Node.GetInParent<TaskDelegateUI>() ?? (object?)covering.Label.Node.GetInParent<SwayingTip>()) is not null);
+            game.Wait(0.1);
+        }
+        game.Wait(0.1);
+        Assert.True(bubbles ? game.Sees("新场馆开张啦！") && game.Sees("来改造车间吧！") : game.Sees("04:5"));
+    }
+
     // The rooms' entry and the remould entry come lower in their column when the story and the hire entries show above them; both
     // bubbles may show at once. At the line's top rest the station cards stand close beside the column, under the wall.
     [Theory]
@@ -498,5 +546,46 @@ public sealed class CoveringTests
                 covering.Cover.Node.IsWithin(head) && covering.Label.Node.GetInParent<TestProduct>() is null);
             game.Wait(0.1);
         }
+    }
+
+    // The talents open when the first line's tasks are done, and a hand bobs beside their entry until it is tapped.
+    [Fact]
+    public void The_hand_at_the_talents_entry_leaves_its_label_to_be_read()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(3);
+        MsgCenter.Instance.Send(MsgType.COMPLETE_LINE_MISSION, GlobalConfig.TalentUnlockLine);
+        for (var moment = 0; moment < 12; moment++)
+        {
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering =>
+                covering.Label.Text == "天赋" && covering.Cover is Sprite && covering.Cover.Node.GetInParent<TalentBtn>() is not null);
+            game.Wait(0.1);
+        }
+    }
+
+    // A task of a station's level, once tapped, brings the station into view and bounces an arrow over its sign for a moment. On some
+    // lines the unlocking master stands just above the first station's sign.
+    [Theory]
+    [InlineData(GameStage.Early, 1016)]
+    [InlineData(GameStage.Middle, 1016)]
+    public void The_arrow_over_a_tasks_station_keeps_off_the_signs_around_it(GameStage stage, int lineId)
+    {
+        using var game = Driver.InFactory(stage, () => Saves.ReachLine(lineId));
+        game.Wait(6);
+        var tasks = LineTaskTable.Instance.GetTB().Where(task => task.LineId == lineId && LineTaskInterface.Instance.KindOf(task.Id)
+            is LineTaskType.MaterialStationLv or LineTaskType.ProcessStationLv).ToList();
+        var pointedAt = 0;
+        foreach (var task in tasks)
+        {
+            LineTaskInterface.Instance.MoveToTaskOperObject(task.Id);
+            game.Wait(1);
+            if (game.All<TaskOperTipArrow>() is [])
+                continue;
+            pointedAt++;
+            var under = ScreenCheck.Coverings(game.App.Stage, overScene: true)
+                .Where(covering => covering.Cover.Node.GetInParent<TaskOperTipArrow>() is not null).Select(covering => covering.ToString());
+            Assert.Equal([], under);
+        }
+        Assert.NotEqual(0, pointedAt);
     }
 }

@@ -9,6 +9,14 @@ public sealed class RequestScreenTests
 
     static TaskDelegateModel Requests => TaskDelegateModel.Instance;
 
+    // The request's checklist and the merchant's icon hang on the wall, and step aside while the line's name banner plays there.
+    // They come back on the frame after the banner has gone.
+    static void WaitForTheLinesBanner(Driver game)
+    {
+        game.WaitUntil(() => !game.Find<LineInfoTip>().IsPlaying, 10);
+        game.Wait(0.1);
+    }
+
     [Fact]
     public void ProductsTappedOffTheBeltFulfilARequest()
     {
@@ -21,6 +29,7 @@ public sealed class RequestScreenTests
         });
         game.Wait(3);
         Assert.All(game.All<TestProduct>(), product => Assert.Null(game.Sight.PointOf(product.Node)));
+        WaitForTheLinesBanner(game);
         game.Tap("接受");
         Assert.True(game.Sees("04:59") || game.Sees("04:58"));
         game.Tap("知道了");
@@ -46,6 +55,8 @@ public sealed class RequestScreenTests
         using var game = Driver.InFactory(prepare: () => Requests.AddDelegate(Line, GameRequest));
         game.Tap("暂缓");
         Assert.False(game.Sees("接受"));
+        game.Wait(3);
+        WaitForTheLinesBanner(game);
         game.Tap("RequesterIcon");
         game.Wait(0.3);
         game.Tap("接受");

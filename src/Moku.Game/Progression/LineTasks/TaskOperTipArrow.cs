@@ -8,6 +8,8 @@ public sealed class TaskOperTipArrow : Component
 
     const float lifeTime = 2;
     const float Height = 70;
+    // Over the left of its target: on some lines the master's stand comes down to the right of the first station's sign.
+    const float Aside = -50;
     const float Bounce = 20;
 
     Action? cb;
@@ -21,7 +23,7 @@ public sealed class TaskOperTipArrow : Component
 
     protected override void OnCreate()
     {
-        this.At(0, Height).LocalMoveYTo(Height + Bounce, 0.2f).Yoyo();
+        this.At(Aside, Height).LocalMoveYTo(Height + Bounce, 0.2f).Yoyo();
         Node.Destroy(lifeTime);
     }
 

@@ -15,6 +15,9 @@ public sealed class TaskDelegateUI : Behaviour
     readonly Flow productParent = Flow.Grid(ChecklistColumns, new Vector2(2));
     readonly Node productObj;
 
+    // The checklist and the merchant's icon hang on the wall, over which the line's name banner plays: they step aside meanwhile.
+    readonly Node onWall = new("OnWall");
+
     public TaskDelegateUI() => productObj = Kit
         .Card(Tone.Paper, Kit.TightColumn(productParent, Kit.TightRow(Kit.Icon(Icons.Clock, 26), countDownText)))
         .Padded(new Edges(10, 10, 10, 14));
@@ -23,6 +26,8 @@ public sealed class TaskDelegateUI : Behaviour
     public Node Checklist => productObj;
 
     static int LineId => FactoryInterface.Instance.CurLineId;
+
+    static bool LineBannerPlays => InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying == true;
 
     static TaskDelegateInfo? Request =>
         TaskDelegateModel.Instance.GetLineDelegateData(LineId)?.delegateQueue is [var head, ..] ? head : null;
@@ -51,7 +56,8 @@ public sealed class TaskDelegateUI : Behaviour
         }
     }
 
-    protected override Node Layout() => new("", productObj.Dock(Side.TopRight, 0, -6), uiBtn.Dock(Side.TopLeft, 16, -6), dialog);
+    protected override Node Layout() =>
+        new("", onWall.Add(productObj.Dock(Side.TopRight, 0, -6), uiBtn.Dock(Side.TopLeft, 16, -6)).Fill(), dialog);
 
     protected override void OnCreate()
     {
@@ -78,6 +84,8 @@ public sealed class TaskDelegateUI : Behaviour
     };
 
     static void Toast(string text) => FloatPanel.Instance.FloatInfo(text);
+
+    protected override void OnUpdate() => onWall.Active = !LineBannerPlays;
 
     void ShowDialog(TaskDelegateTableItem row, bool isFulfilled)
     {

@@ -3,10 +3,12 @@ namespace MokuWorks.Progression;
 /// <summary>The HUD's way to the talents, pointed at when they open and dotted while an upgrade is affordable.</summary>
 public sealed class TalentBtn : Behaviour
 {
-    static readonly Vector2 ArrowTravel = new(20, -20);
+    // The hand points up at the icon from beside the label, turned to face it, and bobs away down the side so as not to hide the label.
+    static readonly Vector2 ArrowRest = new(-44, -14);
+    static readonly Vector2 ArrowTravel = new(-14, -14);
 
     readonly EntryButton button = Kit.Entry(Icons.Entry("talent"), "天赋");
-    readonly Sprite arrow = new(Icons.Hand);
+    readonly Sprite arrow = new Sprite(Icons.Hand).Scaled(-1, 1);
     readonly SkeletonGraphicController arrowEffect = new("Rigs/SparkleEffect", "animation");
 
     static TalentModel Talents => TalentModel.Instance;
@@ -34,7 +36,7 @@ public sealed class TalentBtn : Behaviour
         if (lineId != GlobalConfig.TalentUnlockLine)
             return;
         arrow.Active = arrowEffect.Active = true;
-        arrow.At(0, 0).LocalMoveTo(ArrowTravel, 0.5f).Yoyo();
+        arrow.At(ArrowRest).LocalMoveTo(ArrowRest + ArrowTravel, 0.5f).Yoyo();
     }
 
     void OnClick()
