@@ -227,6 +227,11 @@ public sealed class DebugPanelTests
         Assert.Equal((false, true, true), (game.Sees("too early"), game.Sees("first"), game.Sees("second")));
         Assert.True(game.Sees(nameof(TheConsoleCollectsOnlyErrorsAndOnlyInDebugMode)));
 
+        // A message of many lines, as an error's own text may be, still leaves the place where it was logged to be read.
+        Log.Error(string.Join('\n', Enumerable.Range(1, 8).Select(line => $"第{line}行")));
+        game.Step();
+        Assert.Contains(ErrorLogOnGUIMyTools.Instance!.Node.GetAll<Label>(), label => label.PlainText.Contains("第8行") && label.PlainText.Contains(nameof(TheConsoleCollectsOnlyErrorsAndOnlyInDebugMode)));
+
         game.Tap("Clear");
         Assert.Equal((true, false), (game.Sees("Console"), game.Sees("first")));
     }

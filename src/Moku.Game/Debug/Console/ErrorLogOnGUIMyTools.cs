@@ -7,8 +7,8 @@ public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyToo
     const int CanvasOrder = 1100;
     static float ListWidth => Screen.Width - 2 * Kit.Gap;
 
-    /// <summary>The lines of an entry that are shown: its message, then the place of the error and its nearest callers.</summary>
-    const int EntryLines = 6;
+    /// <summary>The frames of an entry's stack that are shown under its whole message: the place of the error and its nearest callers.</summary>
+    const int EntryFrames = 5;
 
     readonly Flow m_logEntries = Kit.TightColumn();
     readonly Node window = new Node("Console").Fill().Hidden();
@@ -35,12 +35,19 @@ public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyToo
     {
         while (arrived.TryDequeue(out var entry))
         {
-            // The stack of an entry begins with its message.
-            var lines = string.Join('\n', (entry.Stack ?? entry.Message).Split('\n').Take(EntryLines));
-            var text = new Label(lines.TrimEnd(), Styles.Fine with { Color = Palette.Bad });
+            var text = new Label(Shown(entry), Styles.Fine with { Color = Palette.Bad });
             m_logEntries.Holding(Kit.Card(Tone.Paper, text.Wide(ListWidth - 70).Aligned(Side.Left)));
             window.Active = true;
         }
+    }
+
+    // The stack of an entry begins with its message, which may run over several lines; every line of it is kept.
+    static string Shown(LogEntry entry)
+    {
+        var frames = 0;
+        var lines = (entry.Stack ?? entry.Message).Split('\n')
+            .Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal) || ++frames <= EntryFrames);
+        return string.Join('\n', lines).TrimEnd();
     }
 
     void Collect(LogEntry entry)
