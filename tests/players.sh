@@ -9,7 +9,8 @@ tools=$1
 pictures=$PWD/artifacts/players-check
 scratch=$(mktemp -d)
 chmod 755 "$scratch"
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+# Wine's server outlives the programs it ran and may still be writing into its prefix: stop it before the scratch goes.
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; [ -d "$scratch/wine" ] && WINEPREFIX=$scratch/wine wineserver -k 2>/dev/null || true; WINEPREFIX=$scratch/wine wineserver -w 2>/dev/null || true; rm -rf "$scratch"' EXIT
 trap 'exit 1' TERM INT
 set -m
 
