@@ -20,6 +20,19 @@ static class EconomyGallery
     [Gallery(GameStage.Early, Prepare = nameof(DropABox), Settle = TitleSeconds)]
     static void Factory1001_GiftBox(Driver game) => game.Find<LineGiftUIObj>();
 
+    /// <summary>Gifts thrown by each working station of the first line, beside its hired managers counting down to their skills.</summary>
+    [Gallery(GameStage.Early, Prepare = nameof(HireOnThreeStations), Settle = 2)]
+    static void Factory1001_GiftsByManagers(Driver game)
+    {
+        game.Wait(TitleSeconds);
+        var desks = game.All<StationDesk>().Where(desk => desk.Node.IsRunning).ToList();
+        CameraController.Main.MoveToY(game.All<ManagerObject>().Where(stand => stand.Node.IsRunning).Min(stand => stand.Node.Y), isAni: false);
+        foreach (var desk in desks)
+            for (var drop = 0; drop < 3; drop++)
+                LineGiftInterface.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
+                    ItemType.AssetDiamond, LineGiftPos.M, isInit: false);
+    }
+
     [Gallery]
     static void OfflinePanel(Driver game) => game.Away(8100);
 
@@ -155,6 +168,22 @@ static class EconomyGallery
 
     [Gallery(GameStage.Early, Line = SurpriseEggs.PictureLine, Settle = TitleSeconds)]
     static void Factory1002_Picture(Driver game) => game.Find<SurprisePicture>();
+
+    static void HireOnThreeStations()
+    {
+        var (factory, line) = Saves.MainLines.First();
+        var data = FactoryModel.Instance.GetLineData(factory, line)!;
+        foreach (var station in LineTable.Instance[line].ProcessStation.Take(3))
+        {
+            data.Unlock(station);
+            data.processStation[station] = 5;
+        }
+        foreach (var manager in LineManagerTable.Instance.GetLineManagers(line) ?? [])
+        {
+            ManagerModel.Instance.AddManager(manager.ManagerId);
+            ManagerModel.Instance.GetManagerInfo(manager.ManagerId)!.SkillResidueCdTime = 30;
+        }
+    }
 
     static void DropABox() => LineGiftModel.Instance.DropItem(ProgressionLine.LineId, LineGiftPos.M);
 

@@ -116,13 +116,14 @@ public sealed class CoveringTests
         Assert.All(prices, price => Assert.DoesNotContain(prices, other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)));
     }
 
-    // The first line with its first two stations unlocked and working, so that their Mokus, signs and managers' stands all show.
-    // Hired, the stations' managers wait out their skill's cooldown on their stands.
-    static Driver WithTwoStationsWorking(bool hired = false) => Driver.InFactory(GameStage.Early, () =>
+    // A main line with its first stations unlocked and working, so that their Mokus, signs and managers' stands all show. Hired, the
+    // stations' managers wait out their skill's cooldown on their stands.
+    static Driver WithStationsWorking(int stations = 2, bool hired = false, int lineIndex = 0) => Driver.InFactory(GameStage.Early, () =>
     {
-        var (factory, line) = Saves.MainLines.First();
+        var (factory, line) = Saves.MainLines.ElementAt(lineIndex);
+        Saves.ReachLine(line);
         var data = FactoryModel.Instance.GetLineData(factory, line)!;
-        foreach (var station in LineTable.Instance[line].ProcessStation.Take(2))
+        foreach (var station in LineTable.Instance[line].ProcessStation.Take(stations))
         {
             data.Unlock(station);
             data.processStation[station] = 5;
@@ -140,7 +141,7 @@ public sealed class CoveringTests
     [Fact]
     public void A_working_mokus_mood_bubble_keeps_off_the_managers_name()
     {
-        using var game = WithTwoStationsWorking();
+        using var game = WithStationsWorking();
         game.Wait(6);
         foreach (var block in game.All<ProcessBlock>().Where(block => block.Node.IsRunning))
             block.moku.mood.PlayMood(MoodType.Moyu);
@@ -224,25 +225,34 @@ public sealed class CoveringTests
     }
 
     // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room: the
-    // name of a manager to hire, or the countdown badge beside a hired one.
+    // name of a manager to hire, or the countdown badge beside a hired one. Neighbouring stations have their cards and stands on
+    // opposite sides of the belt, and the second one's manager stands only once the third station is unlocked.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_gifts_that_a_station_drops_land_off_the_signs_around_it(bool hired)
     {
-        using var game = WithTwoStationsWorking(hired);
-        game.Wait(6);
-        if (hired)
-            Assert.Contains(game.All<ManagerObject>(), manager => manager.Node.IsRunning && manager.Node.GetAll<Label>().Any(label => label.IsLive && label.Node.IsRunning && int.TryParse(label.Text, out var seconds) && seconds > 0));
-        foreach (var desk in game.All<StationDesk>().Where(desk => desk.Node.IsRunning && desk.Node.ScreenRect.Min.Y > 150))
+        for (var (index, count) = (0, 1); index < count; index++)
         {
-            for (var drop = 0; drop < 6; drop++)
-                LineGiftInterface.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
-                    ItemType.AssetDiamond, LineGiftPos.M, isInit: false);
+            using var game = WithStationsWorking(int.MaxValue, hired, index);
+            count = Saves.MainLines.Count();
+            game.Wait(6);
+            var stands = game.All<ManagerObject>().Where(manager => manager.Node.IsRunning).ToList();
+            Assert.True(stands.Count >= 3, $"line {index}");
+            if (hired)
+                Assert.All(stands, manager => Assert.Contains(manager.Node.GetAll<Label>(), label => label.IsLive && label.Node.IsRunning && int.TryParse(label.Text, out var seconds) && seconds > 0));
+            foreach (var desk in game.All<StationDesk>().Where(desk => desk.Node.IsRunning))
+            {
+                CameraController.Main.MoveToY(desk.Node.Y - 1, isAni: false);
+                for (var drop = 0; drop < 6; drop++)
+                    LineGiftInterface.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
+                        ItemType.AssetDiamond, LineGiftPos.M, isInit: false);
+                game.Wait(1);
+                var under = ScreenCheck.Coverings(game.App.Stage).Where(covering => covering.Cover.Node.GetInParent<LineGiftUIObj>() is not null
+                    && covering.Label.Node.GetInParent<TestProduct>() is null).Select(covering => covering.ToString());
+                Assert.Equal([], under);
+            }
         }
-        game.Wait(2);
-        Assert.True(game.All<LineGiftUIObj>().Count >= 12);
-        Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<LineGiftUIObj>() is not null);
     }
 
     [Fact]

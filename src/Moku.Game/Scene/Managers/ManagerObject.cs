@@ -8,6 +8,9 @@ public sealed class ManagerObject : Behaviour
     const float SurprisePitch = 2;
     const float SurpriseEffectRise = (GlobalConfig.SurprisedManagerScale - 1) * 1.3f;
 
+    /// <summary>How far the countdown badge stands from the middle of the stand, to its side and above it (in pixels).</summary>
+    static readonly Vector2 BadgePlace = new(46, 52);
+
     readonly Sprite stand = new("Texture/Res/manager_stand");
     readonly SkeletonAnimationController moku = new SkeletonAnimationController("Rigs/Manager", "idle").Hidden();
     readonly OneShotEffect employEffect = new("Rigs/AppearEffect", "make");
@@ -19,13 +22,16 @@ public sealed class ManagerObject : Behaviour
     readonly Label countDownText = Kit.Tiny();
     readonly Flow countDown;
     readonly TapStreak taps;
+    readonly int badgeSide;
     int lineId;
     int managerId;
     bool isSetBig;
     Routine? surprise;
 
-    public ManagerObject()
+    /// <param name="badgeSide">The side of the stand on which the countdown badge stands: 1 for the right, -1 for the left.</param>
+    public ManagerObject(int badgeSide = 1)
     {
+        this.badgeSide = badgeSide;
         countDown = Kit.Badge(countDownText, Tone.Blue).Hidden();
         taps = new TapStreak(this, GlobalConfig.SurprisedManagerClickCount, GlobalConfig.SurprisedManagerClickTimeLimit);
     }
@@ -48,7 +54,7 @@ public sealed class ManagerObject : Behaviour
     {
         var poster = new Image("Texture/Res/hiring_poster").At(0, 15);
         unlockImg.Add(poster, portrait.Scaled(0.5f).At(-2, -21), Kit.Tiny("招聘").At(0, 63), Kit.Icon(Icons.Plus, 36).At(42, -20));
-        btn.Holding(unlockImg.At(0, -2), Kit.Badge(nameText, Tone.Wood).At(0, -76), countDown.At(46, 52));
+        btn.Holding(unlockImg.At(0, -2), Kit.Badge(nameText, Tone.Wood).At(0, -76), countDown.At(BadgePlace.X * badgeSide, BadgePlace.Y));
         return new Node("", stand, skillEffect, moku, employEffect, btn.InWorld(Layers.WorldUi).At(0, 0.46f)).Sorted(Layers.Worker);
     }
 

@@ -21,7 +21,9 @@ public sealed class ManagerSlot(int lineId, Predicate<LineManagerTableItem> isHe
         if (row is null || IsShown || !row.ProcessStationId.All(IsUnlocked) || !(row.MaterialStation || IsUnlocked(row.Location)))
             return;
 
-        var stand = new ManagerObject();
+        // A processing station's card stands above its manager's, and its level-ups throw gifts from the card towards the belt: on the
+        // left of the belt they would land where the badge stands on the right of the stand, so there it stands on the left.
+        var stand = new ManagerObject(!row.MaterialStation && Node.LocalX < 0 ? -1 : 1);
         Node.Add(stand);
         stand.Init(LinePrefab.Of(Node).FactoryId, lineId, row.ManagerId);
     }
