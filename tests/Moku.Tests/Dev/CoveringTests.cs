@@ -224,6 +224,33 @@ public sealed class CoveringTests
         }
     }
 
+    // A line whose first station is still to be bought, as the first one is when the game begins, ends right under that station: at
+    // its top rest the pack machine's card shows above the bottom bar, its level and its price whole.
+    [Fact]
+    public void The_pack_machines_card_stands_whole_at_the_top_rest_of_a_line_whose_first_station_is_still_locked()
+    {
+        for (var (index, count) = (0, 1); index < count; index++)
+        {
+            var line = 0;
+            using var game = Driver.InFactory(GameStage.Early, () =>
+            {
+                count = Saves.MainLines.Count();
+                (var factory, line) = Saves.MainLines.ElementAt(index);
+                Saves.ReachLine(line);
+                var data = FactoryModel.Instance.GetLineData(factory, line)!;
+                data.processStation.Clear();
+                data.processStation[LineTable.Instance[line].ProcessStation[0]] = 0;
+            });
+            game.Wait(8);
+            var card = game.All<StationLvUpButton>().Single(button => button.Node.IsRunning && button.Node.GetInParent<BoxStation>() is not null
+                && button.Node.GetAll<Label>().Any(label => label.Text == "打包机")).Node;
+            var price = PackStationLvTable.Instance[1].Cost.ToString(CultureInfo.InvariantCulture);
+            Assert.Contains(game.Sight.Labels, label => label.Node.IsWithin(card) && label.PlainText == price);
+            var covered = ScreenCheck.Coverings(game.App.Stage, overScene: true).Where(covering => covering.Label.Node.IsWithin(card));
+            Assert.True(!covered.Any(), $"on line {line}: {string.Join("; ", covered)}");
+        }
+    }
+
     // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room: the
     // name of a manager to hire, or the countdown badge beside a hired one. Neighbouring stations have their cards and stands on
     // opposite sides of the belt, and the second one's manager stands only once the third station is unlocked.

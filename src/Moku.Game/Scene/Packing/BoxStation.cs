@@ -9,6 +9,10 @@ public sealed class BoxStation : LineBehaviour
     const float ButtonX = -1.82f;
     const float YardY = -5.9f;
 
+    /// <summary>How far under the top of the station its card stands: high enough that, on a line that ends under its first station,
+    /// the card shows whole over the bottom bar where the view lands, and low enough to keep clear of the last station's things.</summary>
+    const float PackCardY = -0.6f;
+
     readonly StationLvUpButton packLvUpButton = new(CurrencyType.Gold);
     internal readonly StationLvUpButton transLvUpButton = new(CurrencyType.Diamond);
     readonly PackStatingStorage packStatingStorage = new();
@@ -78,7 +82,7 @@ public sealed class BoxStation : LineBehaviour
         new BlackBoardObj().At(1.98f, -3.3f),
         new MokuManager(ManagerType.Pack).At(ButtonX, -3.2f),
         new MokuManager(ManagerType.Trans).At(-2.2f, YardY - 0.95f),
-        packLvUpButton.At(ButtonX, -0.9f),
+        packLvUpButton.At(ButtonX, PackCardY),
         transLvUpButton.At(ButtonX, -4.6f),
         TransStationBlock.At(0, YardY)).With(entrance);
 
