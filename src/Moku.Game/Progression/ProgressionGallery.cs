@@ -66,6 +66,10 @@ static class ProgressionGallery
     [Gallery(Prepare = nameof(LearnTalent))]
     static void TalentPanel() => UIManager.Instance.ShowUI(UINames.TalentPanel);
 
+    /// <summary>The talents have just opened: the entry sparkles and a hand points at it.</summary>
+    [Gallery(Settle = 0.3f)]
+    static void MainPanel_TalentsOpen() => MsgCenter.Instance.Send(MsgType.COMPLETE_LINE_MISSION, GlobalConfig.TalentUnlockLine);
+
     [Gallery]
     static void TalentResetConfirmPanel() => UIManager.Instance.ShowUI(UINames.TalentResetConfirmPanel);
 

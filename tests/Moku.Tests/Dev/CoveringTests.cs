@@ -4,8 +4,8 @@ namespace MokuWorks.Tests;
 
 /// <summary>Screens on which one thing covered another in play: a call-out over the messages, a hand on a card, gifts beside
 /// items, the guide's bubble over the business level, the merchant's offer over the pits left, the heads of the main task and of
-/// a tip over the entries, the gift's effect over the toasts, a pile of items, a sign by the entries, a popup over a popup, and hands
-/// over an instruction.</summary>
+/// a tip over the entries, the gift's effect over the toasts, a pile of items, a sign by the entries, an entry's sparkle over the
+/// entries' names, a popup over a popup, and hands over an instruction.</summary>
 public sealed class CoveringTests
 {
     const int TalentGuide = 1009;
@@ -585,18 +585,20 @@ public sealed class CoveringTests
         }
     }
 
-    // The talents open when the first line's tasks are done, and a hand bobs beside their entry until it is tapped.
+    // The talents open when the first line's tasks are done, and their entry sparkles and a hand bobs beside it until it is tapped;
+    // the handbook's entry stands just above it. The sparkle's round lasts 0.6 s.
     [Fact]
-    public void The_hand_at_the_talents_entry_leaves_its_label_to_be_read()
+    public void The_hand_and_the_sparkle_at_the_talents_entry_leave_the_entries_names_to_be_read()
     {
         using var game = Driver.InFactory(GameStage.Middle);
         game.Wait(3);
         MsgCenter.Instance.Send(MsgType.COMPLETE_LINE_MISSION, GlobalConfig.TalentUnlockLine);
+        var sparkle = game.Find<TalentBtn>().Node.GetInChildren<SkeletonGraphicController>()!.Node;
         for (var moment = 0; moment < 12; moment++)
         {
-            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering =>
-                covering.Label.Text == "天赋" && covering.Cover is Sprite && covering.Cover.Node.GetInParent<TalentBtn>() is not null);
-            game.Wait(0.1);
+            game.Step(3);
+            Assert.True(sparkle.IsRunning);
+            Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage), covering => covering.Cover.Node.GetInParent<TalentBtn>() is not null);
         }
     }
 

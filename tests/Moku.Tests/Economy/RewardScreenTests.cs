@@ -316,6 +316,35 @@ public sealed class RewardScreenTests
         }
     }
 
+    // The arrow points at a pit for a moment when a hunt first leads to its line, as a new scene may raise a popup of its own; under
+    // a popup it waits, and shows its whole moment once the popup has closed.
+    [Fact]
+    public void APitsArrowWaitsUnderAPopupAndShowsOnceItHasClosed()
+    {
+        const int line = 1001;
+        using var game = Driver.InFactory(GameStage.Finished, () =>
+        {
+            Saves.ReachLine(line);
+            TreasureModel.Instance.data.lineId = line;
+        });
+        game.Wait(5);
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
+        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new[] { line, 1 });
+        for (var moment = 0; moment < 6; moment++)
+        {
+            game.Wait(0.5);
+            Assert.Empty(PitArrows(game));
+        }
+
+        UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
+        game.Step(2);
+        Assert.Single(PitArrows(game));
+        game.Wait(1.5);
+        Assert.Single(PitArrows(game));
+        game.Wait(1);
+        Assert.Empty(PitArrows(game));
+    }
+
     [Fact]
     public void EveryPitOfEveryHuntLineCanBeTapped()
     {
@@ -331,6 +360,9 @@ public sealed class RewardScreenTests
             Assert.All(pits, pit => Assert.True(game.Sight.PointOf(pit.Node) is not null, $"Pit {pit.Idx} of line {lineId} is covered."));
         }
     }
+
+    static List<Node> PitArrows(Driver game) => [.. game.All<TreasureObj>().SelectMany(pit => pit.Node.GetAll<Sprite>())
+        .Where(arrow => arrow.Picture?.Path == Icons.Pointer && arrow.Node.IsRunning && Sight.IsVisible(arrow.Node)).Select(arrow => arrow.Node)];
 
     static List<Picture?> BeltPictures(Driver game) =>
         [.. game.All<LineSkinCmpt>().Select(part => part.Node.Get<Sprite>()?.Picture ?? part.Node.Get<Image>()?.Picture).Distinct()];

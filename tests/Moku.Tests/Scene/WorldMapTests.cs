@@ -80,6 +80,43 @@ public sealed class WorldMapTests
         Assert.Null(game.Sight.PointOf(panel.closeBtn.Node));
     }
 
+    // The arrow over the factory that the player came from, and the spotlight's hand, are the map's own hints.
+    [Fact]
+    public void TheMapsPointersWaitUnderAPopupAndComeBackOnceItHasClosed()
+    {
+        using var game = OnMap(Driver.InFactory());
+        var panel = WorldMapPanel.Instance;
+        panel.ShowArea(panel.rightArrow);
+        game.Step();
+        Assert.Equal(2, Pointers(game).Count);
+
+        UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
+        game.Wait(0.5);
+        Assert.Empty(Pointers(game));
+        UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
+        game.Step(2);
+        Assert.Equal(2, Pointers(game).Count);
+    }
+
+    // While the foreman speaks and then points at the second factory's button, and while the new factory is greeted, his are the only
+    // pointers.
+    [Fact]
+    public void WhileTheGuideLeadsOnTheMapNoOtherPointerShows()
+    {
+        using var game = OnMap(Driver.InFactory(prepare: WorldMapGallery.FinishFirstFactory));
+        var second = game.All<WorldMapFactory>()[1];
+        game.WaitUntil(() => game.All<GuideNormalView>().Count > 0, 3);
+        Assert.Empty(Pointers(game));
+        game.ReadDialogs();
+        game.WaitUntil(() => game.All<GuideMask>().Count > 0, 3);
+        game.Wait(0.5);
+        Assert.Empty(Pointers(game));
+
+        TapUntil(game, second.UnlockButton, () => second.IsUnlock);
+        game.Wait(1);
+        Assert.Empty(Pointers(game));
+    }
+
     [Fact]
     public void TheWayBackLeadsToTheFactoryThatWasLeftForAnExtraOne()
     {
@@ -102,6 +139,11 @@ public sealed class WorldMapTests
         game.WaitUntil(() => plane.X > 0, 10);
         game.WaitUntil(() => plane.IsDestroyed, 10);
     }
+
+    // The guide's own hand is not counted.
+    static List<Node> Pointers(Driver game) => game.App.Stage.Nodes.Where(node => node.IsRunning && Sight.IsVisible(node)
+        && node.GetInParent<GuideManager>() is null
+        && (node.Get<Sprite>()?.Picture ?? node.Get<Image>()?.Picture)?.Path is Icons.Pointer or Icons.Hand).ToList();
 
     static Driver OnMap(Driver game)
     {

@@ -5,6 +5,8 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
 {
     const float ArrowSeconds = 2;
 
+    Sprite? arrow;
+
     public int Idx => idx;
 
     protected override void OnCreate() => Listen<int[]>(MsgType.SHOW_TREASURE_PIT_ARROW, target =>
@@ -17,6 +19,19 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
     {
         base.OnEnable();
         ShowStage();
+    }
+
+    // The arrow is a hint of its own, and waits while the guide points elsewhere or a popup stands over the pit.
+    protected override void OnUpdate()
+    {
+        if (arrow.Exists())
+            GuideManager.HoldHint(arrow.Node);
+    }
+
+    protected override void OnDisable()
+    {
+        if (arrow.Exists())
+            arrow.Node.Destroy();
     }
 
     protected override void OnStrike() => ShowStage();
@@ -53,10 +68,13 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
     void ShowArrow()
     {
         CameraController.Main.MoveToY(Node.Y, isAni: false);
-        var arrow = new Sprite(Icons.Pointer).At(0, 0.3f).Sorted(Layers.Effect);
+        arrow = new Sprite(Icons.Pointer).At(0, 0.3f).Sorted(Layers.Effect);
         Node.Add(arrow);
+        GuideManager.HoldHint(arrow.Node);
         arrow.LocalMoveYTo(0.6f, 0.35f).Yoyo();
-        arrow.Node.Destroy(ArrowSeconds);
+
+        // Its own routine, so that its moment runs only while it shows.
+        arrow.After(ArrowSeconds, arrow.Node.Destroy);
         TreasureModel.Instance.NeverShowArrow = false;
     }
 }

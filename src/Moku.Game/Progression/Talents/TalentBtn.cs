@@ -13,7 +13,8 @@ public sealed class TalentBtn : Behaviour
 
     static TalentModel Talents => TalentModel.Instance;
 
-    protected override Node Layout() => button.OnClick(OnClick).Holding(arrowEffect.Hidden(), arrow.Hidden());
+    // The sparkle plays behind the icon, and the hand in front of it all.
+    protected override Node Layout() => button.Haloed(arrowEffect.Hidden().Node).OnClick(OnClick).Holding(arrow.Hidden());
 
     protected override void OnStart()
     {

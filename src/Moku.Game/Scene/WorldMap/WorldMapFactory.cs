@@ -48,6 +48,9 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
         Listen(MsgType.BUY_FACTORY, ShowBuyView);
     }
 
+    // The arrow waits while the guide points elsewhere or a popup stands over the map.
+    protected override void OnUpdate() => GuideManager.HoldHint(_arrow.Node);
+
     static bool CanBeBought(int factoryId) => !Model.HaveFactory(factoryId) && BuyFactoryCmd.CheckCondition(factoryId) == CmdCode.Success;
 
     // The extra factories follow no other, and are not bought here.

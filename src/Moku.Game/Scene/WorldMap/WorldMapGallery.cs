@@ -18,6 +18,10 @@ public static class WorldMapGallery
         game.WaitForScene(SceneNames.WorldMap);
     }
 
+    /// <summary>The foreman speaks on arrival once the second factory can be acquired.</summary>
+    [Gallery(Prepare = nameof(FinishFirstFactory), Settle = 2)]
+    static void GuideManager_WorldMap(Driver game) => WorldMapPanel(game);
+
     [Gallery(Settle = 1)]
     static void WorldMapLocked(Driver game)
     {

@@ -48,6 +48,9 @@ public sealed class WorldMapPanel : BaseUI
         rightArrow.Clicked += () => Scroll(1);
     }
 
+    // The hand waits while the guide points elsewhere or a popup stands over it.
+    protected override void OnUpdate() => GuideManager.HoldHint(arrow.Node);
+
     static void Scroll(int direction)
     {
         const float FactorySpacing = 5.25f;
