@@ -31,6 +31,9 @@ public sealed class WorldMapTests
 
         game.Wait(3);
         game.Tap(game.Find<NewFactoryUnlockPanel>());
+        game.Wait(1);
+        Assert.Empty(Pointers(game));
+        Assert.False(second.Node.Child("Arrow")!.Active, "a factory once bought keeps no arrow");
         TapUntil(game, second.Building, () => game.IsOpen(UINames.CutScreenPanel));
         game.WaitForScene(SceneNames.Factory(1002));
         game.WaitUntil(() => game.IsOpen(UINames.NewLineUnlockPanel), seconds: 5);

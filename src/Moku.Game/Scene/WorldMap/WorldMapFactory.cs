@@ -109,6 +109,7 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
 
     void OnBought()
     {
+        _arrow.Active = false;
         ShowFactoryView();
         AudioManager.Instance.PlayLvUpSound();
         _effect.Play();
