@@ -108,12 +108,63 @@ public sealed class CoveringTests
         var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).GroupBy(item => item.Node.Parent)
             .First(group => group.Count() >= 3).Take(3).ToList();
         for (var i = 0; i < pile.Count; i++)
+        {
+            // Put back on the line's own belt, an item that the box station had taken over no longer rides ahead of the rest.
             (pile[i].Node.Position, pile[i].reading) = (pile[0].Node.Position + new Vector2(0, i * spacing), true);
+            pile[i].SetTargetPos(null);
+        }
         game.Step(2);
 
         var prices = pile.SelectMany(item => item.Node.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0)).ToList();
         Assert.Equal(shown, prices.Count);
         Assert.All(prices, price => Assert.DoesNotContain(prices, other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)));
+    }
+
+    // Items that come to the box station in a pile go into the first machine together, and leave it as a pile of boxes that rides
+    // on through the second machine to the storage: of the items and boxes whose prices would touch, only the foremost shows its
+    // price, on every main line's station.
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.35f, 1)]
+    [InlineData(1.2f, 3)]
+    public void At_the_box_station_only_the_foremost_of_things_whose_prices_would_touch_shows_its_price(float spacing, int shown)
+    {
+        const int Price = 7777;
+        var marked = Price.ToString(CultureInfo.InvariantCulture);
+        for (var (index, count) = (0, 1); index < count; index++)
+        {
+            var (factory, lineId) = (0, 0);
+            using var game = Driver.InFactory(GameStage.Early, () =>
+            {
+                count = Saves.MainLines.Count();
+                (factory, lineId) = Saves.MainLines.ElementAt(index);
+                Saves.ReachLine(lineId);
+            });
+            game.Wait(2);
+            var line = game.All<LinePrefab>().Single(each => each.LineId == lineId);
+            var station = line.Node.GetAll<BoxStation>().Single();
+            var product = FactoryInterface.Instance.GetLineFinalProductId(factory, lineId);
+            for (var i = 0; i < 3; i++)
+                ProductCreator.Instance.CreateProduct(product).Launch(line, station.Node.Position + new Vector2(0, i * spacing - 0.2f), Price, line.linePointPaths.Count - 1);
+            game.Step(2);
+
+            // A box shows its price once it has seen those ahead of it.
+            const int Settled = 5;
+            var (boxed, shownBoxed) = (0, -1);
+            for (var frame = 0; frame < 10 * 60 && (frame < 60 || station.Node.GetAll<BoxObj>().Any(box => box.Price == Price)); frame++)
+            {
+                game.Step();
+                var prices = line.Node.GetAll<TestProduct>().Where(item => item.Node.IsRunning).Select(item => item.Node)
+                    .Concat(station.Node.GetAll<BoxObj>().Where(box => box.Node.IsRunning).Select(box => box.Node))
+                    .SelectMany(thing => thing.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0)).ToList();
+                var touching = prices.Where(price => prices.Any(other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)))
+                    .Select(price => $"{(price.Node.GetInParent<BoxObj>() is null ? "an item's" : "a box's")} {price.Text} at {price.Node.Position}");
+                Assert.True(!touching.Any(), $"on line {lineId} at frame {frame} these prices touch: {string.Join("; ", touching)}");
+                if (station.Node.GetAll<BoxObj>().Count(box => box.Node.IsRunning && box.Price == Price) == 3 && ++boxed == Settled)
+                    shownBoxed = prices.Count(price => price.Text == marked && price.Node.GetInParent<BoxObj>() is not null);
+            }
+            Assert.True(shownBoxed == shown, $"on line {lineId} {shownBoxed} of the three boxes showed their prices");
+        }
     }
 
     // A main line with its first stations unlocked and working, so that their Mokus, signs and managers' stands all show. Hired, the

@@ -4,7 +4,7 @@ namespace MokuWorks.Scene;
 
 /// <summary>An item on a belt. It walks its line's path point by point, and a tap hands it in to the open delivery request.</summary>
 [Template(TemplatePath)]
-public sealed class TestProduct : Behaviour
+public sealed class TestProduct : Behaviour, IBeltRider
 {
     public const string TemplatePath = "Prefabs/TestProduct";
 
@@ -69,6 +69,21 @@ public sealed class TestProduct : Behaviour
         {
             field = value;
             priceText.Text = value == 0 ? "" : value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public Rect PriceRect => priceText.Node.WorldRect;
+
+    /// <summary>Once the box station has taken the item over, it rides its belt, past the last point of the line's path.</summary>
+    public BeltProgress Progress
+    {
+        get
+        {
+            var stretch = _customTargetTs.Exists() ? BeltStretch.ToPacking : BeltStretch.Line;
+            var left = curPathIndex < LinePointPaths.Count && Heading(LinePointPaths[curPathIndex]) is { IsDestroyed: false } target
+                ? Vector2.Distance(Node.Position, target.Position)
+                : 0;
+            return new BeltProgress(stretch, curPathIndex, left);
         }
     }
 
@@ -143,7 +158,8 @@ public sealed class TestProduct : Behaviour
     {
         GuideManager.HoldHint(hand.Node);
         Walk();
-        priceText.Active = !IsStackedBehind();
+        // Bound for the pack machine, the item rides among the boxes made of those ahead of it.
+        priceText.Active = !StackedPrices.IsBehind(this, Node.Parent, _customTargetTs.Exists() ? _customTargetTs.Parent : null);
     }
 
     void Walk()
@@ -152,7 +168,7 @@ public sealed class TestProduct : Behaviour
             return;
 
         var point = LinePointPaths[curPathIndex];
-        var target = _customTargetTs.Exists() ? _customTargetTs : point.targetPos;
+        var target = Heading(point);
         if (target.IsDestroyed)
             return;
 
@@ -165,40 +181,7 @@ public sealed class TestProduct : Behaviour
             curPathIndex++;
     }
 
-    // Items pile up where a belt is jammed, or run close behind each other, and their prices would merge into one column: a price
-    // that would touch the one of an item ahead waits until the gap has opened.
-    bool IsStackedBehind()
-    {
-        if (Node.Parent is not { } parent || Price == 0)
-            return false;
-        var isLater = false;
-        // Two prices read apart with at least half a line between them.
-        var mine = priceText.Node.WorldRect;
-        mine = mine.Grown(mine.Height / 2);
-        for (var i = 0; i < parent.Children.Count; i++)
-        {
-            var other = parent.Children[i];
-            if (other == Node)
-                isLater = true;
-            else if (other.IsRunning && other.Get<TestProduct>() is { Price: > 0 } item
-                && item.priceText.Node.WorldRect.Overlaps(mine) && item.IsAheadOf(this, isLater))
-                return true;
-        }
-        return false;
-    }
-
-    // Further along the path, or else nearer the next point; of two at one spot, the one drawn on top.
-    bool IsAheadOf(TestProduct other, bool isDrawnOnTop)
-    {
-        if (curPathIndex != other.curPathIndex)
-            return curPathIndex > other.curPathIndex;
-        var (mine, theirs) = (DistanceLeft(), other.DistanceLeft());
-        return MathF.Abs(mine - theirs) > 0.01f ? mine < theirs : isDrawnOnTop;
-    }
-
-    float DistanceLeft() => curPathIndex < LinePointPaths.Count && LinePointPaths[curPathIndex].targetPos is { IsDestroyed: false } target
-        ? Vector2.Distance(Node.Position, target.Position)
-        : 0;
+    Node Heading(LinePointPath point) => _customTargetTs.Exists() ? _customTargetTs : point.targetPos;
 
     // Stretches the tap box back along the way the item goes, keeping its front edge and the hand where they are.
     void ReachBack(Vector2 heading)

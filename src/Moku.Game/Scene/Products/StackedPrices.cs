@@ -1,0 +1,49 @@
+namespace MokuWorks.Scene;
+
+/// <summary>
+/// Things pile up where a belt is jammed, or run close behind each other, and their prices would merge into one column: a price
+/// that would touch the one of a thing ahead waits until the gap has opened.
+/// </summary>
+public static class StackedPrices
+{
+    /// <summary>
+    /// Two things closer than this stand at one spot: further apart than a fast belt's step in one frame, since the things that come
+    /// first in the frame have stepped already when a later one compares itself with them.
+    /// </summary>
+    const float OneSpot = 0.1f;
+
+    /// <summary>
+    /// Whether the rider's price would touch that of a rider ahead of it among the things in its place, or in the place beside it
+    /// where others ride on ahead.
+    /// </summary>
+    public static bool IsBehind(IBeltRider rider, Node? place, Node? beside = null)
+    {
+        if (rider.Price == 0)
+            return false;
+        // Two prices read apart with at least half a line between them.
+        var mine = rider.PriceRect;
+        mine = mine.Grown(mine.Height / 2);
+        var progress = rider.Progress;
+        return IsBehindIn(place) || (beside != place && IsBehindIn(beside));
+
+        bool IsBehindIn(Node? things)
+        {
+            if (things is null)
+                return false;
+            var (isOwn, isLater) = (rider.Node.Parent == things, false);
+            for (var i = 0; i < things.Children.Count; i++)
+            {
+                var other = things.Children[i];
+                if (other == rider.Node)
+                    isLater = true;
+                else if (other.IsRunning && other.Get<IBeltRider>() is { Price: > 0 } ahead && ahead.PriceRect.Overlaps(mine)
+                    && (isOwn && IsAtOneSpot(ahead) ? isLater : ahead.Progress.IsAheadOf(progress)))
+                    return true;
+            }
+            return false;
+        }
+
+        // Of two at one spot among the same things, the one drawn on top is ahead; otherwise the one further along.
+        bool IsAtOneSpot(IBeltRider other) => Vector2.DistanceSquared(other.Node.Position, rider.Node.Position) < OneSpot * OneSpot;
+    }
+}
