@@ -9,8 +9,23 @@ tools=$1
 pictures=$PWD/artifacts/players-check
 scratch=$(mktemp -d)
 chmod 755 "$scratch"
-# Wine's server outlives the programs it ran and may still be writing into its prefix: stop it before the scratch goes.
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; [ -d "$scratch/wine" ] && WINEPREFIX=$scratch/wine wineserver -k 2>/dev/null || true; WINEPREFIX=$scratch/wine wineserver -w 2>/dev/null || true; rm -rf "$scratch"' EXIT
+# Wine's server outlives the programs it ran and may still be writing into its prefix: stop it before the scratch goes. What it
+# or a closing program writes while the folder goes can leave it not empty, so the removal is tried again; a scratch that stays
+# is told, and leaves the checks' verdict as it was.
+clean_up() {
+  kill $(jobs -p) 2>/dev/null || true
+  wait
+  if [[ -d $scratch/wine ]]; then
+    WINEPREFIX=$scratch/wine wineserver -k 2>/dev/null || true
+    WINEPREFIX=$scratch/wine wineserver -w 2>/dev/null || true
+  fi
+  for _ in 1 2 3 4 5; do
+    rm -rf "$scratch" 2>/dev/null && return
+    sleep 1
+  done
+  echo "warning: the scratch folder $scratch could not be removed" >&2
+}
+trap 'clean_up || true' EXIT
 trap 'exit 1' TERM INT
 set -m
 
