@@ -120,6 +120,47 @@ public sealed class CoveringTests
         Assert.All(prices, price => Assert.DoesNotContain(prices, other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)));
     }
 
+    // Two items that run close behind each other keep their gap, whatever it is: things step one after another in a frame, and the
+    // gap that the first to step sees to the other, which has yet to step, is not the one that the other sees. The line's own final
+    // product is one that no Moku along the belt takes.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Of_two_items_running_close_behind_each_other_only_the_foremost_shows_its_price(bool isForemostFirst)
+    {
+        const int Price = 7777;
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(5);
+        var line = game.All<LinePrefab>().First(each => each.Node.IsRunning);
+        var found = line.Node.GetAll<TestProduct>().First(item => item.Node.IsRunning && !item.reading && !item.isReserve && item.Price > 0
+            && item.curPathIndex < line.linePointPaths.Count
+            && Vector2.Distance(item.Node.Position, line.linePointPaths[item.curPathIndex].targetPos.Position) > 1);
+        var (start, pathIndex) = (found.Node.Position, found.curPathIndex);
+        var heading = Vector2.Normalize(line.linePointPaths[pathIndex].targetPos.Position - start);
+        var place = found.Node.Parent!;
+        ProductPoolManager.Instance.ReturnInstance(found);
+        var product = FactoryInterface.Instance.GetLineFinalProductId(line.FactoryId, line.LineId);
+
+        for (var gap = 0f; gap < 0.3f; gap += 0.01f)
+        {
+            var spots = isForemostFirst ? new[] { start, start - heading * gap } : [start - heading * gap, start];
+            var pair = spots.Select(spot => ProductCreator.Instance.CreateProduct(product)).ToList();
+            foreach (var (item, spot) in pair.Zip(spots))
+                item.Launch(line, spot, Price, pathIndex);
+            for (var frame = 0; frame < 4; frame++)
+            {
+                game.Step();
+                if (frame == 0)
+                    continue;
+                var prices = place.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0 && label.Node.GetInParent<TestProduct>() is { Node.IsRunning: true }).ToList();
+                var touching = prices.Where(price => prices.Any(other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)))
+                    .Select(price => $"{price.Text} at {price.Node.GetInParent<TestProduct>()!.Node.Position}");
+                Assert.True(!touching.Any(), $"{gap:0.00} apart, at frame {frame} these prices touch: {string.Join("; ", touching)}");
+            }
+            pair.ForEach(ProductPoolManager.Instance.ReturnInstance);
+        }
+    }
+
     // Items that come to the box station in a pile go into the first machine together, and leave it as a pile of boxes that rides
     // on through the second machine to the storage: of the items and boxes whose prices would touch, only the foremost shows its
     // price, on every main line's station.

@@ -28,11 +28,9 @@ public sealed class BoxObj(int price, IReadOnlyList<Node> targetPosList, bool is
             .Tagged(isSealed ? PackedTag : "")
             .Sorted(Layers.Product);
 
-    protected override void OnUpdate()
-    {
-        Ride();
-        priceText.Active = !StackedPrices.IsBehind(this, Node.Parent);
-    }
+    protected override void OnEnable() => StartRoutine(StackedPrices.Keep(this, priceText, () => null));
+
+    protected override void OnUpdate() => Ride();
 
     void Ride()
     {

@@ -6,11 +6,22 @@ namespace MokuWorks.Scene;
 /// </summary>
 public static class StackedPrices
 {
-    /// <summary>
-    /// Two things closer than this stand at one spot: further apart than a fast belt's step in one frame, since the things that come
-    /// first in the frame have stepped already when a later one compares itself with them.
-    /// </summary>
+    /// <summary>Two things closer than this stand at one spot, as in a pile, where neither is further along than the other.</summary>
     const float OneSpot = 0.1f;
+
+    /// <summary>
+    /// Shows a rider's price while it would touch none of a rider ahead, looking once a frame when all things have moved: they step
+    /// one after another, and one that has stepped would see another gap to one that has yet to step than that one sees to it, so
+    /// that two running close behind each other could both show their prices.
+    /// </summary>
+    public static IEnumerable<Wait> Keep(IBeltRider rider, Label price, Func<Node?> beside)
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            price.Active = !IsBehind(rider, rider.Node.Parent, beside());
+        }
+    }
 
     /// <summary>
     /// Whether the rider's price would touch that of a rider ahead of it among the things in its place, or in the place beside it

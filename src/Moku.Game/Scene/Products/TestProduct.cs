@@ -150,7 +150,12 @@ public sealed class TestProduct : Behaviour, IBeltRider
         Listen(MsgType.ACCEPT_TASK_DELEGATE, CheckBtnState);
     }
 
-    protected override void OnEnable() => reading = false;
+    protected override void OnEnable()
+    {
+        reading = false;
+        // Bound for the pack machine, the item rides among the boxes made of those ahead of it.
+        StartRoutine(StackedPrices.Keep(this, priceText, () => _customTargetTs.Exists() ? _customTargetTs.Parent : null));
+    }
 
     protected override void OnDisable() => (ReservedBy, _customAction, _customCheckCanClick, Node.Order) = (null, null, null, 0);
 
@@ -158,8 +163,6 @@ public sealed class TestProduct : Behaviour, IBeltRider
     {
         GuideManager.HoldHint(hand.Node);
         Walk();
-        // Bound for the pack machine, the item rides among the boxes made of those ahead of it.
-        priceText.Active = !StackedPrices.IsBehind(this, Node.Parent, _customTargetTs.Exists() ? _customTargetTs.Parent : null);
     }
 
     void Walk()
