@@ -84,6 +84,25 @@ public static class RoomsGallery
     [Gallery]
     static void RemouldItemDescPanel() => UIManager.Instance.ShowUI<int[]>(UINames.RemouldItemDescPanel, [GlobalConfig.RemouldFanId]);
 
+    // Where an egg stands by the wall, the dancing Moku speaks beside the first manager's stand, whose badge counts down its skill.
+    [Gallery(Line = SurpriseEggs.PigBoxLine, Prepare = nameof(DancerBesideHiredManagers), Settle = 0.5f)]
+    static void Factory1001_DancerSpeaking(Driver game)
+    {
+        var dancer = game.All<RemouldDanceMokuObj>().Single(each => each.Node.IsRunning && LinePrefab.Of(each.Node).LineId == SurpriseEggs.PigBoxLine);
+        var bubble = dancer.Node.GetInChildren<SpeechBubble>()!.Node;
+        game.WaitUntil(() => bubble.IsRunning, 12);
+    }
+
+    static void DancerBesideHiredManagers()
+    {
+        RemouldModel.Instance.data.RemouldInfo[GlobalConfig.RemouldDanceMokuId] = 1;
+        foreach (var manager in LineManagerTable.Instance.GetLineManagers(SurpriseEggs.PigBoxLine) ?? [])
+        {
+            ManagerModel.Instance.AddManager(manager.ManagerId);
+            ManagerModel.Instance.GetManagerInfo(manager.ManagerId)!.SkillResidueCdTime = 30;
+        }
+    }
+
     [Gallery(Prepare = nameof(RemouldTwentyTimes), Settle = 28)]
     static void Factory1001_Decorated(Driver game) => game.Now += TimeSpan.FromHours(1);
 

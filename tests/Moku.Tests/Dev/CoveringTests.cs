@@ -249,6 +249,39 @@ public sealed class CoveringTests
         Assert.All(bubbles, bubble => Assert.DoesNotContain(names, name => name.Overlaps(bubble)));
     }
 
+    // Where an egg stands by the wall, the dancing Moku stands between the first manager's stand and the belt: the stand's label at
+    // its top names the manager to hire, or counts down a hired one's skill, and the items' prices run down the belt beside it.
+    [Theory]
+    [InlineData(SurpriseEggs.PigBoxLine, false)]
+    [InlineData(SurpriseEggs.PigBoxLine, true)]
+    [InlineData(SurpriseEggs.DoorsLine, true)]
+    public void The_dancing_mokus_words_keep_off_the_managers_stand_and_the_belt(int lineId, bool hired)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () =>
+        {
+            Saves.ReachLine(lineId);
+            RemouldModel.Instance.data.RemouldInfo[GlobalConfig.RemouldDanceMokuId] = 1;
+            foreach (var manager in hired ? LineManagerTable.Instance.GetLineManagers(lineId) ?? [] : [])
+            {
+                ManagerModel.Instance.AddManager(manager.ManagerId);
+                ManagerModel.Instance.GetManagerInfo(manager.ManagerId)!.SkillResidueCdTime = 30;
+            }
+        });
+        game.Wait(1);
+        var dancer = game.All<RemouldDanceMokuObj>().Single(each => each.Node.IsRunning && LinePrefab.Of(each.Node).LineId == lineId).Node;
+        var bubble = dancer.GetInChildren<SpeechBubble>()!.Node;
+        CameraController.Main.MoveToY(dancer.Y - 1, isAni: false);
+        game.WaitUntil(() => bubble.IsRunning, 12);
+        game.Wait(0.3);
+        for (var moment = 0; bubble.IsRunning; moment++)
+        {
+            Assert.InRange(moment, 0, 40);
+            var under = ScreenCheck.Coverings(game.App.Stage).Where(covering => covering.Cover.Node.IsWithin(bubble)).Select(covering => covering.ToString());
+            Assert.Equal([], under);
+            game.Wait(0.1);
+        }
+    }
+
     // The guide's hand points at a control from beside it, its fingertip on the control's edge, rather than lie over what it says.
     [Fact]
     public void The_guides_hand_leaves_the_label_that_it_points_at_readable()

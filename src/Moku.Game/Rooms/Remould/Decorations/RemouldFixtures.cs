@@ -13,8 +13,10 @@ public static class RemouldFixtures
         if (line.IsExtra)
             return;
 
-        var (fan, dancer) = SurpriseEggs.StandsByWall(line.LineId) ? (LineSpots.Verge, LineSpots.Egg) : (LineSpots.Fan, LineSpots.Dancer);
-        line.Head.Add(new RemouldFanObj().At(fan), new RemouldDanceMokuObj().At(dancer));
+        var (fan, dancer, words) = SurpriseEggs.StandsByWall(line.LineId)
+            ? (LineSpots.Verge, LineSpots.Egg, RemouldDanceMokuObj.BesideStand)
+            : (LineSpots.Fan, LineSpots.Dancer, RemouldDanceMokuObj.OverHead);
+        line.Head.Add(new RemouldFanObj().At(fan), new RemouldDanceMokuObj(words).At(dancer));
         line.Yard.Add(
             new RemouldSoundBoxObj().At(LineSpots.SoundBox).Sorted(Layers.Product),
             new RemouldDuckObj(DuckArea).At(DuckArea[0]),
