@@ -752,4 +752,36 @@ public sealed class CoveringTests
         }
         Assert.NotEqual(0, pointedAt);
     }
+    // While a leader's skill runs, its small tip says so for the whole skill, on a line that has just bought its first stations too:
+    // at the line's top rest it keeps off the stations' cards, their names and arrows, and off the goods on the belt.
+    [Fact]
+    public void The_running_skills_tip_keeps_off_the_stations_at_the_top_rest_of_every_main_line()
+    {
+        const int Leader = 5003;
+        for (var (index, count) = (0, 1); index < count; index++)
+        {
+            var line = 0;
+            using var game = Driver.InFactory(GameStage.Early, () =>
+            {
+                count = Saves.MainLines.Count();
+                (var factory, line) = Saves.MainLines.ElementAt(index);
+                Saves.ReachLine(line);
+                var data = FactoryModel.Instance.GetLineData(factory, line)!;
+                foreach (var station in LineTable.Instance[line].ProcessStation.Take(3))
+                    data.Unlock(station);
+                RewardInterface.Instance.GiveReward(new RewardItem(Leader, 1));
+                new SelectManagerCmd().Do([factory, line, Leader]);
+                FactoryModel.Instance.UseManagerSkill(factory, line);
+            });
+            foreach (var moment in new[] { 8, 12 })
+            {
+                game.Wait(moment == 8 ? 8 : 4);
+                var tip = game.Find<ManagerSkillTipUI>().Node;
+                Assert.True(tip.GetAll<Label>().Any(label => label.IsLive && label.Text.Contains("原料生产速度")), $"on line {line}");
+                var under = ScreenCheck.Coverings(game.App.Stage, overScene: true)
+                    .Where(covering => covering.Cover.Node.IsWithin(tip) || covering.Label.Node.IsWithin(tip)).Select(covering => covering.ToString());
+                Assert.True(!under.Any(), $"on line {line} at {moment} s: {string.Join("; ", under)}");
+            }
+        }
+    }
 }

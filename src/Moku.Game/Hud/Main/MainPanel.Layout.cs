@@ -48,8 +48,9 @@ public sealed partial class MainPanel
             new EntryColumn(RightEntries()).Fill(ColumnMargin(Screen.Width - EntryColumn.Width, 0)),
             Wall().Dock(Side.Top, 0, -HeaderHeight),
 
-            // High on the wall, between the columns, where no station's sign stands while the line is at its top rest.
-            new NoticeUI(request.Checklist).Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
+            // High on the wall, between the columns, where no station's sign stands while the line is at its top rest. The running
+            // skill's tip hangs under the notices, and takes their place when none passes.
+            Kit.TightColumn(new NoticeUI(request.Checklist), new ManagerSkillTipUI()).Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             TopBar().Dock(Side.Top)),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
@@ -72,7 +73,7 @@ public sealed partial class MainPanel
     Node Wall() => Kit.Stack(Screen.Width - 2 * EntryColumn.Width, 130, request.Fill(4));
 
     /// <summary>Passing texts, piled up over the bottom bar; the leader's call-out stands on top of them rather than over them.</summary>
-    Node Messages() => Kit.TightColumn(skillTip, new TreasureObjCountUI(), new ManagerSkillTipUI());
+    Node Messages() => Kit.TightColumn(skillTip, new TreasureObjCountUI());
 
     // The entries are shared out so that the columns are about as long as each other, early and late, on every channel.
     Node[] LeftEntries() =>
