@@ -172,15 +172,8 @@ public sealed class CoveringTests
     {
         const int Price = 7777;
         var marked = Price.ToString(CultureInfo.InvariantCulture);
-        for (var (index, count) = (0, 1); index < count; index++)
+        OnEachMainLine((_, _, _) => { }, (game, factory, lineId) =>
         {
-            var (factory, lineId) = (0, 0);
-            using var game = Driver.InFactory(GameStage.Early, () =>
-            {
-                count = Saves.MainLines.Count();
-                (factory, lineId) = Saves.MainLines.ElementAt(index);
-                Saves.ReachLine(lineId);
-            });
             game.Wait(2);
             var line = game.All<LinePrefab>().Single(each => each.LineId == lineId);
             var station = line.Node.GetAll<BoxStation>().Single();
@@ -205,6 +198,24 @@ public sealed class CoveringTests
                     shownBoxed = prices.Count(price => price.Text == marked && price.Node.GetInParent<BoxObj>() is not null);
             }
             Assert.True(shownBoxed == shown, $"on line {lineId} {shownBoxed} of the three boxes showed their prices");
+        });
+    }
+
+    // An early game on each main line in turn, landed at the line's top rest: prepared with the line's factory, id and data, then
+    // checked with the game, the factory and the line.
+    static void OnEachMainLine(Action<int, int, LineData> prepare, Action<Driver, int, int> check)
+    {
+        for (var (index, count) = (0, 1); index < count; index++)
+        {
+            var (factory, line) = (0, 0);
+            using var game = Driver.InFactory(GameStage.Early, () =>
+            {
+                count = Saves.MainLines.Count();
+                (factory, line) = Saves.MainLines.ElementAt(index);
+                Saves.ReachLine(line);
+                prepare(factory, line, FactoryModel.Instance.GetLineData(factory, line)!);
+            });
+            check(game, factory, line);
         }
     }
 
@@ -326,27 +337,22 @@ public sealed class CoveringTests
     [InlineData(true)]
     public void The_second_stations_card_stands_whole_at_the_lines_top_rest(bool isBought)
     {
-        for (var (index, count) = (0, 1); index < count; index++)
+        var second = 0;
+        OnEachMainLine((_, line, data) =>
         {
-            var second = 0;
-            using var game = Driver.InFactory(GameStage.Early, () =>
-            {
-                count = Saves.MainLines.Count();
-                var (factory, line) = Saves.MainLines.ElementAt(index);
-                Saves.ReachLine(line);
-                var data = FactoryModel.Instance.GetLineData(factory, line)!;
-                var stations = LineTable.Instance[line].ProcessStation;
-                second = stations[1];
-                data.Unlock(stations[0]);
-                data.processStation[stations[0]] = 8;
-                if (isBought)
-                    data.Unlock(second);
-            });
+            var stations = LineTable.Instance[line].ProcessStation;
+            second = stations[1];
+            data.Unlock(stations[0]);
+            data.processStation[stations[0]] = 8;
+            if (isBought)
+                data.Unlock(second);
+        }, (game, _, _) =>
+        {
             game.Wait(8);
             var area = game.App.Stage.Nodes.Single(node => node.Name == $"Process{second}");
             Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
                 covering => covering.Label.Node.IsWithin(area) && covering.Label.Node.GetInParent<TestProduct>() is null);
-        }
+        });
     }
 
     // A line whose first station is still to be bought, as the first one is when the game begins, ends right under that station: at
@@ -354,18 +360,12 @@ public sealed class CoveringTests
     [Fact]
     public void The_pack_machines_card_stands_whole_at_the_top_rest_of_a_line_whose_first_station_is_still_locked()
     {
-        for (var (index, count) = (0, 1); index < count; index++)
+        OnEachMainLine((_, line, data) =>
         {
-            var line = 0;
-            using var game = Driver.InFactory(GameStage.Early, () =>
-            {
-                count = Saves.MainLines.Count();
-                (var factory, line) = Saves.MainLines.ElementAt(index);
-                Saves.ReachLine(line);
-                var data = FactoryModel.Instance.GetLineData(factory, line)!;
-                data.processStation.Clear();
-                data.processStation[LineTable.Instance[line].ProcessStation[0]] = 0;
-            });
+            data.processStation.Clear();
+            data.processStation[LineTable.Instance[line].ProcessStation[0]] = 0;
+        }, (game, _, line) =>
+        {
             game.Wait(8);
             var card = game.All<StationLvUpButton>().Single(button => button.Node.IsRunning && button.Node.GetInParent<BoxStation>() is not null
                 && button.Node.GetAll<Label>().Any(label => label.Text == "打包机")).Node;
@@ -373,7 +373,7 @@ public sealed class CoveringTests
             Assert.Contains(game.Sight.Labels, label => label.Node.IsWithin(card) && label.PlainText == price);
             var covered = ScreenCheck.Coverings(game.App.Stage, overScene: true).Where(covering => covering.Label.Node.IsWithin(card));
             Assert.True(!covered.Any(), $"on line {line}: {string.Join("; ", covered)}");
-        }
+        });
     }
 
     // A station's gifts land under its card beside the belt, where the manager's stand and the station's other signs leave room: the
@@ -758,21 +758,15 @@ public sealed class CoveringTests
     public void The_running_skills_tip_keeps_off_the_stations_at_the_top_rest_of_every_main_line()
     {
         const int Leader = 5003;
-        for (var (index, count) = (0, 1); index < count; index++)
+        OnEachMainLine((factory, line, data) =>
         {
-            var line = 0;
-            using var game = Driver.InFactory(GameStage.Early, () =>
-            {
-                count = Saves.MainLines.Count();
-                (var factory, line) = Saves.MainLines.ElementAt(index);
-                Saves.ReachLine(line);
-                var data = FactoryModel.Instance.GetLineData(factory, line)!;
-                foreach (var station in LineTable.Instance[line].ProcessStation.Take(3))
-                    data.Unlock(station);
-                RewardInterface.Instance.GiveReward(new RewardItem(Leader, 1));
-                new SelectManagerCmd().Do([factory, line, Leader]);
-                FactoryModel.Instance.UseManagerSkill(factory, line);
-            });
+            foreach (var station in LineTable.Instance[line].ProcessStation.Take(3))
+                data.Unlock(station);
+            RewardInterface.Instance.GiveReward(new RewardItem(Leader, 1));
+            new SelectManagerCmd().Do([factory, line, Leader]);
+            FactoryModel.Instance.UseManagerSkill(factory, line);
+        }, (game, _, line) =>
+        {
             foreach (var moment in new[] { 8, 12 })
             {
                 game.Wait(moment == 8 ? 8 : 4);
@@ -782,6 +776,6 @@ public sealed class CoveringTests
                     .Where(covering => covering.Cover.Node.IsWithin(tip) || covering.Label.Node.IsWithin(tip)).Select(covering => covering.ToString());
                 Assert.True(!under.Any(), $"on line {line} at {moment} s: {string.Join("; ", under)}");
             }
-        }
+        });
     }
 }
