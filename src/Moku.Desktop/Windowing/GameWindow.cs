@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Desktop;
 
 /// <summary>The native window: portrait, fitted to the screen, drawn through OpenGL or else on the CPU.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using MokuWorks.Desktop;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
 

@@ -1,3 +1,13 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The HUD's own widgets.</summary>
