@@ -1,4 +1,13 @@
 using System.Globalization;
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
 

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The extra factories' task boards, one for each line.</summary>

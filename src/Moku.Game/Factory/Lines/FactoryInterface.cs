@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The way into the factory economy for other features; it also keeps the line on screen, which is not saved.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The speed factors of the skills that act on all lines at once. A stop resets its factors whatever else still runs.</summary>

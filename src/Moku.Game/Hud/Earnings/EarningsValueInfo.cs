@@ -1,4 +1,7 @@
 using System.Globalization;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Hud;
 

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The rules of a task board, shared by the main board and the extra factories' boards.</summary>
