@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Progression;
 
 namespace MokuWorks.Framework;
 
