@@ -1,7 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Startup;
 
 namespace MokuWorks.Activities;
 
@@ -15,7 +14,7 @@ public sealed class FbFactoryUnlockCmd : ICommand<CmdResultWithReward, int>
             return CmdCode.Fail;
         if (UserModel.Instance.Diamond < FbFactoryTable.Instance[factoryId].UnlockCost)
             return CmdCode.DiamondLack;
-        return GameManager.Instance.IsDebugMode || model.GetUnlockProgressInfo(factoryId).IsMet ? CmdCode.Success : CmdCode.Fail;
+        return RulesHost.Instance.Current.IsDebugMode || model.GetUnlockProgressInfo(factoryId).IsMet ? CmdCode.Success : CmdCode.Fail;
     }
 
     public CmdResultWithReward Do(int factoryId)

@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Startup;
 
 namespace MokuWorks.Activities;
 
@@ -133,7 +132,7 @@ public sealed class Activity1Model() : BaseModel<Activity1Model, Activity1ModelD
         MsgCenter.Instance.Register(MsgType.AD_PLAY_SUCCESS, OnAdPlaySuccess);
     }
 
-    static string[] GetDates(YutuActivityTableItem row) => row.GetDates(GameManager.Instance.cloudConfig.YutuActivityDateTime);
+    static string[] GetDates(YutuActivityTableItem row) => row.GetDates(RulesHost.Instance.Current.GiftSaleDates);
 
     void AddProduct(int giftId, int count) => data.productDic[giftId] = Math.Max(0, GetCollectedProductCount(giftId) + count);
 
@@ -159,7 +158,7 @@ public sealed class Activity1Model() : BaseModel<Activity1Model, Activity1ModelD
         data.ADPlayCount = 0;
         data.SaleTicket++;
         data.AddTicketCount++;
-        FloatPanel.Instance.FloatInfo("玉兔送福出售券 +1");
+        RulesHost.Instance.Current.Notice("玉兔送福出售券 +1");
         MsgCenter.Instance.Send(MsgType.ACTIVITY1_AD_TICKET_ADD);
     }
 }

@@ -1,7 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
 
 namespace MokuWorks.Activities;
 
@@ -17,7 +16,7 @@ public sealed class Activity1SaleCmd : ICommand<CmdResultWithReward, int>
         model.Sale(giftId);
         var diamonds = GlobalConfig.Activity1SaleDiamond;
         UserModel.Instance.AddDiamond(diamonds);
-        SDKManager.Instance.ReportDiamondsGained(diamonds, "玉兔送福活动出售货物");
+        RulesHost.Instance.Current.ReportDiamondsGained(diamonds, "玉兔送福活动出售货物");
         if (model.SaleCount == GlobalConfig.Activity1SaleCountForCheerMoku)
             SkinModel.Instance.ExchangeAndUse(model.TagId);
         return CmdResultWithReward.Granted(RewardItem.Diamonds(diamonds));

@@ -1,5 +1,4 @@
 using MokuWorks.Framework;
-using MokuWorks.Startup;
 
 namespace MokuWorks.Activities;
 
@@ -18,11 +17,11 @@ public static class SpecialActivityInterface
     public const int SlackingActivityId = 1;
 
     public static string[] GetActivityDateTime(int activityId) =>
-        SpecialActivityTable.Instance[activityId].GetDates(GameManager.Instance.cloudConfig.SpecialActivityTime);
+        SpecialActivityTable.Instance[activityId].GetDates(RulesHost.Instance.Current.SpecialActivityDates);
 
     public static ActivityWindow GetWindow(int activityId) => ActivityWindow.Parse(GetActivityDateTime(activityId));
 
-    public static bool IsInDate(int activityId) => GameManager.Instance.IsDebugMode || GetWindow(activityId).IsRunning;
+    public static bool IsInDate(int activityId) => RulesHost.Instance.Current.IsDebugMode || GetWindow(activityId).IsRunning;
 
     public static bool HaveCanExchange(int activityId) =>
         SpecialActivityTable.Instance[activityId].ExchangeItems.Any(ExchangeModel.Instance.CanExchange);

@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Startup;
 
 namespace MokuWorks.Activities;
 
@@ -37,7 +36,7 @@ public sealed class SpringFestivalActivityModel()
 
     public string[] GetDate()
     {
-        var remote = GameManager.Instance.cloudConfig.SpringFestivalDate;
+        var remote = RulesHost.Instance.Current.SpringFestivalDates;
         var dates = GlobalConfig.SpringFestivalDateArea;
         return ActivityWindow.Resolve(string.IsNullOrEmpty(remote) ? null : remote, dates[0], dates[1]);
     }

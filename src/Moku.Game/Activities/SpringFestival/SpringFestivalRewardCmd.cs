@@ -1,7 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
 
 namespace MokuWorks.Activities;
 
@@ -18,7 +17,7 @@ public sealed class SpringFestivalRewardCmd : ICommand<CmdResult, int>
 
         var diamonds = SpringFestivalReward.Of(collectionId).Diamond;
         UserModel.Instance.AddDiamond(diamonds);
-        SDKManager.Instance.ReportDiamondsGained(diamonds, $"春节活动收集物{collectionId}奖励钻石");
+        RulesHost.Instance.Current.ReportDiamondsGained(diamonds, $"春节活动收集物{collectionId}奖励钻石");
         model.RecordReward(collectionId);
         return CmdResult.Ok();
     }

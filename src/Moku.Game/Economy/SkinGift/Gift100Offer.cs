@@ -1,5 +1,5 @@
 using MokuWorks.Factory;
-using MokuWorks.Platform;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Economy;
 
@@ -11,7 +11,7 @@ public static class Gift100Offer
     internal static CmdResultWithReward Pay(string reason)
     {
         UserModel.Instance.AddDiamond(GlobalConfig.Gift100_RewardDiamond);
-        SDKManager.Instance.ReportDiamondsGained(GlobalConfig.Gift100_RewardDiamond, reason);
+        RulesHost.Instance.Current.ReportDiamondsGained(GlobalConfig.Gift100_RewardDiamond, reason);
         SkinModel.Instance.ExchangeAndUse(SkinId.LINE_THJ);
         return CmdResultWithReward.Granted(RewardItem.Diamonds(GlobalConfig.Gift100_RewardDiamond));
     }

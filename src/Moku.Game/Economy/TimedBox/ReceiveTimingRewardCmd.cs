@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
 using MokuWorks.Progression;
 
 namespace MokuWorks.Economy;
@@ -47,7 +46,7 @@ public sealed class ReceiveTimingRewardCmd : ICommand<CmdResultWithReward, int[]
             return CmdResultWithReward.Granted(RewardItem.Gold(count));
         }
         UserModel.Instance.AddDiamond(count);
-        SDKManager.Instance.ReportDiamondsGained(count, "定时广告奖励钻石");
+        RulesHost.Instance.Current.ReportDiamondsGained(count, "定时广告奖励钻石");
         return CmdResultWithReward.Granted(RewardItem.Diamonds(count));
     }
 }

@@ -1,5 +1,5 @@
 using MokuWorks.Economy;
-using MokuWorks.Platform;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
@@ -11,6 +11,6 @@ public static class DiamondPayment
     public static void Pay(int cost, string reason)
     {
         UserModel.Instance.UseDiamond(cost);
-        SDKManager.Instance.ReportDiamondsSpent(cost, reason);
+        RulesHost.Instance.Current.ReportDiamondsSpent(cost, reason);
     }
 }

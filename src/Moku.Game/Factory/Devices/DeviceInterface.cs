@@ -1,6 +1,5 @@
 using MokuWorks.Economy;
 using MokuWorks.Progression;
-using MokuWorks.Startup;
 
 namespace MokuWorks.Factory;
 
@@ -65,9 +64,6 @@ public static class DeviceInterface
     /// <summary>Devices open with the first factory's second line.</summary>
     public static bool CanUnlockDeviceFunction() =>
         FactoryModel.Instance.IsLineUnlock(FactoryTable.Instance[GlobalConfig.FirstFactoryId].Lines[1]);
-
-    public static void ShowFloatEffect(int guid) =>
-        FloatPanel.Instance.FloatInfo(string.Join('\n', GetDeviceEffect(guid).Select(status => status.desc)));
 
     static StatusPair ValuesAt(int deviceId, int level)
     {

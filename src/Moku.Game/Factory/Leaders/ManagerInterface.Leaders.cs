@@ -1,6 +1,5 @@
 using MokuWorks.Economy;
 using MokuWorks.Progression;
-using MokuWorks.Startup;
 
 namespace MokuWorks.Factory;
 
@@ -47,9 +46,6 @@ public static partial class ManagerInterface
     /// <summary>The skill of the line's own leader while it runs.</summary>
     public static (int Type, int Value)? GetManagerUsingSkillEffectInfo(int factoryId, int lineId) =>
         RunningSkill(FactoryModel.Instance.GetLineData(factoryId, lineId));
-
-    public static void ShowFloatEffect(int managerId) =>
-        FloatPanel.Instance.FloatInfo(string.Join('\n', GetManagerEffect(managerId).Select(status => status.desc)));
 
     /// <summary>Whether an owned leader has no line yet. Station managers share the store but are never posted to a line.</summary>
     public static bool HaveNoWorkingManager() =>

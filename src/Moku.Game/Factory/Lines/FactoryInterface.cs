@@ -1,7 +1,6 @@
 using MokuWorks.Activities;
 using MokuWorks.Economy;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
 using MokuWorks.Progression;
 
 namespace MokuWorks.Factory;
@@ -163,7 +162,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         if (Model.IsLineUnlock(factoryId, CurLineId))
         {
             Model.NowLineId = CurLineId;
-            SDKManager.Instance.SceneMapReport(CurLineId, "0", 1);
+            RulesHost.Instance.Current.ReportSceneMap(CurLineId, "0", 1);
         }
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_DATA);
     }

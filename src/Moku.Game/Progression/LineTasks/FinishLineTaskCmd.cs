@@ -1,8 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
-using MokuWorks.Startup;
 
 namespace MokuWorks.Progression;
 
@@ -19,7 +17,7 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
         var task = LineTaskTable.Instance[taskId];
         boards.FinishTask(taskId, out int nextId, fbLineId);
         var rewards = Pay(task, boards.GetTaskData(fbLineId).curLine);
-        SDKManager.Instance.TaskReport(taskId, LineTaskResult.Finished);
+        RulesHost.Instance.Current.ReportTask(taskId, LineTaskResult.Finished);
         OpenRequest(task);
         CountTowardsDiversion();
         return new CmdResultWithReward { success = true, rewardItems = rewards, exData = nextId };
@@ -37,7 +35,7 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
         {
             rewards.Add(RewardItem.Diamonds(task.RewardDiamond));
             UserModel.Instance.AddDiamond(task.RewardDiamond);
-            SDKManager.Instance.ReportDiamondsGained(task.RewardDiamond, $"完成车间任务{task.Id}奖励钻石");
+            RulesHost.Instance.Current.ReportDiamondsGained(task.RewardDiamond, $"完成车间任务{task.Id}奖励钻石");
         }
         return rewards;
     }
@@ -53,7 +51,7 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
 
     static void CountTowardsDiversion()
     {
-        if (!GameManager.Instance.CanShowDiversionPass)
+        if (!RulesHost.Instance.Current.CanShowDiversionPass)
             return;
 
         if (RecordModel.finishTaskDiversionCount == 0)
@@ -63,7 +61,7 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
 
         RecordModel.finishTaskCount = 0;
         DrawDiversionThreshold();
-        SDKManager.Instance.Adapter.PassShowDiversion();
+        RulesHost.Instance.Current.PassShowDiversion();
     }
 
     static void DrawDiversionThreshold()

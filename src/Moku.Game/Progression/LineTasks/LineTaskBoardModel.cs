@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
 
 namespace MokuWorks.Progression;
 
@@ -55,7 +54,7 @@ public abstract class LineTaskBoardModel<TModel, TData>(string dataName) : BaseM
         GetTaskGroupInfo(fbLineId)[group - 1] = taskId;
         if (taskId != 0)
         {
-            SDKManager.Instance.TaskReport(taskId, LineTaskResult.Begun);
+            RulesHost.Instance.Current.ReportTask(taskId, LineTaskResult.Begun);
             LineTaskRecordModel.Instance.BeginTask(taskId, fbLineId);
         }
         return taskId;

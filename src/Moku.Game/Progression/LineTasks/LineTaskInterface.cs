@@ -3,11 +3,9 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Progression;
 
-/// <summary>Evaluates line tasks, and knows the places in the scene where each can be worked on.</summary>
-public sealed partial class LineTaskInterface : Singleton<LineTaskInterface>
+/// <summary>Evaluates line tasks.</summary>
+public sealed class LineTaskInterface : Singleton<LineTaskInterface>
 {
-    readonly Dictionary<string, Node> taskOperObjectDic = [];
-
     /// <summary>The kind that each key of the table stands for.</summary>
     public IReadOnlyDictionary<string, LineTaskType> TaskTypeMap { get; } =
         Enum.GetValues<LineTaskType>().Where(kind => kind != LineTaskType.Old).ToDictionary(kind => kind.ToString());
@@ -59,11 +57,4 @@ public sealed partial class LineTaskInterface : Singleton<LineTaskInterface>
     }
 
     public void OnTaskRecordChange() => MsgCenter.Instance.Send(MsgType.LINE_TASK_CHECK);
-
-    /// <summary>Registers a go-to target, replacing any other under its tag.</summary>
-    public void AddTaskOperObject(string tag, Node target) => taskOperObjectDic[tag] = target;
-
-    public void RemoveTaskOperObject(string tag) => taskOperObjectDic.Remove(tag);
-
-    public Node? GetTaskOperObject(string tag) => taskOperObjectDic.GetValueOrDefault(tag);
 }

@@ -1,7 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
 
 namespace MokuWorks.Progression;
 
@@ -19,7 +18,7 @@ public sealed class ReceiveLineMissionCompleteRewardCmd : ICommand<CmdResultWith
         var line = LineTable.Instance[lineId];
         int diamonds = multiplier * line.MissionRewardDiamond;
         int talentPoints = multiplier * line.MissionRewardTalent;
-        SDKManager.Instance.ReportDiamondsGained(diamonds, $"通关流水线{lineId}奖励钻石");
+        RulesHost.Instance.Current.ReportDiamondsGained(diamonds, $"通关流水线{lineId}奖励钻石");
 
         List<RewardItem> rewards = [RewardItem.Diamonds(diamonds), new(ItemType.AssetTalentPoint, talentPoints)];
         if (line.MissionRewardFitnessToken != 0)

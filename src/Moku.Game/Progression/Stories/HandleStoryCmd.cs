@@ -13,7 +13,7 @@ public sealed class HandleStoryCmd : ICommand<CmdResultWithReward, int>
         if (stories.CurStoryId == 0)
             return CmdResultWithReward.Fail();
 
-        var reward = StoryController.Instance.GetRawardItem(stories.CurStoryId, choice);
+        var reward = StoryChoice.Reward(stories.CurStoryId, choice);
         FactoryModel.Instance.GetLatestLine(out int factoryId, out int lineId);
         RewardInterface.Instance.GiveReward(reward, [factoryId, lineId]);
         stories.HandleStory();

@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Platform;
 
 namespace MokuWorks.Progression;
 
@@ -14,7 +13,7 @@ public sealed class UpgradeTalentCmd : ICommand<CmdResult, int>
             return CmdResult.Fail(CmdCode.Fail);
 
         talents.UpgradeTalent(talentId);
-        SDKManager.Instance.CustomReport("UpgradeTalent", ("talentId", talentId), ("talentLv", talents.GetTalentLv(talentId)));
+        RulesHost.Instance.Current.CustomReport("UpgradeTalent", ("talentId", talentId), ("talentLv", talents.GetTalentLv(talentId)));
         return CmdResult.Ok();
     }
 }

@@ -4,10 +4,18 @@ using MokuWorks.Startup;
 
 namespace MokuWorks.Progression;
 
-// Leads the player to the place where a task can be worked on.
-public sealed partial class LineTaskInterface
+/// <summary>Knows the places in the scene where each line task can be worked on, and leads the player there.</summary>
+public sealed class LineTaskTargets : Singleton<LineTaskTargets>
 {
+    readonly Dictionary<string, Node> taskOperObjectDic = [];
     Node? taskOperArrow;
+
+    /// <summary>Registers a go-to target, replacing any other under its tag.</summary>
+    public void AddTaskOperObject(string tag, Node target) => taskOperObjectDic[tag] = target;
+
+    public void RemoveTaskOperObject(string tag) => taskOperObjectDic.Remove(tag);
+
+    public Node? GetTaskOperObject(string tag) => taskOperObjectDic.GetValueOrDefault(tag);
 
     public void MoveToTaskOperObject(int taskId)
     {
@@ -19,7 +27,7 @@ public sealed partial class LineTaskInterface
         }
 
         var (key, subject) = (task.TaskType, task.Params.FirstOrDefault());
-        switch (KindOf(taskId))
+        switch (LineTaskInterface.Instance.KindOf(taskId))
         {
             case LineTaskType.MaterialStationLv or LineTaskType.ProcessStationLv or LineTaskType.UnlockProcessStation:
                 ShowTaskOperArrow($"{key}{subject}", true);
