@@ -10,6 +10,13 @@ public sealed class FbLineTaskModel() : LineTaskBoardModel<FbLineTaskModel, FbLi
 
     public void InitTask(int lineId) => StartBoard(lineId, lineId);
 
+    protected override void OnInitData()
+    {
+        base.OnInitData();
+        foreach (var lineId in data.tasks.Keys.ToList())
+            FillEmptySlots(lineId);
+    }
+
     public int GetFinishedTaskCount(int lineId) => FinishedTaskCount(lineId);
 
     public override int GetNextGroupTaskId(int group, int fbLineId)

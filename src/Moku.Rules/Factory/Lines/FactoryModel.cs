@@ -22,6 +22,7 @@ public sealed partial class FactoryModel() : BaseModel<FactoryModel, FactoryMode
         base.OnInitData();
         CheckSaveData();
         LineTaskRecordModel.Instance.CheckSaveData();
+        LineTaskModel.Instance.FillEmptySlots(LineTaskModel.MainBoard);
     }
 
     /// <summary>The record of a bought line. Extra lines live in their own model, so all that goes through here serves them too.</summary>
