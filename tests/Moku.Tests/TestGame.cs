@@ -112,6 +112,7 @@ public sealed class TestGame : IDisposable
     App Launch()
     {
         var launched = new App(options);
+        GameRulesHost.Connect(launched);
         launched.Logged += entry =>
         {
             if (entry.Severity == Severity.Error)
