@@ -35,6 +35,12 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when app.IsAway:
                     Return();
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    window.NoteArea();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                    window.NoteFullScreen(next.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                    break;
                 default:
                     input.Relay(next);
                     break;

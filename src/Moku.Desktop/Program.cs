@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace MokuWorks.Desktop;
@@ -72,18 +73,23 @@ internal static class Program
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
-        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
+        // A developer's scene leaves the window where the player had it.
+        var place = disk is null ? null : WindowPlace.Read(disk);
+        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), place);
         Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();
         using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>
         {
             LogFile.Follow(starting);
+            Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
             Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();
+        if (disk is not null)
+            window.Place.Write(disk);
     }
 
     internal static DiskFolder OpenDataFolder(string path)

@@ -16,7 +16,7 @@ public sealed class GameSettings : Singleton<GameSettings>
     }
 
     public string ProductName { get; private set; } = "";
-    public string Version { get; private set; } = "";
+    public string Version { get; private set; } = MokuGame.Version;
     public string ApplicationId { get; private set; } = "";
 
     /// <summary>The identifiers under which the game is published; only those ask for their user group.</summary>
