@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using MokuWorks.Debugging;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Desktop;
 

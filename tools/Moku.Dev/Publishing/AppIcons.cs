@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using MokuWorks.Framework;
 using SkiaSharp;
 
 namespace MokuWorks.Dev;

@@ -1,6 +1,7 @@
+using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
-using System.Diagnostics;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Dev;
 
