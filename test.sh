@@ -10,12 +10,12 @@ install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps x11-utils wine64 sw
   libglib2.0-bin unzip || fail "The packages that the tests need could not be installed."
 
 scratch=$(mktemp -d)
-players="" suite=0 window=0 copies=0 runs=0 passed=0 failed=0 skipped=0
+players="" bytes="" suite=0 window=0 copies=0 runs=0 builds=0 passed=0 failed=0 skipped=0
 
 # The closing count: a step that failed without counting its failures counts as one.
 finish() {
   local status=$?
-  [[ -z $players ]] || kill $players 2>/dev/null || true
+  kill $players $bytes 2>/dev/null || true
   rm -rf "$scratch"
   ((status == 0 || failed > 0)) || failed=1
   echo "$passed passed, $failed failed$( ((skipped == 0)) || echo ", $skipped skipped")"
@@ -55,9 +55,11 @@ passed=$suite
 ((status == 0)) || exit $status
 
 dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
-echo "== Copies for players, made and tried meanwhile"
+echo "== Copies for players and two clones' builds, made and tried meanwhile"
 timeout --kill-after=30s 20m tests/players.sh "${dev[1]}" >"$scratch/players" 2>&1 &
 players=$!
+timeout --kill-after=30s 15m tests/same-bytes.sh >"$scratch/bytes" 2>&1 &
+bytes=$!
 
 echo "== Gallery"
 run_check 20 "${dev[@]}" gallery artifacts/gallery
@@ -88,4 +90,14 @@ copies=$(checked "$scratch/players")
 passed=$((passed + copies))
 ((status == 0)) || exit $status
 
-echo "== Counted: $suite tests, $runs of the driver's runs, $window checks of the window, $copies of the players' copies"
+echo "== The same bytes from two clones"
+status=0
+wait $bytes || status=$?
+bytes=""
+cat "$scratch/bytes"
+builds=$(checked "$scratch/bytes")
+passed=$((passed + builds))
+((status == 0)) || exit $status
+
+echo "== Counted: $suite tests, $runs of the driver's runs, $window checks of the window, $copies of the players' copies," \
+  "$builds of the builds"
