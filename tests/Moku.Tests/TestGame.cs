@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
 

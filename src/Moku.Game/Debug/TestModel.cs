@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>A scratch model for trying out the save store.</summary>

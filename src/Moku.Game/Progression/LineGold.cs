@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Gold rewards that grow with a line, because they are counted in its products.</summary>

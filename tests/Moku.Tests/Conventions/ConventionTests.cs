@@ -1,6 +1,7 @@
-using System.Reflection;
 using System.Reflection.Emit;
+using System.Reflection;
 using System.Runtime.CompilerServices;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using MokuWorks.Desktop;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
 
@@ -60,6 +61,28 @@ public sealed class StartingTests : IDisposable
     [InlineData(null, "fast", "MOKU_DRAWING takes auto, opengl or cpu, not fast")]
     public void AWayThatIsNoneIsRefused(string? option, string? variable, string refusal) =>
         Assert.Equal(refusal, Assert.Throws<LaunchException>(() => DrawingRequest.From(option, variable)).Message);
+
+    [Theory]
+    [InlineData(null, null, null, false, "x11")]
+    [InlineData(null, null, "/run/user/1", true, "wayland,x11")]
+    [InlineData(null, "wayland-1", "/run/user/1", false, "x11")]
+    [InlineData(null, "wayland-1", null, true, "x11")]
+    [InlineData(null, "wayland-1", "relative", true, "x11")]
+    [InlineData(null, "/tmp/compositor", null, true, "wayland,x11")]
+    [InlineData("7", null, null, false, "wayland,x11")]
+    public void WaylandIsTriedOnlyWhereACompositorCanBeReached(
+        string? socket, string? display, string? runtime, bool socketExists, string drivers)
+    {
+        var environment = new Dictionary<string, string?>
+        {
+            ["WAYLAND_SOCKET"] = socket,
+            ["WAYLAND_DISPLAY"] = display,
+            ["XDG_RUNTIME_DIR"] = runtime,
+        };
+        bool reachable = VideoDrivers.WaylandReachable(name => environment.GetValueOrDefault(name), _ => socketExists);
+        Assert.Equal(drivers, VideoDrivers.Choose(null, reachable));
+        Assert.Equal("wayland", VideoDrivers.Choose("wayland", reachable));
+    }
 
     [Fact]
     public void TheFontAdviceNamesWhatEachSystemHas()

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A damaged factory record is made consistent at start-up.</summary>

@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Works the line on screen: claims its tasks and the main task, buys, serves requests, and sees to gifts, slackers and skills.</summary>

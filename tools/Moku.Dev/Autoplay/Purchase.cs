@@ -1,3 +1,5 @@
+using MokuWorks.Progression;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Something on a line that can be bought.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Buys a good with tokens; a skin is put on at once.</summary>

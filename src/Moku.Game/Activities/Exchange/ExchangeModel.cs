@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Buys goods; who owns what is known to the skin and theme-line models.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>What opens each extra factory, and its price.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The extra factories' task boards, one for each line.</summary>
@@ -6,6 +9,13 @@ public sealed class FbLineTaskModel() : LineTaskBoardModel<FbLineTaskModel, FbLi
     public override LineTaskModelData GetTaskData(int fbLineId) => data.tasks.Entry(fbLineId);
 
     public void InitTask(int lineId) => StartBoard(lineId, lineId);
+
+    protected override void OnInitData()
+    {
+        base.OnInitData();
+        foreach (var lineId in data.tasks.Keys.ToList())
+            FillEmptySlots(lineId);
+    }
 
     public int GetFinishedTaskCount(int lineId) => FinishedTaskCount(lineId);
 

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The counters of the extra factories' task boards, one set for each line.</summary>

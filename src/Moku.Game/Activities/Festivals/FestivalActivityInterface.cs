@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Tells which festivals are coming, running and past. Every answer reads the clock afresh.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Takes one gift from the line, up to the day's limit for its kind.</summary>

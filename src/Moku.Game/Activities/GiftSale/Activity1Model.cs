@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The gift sale: gifts collected from the line are sold, a ticket a batch, for diamonds and at last a skin.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Sells a batch of one gift for diamonds; the sale that completes the count also dresses the cheering pair.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The activities that run beside the festivals.</summary>

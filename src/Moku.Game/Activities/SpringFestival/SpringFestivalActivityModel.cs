@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The three spring-festival collections: the couplet, the Fu characters and the firecrackers.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Activities;
 
 /// <summary>What turning in a full collection brings: diamonds and a lasting bonus in percent.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The theme lines: showcase scenes bought in the activities' shops.</summary>

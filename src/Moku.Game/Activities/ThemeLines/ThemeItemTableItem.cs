@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>One item of a theme scene; items are built in the order of their ids, from 1.</summary>

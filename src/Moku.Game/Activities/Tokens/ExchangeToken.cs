@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The balance, the name and the icon of a token, and the video that pays in it.</summary>

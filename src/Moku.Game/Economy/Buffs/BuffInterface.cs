@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Sums a factory's running buffs, which all of its lines share.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The codes that the player has redeemed, kept in the save beside what they paid.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A line's gift boxes of one currency: how many it ever drops, what each holds, and the multiple that a video pays.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Ties gift boxes to the stations that drop them.</summary>

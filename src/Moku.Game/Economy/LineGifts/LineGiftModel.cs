@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The hidden levels at which stations drop gift boxes, and the boxes that lie unclaimed.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Claims a gift box that lies at a station.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Pays the offline gold to the progression line and starts the absence afresh.</summary>

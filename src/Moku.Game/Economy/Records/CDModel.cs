@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The cool-downs of the timed chest and the top-up videos, kept as time stamps.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Reserves the model name "TotalAd". It has no field in the save and start-up gives it no record.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The seven-day sign-in: one claim per calendar day, in order. A missed day is not lost.</summary>

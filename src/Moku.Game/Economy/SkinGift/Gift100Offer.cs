@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The one-off gift of diamonds and the golden belt, shared by its free claim and its video claim.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Claims the line-skin gift for free, once the first lines' missions are complete.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Puts an owned skin in use. Parameter: {skin kind, skin id}.</summary>

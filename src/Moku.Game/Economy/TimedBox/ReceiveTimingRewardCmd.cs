@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Pays the timed chest after its video. Parameter: {box kind, line id}.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>What the timed chest and the top-up video pay, by progression line.</summary>

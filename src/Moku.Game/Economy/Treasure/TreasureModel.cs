@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The treasure hunt: the player's maps, the hunt in progress and the collected treasures.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The line whose tasks the player is working on. It sizes and receives bonus gold, whichever line is on screen.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The line on screen as a gold target, for gold that the player picks up in the factory view.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The player's own wallet: diamonds and exchange tokens. Spendable gold belongs to the lines.</summary>

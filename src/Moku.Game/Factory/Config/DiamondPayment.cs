@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Takes diamonds from the player and reports where they went.</summary>

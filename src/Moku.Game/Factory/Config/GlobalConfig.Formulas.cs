@@ -1,3 +1,4 @@
+using MokuWorks.Rooms;
 using static MokuWorks.Factory.FactoryStatusType;
 
 namespace MokuWorks.Factory;

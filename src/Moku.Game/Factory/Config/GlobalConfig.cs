@@ -1,3 +1,5 @@
+using MokuWorks.Platform;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The game's fixed numbers, by feature, and its economy formulas.</summary>

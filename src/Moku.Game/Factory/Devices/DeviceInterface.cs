@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The rules of devices: their statuses and what raising them takes.</summary>

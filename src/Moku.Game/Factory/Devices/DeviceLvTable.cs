@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The devices' levels; a row's id is the level.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Installs an owned device on a line, swapping with the line it is on: {factory, line, device guid}.</summary>

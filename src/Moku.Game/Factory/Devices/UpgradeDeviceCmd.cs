@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Raises an owned device for chips.</summary>

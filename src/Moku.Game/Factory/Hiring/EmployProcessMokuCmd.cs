@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Hires a station's extra Moku, after the advert that pays for it: {line, station}.</summary>

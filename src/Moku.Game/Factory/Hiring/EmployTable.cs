@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The lines on which extra Mokus can be hired; a row's id is its line.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Moves a leader or a device onto a line.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Factory;
 
 // Leaders: their statuses, skills and stars.

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Gives a leader its next star for its fragments.</summary>

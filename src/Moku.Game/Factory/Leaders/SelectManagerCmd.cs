@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Puts an owned leader in charge of a line, swapping with the line it leads: {factory, line, leader}.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The two statuses of a leader or a device, each a <see cref="FactoryStatusType"/> and its value.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Opens a factory, free of charge, once every line of the one before it is complete.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Opens a line: {factory, line}. It pays from its own wallet, which is empty until then, so only a free line opens.</summary>

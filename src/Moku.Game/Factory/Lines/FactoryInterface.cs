@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The way into the factory economy for other features; it also keeps the line on screen, which is not saved.</summary>
@@ -20,7 +26,14 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         (factoryId, lineId) => Model.GetBoxStationLv(factoryId, lineId),
         (factoryId, lineId) => Model.GetTransStationLv(factoryId, lineId));
 
-    readonly Dictionary<int, LineEarnData> lineEarn = [];
+    const double MinuteSeconds = 60;
+
+    // So that one sale just after a change of pace is not taken for a minute's worth of them.
+    const double ShortestMeasure = 10;
+
+    // The sales of each line in the last minute, oldest first, by the game's clock.
+    readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
+    double measuredSince;
 
     public FactoryInterface() => MsgCenter.Instance.Register<int[]>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
 
@@ -70,31 +83,34 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     public int CalProductBoxEarn() =>
         SaturatingSum(Model.GetAllFactoryIds().SelectMany(Model.GetActiveLines), id => GetMaterialProductPrice(GetMaterialStationId(id)));
 
+    /// <summary>Counts a truck's sale towards its line's income per minute.</summary>
     public void AddLineEarn(int lineId, int earn)
     {
-        var measured = lineEarn.GetValueOrDefault(lineId);
-        lineEarn[lineId] = measured with { curEarn = int.CreateSaturating((long)measured.curEarn + earn) };
+        if (!lineEarn.TryGetValue(lineId, out var sales))
+            lineEarn[lineId] = sales = new();
+        sales.Enqueue((Time.Elapsed, earn));
     }
 
-    /// <summary>Closes the minute: what each line of the factory sold in it becomes that line's figure.</summary>
-    public void ResetLineEarn(int factoryId)
+    /// <summary>
+    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone. The sales of the last
+    /// minute are kept, so that the figures go on from them where nothing changed.
+    /// </summary>
+    public void MeasureEarnAnew() => measuredSince = Time.Elapsed;
+
+    /// <summary>
+    /// The gold that the line's trucks sell in a minute at the present pace: what they sold in the last minute, or, while less has
+    /// been measured since launch or the last change of pace, what they sold meanwhile at that pace.
+    /// </summary>
+    public int GetLineEarn(int lineId)
     {
-        foreach (int lineId in MeasuredLines(factoryId))
-        {
-            int earned = lineEarn[lineId].curEarn;
-            lineEarn[lineId] = new LineEarnData(0, earned);
-            Log.Info($"流水线{lineId} 每分钟赚了{earned}");
-        }
+        if (!lineEarn.TryGetValue(lineId, out var sales))
+            return 0;
+        double now = Time.Elapsed, from = Math.Max(now - MinuteSeconds, measuredSince);
+        while (sales.TryPeek(out var sale) && sale.At < now - MinuteSeconds)
+            sales.Dequeue();
+        long sum = sales.Where(sale => sale.At >= from).Sum(sale => (long)sale.Gold);
+        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(now - from, ShortestMeasure)));
     }
-
-    /// <summary>Starts a fresh minute and keeps the figures of the last full one.</summary>
-    public void InitLineEarn(int factoryId)
-    {
-        foreach (int lineId in MeasuredLines(factoryId))
-            lineEarn[lineId] = lineEarn[lineId] with { curEarn = 0 };
-    }
-
-    public int GetLineEarn(int lineId) => lineEarn.GetValueOrDefault(lineId).minEarn;
 
     public bool IsPackStationBoxFull(int factoryId, int lineId) => Model.GetBoxCount(factoryId, lineId) >= GetStorageCapacity(lineId);
 
@@ -147,9 +163,6 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     static int SaturatingSum(IEnumerable<int> ids, Func<int, long> amount) => int.CreateSaturating(ids.Sum(amount));
 
-    IEnumerable<int> MeasuredLines(int factoryId) =>
-        Model.GetBoughtLines(factoryId).Select(line => line.lineId).Where(lineEarn.ContainsKey);
-
     void OnChangeLineView(int[] view)
     {
         var (factoryId, position) = (view[0], view[1]);
@@ -161,7 +174,4 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         }
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_DATA);
     }
-
-    /// <summary>A line's truck sales in the running minute and in the last full one.</summary>
-    readonly record struct LineEarnData(int curEarn, int minEarn);
 }

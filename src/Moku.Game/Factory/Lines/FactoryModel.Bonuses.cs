@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 // A line's leader, leader skill and devices, and a factory's buffs.

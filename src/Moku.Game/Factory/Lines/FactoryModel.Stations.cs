@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 // Station levels, the staging storage, trucks and extra Mokus.

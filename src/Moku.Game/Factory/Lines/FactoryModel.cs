@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>What the player owns in the factories. It applies and announces changes; the commands decide what is allowed.</summary>
@@ -17,6 +22,7 @@ public sealed partial class FactoryModel() : BaseModel<FactoryModel, FactoryMode
         base.OnInitData();
         CheckSaveData();
         LineTaskRecordModel.Instance.CheckSaveData();
+        LineTaskModel.Instance.FillEmptySlots(LineTaskModel.MainBoard);
     }
 
     /// <summary>The record of a bought line. Extra lines live in their own model, so all that goes through here serves them too.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The percent bonuses that side features give to every line.</summary>

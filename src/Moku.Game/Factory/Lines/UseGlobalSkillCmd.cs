@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Spends the day's truck runs on the global skill and makes the next one dearer.</summary>

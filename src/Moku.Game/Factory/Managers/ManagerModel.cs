@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The owned station managers and leaders, which share one store; their ids never overlap.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Raises a hired station manager for diamonds.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Counts one product made for the line's tasks: {product, line}.</summary>

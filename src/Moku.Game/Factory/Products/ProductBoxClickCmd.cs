@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Pays the gold of the HUD's product box to the line on screen.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Everything that rides a belt, from raw material to final product.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Keeps a line's best income of one minute: {factory, line, income}.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Keeps a product's best price on a line: {factory, line, product, price}.</summary>

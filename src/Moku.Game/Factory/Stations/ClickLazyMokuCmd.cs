@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Pays for waking a slacking Moku: {factory, line, gold, tokens}. Tokens come only while the slacking activity runs.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The levels of the pack station, which all lines share; a row's id is its level.</summary>

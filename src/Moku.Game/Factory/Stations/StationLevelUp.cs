@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>What follows a station's level-up, whatever the station.</summary>

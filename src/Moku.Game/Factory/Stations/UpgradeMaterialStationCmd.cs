@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Raises the material station: {factory, line}. Its button guards wallet and top level; extra data: the gift kind.</summary>

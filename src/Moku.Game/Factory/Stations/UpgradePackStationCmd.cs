@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Raises the pack station: {factory, line}. Its button guards wallet and top level.</summary>

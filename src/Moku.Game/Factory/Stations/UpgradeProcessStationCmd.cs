@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Raises a processing station for gold; the extra data is the kind of gift dropped, or -1.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Buys a truck for diamonds: {factory, line, truck index}.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The three trucks that every line can own; a row's id is the truck's index.</summary>

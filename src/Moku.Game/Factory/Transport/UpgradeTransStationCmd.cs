@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Raises the porters for diamonds: {factory, line}. Its button guards the top level.</summary>

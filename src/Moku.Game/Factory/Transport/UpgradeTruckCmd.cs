@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Raises a bought truck for diamonds: {factory, line, truck index}.</summary>

@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Debugging;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.MiniGames;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Framework;
 
 /// <summary>The whole saved game: one record per model, under the model's name.</summary>

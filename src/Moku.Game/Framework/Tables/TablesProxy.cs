@@ -1,3 +1,10 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.MiniGames;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Framework;
 
 /// <summary>Loads all the tables.</summary>

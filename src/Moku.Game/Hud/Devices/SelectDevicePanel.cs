@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Installs one of the owned devices of a type on the line on screen. The installed one is listed first.</summary>

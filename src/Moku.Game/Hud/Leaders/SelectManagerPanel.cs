@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Puts one of the owned leaders in charge of the line on screen.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The card game's deals: which cards are shuffled into which layout.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The card game's levels, numbered from 1.</summary>

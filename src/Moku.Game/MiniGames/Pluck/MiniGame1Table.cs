@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The rounds of the plucking game.</summary>

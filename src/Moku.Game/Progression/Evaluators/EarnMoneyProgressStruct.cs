@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Progression;
 
 /// <summary>All the gold that trucks have earned.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Progression;
 
 /// <summary>All the player's own gold that was spent.</summary>

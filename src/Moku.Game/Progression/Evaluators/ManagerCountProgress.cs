@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Progression;
 
 /// <summary>How many of a line's station managers are hired.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The level of a line's pack station.</summary>

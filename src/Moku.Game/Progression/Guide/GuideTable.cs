@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The tutorial's steps. Row order matters: it gives the first step and each group's bounds.</summary>

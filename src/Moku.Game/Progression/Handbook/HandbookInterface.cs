@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The collection's bonuses, in percent, and whether a reward is waiting.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Which leaders, devices and final products are collected, and which of them are claimed.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Claims the diamonds of a collected handbook entry, once.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Finishes an active line task, given as {task id, board}, and pays it. The extra data is the group's next task, or 0.</summary>

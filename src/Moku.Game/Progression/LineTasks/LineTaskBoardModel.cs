@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The rules of a task board, shared by the main board and the extra factories' boards.</summary>
@@ -36,18 +40,25 @@ public abstract class LineTaskBoardModel<TModel, TData>(string dataName) : BaseM
     public bool IsTaskFinished(int taskId, int fbLineId) =>
         FactoryModel.Instance.IsMissionComplete(LineTaskTable.Instance[taskId].LineId) || FinishedTasks(fbLineId).Contains(taskId);
 
-    /// <summary>The task that follows a group's active one (or its first, for an empty slot); 0 at the chain's end.</summary>
+    /// <summary>
+    /// The task that a group offers next: its lowest task that is neither finished nor on the board; 0 once it has none left.
+    /// </summary>
     public virtual int GetNextGroupTaskId(int group, int fbLineId = LineTaskModel.MainBoard)
     {
         var board = GetTaskData(fbLineId);
-        int active = board.taskGroupInfo[group - 1];
-        return LineTaskTable.Instance.GetLineTasksByGroup(board.curLine, group)?.FirstOrDefault(id => id > active) ?? 0;
+        return LineTaskTable.Instance.GetLineTasksByGroup(board.curLine, group)?
+            .FirstOrDefault(id => !board.taskGroupInfo.Contains(id) && !board.finishedTasks.Contains(id)) ?? 0;
     }
 
-    /// <summary>Moves a group on to its next task and gives that task's id, or 0.</summary>
+    /// <summary>
+    /// Fills a slot with its own group's next task or, once that group is done, with the next task of the group that has the most
+    /// left, so that the board shows three tasks while any remain; gives that task's id, or 0.
+    /// </summary>
     public int AddGroupTask(int group, int fbLineId = LineTaskModel.MainBoard)
     {
         int taskId = GetNextGroupTaskId(group, fbLineId);
+        if (taskId == 0)
+            taskId = BorrowedTask(fbLineId);
         GetTaskGroupInfo(fbLineId)[group - 1] = taskId;
         if (taskId != 0)
         {
@@ -65,10 +76,37 @@ public abstract class LineTaskBoardModel<TModel, TData>(string dataName) : BaseM
 
         var board = GetTaskData(fbLineId);
         board.finishedTasks.Add(taskId);
-        nextId = AddGroupTask(LineTaskTable.Instance[taskId].Group, fbLineId);
+        nextId = AddGroupTask(Array.IndexOf(board.taskGroupInfo, taskId) + 1, fbLineId);
         board.isNeverFinishTask = false;
         if (GetActiveTaskCount(fbLineId) == 0)
             board.allTaskFininsh = true;
+    }
+
+    /// <summary>Fills the empty slots of a board that still has tasks to give, as one saved before slots were filled across groups.</summary>
+    public void FillEmptySlots(int fbLineId)
+    {
+        var board = GetTaskData(fbLineId);
+        if (board.curLine == 0 || board.allTaskFininsh)
+            return;
+        for (int group = 1; group <= LineTaskModel.TASK_COUNT; group++)
+            if (board.taskGroupInfo[group - 1] == 0)
+                AddGroupTask(group, fbLineId);
+    }
+
+    int BorrowedTask(int fbLineId)
+    {
+        var left = Enumerable.Range(1, LineTaskModel.TASK_COUNT)
+            .Select(group => (Next: GetNextGroupTaskId(group, fbLineId), Count: CountLeft(group, fbLineId)))
+            .Where(group => group.Next != 0)
+            .ToList();
+        return left.Count == 0 ? 0 : left.MaxBy(group => group.Count).Next;
+    }
+
+    int CountLeft(int group, int fbLineId)
+    {
+        var board = GetTaskData(fbLineId);
+        return LineTaskTable.Instance.GetLineTasksByGroup(board.curLine, group)?
+            .Count(id => !board.taskGroupInfo.Contains(id) && !board.finishedTasks.Contains(id)) ?? 0;
     }
 
     protected void StartBoard(int lineId, int fbLineId)
@@ -77,9 +115,9 @@ public abstract class LineTaskBoardModel<TModel, TData>(string dataName) : BaseM
         board.curLine = lineId;
         board.allTaskFininsh = false;
         board.taskGroupInfo = new int[LineTaskModel.TASK_COUNT];
+        board.finishedTasks.Clear();
         for (int group = 1; group <= LineTaskModel.TASK_COUNT; group++)
             AddGroupTask(group, fbLineId);
-        board.finishedTasks.Clear();
         board.receivedReward = false;
         Log.Info($"初始化车间任务{lineId}");
         LineTaskRecordModel.Instance.ResetRecord(lineId);

@@ -1,3 +1,6 @@
+using MokuWorks.Activities;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The counters behind a board's counting tasks, shared by the main board and the extra factories' boards.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Evaluates line tasks, and knows the places in the scene where each can be worked on.</summary>

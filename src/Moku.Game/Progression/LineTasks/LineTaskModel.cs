@@ -1,3 +1,6 @@
+using MokuWorks.Activities;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The board that all main lines share in turn, and the way to every extra factory's board.</summary>

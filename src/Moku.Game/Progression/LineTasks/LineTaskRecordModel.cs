@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The main board's counters, and the way to every extra factory's counters.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The tasks of every line's board, chained by ascending id within each of its groups.</summary>

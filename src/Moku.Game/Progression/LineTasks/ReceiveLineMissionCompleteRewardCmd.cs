@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Pays a cleared board's mission reward, given {line id, multiplier}, and completes the line's mission.</summary>

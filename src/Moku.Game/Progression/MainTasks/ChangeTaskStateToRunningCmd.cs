@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Records that the current main task has been introduced.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Finishes the current main task and pays its reward.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Evaluates main tasks and tells the scene which kind is current.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The player's place in the chain of main tasks.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The counters of the main chain; each restarts when a task of its kind begins.</summary>

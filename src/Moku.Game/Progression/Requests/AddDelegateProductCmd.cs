@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Delivers {line id, product id, price} to the line's accepted product request, which pays the price at once.</summary>

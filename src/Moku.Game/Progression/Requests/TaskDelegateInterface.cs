@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+
 namespace MokuWorks.Progression;
 
 /// <summary>What a request demands and what it pays.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Every line's queue of requests. Only the head of a queue, the active request, can be seen and answered.</summary>

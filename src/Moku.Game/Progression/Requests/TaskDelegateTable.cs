@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The requests that finished line tasks open.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Announces the pending story once a second, and prices a story's choices.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Talent points and the permanent bonuses bought with them.</summary>

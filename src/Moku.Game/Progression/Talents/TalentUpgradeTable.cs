@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The price list that all talents share, keyed by the number of upgrades already made.</summary>

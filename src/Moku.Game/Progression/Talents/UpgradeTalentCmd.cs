@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Raises a talent by one level for talent points.</summary>

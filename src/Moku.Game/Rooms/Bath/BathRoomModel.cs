@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The bath room.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Builds a bath device.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Tests the fitness room's line condition. It changes nothing: the business level opens the room.</summary>

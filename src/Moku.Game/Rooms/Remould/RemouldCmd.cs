@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Spends tickets on one remould; the result's extra data is the id of the decoration drawn.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Rooms;
 

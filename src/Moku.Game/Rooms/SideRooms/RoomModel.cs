@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>What both side rooms do with their built devices.</summary>

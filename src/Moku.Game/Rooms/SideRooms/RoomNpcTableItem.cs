@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>How busy a room is; the id is the number of built devices that draw customers.</summary>

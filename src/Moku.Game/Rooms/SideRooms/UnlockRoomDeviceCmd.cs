@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Builds a device of a side room with fitness tokens; each room reports refusals by codes of its own.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A working station's level-up button, with the gifts and tokens that land beside it.</summary>
