@@ -83,7 +83,7 @@ internal static class Program
         {
             LogFile.Follow(starting);
             Log.Info(window.Drawing.Reason);
-            Log.Info($"Video driver {GameWindow.VideoDriver}");
+            Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();

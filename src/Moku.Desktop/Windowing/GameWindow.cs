@@ -33,6 +33,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
 
+    public string RendererName { get; private set; } = "the CPU";
+
     public Viewport Viewport
     {
         get
@@ -123,7 +125,10 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!choice.OpenGl)
             return GiveUpOpenGl(choice);
         if (GlBackBuffer.TryCreate(window, context) is { } buffer)
+        {
+            RendererName = renderer;
             return (buffer, choice);
+        }
         return GiveUpOpenGl(request.Choose(renderer: null, $"Skia cannot draw through {renderer}"));
 
         // The choice is made first, while SDL's error still tells why OpenGL failed.
