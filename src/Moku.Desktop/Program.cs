@@ -75,9 +75,10 @@ internal static class Program
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
+        var drawing = DrawingRequest.From(options.Drawing, Environment.GetEnvironmentVariable(DrawingRequest.Variable));
         // A developer's scene leaves the window where the player had it.
         var place = disk is null ? null : WindowPlace.Read(disk);
-        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), place);
+        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), drawing, place);
         Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();
@@ -85,7 +86,7 @@ internal static class Program
         {
             LogFile.Follow(starting);
             Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
-            Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });

@@ -1,4 +1,5 @@
 using System.Reflection;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Framework;
 
@@ -39,6 +40,7 @@ public static class MokuGame
     public static App Create(AppOptions options, string scene = SceneNames.LoadingScene, Action<App>? beforeScene = null)
     {
         var app = new App(options);
+        GameRulesHost.Connect(app);
         beforeScene?.Invoke(app);
         app.Scenes.LoadNow(scene);
         return app;

@@ -29,14 +29,17 @@ internal sealed unsafe class GameWindow : IDisposable
     bool fullScreen;
 
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(Picture icon, WindowPlace? remembered)
+    public GameWindow(Picture icon, DrawingRequest drawing, WindowPlace? remembered)
     {
         this.remembered = remembered;
         StartVideo();
-        backBuffer = OpenWithOpenGl() ?? OpenWithoutOpenGl();
+        (backBuffer, Drawing) = OpenBackBuffer(drawing);
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         SetIcon(icon);
     }
+
+    /// <summary>How the window draws, and why.</summary>
+    public DrawingChoice Drawing { get; }
 
     /// <summary>Where the window stands now, to be found there the next time.</summary>
     public WindowPlace Place
@@ -48,11 +51,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public bool UsesOpenGl => backBuffer is GlBackBuffer;
-
     public static string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
 
-    public string RendererName => backBuffer is GlBackBuffer gl ? gl.RendererName : "the CPU";
+    public string RendererName { get; private set; } = "the CPU";
 
     public Viewport Viewport
     {
@@ -88,6 +89,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetWindowPosition(window, &x, &y) && SDL_GetWindowSize(window, &width, &height))
             windowed = new Area(x, y, width, height);
     }
+
+    /// <summary>Whether the keys go to the window.</summary>
+    public bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>The screen point under a position in window coordinates, which on a dense display are not pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
@@ -146,15 +150,40 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"there is no display to open a window on ({SDL_GetError()})");
     }
 
-    IBackBuffer? OpenWithOpenGl()
+    (IBackBuffer, DrawingChoice) OpenBackBuffer(DrawingRequest request)
     {
+        if (request.Way == DrawingWay.Cpu)
+            return (OpenWithoutOpenGl(), request.Choose(renderer: null));
+
+        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried.
         GlBackBuffer.RequestFormat();
         if (!Open(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL))
-            return null;
-        var buffer = GlBackBuffer.TryCreate(window);
-        if (buffer is null)
+            return WithoutOpenGl(request.Choose(renderer: null, SDL_GetError()));
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return GiveUpOpenGl(request.Choose(renderer: null, SDL_GetError()));
+
+        string renderer = GlBackBuffer.RendererName();
+        var choice = request.Choose(renderer);
+        if (!choice.OpenGl)
+            return GiveUpOpenGl(choice);
+        if (GlBackBuffer.TryCreate(window, context) is { } buffer)
+        {
+            RendererName = renderer;
+            return (buffer, choice);
+        }
+        return GiveUpOpenGl(request.Choose(renderer: null, $"Skia cannot draw through {renderer}"));
+
+        // The choice is made first, while SDL's error still tells why OpenGL failed.
+        (IBackBuffer, DrawingChoice) GiveUpOpenGl(DrawingChoice cpu)
+        {
+            if (context != null)
+                SDL_GL_DestroyContext(context);
             SDL_DestroyWindow(window);
-        return buffer;
+            return WithoutOpenGl(cpu);
+        }
+
+        (IBackBuffer, DrawingChoice) WithoutOpenGl(DrawingChoice cpu) => (OpenWithoutOpenGl(), cpu);
     }
 
     CpuBackBuffer OpenWithoutOpenGl()
