@@ -54,7 +54,10 @@ public sealed class FbFactoryModel() : BaseModel<FbFactoryModel, FbFactoryModelD
     protected override void OnInitData()
     {
         foreach (var line in data.lines.Values)
+        {
             line.RepairWallet();
+            line.ClampLevels();
+        }
     }
 }
 

@@ -28,7 +28,7 @@ public sealed class UserModel() : BaseModel<UserModel, UserModelData>("User")
     /// <summary>Counts gold earned outside the line wallets.</summary>
     public void AddGold(int n)
     {
-        data.gold += n;
+        data.gold = long.CreateSaturating((Int128)data.gold + n);
         MsgCenter.Instance.Send(MsgType.MONEY_ADD, n);
         MsgCenter.Instance.Send(MsgType.MONEY_CHANGED);
     }

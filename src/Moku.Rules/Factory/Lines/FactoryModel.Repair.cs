@@ -18,11 +18,21 @@ public sealed partial class FactoryModel
         foreach (var (factoryId, factory) in data.FactoryData)
             RemoveStrayLines(factoryId, factory);
 
+        // A factory that the player does not own has no scene to show; the first one is always owned.
+        if (NowFactoryId != 0 && !HaveFactory(NowFactoryId))
+        {
+            Log.Warn($"当前工厂{NowFactoryId}不存在，改为{GlobalConfig.FirstFactoryId}");
+            (NowFactoryId, NowLineId) = (GlobalConfig.FirstFactoryId, ListedLines(GlobalConfig.FirstFactoryId).FirstOrDefault());
+        }
+
         if (NowFactoryId != 0 && NowLineId != 0 && ListedLines(NowFactoryId) is [int first, ..] lines && !lines.Contains(NowLineId))
             NowLineId = first;
 
         foreach (var line in MainLines)
+        {
             line.RepairWallet();
+            line.ClampLevels();
+        }
     }
 
     static int[] ListedLines(int factoryId) => FactoryTable.Instance.GetData(factoryId)?.Lines ?? [];

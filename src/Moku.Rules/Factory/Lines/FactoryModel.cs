@@ -167,7 +167,7 @@ public sealed partial class FactoryModel() : BaseModel<FactoryModel, FactoryMode
     {
         if (GetLineData(factoryId, lineId) is not { } line)
             return;
-        line.gold += gold;
+        line.Credit(gold);
         MsgCenter.Instance.Send(MsgType.GOLD_ADD, payload);
         MsgCenter.Instance.Send(MsgType.GOLD_CHANGED);
     }

@@ -63,4 +63,32 @@ public sealed class LineData
         if (gold < 0)
             gold = repairedGold;
     }
+
+    /// <summary>Adds to the wallet, which stays full rather than wrap around.</summary>
+    public void Credit(long amount) => gold = long.CreateSaturating((Int128)gold + amount);
+
+    /// <summary>Brings each level that its table does not hold, as an edited or damaged save may give it, back within the table.</summary>
+    public void ClampLevels()
+    {
+        if (!LineTable.Instance.Has(lineId))
+            return;
+        var row = LineTable.Instance[lineId];
+        materialLv = Clamped("materialLv", materialLv, 1, MaterialStationLvTable.Instance.GetMaxLv(row.MaterialStation));
+        boxStationLv = Clamped("boxStationLv", boxStationLv, 1, PackStationLvTable.Instance.Count);
+        transStationLv = Clamped("transStationLv", transStationLv, 1, HamalLvTable.Instance.GetCount(lineId));
+        foreach (var (processId, lv) in processStation.ToArray())
+            processStation[processId] = Clamped($"processStation {processId}", lv, 0, ProcessStationLvTable.Instance.GetMaxLv(processId));
+        foreach (var (index, lv) in truckInfo.ToArray())
+            truckInfo[index] = Clamped($"truck {index}", lv, 1, TruckLvTable.Instance.GetMaxLv(lineId, index));
+    }
+
+    // A table that holds no level of the station leaves the level as it is.
+    int Clamped(string name, int lv, int low, int high)
+    {
+        if (high < low || (lv >= low && lv <= high))
+            return lv;
+        var clamped = Math.Clamp(lv, low, high);
+        Log.Warn($"车间{lineId}的{name}等级{lv}超出范围，改为{clamped}");
+        return clamped;
+    }
 }

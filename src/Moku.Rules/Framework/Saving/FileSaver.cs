@@ -11,7 +11,7 @@ public sealed class FileSaver : ISaver
         {
             return App.Current.Files.ReadText(name) is { } text ? RecordJson.Read<T>(text) ?? new() : new();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warn($"{name}: {error.Message}");
             return new();

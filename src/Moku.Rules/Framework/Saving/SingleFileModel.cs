@@ -17,11 +17,20 @@ public sealed class SingleFileModel : Singleton<SingleFileModel>
     /// <summary>The saved game; null when there is none, in which case the legacy file is read into <see cref="data"/>.</summary>
     /// <exception cref="IOException">A save could not be read.</exception>
     /// <exception cref="UnauthorizedAccessException">A save belongs to someone else.</exception>
-    public SaveFileData? Load()
+    public SaveFileData? Load() => SingleFileModelEx.Instance.Load(ReadLegacy);
+
+    // A legacy file larger than any save is as good as none.
+    void ReadLegacy()
     {
-        var saved = SingleFileModelEx.Instance.Load();
-        if (saved is null && HaveSaveFile())
+        if (!HaveSaveFile())
+            return;
+        try
+        {
             data = RecordJson.Read<BaseData>(ReadText()) ?? new();
-        return saved;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warn(error.Message);
+        }
     }
 }

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Progression;
 
 namespace MokuWorks.Framework;
 
@@ -53,19 +56,22 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     public List<string> SetAsideNames { get; } = [];
 
     /// <summary>
-    /// The saved game, from the main text or else the backup; null when neither holds one. A text that cannot be parsed is set aside,
-    /// so that the next save does not overwrite it.
+    /// The saved game, from the main text or else the backup; null when neither holds one. A text that cannot be parsed, or that is
+    /// larger than any save, is set aside, so that the next save does not overwrite it. <paramref name="readFallback"/> reads what
+    /// stands in for a missing game, before anything moves.
     /// </summary>
     /// <exception cref="IOException">A save could not be read, or could not be moved to safety. Nothing was moved then.</exception>
     /// <exception cref="UnauthorizedAccessException">A save belongs to someone else.</exception>
-    public SaveFileData? Load()
+    public SaveFileData? Load(Action? readFallback = null)
     {
         SetAsideNames.Clear();
         if (Read(saveName) is { } main)
             return main;
 
-        // Both are read before anything moves, so a file that cannot be read leaves every file where it was.
+        // Everything is read before anything moves, so a file that cannot be read leaves every file where it was.
         var backup = Read(saveName2);
+        if (backup is null)
+            readFallback?.Invoke();
         if (HaveSaveFile())
         {
             Log.Warn("存档解析失败， 加载备用存档");
@@ -86,21 +92,43 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
         return null;
     }
 
-    // Every save holds these records, so a text that lacks one is damaged even if it parses: read as a new game, its first save would
-    // overwrite a good backup.
-    static readonly string[] AlwaysSaved =
-        [nameof(SaveFileData.LineTask), nameof(SaveFileData.User), nameof(SaveFileData.Factory), nameof(SaveFileData.Record)];
+    // Every save holds these records, each with these members, so a text that lacks one is damaged even if it parses: read as a new
+    // game, its first save would overwrite a good backup. The factory's record always holds the first factory.
+    static readonly (string Record, string Member)[] AlwaysSaved =
+    [
+        (nameof(SaveFileData.LineTask), nameof(LineTaskModelData.curLine)),
+        (nameof(SaveFileData.User), nameof(UserModelData.diamond)),
+        (nameof(SaveFileData.Factory), nameof(FactoryModelData.FactoryData)),
+        (nameof(SaveFileData.Record), nameof(RecordData.offlineTime)),
+    ];
 
     static SaveFileData? Parse(string text) =>
-        RecordJson.ParseObject(text) is { } members && AlwaysSaved.All(name => members[name] is JsonObject)
+        RecordJson.ParseObject(text) is { } members && AlwaysSaved.All(part => HoldsMember(members, part))
             ? RecordJson.Read<SaveFileData>(members)
             : null;
+
+    static bool HoldsMember(JsonObject members, (string Record, string Member) part) =>
+        members[part.Record] is JsonObject record && record[part.Member] is { } member
+        && (part.Member != nameof(FactoryModelData.FactoryData) || member is JsonObject { Count: > 0 });
 
     bool HasKey(string key) => (hasKeyFunc ?? App.Current.Store.Has)(key);
 
     string GetString(string key) => getStringFunc?.Invoke(key) ?? App.Current.Store.GetString(key) ?? "";
 
-    SaveFileData? Read(string key) => HasKey(key) ? Parse(GetString(key)) : null;
+    SaveFileData? Read(string key)
+    {
+        if (!HasKey(key))
+            return null;
+        try
+        {
+            return Parse(GetString(key));
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warn(error.Message);
+            return null;
+        }
+    }
 
     // Out of the way of the next save, where a damaged text may still be mended by hand.
     void SetAside(string key)

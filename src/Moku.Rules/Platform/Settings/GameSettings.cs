@@ -69,14 +69,15 @@ public sealed class GameSettings : Singleton<GameSettings>
 
     public ForcedFailure ForcedFailure { get; private set; }
 
-    // A file that cannot be read, such as a folder of that name or another user's file, leaves the bundled settings in force.
+    // A file that cannot be read, such as a folder, a pipe or another user's file of that name, or one larger than any settings, leaves
+    // the bundled settings in force.
     static string? ReadOverrides()
     {
         try
         {
             return App.Current.Files.ReadText(OverrideFile);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error($"{OverrideFile} 无法读取，不使用其中的设置：{error.Message}");
             return null;
