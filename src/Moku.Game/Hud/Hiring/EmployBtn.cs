@@ -31,7 +31,7 @@ public sealed class EmployBtn : Component
     void OnClickBtn()
     {
         tips.Active = false;
-        RecordModel.Instance.IsOpenedEmploy = true;
+        SetFlagCmd.Set(SavedFlag.EmployOpened);
         UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [FactoryInterface.Instance.CurLineId]);
     }
 }

@@ -34,8 +34,7 @@ public sealed class GuideStoryScene : Behaviour
 
     void Leave()
     {
-        RecordModel.Instance.RecordEndStory();
-        CDModel.Instance.RecordTimingRewardsCD();
+        CommandManager.Instance.Execute(new EndGuideStoryCmd());
         load?.AllowActivation = true;
     }
 }

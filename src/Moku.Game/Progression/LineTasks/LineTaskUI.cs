@@ -127,7 +127,7 @@ public sealed class LineTaskUI : Behaviour
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, index + 1 });
         MsgCenter.Instance.Send(MsgType.BUY_LINE);
         UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { lineId });
-        Boards.InitTask(lineId);
+        CommandManager.Instance.Execute(new StartLineTasksCmd(), lineId);
         UpdateView(true);
     });
 }

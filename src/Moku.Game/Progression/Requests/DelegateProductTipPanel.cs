@@ -7,7 +7,7 @@ public sealed class DelegateProductTipPanel : BaseUI
 
     public DelegateProductTipPanel() => UIType = EUIType.Popup;
 
-    public override void OnEnter() => TaskDelegateModel.Instance.IsShowProductDelegateGuide = true;
+    public override void OnEnter() => SetFlagCmd.Set(SavedFlag.ProductDelegateGuideShown);
 
     protected override Node Layout()
     {
