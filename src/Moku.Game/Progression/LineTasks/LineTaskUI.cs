@@ -73,7 +73,7 @@ public sealed class LineTaskUI : Behaviour
         var (lineId, factoryId) = (Boards.CurLine, FactoryTable.Instance.GetFactoryId(Boards.CurLine));
         if (factoryId != FactoryInterface.Instance.CurFactoryId)
         {
-            FactoryModel.Instance.NowLineId = lineId;
+            CommandManager.Instance.Execute(new ViewLineCmd(), lineId);
             MainPanel.LeaveFor(SceneNames.Factory(factoryId));
         }
         else if (lineId != FactoryInterface.Instance.CurLineId)
