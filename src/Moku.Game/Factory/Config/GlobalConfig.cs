@@ -51,9 +51,12 @@ public static partial class GlobalConfig
     public const int FeverInitCarNum = 30;
     public const int FeverCarAdd = 30;
     public const int FeverDurationTime = 30;
+    public const int FeverCoolDownTime = 180;
     public const int FeverSpeedMultiPara = 2;
 
     // Mokus and ducks
+    public const int MasterSkillDurationTime = 30;
+    public const int MasterSkillCoolDownTime = 180;
     public const float EatMokuAIAniInterval_All_Range1 = 5f;
     public const float EatMokuAIAniInterval_All_Range2 = 20f;
     public const float EatMokuAIAniInterval = 3f;

@@ -132,7 +132,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
         while (_productContainer.Count > 0)
             sum += _productContainer.PopBox();
         var chance = TalentModel.Instance.GetTalentValue(TalentType.SellPrice);
-        isTripled = chance != 0 && Rng.Range(0, 100) < chance;
+        isTripled = SaleFormulas.IsLucky(chance, PercentChance.Draw);
         curEarnMoney = SaleFormulas.SaleValue(sum, isTripled);
         priceText.Text = curEarnMoney.ToString(CultureInfo.InvariantCulture);
         truckState = TruckState.Goback;
