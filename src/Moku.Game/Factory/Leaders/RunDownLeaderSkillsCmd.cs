@@ -1,7 +1,7 @@
 namespace MokuWorks.Factory;
 
-/// <summary>Takes a second off the running skills of a factory's leaders. It runs every second and leaves the saving to the next save.</summary>
-public sealed class RunDownLeaderSkillsCmd : NoSaveCmd, ICommand<CmdResult, int>
+/// <summary>Takes a second off the running skills of a factory's leaders.</summary>
+public sealed class RunDownLeaderSkillsCmd : BookkeepingCmd, ICommand<CmdResult, int>
 {
     public CmdResult Do(int factoryId)
     {

@@ -1,7 +1,7 @@
 namespace MokuWorks.Factory;
 
 /// <summary>Gives a factory its record when a line of it is laid out before it has one; one that has a record is left alone.</summary>
-public sealed class OpenFactoryCmd : ICommand<CmdResult, int>
+public sealed class OpenFactoryCmd : BookkeepingCmd, ICommand<CmdResult, int>
 {
     public CmdResult Do(int factoryId)
     {

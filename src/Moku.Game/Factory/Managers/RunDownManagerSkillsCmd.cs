@@ -1,7 +1,7 @@
 namespace MokuWorks.Factory;
 
-/// <summary>Moves the skill cycles of a factory's station managers on by a second. It runs every second and leaves the saving to the next save.</summary>
-public sealed class RunDownManagerSkillsCmd : NoSaveCmd, ICommand<CmdResult, int>
+/// <summary>Moves the skill cycles of a factory's station managers on by a second.</summary>
+public sealed class RunDownManagerSkillsCmd : BookkeepingCmd, ICommand<CmdResult, int>
 {
     public CmdResult Do(int factoryId)
     {

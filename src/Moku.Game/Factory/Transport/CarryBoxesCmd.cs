@@ -1,10 +1,7 @@
 namespace MokuWorks.Factory;
 
-/// <summary>
-/// A porter takes boxes out of a line's storage at the average worth of those stored, rounded up; the extra data is that average.
-/// It is too frequent to save after.
-/// </summary>
-public sealed class CarryBoxesCmd : NoSaveCmd, ICommand<CmdResult, CarriedBoxes>
+/// <summary>A porter takes boxes out of a line's storage at the average worth of those stored, rounded up; the extra data is that average.</summary>
+public sealed class CarryBoxesCmd : BookkeepingCmd, ICommand<CmdResult, CarriedBoxes>
 {
     public CmdResult Do(CarriedBoxes carried)
     {

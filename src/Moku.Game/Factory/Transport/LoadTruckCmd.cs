@@ -1,7 +1,7 @@
 namespace MokuWorks.Factory;
 
-/// <summary>Counts the boxes of a truck's load as sold, for the line's tasks. It is too frequent to save after.</summary>
-public sealed class LoadTruckCmd : NoSaveCmd, ICommand<CmdResult, LoadedTruck>
+/// <summary>Counts the boxes of a truck's load as sold, for the line's tasks.</summary>
+public sealed class LoadTruckCmd : BookkeepingCmd, ICommand<CmdResult, LoadedTruck>
 {
     public CmdResult Do(LoadedTruck load)
     {

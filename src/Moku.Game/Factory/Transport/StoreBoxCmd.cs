@@ -2,9 +2,9 @@ namespace MokuWorks.Factory;
 
 /// <summary>
 /// Puts a packed box into a line's storage. Its worth always counts, but a full storage holds no more boxes, so that the porters
-/// carry that worth off spread over the boxes that it holds. It is too frequent to save after.
+/// carry that worth off spread over the boxes that it holds.
 /// </summary>
-public sealed class StoreBoxCmd : NoSaveCmd, ICommand<CmdResult, StoredBox>
+public sealed class StoreBoxCmd : BookkeepingCmd, ICommand<CmdResult, StoredBox>
 {
     public CmdResult Do(StoredBox box)
     {

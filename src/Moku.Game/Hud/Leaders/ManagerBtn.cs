@@ -87,7 +87,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
 
     void RunManagerSkillTimer()
     {
-        CommandManager.Instance.Execute(new RunDownLeaderSkillsCmd(), LineLeader.FactoryId, () => { });
+        CommandManager.Instance.Execute(new RunDownLeaderSkillsCmd(), LineLeader.FactoryId);
         OnShowCountDown();
     }
 

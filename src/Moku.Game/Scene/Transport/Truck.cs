@@ -127,7 +127,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
     {
         coins.Active = true;
         coins.Scaled(0.3f).ScaleTo(1.15f, 0.3f).Eased(Ease.OutBack);
-        CommandManager.Instance.Execute(new LoadTruckCmd(), new LoadedTruck(LineId, _productContainer.Count), () => { });
+        CommandManager.Instance.Execute(new LoadTruckCmd(), new LoadedTruck(LineId, _productContainer.Count));
         var sum = 0L;
         while (_productContainer.Count > 0)
             sum += _productContainer.PopBox();

@@ -143,7 +143,7 @@ public sealed class Worker(TransStationObj station, PackStatingStorage storage, 
     void PickUp(int count)
     {
         var wasFull = FactoryInterface.Instance.IsPackStationBoxFull(FactoryId, LineId);
-        var average = (int)CommandManager.Instance.Execute(new CarryBoxesCmd(), new CarriedBoxes(FactoryId, LineId, count), () => { }).exData!;
+        var average = (int)CommandManager.Instance.Execute(new CarryBoxesCmd(), new CarriedBoxes(FactoryId, LineId, count)).exData!;
         storage.Boxes.PopBox(count, _productContainer, average);
         storage.UpdateCapacity();
         _productContainer.SetBoxSortingLayer(Layers.WorkerBoxFront);
