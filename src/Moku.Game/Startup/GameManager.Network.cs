@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
 
 namespace MokuWorks.Startup;
 

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The cat, which fetches remould tickets and is not put off its walk by a tap.</summary>
