@@ -36,6 +36,7 @@ public static class OfflineCtl
     public static int GetOfflineDuration()
     {
         var record = RecordModel.Instance;
+        _ = ClockGuard.Latest;
         if (record.OfflineTime == default)
             return 0;
         var seconds = (long)Math.Max(0, DateTimeTool.DiffSeconds(record.OfflineTime, Clock.Now)) + record.OfflineTotalTime;

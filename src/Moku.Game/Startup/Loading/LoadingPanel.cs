@@ -85,6 +85,7 @@ public sealed class LoadingPanel : BaseUI
         if (!GameManager.Instance.InitModels())
             return;
         Log.Info("初始化模型完毕");
+        await GameManager.Instance.TellOfClock();
 
         AdManager.Instance.LoadBannerAd(autoShow: false);
         StoryController.Instance.Run();
