@@ -33,7 +33,7 @@ public sealed class LoadingPanel : BaseUI
         var factoryId = FactoryModel.Instance.NowFactoryId is not 0 and var last ? last : GlobalConfig.FirstFactoryId;
         LoadScene(GuideStoryScene.IsDue ? SceneNames.GuideStoryScene : SceneNames.Factory(factoryId), load =>
         {
-            CDModel.Instance.RecordTimingRewardsCD();
+            CommandManager.Instance.Execute(new StartTimedBoxCoolDownCmd());
             load.AllowActivation = true;
             Dismiss();
         });
