@@ -93,7 +93,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
 
     void RunManagerSkillTimer()
     {
-        FactoryModel.Instance.UpdateManagerSkillResidueTime(LineLeader.FactoryId);
+        CommandManager.Instance.Execute(new RunDownLeaderSkillsCmd(), LineLeader.FactoryId);
         OnShowCountDown();
     }
 
