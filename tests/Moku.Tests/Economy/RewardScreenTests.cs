@@ -259,7 +259,7 @@ public sealed class RewardScreenTests
     }
 
     [Fact]
-    public void AGiftCodeIsPaidOnceAndARefusalLeavesTheBoxOpen()
+    public void ACDKeyIsPaidOnceAndARefusalLeavesTheBoxOpen()
     {
         using var game = Driver.InFactory();
         Redeem();
