@@ -109,7 +109,7 @@ public sealed class LineTaskItemUI : Behaviour
     void OnClickTask()
     {
         if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
-            CommandManager.Instance.Execute(new FinishLineTaskCmd(), [_taskId, Board], OnFinished);
+            CommandManager.Instance.Execute(new FinishLineTaskCmd(), new(_taskId, Board), OnFinished);
         else
             LineTaskTargets.Instance.MoveToTaskOperObject(_taskId);
     }

@@ -123,7 +123,7 @@ public sealed class LineTaskUI : Behaviour
             MainPanel.GoToWorldMap();
     }
 
-    void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), [factoryId, lineId], () =>
+    void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), new(factoryId, lineId), () =>
     {
         MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
         var index = FactoryModel.Instance.GetLines(factoryId).IndexOf(lineId);

@@ -154,7 +154,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
             UITool.Instance.ShowEffectWorld(Node.Position + Vector2.UnitY, "trans_recycle");
         if (isTripled)
             UITool.Instance.ShowEffectWorld(Node.Position + Vector2.UnitY, "triple_price");
-        CommandManager.Instance.Execute(new TruckGetMoneyCmd(), [FactoryId, LineId, earn, extra], () => OnCredited(earn));
+        CommandManager.Instance.Execute(new TruckGetMoneyCmd(), new(FactoryId, LineId, earn, extra), () => OnCredited(earn));
     }
 
     void OnCredited(int earn)

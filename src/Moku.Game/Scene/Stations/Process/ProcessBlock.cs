@@ -174,7 +174,7 @@ public sealed partial class ProcessBlock : Block
         if (HandbookModel.Instance.IsUnlock(HandbookKind.Product, productId))
             return;
 
-        CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), [HandbookKind.Product, productId], () =>
+        CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), new(HandbookKind.Product, productId), () =>
         {
             MsgCenter.Instance.Send(MsgType.UNLOCK_PRODUCT);
             UIManager.Instance.ShowUnasked(UINames.NewProductUnlockPanel, new[] { productId });

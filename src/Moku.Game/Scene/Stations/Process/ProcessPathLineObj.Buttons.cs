@@ -83,7 +83,7 @@ public sealed partial class ProcessPathLineObj
         }
         else
         {
-            CommandManager.Instance.Execute(new UnlockProcessCmd(), [factoryId, lineId, processId], _ => OnUnlocked());
+            CommandManager.Instance.Execute(new UnlockProcessCmd(), new(factoryId, lineId, processId), _ => OnUnlocked());
         }
     }
 
