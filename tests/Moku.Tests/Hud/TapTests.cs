@@ -247,4 +247,32 @@ public sealed class TapTests
                 select $"{head.Name} covers {control.Target.Node}\n");
         }
     }
+
+    [Fact]
+    public void OneHandShowsAtATimeTheGuidesFirstThenATasksCard()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            var counters = LineTaskRecordModel.Instance.GetRecordData(Line);
+            (counters.StationLvUpCount, counters.SellCount) = (3, 8);
+            FactoryModel.Instance.GetLineData(Factory, Line)!.processStation[1001] = 1;
+        });
+        game.Wait(3);
+        var button = game.MaterialButton().button;
+        var sign = game.Sight.PointOf(button.Node)!.Value;
+        Assert.InRange(Assert.Single(game.Sight.Hands).X, sign.X - 40, sign.X + 40);
+
+        // Raising the station ends the guide's pointer, and the three cards that can be claimed show one hand between them, the same
+        // one all along.
+        game.Tap(button);
+        var cards = game.All<LineTaskItemUI>();
+        LineTaskItemUI CardUnder() => Assert.Single(cards, card => card.Node.ScreenRect.Contains(Screen.FlipY(Assert.Single(game.Sight.Hands))));
+        game.Wait(1);
+        var card = CardUnder();
+        for (var look = 0; look < 10; look++)
+        {
+            game.Wait(0.5);
+            Assert.Same(card, CardUnder());
+        }
+    }
 }

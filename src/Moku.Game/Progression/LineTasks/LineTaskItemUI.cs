@@ -55,7 +55,7 @@ public sealed class LineTaskItemUI : Behaviour
     static RewardItem RewardOf(LineTaskTableItem task) =>
         task.RewardGold != 0 ? RewardItem.Gold(task.RewardGold) : RewardItem.Diamonds(task.RewardDiamond);
 
-    protected override void OnUpdate() => GuideManager.HoldHint(guideTips);
+    protected override void OnUpdate() => GuideManager.HoldHint(guideTips, HintRank.Task);
 
     void _UpdateView()
     {
