@@ -123,8 +123,9 @@ refuses_in_box "cannot be used" "${check[@]}" --data /dev/null/data
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER XDG_RUNTIME_DIR="$scratch" "${check[@]}" --data "$scratch/unused"
 refuses_in_box "no Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${check[@]}" --data "$scratch/unused"
 
-start --scene WindowCheck
-logs "Drawing with OpenGL"
+# Xvfb's OpenGL is a software renderer, which the game passes over unless it is told otherwise.
+start --scene WindowCheck --drawing opengl
+logs "Drawing with OpenGL on .*, as --drawing opengl asks"
 logs "Check: ready"
 looks_like "the Moku, the greeting and the button" "wait 2"
 moves
@@ -144,8 +145,8 @@ quits_on TERM
 logs "Check: quit"
 
 # Without OpenGL or a sound card, in a window that is made wide.
-SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none start --scene WindowCheck
-logs "Drawing on the CPU"
+SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none MOKU_DRAWING=opengl start --scene WindowCheck
+logs "Drawing on the CPU: MOKU_DRAWING=opengl asks for OpenGL, but there is no OpenGL (.*)"
 logs "Check: ready"
 looks_like "the same on the CPU" "wait 2"
 xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1100 600 sleep 0.5
@@ -161,6 +162,7 @@ pass "a developer's scene keeps nothing"
 
 # The game itself, as a player starts it.
 start
+logs "Drawing on the CPU: OpenGL here is .*, a software renderer"
 sleep 5
 quits_on TERM
 

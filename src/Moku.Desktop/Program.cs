@@ -74,14 +74,15 @@ internal static class Program
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
-        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
+        var drawing = DrawingRequest.From(options.Drawing, Environment.GetEnvironmentVariable(DrawingRequest.Variable));
+        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), drawing);
         Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();
         using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>
         {
             LogFile.Follow(starting);
-            Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });

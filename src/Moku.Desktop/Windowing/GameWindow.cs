@@ -20,19 +20,20 @@ internal sealed unsafe class GameWindow : IDisposable
     SDL_Window* window;
 
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(Picture icon)
+    public GameWindow(Picture icon, DrawingRequest drawing)
     {
         StartVideo();
-        backBuffer = OpenWithOpenGl() ?? OpenWithoutOpenGl();
+        (backBuffer, Drawing) = OpenBackBuffer(drawing);
         SDL_SetWindowMinimumSize(window, MokuGame.ScreenSize.Width / SmallestDivisor, MokuGame.ScreenSize.Height / SmallestDivisor);
         SetIcon(icon);
     }
 
-    public bool UsesOpenGl => backBuffer is GlBackBuffer;
+    /// <summary>How the window draws, and why.</summary>
+    public DrawingChoice Drawing { get; }
 
     public static string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
 
-    public string RendererName => backBuffer is GlBackBuffer gl ? gl.RendererName : "the CPU";
+    public string RendererName { get; private set; } = "the CPU";
 
     public Viewport Viewport
     {
@@ -45,6 +46,9 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(window);
+
+    /// <summary>Whether the keys go to the window.</summary>
+    public bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>The screen point under a position in window coordinates, which on a dense display are not pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
@@ -103,15 +107,40 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"there is no display to open a window on ({SDL_GetError()})");
     }
 
-    IBackBuffer? OpenWithOpenGl()
+    (IBackBuffer, DrawingChoice) OpenBackBuffer(DrawingRequest request)
     {
+        if (request.Way == DrawingWay.Cpu)
+            return (OpenWithoutOpenGl(), request.Choose(renderer: null));
+
+        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried.
         GlBackBuffer.RequestFormat();
         if (!Open(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL))
-            return null;
-        var buffer = GlBackBuffer.TryCreate(window);
-        if (buffer is null)
+            return WithoutOpenGl(request.Choose(renderer: null, SDL_GetError()));
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return GiveUpOpenGl(request.Choose(renderer: null, SDL_GetError()));
+
+        string renderer = GlBackBuffer.RendererName();
+        var choice = request.Choose(renderer);
+        if (!choice.OpenGl)
+            return GiveUpOpenGl(choice);
+        if (GlBackBuffer.TryCreate(window, context) is { } buffer)
+        {
+            RendererName = renderer;
+            return (buffer, choice);
+        }
+        return GiveUpOpenGl(request.Choose(renderer: null, $"Skia cannot draw through {renderer}"));
+
+        // The choice is made first, while SDL's error still tells why OpenGL failed.
+        (IBackBuffer, DrawingChoice) GiveUpOpenGl(DrawingChoice cpu)
+        {
+            if (context != null)
+                SDL_GL_DestroyContext(context);
             SDL_DestroyWindow(window);
-        return buffer;
+            return WithoutOpenGl(cpu);
+        }
+
+        (IBackBuffer, DrawingChoice) WithoutOpenGl(DrawingChoice cpu) => (OpenWithoutOpenGl(), cpu);
     }
 
     CpuBackBuffer OpenWithoutOpenGl()

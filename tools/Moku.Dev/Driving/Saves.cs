@@ -34,6 +34,7 @@ public static class Saves
 
         using var app = new App(
             MokuGame.Options with { Files = options.Files, Seed = options.Seed, WallClock = new SimulatedClock(options.Date) });
+        GameRulesHost.Connect(app);
         var loading = GameManager.Instance.InitGame();
         while (!loading.IsCompleted)
             app.Step();

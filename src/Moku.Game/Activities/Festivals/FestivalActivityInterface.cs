@@ -40,6 +40,6 @@ public static class FestivalActivityInterface
         var gift = Templates.Instantiate<ExchangeTokenUIObj>(ExchangeTokenUIObj.TemplatePath, parent, endPos);
         gift.Init(tokenType, tokenValue);
         if (!isInit)
-            LineGiftInterface.Throw(gift, startPos, endPos);
+            LineGiftThrow.Throw(gift, startPos, endPos);
     }
 }

@@ -35,7 +35,7 @@ public sealed class TokenGiftPanel : BaseUI<TokenGiftPanelParams>
     void WatchVideo()
     {
         if (untaken is { } gift)
-            ExchangeToken.WatchVideo(gift.tokenType, gift.tokenCount * adMultiple, () => Receive(adMultiple));
+            TokenVideo.WatchVideo(gift.tokenType, gift.tokenCount * adMultiple, () => Receive(adMultiple));
     }
 
     void Receive(int multiple)

@@ -124,7 +124,7 @@ public class DataBase
         {
             return App.Current.Files.ReadText(FileName) ?? "{}";
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warn($"{FileName}: {error.Message}");
             return "{}";

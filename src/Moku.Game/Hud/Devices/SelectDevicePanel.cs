@@ -31,7 +31,7 @@ public sealed class SelectDevicePanel() : PostingPanel<SekectDevicePanelData>("�
             Log.Info("设置设备成功");
             AudioManager.Instance.PlayChangeSound();
             MsgCenter.Instance.Send(MsgType.SELECT_DEVICE, guid);
-            DeviceInterface.ShowFloatEffect(guid);
+            FloatPanel.Instance.FloatInfo(string.Join('\n', DeviceInterface.GetDeviceEffect(guid).Select(status => status.desc)));
             Finish();
         });
     }

@@ -111,7 +111,7 @@ public sealed class LineTaskItemUI : Behaviour
         if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
             CommandManager.Instance.Execute(new FinishLineTaskCmd(), [_taskId, Board], OnFinished);
         else
-            LineTaskInterface.Instance.MoveToTaskOperObject(_taskId);
+            LineTaskTargets.Instance.MoveToTaskOperObject(_taskId);
     }
 
     void OnFinished(CmdResultWithReward result)

@@ -39,8 +39,8 @@ public sealed class StoryPanel : BaseUI<StoryPanelData>
         "工坊事件",
         Kit.CloseButton().OnClick(Dismiss),
         page,
-        btn1.OnClick(() => Choose(StoryController.GoldChoice)),
-        btn2.With(new GuideButton { normalClick = () => Choose(StoryController.DiamondChoice) }),
+        btn1.OnClick(() => Choose(StoryChoice.Gold)),
+        btn2.With(new GuideButton { normalClick = () => Choose(StoryChoice.Diamond) }),
         btn3.OnClick(() => Log.Info("处理主线人物")).Hidden());
 
     protected override void OnDisable() => AdManager.Instance.RemoveBanner();
@@ -54,7 +54,7 @@ public sealed class StoryPanel : BaseUI<StoryPanelData>
     {
         SDKManager.Instance.CustomReport("HandleStory", ("choice", choice), ("finishedcount", StoryModel.Instance.FinishedCount));
         AudioManager.Instance.PlayStoryPageFlipSound();
-        var turn = choice == StoryController.GoldChoice ? TurnDegrees : -TurnDegrees;
+        var turn = choice == StoryChoice.Gold ? TurnDegrees : -TurnDegrees;
         page.RotateTo(turn, 0.3f).Eased(Ease.InExpo).Then(() => ShowOutcome(result.rewardItem));
     });
 

@@ -54,7 +54,7 @@ public sealed class ManagerObject : Behaviour
     public void Init(int factoryId, int lineId, int managerId)
     {
         (this.lineId, this.managerId) = (lineId, managerId);
-        LineTaskInterface.Instance.AddTaskOperObject(TaskTag, btn);
+        LineTaskTargets.Instance.AddTaskOperObject(TaskTag, btn);
         InitView();
     }
 
@@ -81,7 +81,7 @@ public sealed class ManagerObject : Behaviour
 
     protected override void OnDestroy()
     {
-        LineTaskInterface.Instance.RemoveTaskOperObject(TaskTag);
+        LineTaskTargets.Instance.RemoveTaskOperObject(TaskTag);
         if (surprise is null)
             return;
         surprise.Stop();
