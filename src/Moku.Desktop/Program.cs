@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using MokuWorks.Debugging;
 using MokuWorks.Framework;
@@ -75,18 +76,23 @@ internal static class Program
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
         var drawing = DrawingRequest.From(options.Drawing, Environment.GetEnvironmentVariable(DrawingRequest.Variable));
-        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), drawing);
+        // A developer's scene leaves the window where the player had it.
+        var place = disk is null ? null : WindowPlace.Read(disk);
+        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), drawing, place);
         Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();
         using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>
         {
             LogFile.Follow(starting);
+            Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
             Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();
+        if (disk is not null)
+            window.Place.Write(disk);
     }
 
     internal static DiskFolder OpenDataFolder(string path)
