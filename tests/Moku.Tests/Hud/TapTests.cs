@@ -275,4 +275,54 @@ public sealed class TapTests
             Assert.Same(card, CardUnder());
         }
     }
+
+    // The third card is done at the start; once claimed it asks for its station's level, and a tap on it then leads the view there.
+    static Driver WithThirdCardDone() =>
+        Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(Factory, Line)!.processStation[1001] = 1);
+
+    static Vector2 ThirdCard(Driver game) => game.Sight.PointOf(game.All<LineTaskItemUI>()[2].Node)!.Value;
+
+    [Fact]
+    public void QuickTapsOnACardThatWasJustClaimedLeadTheViewOnlyOnceTheyPause()
+    {
+        using var game = WithThirdCardDone();
+        var card = ThirdCard(game);
+        var camera = CameraController.Main.Node.Y;
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(card);
+            game.Wait(0.15);
+            Assert.Equal(camera, CameraController.Main.Node.Y);
+        }
+
+        Assert.Empty(game.All<TaskOperTipArrow>());
+        game.Wait(1.1);
+        Assert.Single(game.All<TaskOperTipArrow>());
+        Assert.NotEqual(camera, CameraController.Main.Node.Y);
+    }
+
+    [Fact]
+    public void ATapWhileTheViewGlidesWhereTheGameSentItLandsOnceTheViewStandsStill()
+    {
+        using var game = WithThirdCardDone();
+        var card = ThirdCard(game);
+        game.Tap(card);
+        game.Wait(1.5);
+        var top = CameraController.Main.Node.Y;
+        game.Tap(card);
+        game.Wait(1);
+        var jam = game.All<ProcessPathLineObj>()[0].Node.Require<StationLvUpButton>().button;
+        var sign = game.Sight.PointOf(jam.Node)!.Value;
+        var lv = FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001);
+
+        CameraController.Main.Node.Y = top;
+        game.Step();
+        game.Tap(card);
+        game.Tap(sign);
+        Assert.True(CameraController.Main.isMoving);
+        Assert.Equal(lv, FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001));
+        game.WaitUntil(() => !CameraController.Main.isMoving, 1);
+        game.Step(3);
+        Assert.Equal(lv + 1, FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001));
+    }
 }

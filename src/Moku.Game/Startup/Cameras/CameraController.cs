@@ -24,6 +24,7 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     const float HoldDamping = 0.8f;
 
     readonly List<Tween> scriptedMoves = [];
+    Func<bool>? holdsPresses;
     Vector2 Speed;
     bool _isPaused;
 
@@ -132,6 +133,16 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     {
         if (top is not null)
             MoveToTopWithoutAni();
+    }
+
+    // A tap while the view glides where the game sends it would land on whatever passes under the finger: it waits for the view to
+    // stand still.
+    protected override void OnEnable() => App.Current.Pointer.HoldsPresses = holdsPresses ??= () => isMoving;
+
+    protected override void OnDisable()
+    {
+        if (App.Current.Pointer.HoldsPresses == holdsPresses)
+            App.Current.Pointer.HoldsPresses = null;
     }
 
     protected override void OnUpdate()
