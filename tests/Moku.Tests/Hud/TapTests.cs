@@ -319,9 +319,9 @@ public sealed class TapTests
         game.Step();
         game.Tap(card);
         game.Tap(sign);
-        Assert.True(CameraController.Main.isMoving);
+        Assert.True(CameraController.Main.IsLeading);
         Assert.Equal(lv, FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001));
-        game.WaitUntil(() => !CameraController.Main.isMoving, 1);
+        game.WaitUntil(() => !CameraController.Main.IsLeading, 1);
         game.Step(3);
         Assert.Equal(lv + 1, FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001));
     }
