@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using MokuWorks.Desktop;
+using MokuWorks.Economy;
 using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
@@ -102,6 +103,21 @@ public sealed class StartingTests : IDisposable
     [InlineData("the data folder x cannot be used: The file 'x' already exists.", "The data folder x cannot be used: The file 'x' already exists.")]
     [InlineData("no Chinese font is installed (Font Book)", "No Chinese font is installed (Font Book).")]
     public void ABoxSaysTheLineAsASentence(string reason, string sentence) => Assert.Equal(sentence, ErrorBox.Sentence(reason));
+
+    [Fact]
+    public void AnErrorThatNothingCaughtIsLoggedWithItsStackAfterASaveAndTheBoxNamesTheLog()
+    {
+        using var game = TestGame.WithModels();
+        LogFile.Follow(App.Current);
+        UserModel.Instance.AddDiamond(5);
+
+        var refusal = Assert.Throws<LaunchException>(() => Program.RunToTheEnd(App.Current, () => throw new InvalidOperationException("砰")));
+
+        Assert.Contains(Path.Combine(game.Files.Location, LogFile.Name), refusal.Message, StringComparison.Ordinal);
+        Assert.Matches(@"砰[\s\S]*at MokuWorks\.Tests\.StartingTests", game.Files.ReadText(LogFile.Name));
+        game.Kill();
+        Assert.Equal(5, UserModel.Instance.Diamond);
+    }
 
     [Fact]
     public void AFileGivenAsTheDataFolderIsCalledOne()

@@ -50,8 +50,8 @@ public sealed class EarningsTests : FactoryFixture
     public void ABuffsExtraReachesTheWalletButNoRecordOfSales()
     {
         Line(Cake).gold = 0;
-        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 7]);
-        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 0]);
+        new TruckGetMoneyCmd().Do(new(Farm, Cake, 100, 7));
+        new TruckGetMoneyCmd().Do(new(Farm, Cake, 100, 0));
 
         Assert.Equal(207, Line(Cake).gold);
         Assert.Equal(200, RecordModel.Instance.GoldEarnBySell);
@@ -76,7 +76,7 @@ public sealed class EarningsTests : FactoryFixture
         Line(Cake).gold = 0;
         for (int i = 0; i < 2; i++)
         {
-            new TruckGetMoneyCmd().Do([Farm, Cake, huge]);
+            new TruckGetMoneyCmd().Do(new(Farm, Cake, huge));
             RecordModel.Instance.RecordEarnMoney(huge);
             Model.AddStoragePrice(Farm, Cake, huge);
             Facade.AddLineEarn(Cake, huge);

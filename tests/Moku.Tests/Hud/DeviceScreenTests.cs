@@ -35,7 +35,7 @@ public sealed class DeviceScreenTests
     [Fact]
     public void TakingADeviceFromAnotherLineSwapsAfterAYes()
     {
-        using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do([1001, 1001, Material(1)]));
+        using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do(new(1001, 1001, Material(1))));
         var bareOutput = game.TotalOutput();
         game.Tap(nameof(CurDeviceBtn));
         game.Tap("原料");

@@ -20,7 +20,7 @@ public sealed class TruckLvUpGuide : Behaviour
     {
         if (lineId != LineId || truckIndex != TruckIndex || !IsTruckUntouched)
             return;
-        RecordModel.Instance.IsFinishedTruckGuide = true;
+        SetFlagCmd.Set(SavedFlag.TruckGuideFinished);
         MsgCenter.Instance.Send(MsgType.FINISH_TRUCK_GUIDE);
     }
 

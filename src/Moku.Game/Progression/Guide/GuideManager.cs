@@ -117,7 +117,7 @@ public sealed class GuideManager : BaseUI
     public void FinishGuide(int guideId)
     {
         GuideEvent.DoCloseEvent(guideId);
-        Record.IsGuideFinished = true;
+        GuideStepCmd.Run(GuideStepChange.Finish);
         CloseGuide();
         state = GuideState.Idle;
         SceneCamera?.ResumeMove();
@@ -237,11 +237,7 @@ public sealed class GuideManager : BaseUI
         return true;
     }
 
-    static void MoveTo(int guideId)
-    {
-        Record.GuideId = guideId;
-        Record.IsGuideFinished = false;
-    }
+    static void MoveTo(int guideId) => GuideStepCmd.Run(GuideStepChange.MoveTo, guideId);
 
     // A launch goes back to the start of the saved group or, past its key step, on to the next group.
     void Init()
@@ -255,7 +251,7 @@ public sealed class GuideManager : BaseUI
 
         var first = Record.GuideKeyStep ? FirstStepAfter(step.Group) : GetFirstGuideIdInGroup(step.Group);
         if (first != 0 && first != step.Id)
-            Record.SetGuideId(first);
+            GuideStepCmd.Run(GuideStepChange.Resume, first);
     }
 
     int FirstStepAfter(int group)

@@ -119,7 +119,7 @@ public sealed class LineTaskItemUI : Behaviour
     void OnClickTask()
     {
         if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
-            CommandManager.Instance.Execute(new FinishLineTaskCmd(), [_taskId, Board], OnFinished);
+            CommandManager.Instance.Execute(new FinishLineTaskCmd(), new(_taskId, Board), OnFinished);
         else if (!isNewUnderTaps)
             LineTaskTargets.Instance.MoveToTaskOperObject(_taskId);
         else if (!isLeadPending)

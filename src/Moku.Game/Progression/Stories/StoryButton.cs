@@ -55,6 +55,6 @@ public sealed class StoryButton : Behaviour
         Active = guideTips.Active = true;
         guideTips.StopTweens();
         guideTips.At(HintX, 6).LocalMoveXTo(HintX - 20, 0.5f).Yoyo();
-        Stories.UnlockAddStory();
+        CommandManager.Instance.Execute(new ReleaseStoryCmd());
     }
 }

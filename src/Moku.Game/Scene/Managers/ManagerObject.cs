@@ -149,7 +149,7 @@ public sealed class ManagerObject : Behaviour
             SurpriseRewardType.Manager,
             goldCount: 0,
             GlobalConfig.SurprisedManagerRewardDiamondCount,
-            () => RecordModel.Instance.IsReceiveSurpriseManagerReward = true));
+            () => SetFlagCmd.Set(SavedFlag.SurpriseManagerRewarded)));
     }
 
     void EndSurprise()

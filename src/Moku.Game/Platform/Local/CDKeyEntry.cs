@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace MokuWorks.Platform;
 
 /// <summary>An entry of the settings' code list. Both dates are optional and belong to the period.</summary>
-public sealed record GiftCode(string code, ZelvioCDKeyToolsData[] items, string name = "", DateOnly? from = null, DateOnly? until = null)
+public sealed record CDKeyEntry(string code, ZelvioCDKeyToolsData[] items, string name = "", DateOnly? from = null, DateOnly? until = null)
 {
     static readonly JsonSerializerOptions Strict = new()
     {
@@ -13,11 +13,11 @@ public sealed record GiftCode(string code, ZelvioCDKeyToolsData[] items, string 
     };
 
     /// <summary>The configured codes, or null when the list is unreadable.</summary>
-    public static GiftCode[]? ReadList()
+    public static CDKeyEntry[]? ReadList()
     {
         try
         {
-            var list = GameSettings.Instance.GiftCodes.Deserialize<GiftCode[]>(Strict);
+            var list = GameSettings.Instance.GiftCodes.Deserialize<CDKeyEntry[]>(Strict);
             var isWhole = list?.All(entry => entry is { code: not null, items: not null }) == true;
             return isWhole ? list : throw new JsonException("缺少 code 或 items");
         }
