@@ -39,6 +39,25 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void TheForemansWordOfHisOwnWaitsForQuickTapsToEnd()
+    {
+        using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () => ProgressionLine.AddGold(100_000));
+        var point = game.Sight.PointOf(game.MaterialButton().button.Node) ?? throw new PlayException("The button is covered.");
+        game.Tap(point);
+        GuideManager.Instance.ShowDialog("插一句话");
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Step(10);
+            game.Tap(point);
+        }
+
+        Assert.Equal(5, MaterialLv);
+        Assert.Empty(game.All<GuideNormalView>());
+        game.Wait(1);
+        Assert.Single(game.All<GuideNormalView>());
+    }
+
+    [Fact]
     public void APressThatBeganBeforeAPopupEndsOnWhatItPressed()
     {
         using var game = Driver.InFactory(prepare: () => ProgressionLine.AddGold(100_000));

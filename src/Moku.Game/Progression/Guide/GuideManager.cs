@@ -132,12 +132,15 @@ public sealed class GuideManager : BaseUI
 
     public void ShowDialog(string line, Action? closeCb = null) => ShowDialog([line], closeCb);
 
-    /// <summary>Lets the foreman speak outside the chain.</summary>
-    public void ShowDialog(string[] lines, Action? closeCb = null)
+    /// <summary>
+    /// Lets the foreman speak outside the chain, once the pointer has rested, as a popup that the game raises of its own accord does:
+    /// his first line takes no tap meant for what lay beneath.
+    /// </summary>
+    public void ShowDialog(string[] lines, Action? closeCb = null) => UIManager.Instance.RunUnasked(() =>
     {
         BeginHint();
         guideNormalView.Show(lines, closeCb);
-    }
+    });
 
     /// <summary>Highlights a target that carries a <see cref="GuideButton"/> or <see cref="GuideToggle"/>, outside the chain.</summary>
     public void ShowArea(Node target, Action? cb = null)
