@@ -81,6 +81,7 @@ internal static class Program
             LogFile.Follow(starting);
             Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
+            Log.Info(window.UsesLayers ? "Keeping what stands still as layers" : "Drawing every frame whole (MOKU_LAYERS=off)");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();

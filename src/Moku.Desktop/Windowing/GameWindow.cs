@@ -13,7 +13,8 @@ internal sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    readonly Renderer renderer = new();
+    // MOKU_LAYERS=off draws every frame whole, to hold the window's picture against one drawn with layers.
+    readonly Renderer renderer = new() { UsesLayers = Environment.GetEnvironmentVariable("MOKU_LAYERS") != "off" };
     readonly IBackBuffer backBuffer;
     SDL_Window* window;
 
@@ -27,6 +28,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public bool UsesOpenGl => backBuffer is GlBackBuffer;
+
+    public bool UsesLayers => renderer.UsesLayers;
 
     public static string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
 
