@@ -1,4 +1,7 @@
+using System.Runtime.InteropServices;
 using System.Text;
+using MokuWorks.Debugging;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Desktop;
 
@@ -9,6 +12,8 @@ internal static class Program
 #pragma warning disable RS0030
     static int Main(string[] arguments)
     {
+        if (arguments is [RendererProbe.Option])
+            return RendererProbe.Tell();
         WriteUtf8();
         try
         {
@@ -72,19 +77,39 @@ internal static class Program
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
-        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
+        var drawing = DrawingRequest.From(options.Drawing, Environment.GetEnvironmentVariable(DrawingRequest.Variable));
+        // A developer's scene leaves the window where the player had it.
+        var place = disk is null ? null : WindowPlace.Read(disk);
+        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), drawing, place);
         Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();
         using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>
         {
             LogFile.Follow(starting);
-            Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
+            Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             Log.Info(window.UsesLayers ? "Keeping what stands still as layers" : "Drawing every frame whole (MOKU_LAYERS=off)");
             audio.Connect(starting.Audio);
         });
-        new GameLoop(app, window, audio).Run();
+        RunToTheEnd(app, new GameLoop(app, window, audio).Run);
+        if (disk is not null)
+            window.Place.Write(disk);
+    }
+
+    /// <summary>Runs the game; an error that nothing caught is logged and the progress saved, and the player is told where the log is.</summary>
+    internal static void RunToTheEnd(App app, Action run)
+    {
+        try
+        {
+            run();
+        }
+        catch (Exception error) when (error is not LaunchException)
+        {
+            var log = MokuGame.Crashed(app, error);
+            throw new LaunchException($"the game stopped on an unexpected error ({error.GetType().Name}: {error.Message}); what happened is written in {log}");
+        }
     }
 
     internal static DiskFolder OpenDataFolder(string path)

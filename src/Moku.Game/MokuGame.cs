@@ -1,9 +1,16 @@
+using System.Reflection;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Framework;
 
 /// <summary>Puts the game on the engine.</summary>
 public static class MokuGame
 {
     public const string Title = "莫库工坊";
+
+    /// <summary>The build's version, which the project gives once for every assembly, the copies for players and the log.</summary>
+    public static string Version { get; } =
+        typeof(MokuGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
 
     /// <summary>The file by which a folder is known for the game's content.</summary>
     public const string ContentMarker = "UINames.json";
@@ -33,9 +40,22 @@ public static class MokuGame
     public static App Create(AppOptions options, string scene = SceneNames.LoadingScene, Action<App>? beforeScene = null)
     {
         var app = new App(options);
+        GameRulesHost.Connect(app);
         beforeScene?.Invoke(app);
         app.Scenes.LoadNow(scene);
         return app;
+    }
+
+    /// <summary>
+    /// Records an error that no part of the game caught and that ends the run: its stack goes to the log, and the progress is saved
+    /// first when the models hold their records (a failed save is logged, as any is). Gives the log's path, for the player.
+    /// </summary>
+    public static string Crashed(App app, Exception error)
+    {
+        Log.Error($"游戏因意外错误而结束：{error}");
+        if (GameManager.InstanceOrNull is { IsInitedModel: true })
+            SingleFileModel.Instance.Save();
+        return Path.Combine(app.Files.Location, LogFile.Name);
     }
 
     /// <summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
 

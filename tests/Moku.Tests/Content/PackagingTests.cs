@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using MokuWorks.Activities;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
 

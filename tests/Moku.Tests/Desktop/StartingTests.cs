@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using MokuWorks.Desktop;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
 
@@ -19,6 +21,70 @@ public sealed class StartingTests : IDisposable
     public void TheWindowOpensOnADriverThatShowsIt(string? requested, string drivers) =>
         Assert.Equal(drivers, VideoDrivers.Choose(requested));
 
+    [Theory]
+    [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", false)]
+    [InlineData("softpipe", false)]
+    [InlineData("Software Rasterizer", false)]
+    [InlineData("Mesa DRI swrast", false)]
+    [InlineData("zink Vulkan 1.3(llvmpipe (LLVM 15.0.6, 256 bits) (MESA_LLVMPIPE))", false)]
+    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero) (0x0000C0DE)), SwiftShader driver)", false)]
+    [InlineData("D3D12 (Microsoft Basic Render Driver)", false)]
+    [InlineData("GDI Generic", false)]
+    [InlineData("Apple Software Renderer", false)]
+    [InlineData("AMD Radeon RX 6800 (radeonsi, navi21, LLVM 15.0.7, DRM 3.49, 6.1.0)", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", true)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", true)]
+    [InlineData("virgl (NVIDIA GeForce GTX 1080)", true)]
+    [InlineData("Apple M1", true)]
+    public void OpenGlIsLeftForTheCpuWhereItDrawsInSoftware(string renderer, bool openGl)
+    {
+        var choice = new DrawingRequest().Choose(renderer);
+        Assert.Equal(openGl, choice.OpenGl);
+        Assert.Contains(renderer, choice.Reason);
+    }
+
+    [Theory]
+    [InlineData(null, null, "llvmpipe", false, "Drawing on the CPU: OpenGL here is llvmpipe, a software renderer")]
+    [InlineData(null, "", "Radeon", true, "Drawing with OpenGL on Radeon")]
+    [InlineData(null, "auto", "llvmpipe", false, "Drawing on the CPU: OpenGL here is llvmpipe, a software renderer")]
+    [InlineData(null, "OpenGL", "llvmpipe", true, "Drawing with OpenGL on llvmpipe, as MOKU_DRAWING=opengl asks")]
+    [InlineData(null, "cpu", "Radeon", false, "Drawing on the CPU, as MOKU_DRAWING=cpu asks")]
+    [InlineData("opengl", "cpu", "llvmpipe", true, "Drawing with OpenGL on llvmpipe, as --drawing opengl asks")]
+    [InlineData("cpu", "opengl", "Radeon", false, "Drawing on the CPU, as --drawing cpu asks")]
+    [InlineData("auto", "cpu", "Radeon", true, "Drawing with OpenGL on Radeon")]
+    [InlineData(null, null, null, false, "Drawing on the CPU: there is no OpenGL (no GLX)")]
+    [InlineData("opengl", null, null, false, "Drawing on the CPU: --drawing opengl asks for OpenGL, but there is no OpenGL (no GLX)")]
+    public void TheCommandLineOrTheEnvironmentMayForceEitherWay(string? option, string? variable, string? renderer, bool openGl, string reason) =>
+        Assert.Equal(new DrawingChoice(openGl, reason), DrawingRequest.From(option, variable).Choose(renderer, "no GLX"));
+
+    [Theory]
+    [InlineData("gpu", null, "--drawing takes auto, opengl or cpu, not gpu")]
+    [InlineData(null, "fast", "MOKU_DRAWING takes auto, opengl or cpu, not fast")]
+    public void AWayThatIsNoneIsRefused(string? option, string? variable, string refusal) =>
+        Assert.Equal(refusal, Assert.Throws<LaunchException>(() => DrawingRequest.From(option, variable)).Message);
+
+    [Theory]
+    [InlineData(null, null, null, false, "x11")]
+    [InlineData(null, null, "/run/user/1", true, "wayland,x11")]
+    [InlineData(null, "wayland-1", "/run/user/1", false, "x11")]
+    [InlineData(null, "wayland-1", null, true, "x11")]
+    [InlineData(null, "wayland-1", "relative", true, "x11")]
+    [InlineData(null, "/tmp/compositor", null, true, "wayland,x11")]
+    [InlineData("7", null, null, false, "wayland,x11")]
+    public void WaylandIsTriedOnlyWhereACompositorCanBeReached(
+        string? socket, string? display, string? runtime, bool socketExists, string drivers)
+    {
+        var environment = new Dictionary<string, string?>
+        {
+            ["WAYLAND_SOCKET"] = socket,
+            ["WAYLAND_DISPLAY"] = display,
+            ["XDG_RUNTIME_DIR"] = runtime,
+        };
+        bool reachable = VideoDrivers.WaylandReachable(name => environment.GetValueOrDefault(name), _ => socketExists);
+        Assert.Equal(drivers, VideoDrivers.Choose(null, reachable));
+        Assert.Equal("wayland", VideoDrivers.Choose("wayland", reachable));
+    }
+
     [Fact]
     public void TheFontAdviceNamesWhatEachSystemHas()
     {
@@ -37,6 +103,21 @@ public sealed class StartingTests : IDisposable
     [InlineData("the data folder x cannot be used: The file 'x' already exists.", "The data folder x cannot be used: The file 'x' already exists.")]
     [InlineData("no Chinese font is installed (Font Book)", "No Chinese font is installed (Font Book).")]
     public void ABoxSaysTheLineAsASentence(string reason, string sentence) => Assert.Equal(sentence, ErrorBox.Sentence(reason));
+
+    [Fact]
+    public void AnErrorThatNothingCaughtIsLoggedWithItsStackAfterASaveAndTheBoxNamesTheLog()
+    {
+        using var game = TestGame.WithModels();
+        LogFile.Follow(App.Current);
+        UserModel.Instance.AddDiamond(5);
+
+        var refusal = Assert.Throws<LaunchException>(() => Program.RunToTheEnd(App.Current, () => throw new InvalidOperationException("砰")));
+
+        Assert.Contains(Path.Combine(game.Files.Location, LogFile.Name), refusal.Message, StringComparison.Ordinal);
+        Assert.Matches(@"砰[\s\S]*at MokuWorks\.Tests\.StartingTests", game.Files.ReadText(LogFile.Name));
+        game.Kill();
+        Assert.Equal(5, UserModel.Instance.Diamond);
+    }
 
     [Fact]
     public void AFileGivenAsTheDataFolderIsCalledOne()

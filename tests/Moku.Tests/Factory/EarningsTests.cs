@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The formulas, the measured earnings and the skills' speed factors.</summary>
@@ -41,12 +46,60 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal(extra, SaleFormulas.BuffExtra(sale, buffPercent));
     }
 
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(10, 9, true, true)]
+    [InlineData(10, 10, false, true)]
+    [InlineData(10, 11, false, false)]
+    [InlineData(100, 99, true, true)]
+    public void AChanceIsAboveTheDrawOrAtLeastIt(int chance, int draw, bool above, bool atLeast) =>
+        Assert.Equal((above, atLeast), (PercentChance.Above(chance, draw), PercentChance.AtLeast(chance, draw)));
+
+    [Fact]
+    public void ALuckyRollDrawsOnlyForAChanceAboveNothing()
+    {
+        var draws = 0;
+        Assert.False(SaleFormulas.IsLucky(0, Draw));
+        Assert.True(SaleFormulas.IsLucky(1, Draw));
+        Assert.Equal(1, draws);
+
+        int Draw()
+        {
+            draws++;
+            return 0;
+        }
+    }
+
+    [Fact]
+    public void TheLeadersPerksTakeADrawEachAndTheLastCutHolds()
+    {
+        var line = Line(Cake);
+        var station = line.processStation.Keys.First();
+        line.processStation[station] = 10;
+        var cost = UpgradeProcessStationCmd.CalCost(Farm, Cake, station);
+        Queue<int> draws = new([10, 11]);
+        ManagerStatusInfo[] statuses =
+        [
+            new("", 10, FactoryStatusType.ProcessLvupTwice),
+            new("", 10, FactoryStatusType.ProcessLvupFree),
+            new("", 200, FactoryStatusType.ProcessLvupPrice),
+            new("", 50, FactoryStatusType.ProcessLvupPrice),
+        ];
+        var order = UpgradeProcessStationCmd.WithLeaderPerks(new(Farm, Cake, station), statuses, draws.Dequeue);
+
+        Assert.Equal((true, false, Math.Max(1, (int)MathF.Round(cost / 2f))), (order.lvupTwice, order.lvupFree, order.lvupPriceReduce));
+        Assert.Empty(draws);
+        Assert.Equal(cost - order.lvupPriceReduce, UpgradeProcessStationCmd.Price(order));
+        Assert.Equal(0, UpgradeProcessStationCmd.Price(order with { lvupFree = true }));
+        Assert.Equal(0, UpgradeProcessStationCmd.Price(order with { lvupPriceReduce = cost + 1 }));
+    }
+
     [Fact]
     public void ABuffsExtraReachesTheWalletButNoRecordOfSales()
     {
         Line(Cake).gold = 0;
-        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 7]);
-        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 0]);
+        new TruckGetMoneyCmd().Do(new(Farm, Cake, 100, 7));
+        new TruckGetMoneyCmd().Do(new(Farm, Cake, 100, 0));
 
         Assert.Equal(207, Line(Cake).gold);
         Assert.Equal(200, RecordModel.Instance.GoldEarnBySell);
@@ -71,12 +124,11 @@ public sealed class EarningsTests : FactoryFixture
         Line(Cake).gold = 0;
         for (int i = 0; i < 2; i++)
         {
-            new TruckGetMoneyCmd().Do([Farm, Cake, huge]);
+            new TruckGetMoneyCmd().Do(new(Farm, Cake, huge));
             RecordModel.Instance.RecordEarnMoney(huge);
             Model.AddStoragePrice(Farm, Cake, huge);
             Facade.AddLineEarn(Cake, huge);
         }
-        Facade.ResetLineEarn(Farm);
         Line(Cake).boxStationLv = Line(Burger).boxStationLv = Line(1002).boxStationLv = huge;
 
         int[] sums =
@@ -89,16 +141,37 @@ public sealed class EarningsTests : FactoryFixture
     }
 
     [Fact]
-    public void AnExtraFactoryHasItsOwnMinuteAndNoBuffsToCountDown()
+    public void TheIncomePerMinuteCountsFromTheFirstSaleAndAChangeOfPaceMeasuresAnew()
     {
         Line(MilkTea);
+        Facade.MeasureEarnAnew();
+        game.Run(20);
+        Assert.Equal(0, Facade.GetLineEarn(Cake));
+        Facade.AddLineEarn(Cake, 40);
         Facade.AddLineEarn(MilkTea, 5);
-        Facade.InitLineEarn(MilkTea);
-        Facade.AddLineEarn(MilkTea, 30);
-        Facade.ResetLineEarn(MilkTea);
-        Model.CutDownBuffDuration(MilkTea);
+        Assert.Equal((120, 15), (Facade.GetLineEarn(Cake), Facade.GetLineEarn(MilkTea)));
 
-        Assert.Equal(30, Facade.GetLineEarn(MilkTea));
+        // A full minute is what was sold in it.
+        for (var sale = 0; sale < 4; sale++)
+        {
+            game.Run(12.5);
+            Facade.AddLineEarn(Cake, 40);
+        }
+        Assert.Equal(200, Facade.GetLineEarn(Cake));
+
+        // The rush doubles the pace, and the figure tells the new pace alone, even from one sale.
+        game.Run(1);
+        Facade.MeasureEarnAnew();
+        game.Run(4);
+        Facade.AddLineEarn(Cake, 40);
+        Assert.Equal(240, Facade.GetLineEarn(Cake));
+        game.Run(16);
+        Facade.AddLineEarn(Cake, 40);
+        Assert.Equal(240, Facade.GetLineEarn(Cake));
+
+        Model.CutDownBuffDuration(MilkTea);
+        game.Run(61);
+        Assert.Equal(0, Facade.GetLineEarn(Cake));
     }
 
     [Fact]
@@ -154,5 +227,10 @@ public sealed class EarningsTests : FactoryFixture
         IpLineModel.Instance.data.unlockProgress[IpLineInterface.SlackingLineId] = 1;
 
         Assert.Equal((price + 6, speed + 6), (LineBonus.UnitPricePercent, LineBonus.BeltSpeedPercent));
+
+        // Every product on a belt asks for the speed every frame.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = LineBonus.BeltSpeedPercent;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

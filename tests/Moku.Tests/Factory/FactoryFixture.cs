@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A new game without a screen, and short ways to the states that the factory tests start from.</summary>
@@ -26,7 +30,7 @@ public abstract class FactoryFixture : IDisposable
         if (FbFactoryModel.IsFb(lineId))
             FbFactoryModel.Instance.Unlock(lineId);
         else
-            new BuyLineCmd().Do([factoryId, lineId]);
+            new BuyLineCmd().Do(new(factoryId, lineId));
         return Assert.IsType<LineData>(Model.GetLineData(factoryId, lineId));
     }
 

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Opening and installing devices.</summary>
@@ -29,7 +34,7 @@ public sealed class DeviceScreenTests
     [Fact]
     public void TakingADeviceFromAnotherLineSwapsAfterAYes()
     {
-        using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do([1001, 1001, Material(1)]));
+        using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do(new(1001, 1001, Material(1))));
         var bareOutput = game.TotalOutput();
         game.Tap(nameof(CurDeviceBtn));
         game.Tap("原料");

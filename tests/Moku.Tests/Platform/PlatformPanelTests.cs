@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The privacy, promotion and short-video screens.</summary>
@@ -96,6 +103,9 @@ public sealed class PlatformPanelTests
         TapShortcut();
         Assert.Equal(GlobalConfig.ShortCutDiamond, UserModel.Instance.Diamond);
         Assert.Empty(game.All<VexelShortCutUI>());
+        game.Restart(kill: true);
+        game.WaitForFactory();
+        Assert.Equal((GlobalConfig.ShortCutDiamond, true), (UserModel.Instance.Diamond, RecordModel.Instance.ShortCutReward));
 
         void TapShortcut()
         {

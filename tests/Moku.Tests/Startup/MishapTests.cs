@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The whole game, from its loading screen, on a machine that misbehaves.</summary>
@@ -70,7 +76,13 @@ public sealed class MishapTests
         var (diamonds, line) = (UserModel.Instance.Diamond, FactoryModel.Instance.NowLineId);
         foreach (var date in new[] { new DateTime(year, 6, 1, 0, 0, 0, DateTimeKind.Local), game.Now })
         {
+            var isBack = date < game.Now;
             game.Restart((date - game.Now).TotalSeconds);
+            if (isBack)
+            {
+                game.WaitUntil(() => game.Sees("时间曾被调快"));
+                game.Tap("确定");
+            }
             game.WaitForFactory();
             game.Wait(35);
             Assert.Equal((diamonds, line), (UserModel.Instance.Diamond, FactoryModel.Instance.NowLineId));

@@ -1,3 +1,6 @@
+using MokuWorks.Activities;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Lets the monkey loose on one save, or on every screen of the gallery in turn.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>One line of the list: its button unlocks it or enters it.</summary>
@@ -86,7 +92,7 @@ public sealed class FbFactoryListCeil(BranchLine line, FbFactoryListPanel panel)
         if (!line.IsIpLine)
         {
             FbFactoryScene.lineId = line.Id;
-            RecordModel.Instance.SetFbEnter(line.Id, true);
+            MarkEnteredCmd.Mark(EnteredKind.ExtraFactoryLine, line.Id);
         }
 
         MainPanel.LeaveFor(line.IsIpLine ? SceneNames.IpLine(line.Id) : SceneNames.FbFactory);

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The running festival with its goods, above a list of the coming and the past ones.</summary>
@@ -46,6 +51,6 @@ public sealed class FestivalActivityPanel : BaseUI
         if (RecordModel.Instance.GetActivityShow(row.Id))
             return;
         GuideManager.Instance.ShowDialog(row.GuideInfo);
-        RecordModel.Instance.SetActivityShow(row.Id, true);
+        MarkEnteredCmd.Mark(EnteredKind.Festival, row.Id);
     }
 }

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The slacking activity: its rules, token and goods.</summary>
@@ -23,7 +28,7 @@ public sealed class SlackingPanel : BaseUI
         if (RecordModel.Instance.GetSpecialActivityShow(ActivityId))
             return;
         GuideManager.Instance.ShowDialog(row.GuideInfo);
-        RecordModel.Instance.SetSepcialActivityShow(ActivityId, true);
+        MarkEnteredCmd.Mark(EnteredKind.SpecialActivity, ActivityId);
     }
 
     protected override Node Layout() => Kit.Popup(

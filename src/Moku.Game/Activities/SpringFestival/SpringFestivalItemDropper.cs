@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Drops a missing piece on the belt every few minutes.</summary>
@@ -32,7 +36,7 @@ public sealed class SpringFestivalItemDropper : BeltDropper
                 yield break;
 
             AudioManager.Instance.PlayBubbling();
-            if (SpringFestivalActivityInterface.DrawPiece() is { IsNone: false } piece)
+            if (SpringFestivalPieces.DrawPiece() is { IsNone: false } piece)
                 Drop(piece);
         }
     }
@@ -47,7 +51,6 @@ public sealed class SpringFestivalItemDropper : BeltDropper
 
         Log.Info("收集物品");
         ProductPoolManager.Instance.ReturnInstance(item);
-        Model.AddDropItem(piece);
-        SpringFestivalActivityInterface.PayAndShow(piece);
+        SpringFestivalActivityInterface.Collect(piece);
     }
 }

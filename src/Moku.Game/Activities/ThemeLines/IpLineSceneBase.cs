@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>A theme line's scene: a backdrop on which the items appear as the player builds them.</summary>
@@ -72,7 +78,7 @@ public class IpLineSceneBase(int LINE_ID) : Behaviour
     {
         if (RecordModel.Instance.GetIpFbEnter(LINE_ID))
             return;
-        RecordModel.Instance.SetIpFbEnter(LINE_ID, true);
+        MarkEnteredCmd.Mark(EnteredKind.ThemeLine, LINE_ID);
         GuideManager.Instance.ShowDialog(IpLineTable.Instance[LINE_ID].GuideDialog);
     }
 

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Offers tokens for a video. Its parameter is the token id and the count.</summary>
@@ -27,14 +32,13 @@ public sealed class AddExchangeTokenPanel : BaseUI<int[]>
         Kit.CloseButton().OnClick(Close),
         Kit.Showcase(Kit.TightColumn(tokenIcon, countText)),
         infoText,
-        Kit.AdButton("免费领取").OnClick(() => ExchangeToken.WatchVideo(tokenType, tokenCount, Pay)));
+        Kit.AdButton("免费领取").OnClick(() => TokenVideo.WatchVideo(tokenType, tokenCount, Pay)));
 
     void Pay()
     {
-        UserModel.Instance.AddToken(tokenType, tokenCount);
+        CommandManager.Instance.Execute(new GrantExchangeTokenCmd(), new(tokenType, tokenCount));
         FloatPanel.Instance.FloatInfo($"恭喜获得【{ExchangeToken.GetName(tokenType)}】x {tokenCount}");
         MsgCenter.Instance.Send(MsgType.UPDATE_EXCHANGE_TOKEN);
-        SingleFileModel.Instance.Save();
         Close();
     }
 }

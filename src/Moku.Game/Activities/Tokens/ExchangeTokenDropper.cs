@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Drops the opened festival's tokens on the belt, until the day's limit has been collected.</summary>
@@ -36,9 +42,8 @@ public sealed class ExchangeTokenDropper : BeltDropper
             return;
         }
 
-        UserModel.Instance.AddToken(token, 1);
+        CommandManager.Instance.Execute(new GrantExchangeTokenCmd(), new(token, 1, foundOnLine: true));
         MsgCenter.Instance.Send(MsgType.UPDATE_EXCHANGE_TOKEN);
-        DailyRecordModel.Instance.AddExchangeTokenInLine(token, 1);
         ProductPoolManager.Instance.ReturnInstance(item);
         FloatPanel.Instance.FloatReward(position, new(token, 1, RewardItemType.ExchangeToken));
     }

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Opens a token gift, for its count or, after a video, a multiple of it.</summary>
@@ -29,7 +35,7 @@ public sealed class TokenGiftPanel : BaseUI<TokenGiftPanelParams>
     void WatchVideo()
     {
         if (untaken is { } gift)
-            ExchangeToken.WatchVideo(gift.tokenType, gift.tokenCount * adMultiple, () => Receive(adMultiple));
+            TokenVideo.WatchVideo(gift.tokenType, gift.tokenCount * adMultiple, () => Receive(adMultiple));
     }
 
     void Receive(int multiple)
@@ -42,7 +48,7 @@ public sealed class TokenGiftPanel : BaseUI<TokenGiftPanelParams>
         }
         untaken = null;
         var count = gift.tokenCount * multiple;
-        UserModel.Instance.AddToken(gift.tokenType, count);
+        CommandManager.Instance.Execute(new GrantExchangeTokenCmd(), new(gift.tokenType, count));
         FloatPanel.Instance.FloatReward(iconImg.Node.Position + Vector2.UnitY, new(gift.tokenType, count, RewardItemType.ExchangeToken));
         Close();
         gift.onReceive?.Invoke();

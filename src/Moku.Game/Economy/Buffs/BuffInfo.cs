@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The HUD's slots for the buffs of the factory on screen. Buffs run down only here, a second with each refresh.</summary>
@@ -10,7 +14,7 @@ public sealed class BuffInfo : Behaviour
     {
         var factoryId = FactoryInterface.Instance.CurFactoryId;
         if (FactoryModel.Instance.GetBuff(factoryId, 0) is not null)
-            FactoryModel.Instance.CutDownBuffDuration(factoryId);
+            CommandManager.Instance.Execute(new RunDownBuffsCmd(), factoryId);
         Show(FactoryModel.Instance.GetBuff(factoryId, 0));
     }
 

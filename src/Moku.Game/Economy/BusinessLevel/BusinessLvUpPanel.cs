@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Pays a business level's diamonds and presents the feature that it opens. Claiming is the only way out.</summary>
@@ -49,7 +54,7 @@ public sealed class BusinessLvUpPanel : BaseUI<BusinessLvUpPanelParam>
         }
         unclaimed = null;
         var diamondCount = DiamondsOf(level);
-        UserModel.Instance.AddDiamond(diamondCount);
+        GrantCurrencyCmd.Pay(new(diamondCount));
         SDKManager.Instance.ReportDiamondsGained(diamondCount, "创业等级奖励钻石");
         if (level.unlockType == BusinessLvUnlockType.None)
         {

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One skin: worn, ready to wear, or greyed with the way to get it.</summary>
@@ -46,7 +50,7 @@ public sealed class SkinItemUI(int skinType, int skinId, Action onSwitched) : Bu
     {
         AudioManager.Instance.PlayUIClick();
         int[] choice = [skinType, skinId];
-        CommandManager.Instance.Execute(new SetSkinCmd(), choice);
+        CommandManager.Instance.Execute(new SetSkinCmd(), new SkinChoice(skinType, skinId));
         MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, choice);
         onSwitched();
     }

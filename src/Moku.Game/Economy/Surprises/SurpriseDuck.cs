@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The duck knocked out of the pen's chimney, with its prize in a bubble. The two places are local to its parent.</summary>
@@ -43,9 +47,9 @@ public sealed class SurpriseDuck(Vector2 defaultPos, Vector2 dropPos) : Componen
     void OnClaimed()
     {
         if (_type == EggPrize.Diamonds)
-            RecordModel.Instance.IsReceiveSurpriseDuckReward = true;
+            SetFlagCmd.Set(SavedFlag.SurpriseDuckRewarded);
         else
-            RecordModel.Instance.IsReceiveSurpriseDuckReward2 = true;
+            SetFlagCmd.Set(SavedFlag.SurpriseDuckRewarded2);
         Active = false;
     }
 }

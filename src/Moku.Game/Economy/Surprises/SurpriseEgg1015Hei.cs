@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The black pig, which pays when it is dragged to the pig sty. Its home is a world position.</summary>
@@ -16,7 +19,7 @@ public sealed class SurpriseEgg1015Hei(Vector2 defaultPos) : DraggedEgg(EggArt.B
 
     void OnClaimed()
     {
-        RecordModel.Instance.IsReceivedEgg1015 = true;
+        SetFlagCmd.Set(SavedFlag.Egg1015Received);
         MsgCenter.Instance.Send(MsgType.Egg1015);
         Node.Destroy();
     }

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>What lies behind the locked door, which stays open until the find is claimed.</summary>
@@ -26,7 +30,7 @@ public sealed class SurpriseEgg1017Diamond(SlidingDoor leftDoor) : Button
 
     void OnClaimed()
     {
-        RecordModel.Instance.IsReceivedEgg1017 = true;
+        SetFlagCmd.Set(SavedFlag.Egg1017Received);
         leftDoor.CloseDoor();
         Active = false;
     }

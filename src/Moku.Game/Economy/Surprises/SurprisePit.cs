@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A suspicious patch of dirt with a box at the bottom.</summary>
@@ -17,12 +20,12 @@ public sealed class SurprisePit() : DigSpot(GlobalConfig.SurprisedDigDuckCount)
     protected override void Reveal()
     {
         AudioManager.Instance.PlaySound(FoundSound);
-        RecordModel.Instance.IsShowSurpriseDuckBox = true;
+        SetFlagCmd.Set(SavedFlag.SurpriseDuckBoxShown);
         Spawn(isAnimated: true);
     }
 
     protected override void OnDugOut() => Dirt.Active = false;
 
     void Spawn(bool isAnimated) =>
-        SurpriseBoxObj.Hoard(() => RecordModel.Instance.IsReceiveSurpriseDuckBoxReward = true).ComeOut(Node, boxPos, isAnimated);
+        SurpriseBoxObj.Hoard(() => SetFlagCmd.Set(SavedFlag.SurpriseDuckBoxRewarded)).ComeOut(Node, boxPos, isAnimated);
 }

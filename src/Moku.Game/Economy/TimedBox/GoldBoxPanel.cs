@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Offers the timed chest for a video. However it closes, the chest rests and then returns with the other currency.</summary>
@@ -53,7 +58,7 @@ public sealed class GoldBoxPanel : BaseUI<GoldBoxPanelData>
 
     void Receive(int boxType)
     {
-        if (CommandManager.Instance.Execute(new ReceiveTimingRewardCmd(), [boxType, ProgressionLine.LineId]).rewardItem is not { } reward)
+        if (CommandManager.Instance.Execute(new ReceiveTimingRewardCmd(), new(boxType, ProgressionLine.LineId)).rewardItem is not { } reward)
             return;
         Close();
         UITool.Instance.ShowRewards(reward);

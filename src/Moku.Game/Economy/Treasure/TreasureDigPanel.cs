@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Shows what lay in the winning pit, given as {pit}. Claiming ends the hunt and is the only way out.</summary>
@@ -52,7 +58,7 @@ public sealed class TreasureDigPanel : BaseUI<int[]>
 
     void Claim(bool afterAd)
     {
-        var granted = dig?.Claim(afterAd) ?? [];
+        var granted = dig is null ? [] : CommandManager.Instance.Execute(new ClaimTreasureCmd(), new TreasureClaim(dig, afterAd)).rewardItems;
         if (granted.Count > 0)
         {
             MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_OBJ_COUONT_UI);

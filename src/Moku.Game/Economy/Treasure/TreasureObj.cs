@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One pit of the hunt, numbered from 1. It starts untouched each time it is shown.</summary>
@@ -59,7 +65,7 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
 
     void RevealNothing()
     {
-        TreasureModel.Instance.DigTreasure(idx);
+        CommandManager.Instance.Execute(new DigTreasurePitCmd(), idx);
         MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_OBJ_COUONT_UI);
         Active = false;
         UIManager.Instance.ShowUI(UINames.TreasureEmptyPanel);
@@ -75,6 +81,6 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
 
         // Its own routine, so that its moment runs only while it shows.
         arrow.After(ArrowSeconds, arrow.Node.Destroy);
-        TreasureModel.Instance.NeverShowArrow = false;
+        SetFlagCmd.Set(SavedFlag.TreasureArrowShown);
     }
 }

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Spends a treasure map to start a hunt or, when none is left, offers more for a video.</summary>
@@ -36,7 +41,7 @@ public sealed class TreasurePicturePanel : BaseUI
     void UseMap()
     {
         Log.Info("使用后藏宝图");
-        if (!TreasureModel.Instance.UseToken())
+        if (!CommandManager.Instance.Execute(new StartTreasureHuntCmd()).success)
             return;
         MsgCenter.Instance.Send(MsgType.UPDATE_TREASURE_TOKEN);
         Close();
@@ -55,7 +60,7 @@ public sealed class TreasurePicturePanel : BaseUI
 
     void AddMaps()
     {
-        TreasureModel.Instance.AddAdToken(GlobalConfig.AdTreasureTokenCount);
+        CommandManager.Instance.Execute(new AddTreasureMapsCmd(), GlobalConfig.AdTreasureTokenCount);
         MsgCenter.Instance.Send(MsgType.UPDATE_TREASURE_TOKEN);
         UpdateView();
     }

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Runs the skill cycles of the station managers of the factory on screen, a second at a time.</summary>
@@ -16,7 +19,7 @@ public sealed class ManagerCountDown : Behaviour
 
     public void RemoveCountDown(Action listener) => listeners -= listener;
 
-    public void ManagerSkillRunTimer() => ManagerInterface.RunLineSkillCountDown(factoryId);
+    public void ManagerSkillRunTimer() => CommandManager.Instance.Execute(new RunDownManagerSkillsCmd(), factoryId);
 
     protected override void OnCreate() => InstanceSlot<ManagerCountDown>.Instance.Hold(this);
 

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The device screens.</summary>
@@ -14,6 +17,6 @@ static class DeviceGallery
     {
         var guid = DeviceModel.Instance.GetDevicecIds(FactoryDeviceType.Material)[^1];
         DeviceModel.Instance.DeviceUpgrade(guid, GlobalConfig.DeviceAddLv);
-        new SelectDeviceCmd().Do([FactoryModel.Instance.NowFactoryId, FactoryModel.Instance.NowLineId, guid]);
+        new SelectDeviceCmd().Do(new(FactoryModel.Instance.NowFactoryId, FactoryModel.Instance.NowLineId, guid));
     }
 }

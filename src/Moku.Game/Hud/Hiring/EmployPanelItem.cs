@@ -1,3 +1,10 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>One station's extra Moku, which a video hires.</summary>
@@ -77,7 +84,7 @@ public sealed class EmployPanelItem : Component
         UIManager.Instance.CloseUI(UINames.EmployPanel);
         CommandManager.Instance.Execute(
             new EmployProcessMokuCmd(),
-            station,
+            new ProcessHire(station[0], station[1]),
             () => MsgCenter.Instance.Send(MsgType.EMPLOY_PROCESS, station),
             result => ShowRefusal(result.code));
     }

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The screens of leaders, station managers and hiring.</summary>
@@ -60,7 +64,7 @@ static class LeaderGallery
 
     static void PostLeader()
     {
-        new SelectManagerCmd().Do([1001, 1002, Leader]);
+        new SelectManagerCmd().Do(new(1001, 1002, Leader));
         ManagerModel.Instance.AddStar(Leader);
         ManagerModel.Instance.AddStar(Leader);
         RewardInterface.Instance.GiveReward(new RewardItem(LeaderTable.Instance[Leader].FragmentId, 18), ProgressionLine.Target);

@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The HUD's slot for the line's leader, which fires its skill. Leader skills run down only while it shows.</summary>
@@ -87,7 +93,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
 
     void RunManagerSkillTimer()
     {
-        FactoryModel.Instance.UpdateManagerSkillResidueTime(LineLeader.FactoryId);
+        CommandManager.Instance.Execute(new RunDownLeaderSkillsCmd(), LineLeader.FactoryId);
         OnShowCountDown();
     }
 
@@ -119,7 +125,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
     void UseSkill()
     {
         if (LineLeader.CanFire)
-            CommandManager.Instance.Execute(new UseManagerSkillCmd(), [LineLeader.FactoryId, LineLeader.LineId], OnSkillFired);
+            CommandManager.Instance.Execute(new UseManagerSkillCmd(), new(LineLeader.FactoryId, LineLeader.LineId), OnSkillFired);
     }
 
     void OnSkillFired()

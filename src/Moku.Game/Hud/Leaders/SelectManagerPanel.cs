@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Puts one of the owned leaders in charge of the line on screen.</summary>
@@ -22,12 +26,12 @@ public sealed class SelectManagerPanel() : PostingPanel<SelectManagerPanelData>(
 
     static bool IsBusy(int[] line) => FactoryModel.Instance.IsUsingManagerSkill(line[0], line[1]);
 
-    void DoSelectManager(int leaderId, int[] line) => CommandManager.Instance.Execute(new SelectManagerCmd(), [.. line, leaderId], () =>
+    void DoSelectManager(int leaderId, int[] line) => CommandManager.Instance.Execute(new SelectManagerCmd(), new LeaderPost(line[0], line[1], leaderId), () =>
     {
         Log.Info("设置主管成功");
         AudioManager.Instance.PlayChangeSound();
         MsgCenter.Instance.Send(MsgType.SELECT_MANAGER, leaderId);
-        ManagerInterface.ShowFloatEffect(leaderId);
+        FloatPanel.Instance.FloatInfo(string.Join('\n', ManagerInterface.GetManagerEffect(leaderId).Select(status => status.desc)));
         Finish();
     });
 }

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Points at the first truck while a task asks for its upgrade and the player has never opened it.</summary>
@@ -16,7 +20,7 @@ public sealed class TruckLvUpGuide : Behaviour
     {
         if (lineId != LineId || truckIndex != TruckIndex || !IsTruckUntouched)
             return;
-        RecordModel.Instance.IsFinishedTruckGuide = true;
+        SetFlagCmd.Set(SavedFlag.TruckGuideFinished);
         MsgCenter.Instance.Send(MsgType.FINISH_TRUCK_GUIDE);
     }
 

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The raw duck on the chopping table. An empty oven that it is dropped on takes it, and a new one slides in.</summary>
@@ -17,7 +21,7 @@ public sealed class MiniGame4MaterialDuck(MiniGame4Box[] boxes, Node dragParent)
 
     protected override void OnPickedUp()
     {
-        TaskDelegateModel.Instance.IsShowMiniGame4Guide_1 = true;
+        SetFlagCmd.Set(SavedFlag.MiniGame4GuideShown);
         tip.Active = false;
     }
 

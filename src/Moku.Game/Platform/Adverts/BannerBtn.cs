@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The HUD's button beside the banner: it counts down to the sponsor's next payment, and pays it.</summary>
@@ -30,7 +34,7 @@ public sealed class BannerBtn : Component
             }
 
             var gold = ProgressionLine.GoldFor(ProductsPaid);
-            ProgressionLine.AddGold(gold);
+            GrantCurrencyCmd.Pay(new(gold: gold));
             FloatPanel.Instance.FloatReward(Node.UiPosition, RewardItem.Gold(gold));
         }
     }

@@ -59,7 +59,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
         {
             return App.Current.Files.ReadText(FileName) is { } json ? JsonSerializer.Deserialize<CVLocalState>(json, Strict) : null;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             Log.Warn($"{FileName} 已损坏, 重新生成: {e.Message}");
             return null;

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The publisher's adapter. It runs start-up itself and hands adverts, codes and the user group to their own classes.</summary>
@@ -35,7 +39,7 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
     public override void QueryUserGroup() => _userGroup.Query(InitSucessInfo.DeviceID);
 
     public override void ConfirmCode(string redeemCode, Action<List<RewardItem>> onSuccess, Action<int> onFail) =>
-        ZelvioRedemption.Confirm(redeemCode, onSuccess, onFail);
+        ZelvioCDKey.Confirm(redeemCode, onSuccess, onFail);
 
     public override void ShowPrivacySettingWindow() => _sdk.PrivacySettingService.OpenPersonalPrivacySettingsWindow();
 

@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Makes a desktop shortcut, and pays once when the game was started from it.</summary>
@@ -31,9 +38,8 @@ public sealed class VexelShortCutPanel : BaseUI
 
     void Pay()
     {
-        UserModel.Instance.AddDiamond(GlobalConfig.ShortCutDiamond);
-        ProgressionLine.AddGold(GlobalConfig.ShortCutGold);
-        RecordModel.Instance.ShortCutReward = true;
+        GrantCurrencyCmd.Pay(new(GlobalConfig.ShortCutDiamond, GlobalConfig.ShortCutGold));
+        SetFlagCmd.Set(SavedFlag.ShortCutRewarded);
         FloatPanel.Instance.FloatRewards(
         [
             new(RewardItem.Gold(GlobalConfig.ShortCutGold), gold.Node.Position),

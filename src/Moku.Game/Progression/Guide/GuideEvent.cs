@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Progression;
 
 /// <summary>What a step may set off when it starts, and undo or follow up when it finishes.</summary>
@@ -63,7 +67,7 @@ public sealed class GuideEvent : Singleton<GuideEvent>
         OnClose(guideId, () =>
         {
             Log.Info("执行公告");
-            RecordModel.Instance.NoticeCode = 0;
+            CommandManager.Instance.Execute(new SeeNoticeCmd(), 0);
             NoticePanel.ShowIfNew();
         });
     }

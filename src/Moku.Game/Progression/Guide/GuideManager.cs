@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Runs the tutorial's chain of steps, and lends its two views to one-off hints. It stays open for the whole run.</summary>
@@ -107,7 +113,7 @@ public sealed class GuideManager : BaseUI
     public void FinishGuide(int guideId)
     {
         GuideEvent.DoCloseEvent(guideId);
-        Record.IsGuideFinished = true;
+        GuideStepCmd.Run(GuideStepChange.Finish);
         CloseGuide();
         state = GuideState.Idle;
         SceneCamera?.ResumeMove();
@@ -227,11 +233,7 @@ public sealed class GuideManager : BaseUI
         return true;
     }
 
-    static void MoveTo(int guideId)
-    {
-        Record.GuideId = guideId;
-        Record.IsGuideFinished = false;
-    }
+    static void MoveTo(int guideId) => GuideStepCmd.Run(GuideStepChange.MoveTo, guideId);
 
     // A launch goes back to the start of the saved group or, past its key step, on to the next group.
     void Init()
@@ -245,7 +247,7 @@ public sealed class GuideManager : BaseUI
 
         var first = Record.GuideKeyStep ? FirstStepAfter(step.Group) : GetFirstGuideIdInGroup(step.Group);
         if (first != 0 && first != step.Id)
-            Record.SetGuideId(first);
+            GuideStepCmd.Run(GuideStepChange.Resume, first);
     }
 
     int FirstStepAfter(int group)

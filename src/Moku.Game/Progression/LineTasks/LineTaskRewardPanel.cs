@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Celebrates a cleared board and pays its mission reward, doubled after a video.</summary>
@@ -78,7 +85,7 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     }
 
     static void Claim(int lineId, int multiple, Action<List<RewardItem>> onPaid) => CommandManager.Instance.Execute(
-        new ReceiveLineMissionCompleteRewardCmd(), [lineId, multiple], result => onPaid(result.rewardItems));
+        new ReceiveLineMissionCompleteRewardCmd(), new(lineId, multiple), result => onPaid(result.rewardItems));
 
     RewardCell PictureOf(RewardItem reward) => reward.itemId switch
     {

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The HUD's way to the pending story; it is there only while one is pending.</summary>
@@ -49,6 +53,6 @@ public sealed class StoryButton : Behaviour
         Active = guideTips.Active = true;
         guideTips.StopTweens();
         guideTips.At(HintX, 6).LocalMoveXTo(HintX - 20, 0.5f).Yoyo();
-        Stories.UnlockAddStory();
+        CommandManager.Instance.Execute(new ReleaseStoryCmd());
     }
 }

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The duck pen. Ducks keep tumbling from its chimney into the pond, and ten quick taps knock out a surprise.</summary>
@@ -69,7 +74,7 @@ public sealed class Yalan : Component
         var prize = EggPrize.Draw(GlobalConfig.Egg1001Weight, Record.IsReceiveSurpriseDuckReward, Record.IsReceiveSurpriseDuckReward2);
         Log.Info($"count: {prize}");
         AudioManager.Instance.PlayOpenBoxSound();
-        Record.IsSurpriseDuckShow = true;
+        SetFlagCmd.Set(SavedFlag.SurpriseDuckShown);
         surpriseDuck.Active = true;
         surpriseDuck.SetType(prize);
         surpriseDuck.Drop();

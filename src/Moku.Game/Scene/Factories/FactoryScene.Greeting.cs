@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 // What meets the player on entering: the guide or, failing that, the notice and then the offline earnings; and the cross-promotion.
@@ -60,7 +67,6 @@ public sealed partial class FactoryScene
 
         Log.Info("登录导流-登录显示弹窗");
         SDKManager.Instance.Adapter.PassShowDiversion();
-        RecordModel.Instance.DiversionCount++;
-        SingleFileModelEx.Instance.Save();
+        CommandManager.Instance.Execute(new CountDiversionCmd());
     }
 }

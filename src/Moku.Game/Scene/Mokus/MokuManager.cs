@@ -1,11 +1,17 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A station's master, who comes at a certain level and offers a timed skill. It stands with its feet on the node.</summary>
 public sealed class MokuManager(ManagerType managerType) : LineBehaviour
 {
     const int UnlockLv = GlobalConfig.UnlockMasterNeedStationLv;
-    const int skillTime = 30;
-    const int skillCDTime = 180;
+    const int skillTime = SkillTiming.MasterSkillSeconds;
+    const int skillCDTime = SkillTiming.MasterRestSeconds;
 
     readonly SkeletonAnimationController mokuManagerModel = new("Rigs/Master", "idle");
     readonly Button unlockButton = Kit.Pressable(Kit.Stack(

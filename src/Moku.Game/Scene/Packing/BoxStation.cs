@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The end of a line: two pack machines over the belt, the storage, and below them the loading yard.</summary>
@@ -134,7 +142,7 @@ public sealed class BoxStation : LineBehaviour
 
     void OnClickPackLvUp()
     {
-        if (!CommandManager.Instance.Execute(new UpgradePackStationCmd(), [FactoryId, LineId]).success)
+        if (!CommandManager.Instance.Execute(new UpgradePackStationCmd(), new(FactoryId, LineId)).success)
             return;
         LvUpEffect.PlayAt(packLvUpButton.Node.Position);
         RefreshPackButton();
@@ -142,7 +150,7 @@ public sealed class BoxStation : LineBehaviour
     }
 
     void OnClickTransLvUp() => CommandManager.Instance.Execute(
-        new UpgradeTransStationCmd(), [FactoryId, LineId], _ => OnTransLvUp(), _ => UIHelper.Instance.ShowMoneyLack(CurrencyType.Diamond));
+        new UpgradeTransStationCmd(), new(FactoryId, LineId), _ => OnTransLvUp(), _ => UIHelper.Instance.ShowMoneyLack(CurrencyType.Diamond));
 
     void OnTransLvUp()
     {

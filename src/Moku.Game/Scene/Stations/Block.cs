@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The base of the objects that do a station's work.</summary>
@@ -18,6 +22,6 @@ public class Block : Behaviour
     {
         var tasks = LineTaskInterface.Instance;
         if (tasks.IsActiveTaskType(LineTaskType.MakeProduct))
-            CommandManager.Instance.Execute(new CreateProductCmd(), [productId, Line.LineId], tasks.OnTaskRecordChange);
+            CommandManager.Instance.Execute(new CreateProductCmd(), new(productId, Line.LineId), tasks.OnTaskRecordChange);
     }
 }

@@ -1,3 +1,10 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A factory on the world map: owned, with a star for each line; ready to be acquired; or locked.</summary>
@@ -115,6 +122,5 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
         _effect.Play();
         MsgCenter.Instance.Send(MsgType.BUY_FACTORY);
         UIManager.Instance.ShowUI(UINames.NewFactoryUnlockPanel, new NewFactoryUnlockPanelData(id, onUnlockShown));
-        FactoryInterface.Instance.buyFactory[id] = true;
     }
 }

@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>The loading screen: it starts the SDK, the game and the models in turn, then loads the factory behind its bar.</summary>
@@ -26,7 +33,7 @@ public sealed class LoadingPanel : BaseUI
         var factoryId = FactoryModel.Instance.NowFactoryId is not 0 and var last ? last : GlobalConfig.FirstFactoryId;
         LoadScene(GuideStoryScene.IsDue ? SceneNames.GuideStoryScene : SceneNames.Factory(factoryId), load =>
         {
-            CDModel.Instance.RecordTimingRewardsCD();
+            CommandManager.Instance.Execute(new StartTimedBoxCoolDownCmd());
             load.AllowActivation = true;
             Dismiss();
         });
@@ -78,6 +85,7 @@ public sealed class LoadingPanel : BaseUI
         if (!GameManager.Instance.InitModels())
             return;
         Log.Info("初始化模型完毕");
+        await GameManager.Instance.TellOfClock();
 
         AdManager.Instance.LoadBannerAd(autoShow: false);
         StoryController.Instance.Run();

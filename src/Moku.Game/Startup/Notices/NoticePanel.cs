@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>Shows the operator's announcement.</summary>
@@ -14,7 +18,7 @@ public sealed class NoticePanel : BaseUI<NoticePanelData>
         var config = GameManager.Instance.cloudConfig;
         if (RecordModel.Instance.NoticeCode >= config.noticeCode || string.IsNullOrEmpty(config.noticeInfo))
             return false;
-        RecordModel.Instance.NoticeCode = config.noticeCode;
+        CommandManager.Instance.Execute(new SeeNoticeCmd(), config.noticeCode);
         UIManager.Instance.ShowUI(UINames.NoticePanel, new NoticePanelData(config.noticeInfo, onClose));
         return true;
     }

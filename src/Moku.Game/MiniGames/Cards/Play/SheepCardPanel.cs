@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The card game's panel: the level list, or the box with its rules and tools. This part begins and ends games.</summary>
@@ -88,7 +93,7 @@ public sealed partial class SheepCardPanel : BaseUI
             return;
         }
         AudioManager.Instance.PlayBubbling();
-        Model.UseTicket();
+        CommandManager.Instance.Execute(new UseSheepCardTicketCmd());
         UpdateTicketCount();
         (levelInfo.Active, gameInfo.Active, haveRelife) = (false, true, false);
         foreach (var tool in Tools)

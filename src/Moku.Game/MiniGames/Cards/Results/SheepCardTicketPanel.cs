@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>Offers more tickets for a video.</summary>
@@ -19,8 +24,7 @@ public sealed class SheepCardTicketPanel : BaseUI
 
     static void GiveTickets()
     {
-        SheepCardModel.Instance.AddTicket(GlobalConfig.SheepCardAddTicketByAd);
-        SingleFileModel.Instance.Save();
+        CommandManager.Instance.Execute(new AddSheepCardTicketsCmd(), GlobalConfig.SheepCardAddTicketByAd);
         SheepCardPanel.Shown?.UpdateTicketCount();
     }
 

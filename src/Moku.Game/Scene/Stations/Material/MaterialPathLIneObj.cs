@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The head of a line: the material block with its level-up button and its manager's slot.</summary>
@@ -49,7 +55,7 @@ public sealed class MaterialPathLIneObj : LinePathObj
 
     void SetTextContent() => desk.ShowLevel(MaterialStationLvTable.Instance, Level);
 
-    void OnClickLv() => CommandManager.Instance.Execute(new UpgradeMaterialStationCmd(), [factoryId, lineId], OnLvUp);
+    void OnClickLv() => CommandManager.Instance.Execute(new UpgradeMaterialStationCmd(), new(factoryId, lineId), OnLvUp);
 
     void OnLvUp(CmdResult result)
     {

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 // Slacking: the Moku stops work until the player taps its bubble, which pays a reward.
@@ -62,7 +67,7 @@ public sealed partial class ProcessBlock
             return;
 
         var gold = FactoryInterface.Instance.GetLineProductUnitPrice(Line.FactoryId, plan.LineId) * GlobalConfig.SlackingGoldMultiPara;
-        CommandManager.Instance.Execute(new ClickLazyMokuCmd(), [Line.FactoryId, plan.LineId, gold, _tokenCount], FlyRewards);
+        CommandManager.Instance.Execute(new ClickLazyMokuCmd(), new(Line.FactoryId, plan.LineId, gold, _tokenCount), FlyRewards);
     }
 
     void ShowLazyTip()

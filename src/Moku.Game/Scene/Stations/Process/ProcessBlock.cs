@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>One workplace of a processing station: its Moku takes the station's input off the belt and puts a dearer output back.</summary>
@@ -145,7 +151,7 @@ public sealed partial class ProcessBlock : Block
 
     void CreateProduct(Vector2 position)
     {
-        var isDoubled = LineBonus.RemouldEffect(GlobalConfig.RemouldEffectDoublePrice) is > 0 and var chance && Rng.Range(0, 100) < chance;
+        var isDoubled = SaleFormulas.IsLucky(LineBonus.RemouldEffect(GlobalConfig.RemouldEffectDoublePrice), PercentChance.Draw);
         var price = SaleFormulas.ProcessedPrice(GetProcessedProductPrice(), isDoubled, LineBonus.BeltPricePercent);
         if (isDoubled)
             UITool.Instance.ShowEffectWorld(position, "price_double");
@@ -168,7 +174,7 @@ public sealed partial class ProcessBlock : Block
         if (HandbookModel.Instance.IsUnlock(HandbookKind.Product, productId))
             return;
 
-        CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), [HandbookKind.Product, productId], () =>
+        CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), new(HandbookKind.Product, productId), () =>
         {
             MsgCenter.Instance.Send(MsgType.UNLOCK_PRODUCT);
             UIManager.Instance.ShowUnasked(UINames.NewProductUnlockPanel, new[] { productId });
