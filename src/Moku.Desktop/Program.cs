@@ -12,6 +12,8 @@ internal static class Program
 #pragma warning disable RS0030
     static int Main(string[] arguments)
     {
+        if (arguments is [RendererProbe.Option])
+            return RendererProbe.Tell();
         WriteUtf8();
         try
         {

@@ -69,8 +69,7 @@ public static class OfflineCtl
     static int Bank()
     {
         var seconds = Math.Max(0, GetOfflineDuration());
-        RecordModel.Instance.OfflineTotalTime = seconds;
-        RecordModel.Instance.RecordOfflineTime();
+        CommandManager.Instance.Execute(new BankAbsenceCmd(), seconds);
         return seconds;
     }
 
