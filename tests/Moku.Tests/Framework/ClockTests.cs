@@ -11,16 +11,14 @@ public sealed class ClockTests : FactoryFixture
 {
     const int Token = 1;
 
-    static (int Tickets, int Maps, int Tokens) Allowances =>
-        (SheepCardModel.Instance.Ticket, TreasureModel.Instance.TreasureToken, DailyRecordModel.Instance.GetExchangeTokenInLineToday(Token));
+    static (int Tickets, int Maps, int Tokens, bool SignIn) Allowances => (
+        SheepCardModel.Instance.Ticket, TreasureModel.Instance.TreasureToken, DailyRecordModel.Instance.GetExchangeTokenInLineToday(Token),
+        TotalSigninModel.Instance.CanReceiveToday());
 
     [Fact]
     public void ADayIsOverOnlyOnceALaterDateIsSeen()
     {
-        SheepCardModel.Instance.UseTicket();
-        game.Save.Treasure.treasureToken = 0;
-        DailyRecordModel.Instance.AddExchangeTokenInLine(Token, GlobalConfig.OneDayMaxActivityTokenInLineDrop);
-        var spent = Allowances;
+        var spent = Spend();
 
         foreach (var days in new[] { -1, 1, -30, 30 })
         {
@@ -31,7 +29,7 @@ public sealed class ClockTests : FactoryFixture
 
         game.Now += TimeSpan.FromDays(1);
         game.Restart();
-        Assert.Equal((GlobalConfig.SheepCardOneDayInitTicket, GlobalConfig.MaxFreeTreasureTokenCount, 0), Allowances);
+        Assert.Equal(Full, Allowances);
     }
 
     [Fact]
@@ -84,11 +82,12 @@ public sealed class ClockTests : FactoryFixture
         Assert.InRange(refills, 3, 4);
     }
 
-    static (int Tickets, int Maps, int Tokens) Full =>
-        (GlobalConfig.SheepCardOneDayInitTicket, GlobalConfig.MaxFreeTreasureTokenCount, 0);
+    static (int Tickets, int Maps, int Tokens, bool SignIn) Full =>
+        (GlobalConfig.SheepCardOneDayInitTicket, GlobalConfig.MaxFreeTreasureTokenCount, 0, true);
 
-    (int Tickets, int Maps, int Tokens) Spend()
+    (int Tickets, int Maps, int Tokens, bool SignIn) Spend()
     {
+        TotalSigninModel.Instance.RecordReceiveDate();
         while (SheepCardModel.Instance.Ticket > 0)
             SheepCardModel.Instance.UseTicket();
         game.Save.Treasure.treasureToken = 0;

@@ -22,8 +22,9 @@ public sealed class DeviceScreenTests
         game.Tap("领取");
         game.Tap("开启下一条流水线");
         game.CloseAnnouncement();
-        game.Wait(1);
-        Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel) && game.Sees("装上设备"));
+        game.WaitUntil(() => game.IsOpen(UINames.NewFunctionUnlockPanel), 2);
+        game.Wait(0.3);
+        Assert.True(game.Sees("装上设备"));
 
         game.Restart();
         game.WaitForFactory();

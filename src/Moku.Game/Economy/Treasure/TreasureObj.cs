@@ -15,9 +15,9 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
 
     public int Idx => idx;
 
-    protected override void OnCreate() => Listen<int[]>(MsgType.SHOW_TREASURE_PIT_ARROW, target =>
+    protected override void OnCreate() => Listen<PitSpot>(MsgType.SHOW_TREASURE_PIT_ARROW, target =>
     {
-        if (target[0] == lineId && target[1] == idx)
+        if (target.LineId == lineId && target.Spot == idx)
             ShowArrow();
     });
 
@@ -31,7 +31,7 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
     protected override void OnUpdate()
     {
         if (arrow.Exists())
-            GuideManager.HoldHint(arrow.Node);
+            GuideManager.HoldHint(arrow.Node, HintRank.Asked);
     }
 
     protected override void OnDisable()
@@ -76,7 +76,7 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
         CameraController.Main.MoveToY(Node.Y, isAni: false);
         arrow = new Sprite(Icons.Pointer).At(0, 0.3f).Sorted(Layers.Effect);
         Node.Add(arrow);
-        GuideManager.HoldHint(arrow.Node);
+        GuideManager.HoldHint(arrow.Node, HintRank.Asked);
         arrow.LocalMoveYTo(0.6f, 0.35f).Yoyo();
 
         // Its own routine, so that its moment runs only while it shows.

@@ -19,7 +19,7 @@ public sealed class NoticePanel : BaseUI<NoticePanelData>
         if (RecordModel.Instance.NoticeCode >= config.noticeCode || string.IsNullOrEmpty(config.noticeInfo))
             return false;
         CommandManager.Instance.Execute(new SeeNoticeCmd(), config.noticeCode);
-        UIManager.Instance.ShowUI(UINames.NoticePanel, new NoticePanelData(config.noticeInfo, onClose));
+        UIManager.Instance.ShowUnasked(UINames.NoticePanel, new NoticePanelData(config.noticeInfo, onClose));
         return true;
     }
 

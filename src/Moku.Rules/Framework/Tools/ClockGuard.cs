@@ -31,17 +31,21 @@ public static class ClockGuard
 
     /// <summary>The local date that daily counters belong to, without leading zeros: that of the latest time seen, or while a clock
     /// that had been set ahead is held, that of the time it had shown.</summary>
-    public static string Today
+    public static string Today => DayOf(TodayTime);
+
+    /// <summary>A time stamp on <see cref="Today"/>: the latest time seen, or the one that a clock held after it was set ahead had shown.</summary>
+    public static long TodayTime
     {
         get
         {
             var latest = Latest;
-            var record = RecordModel.Instance.data;
-            return DateOf(record.clockAheadTime != 0 ? record.clockAheadTime : latest);
+            var ahead = RecordModel.Instance.data.clockAheadTime;
+            return ahead != 0 ? ahead : latest;
         }
     }
 
-    static string DateOf(long time) => DateTimeTool.ConvertToDateTime(time).ToString("yyyy-M-d", CultureInfo.InvariantCulture);
+    /// <summary>The local date of a Unix time stamp, in the form of <see cref="Today"/>.</summary>
+    public static string DayOf(long time) => DateTimeTool.ConvertToDateTime(time).ToString("yyyy-M-d", CultureInfo.InvariantCulture);
 
     static void Observe(RecordData record, long now)
     {
@@ -70,7 +74,7 @@ public static class ClockGuard
             record.latestTime = now;
             record.offlineTime = DateTimeTool.ConvertToDateTime(now);
             RecordModel.Instance.ClockWasAhead = true;
-            Log.Warn($"时钟比记录中最晚的时间{DateOf(record.clockAheadTime)}早一天以上，每日次数将于{DateOf(record.refillsResumeTime)}恢复");
+            Log.Warn($"时钟比记录中最晚的时间{DayOf(record.clockAheadTime)}早一天以上，每日次数将于{DayOf(record.refillsResumeTime)}恢复");
         }
         record.latestTime = Math.Max(record.latestTime, now);
     }
