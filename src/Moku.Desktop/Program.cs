@@ -90,6 +90,7 @@ internal static class Program
             Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
             Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
+            Log.Info(window.UsesLayers ? "Keeping what stands still as layers" : "Drawing every frame whole (MOKU_LAYERS=off)");
             audio.Connect(starting.Audio);
         });
         UnhandledExceptionEventHandler elsewhere = (_, failure) => OnErrorElsewhere(app, failure.ExceptionObject);
