@@ -12,7 +12,7 @@ public sealed class RulesGame : IDisposable
     const int FramesPerSecond = 60;
     static readonly DateTime DefaultStart = new(2026, 12, 26, 12, 0, 0);
     static readonly Lazy<Resources> Content = new(() =>
-        new Resources(Resources.FindBesideProgram("content", "UINames.json") ?? throw new DirectoryNotFoundException("no content")));
+        new Resources(Resources.FindBesideProgram("content", "Json") ?? throw new DirectoryNotFoundException("no content")));
 
     readonly SimulatedClock clock;
     App app;
