@@ -126,11 +126,11 @@ linux_on_x11() {
   pass "without its content, the copy says so in one line"
 }
 
-# The Windows copy under Wine, in a prefix of its own. Wine's fault with .NET's W^X is mended here, not in the copy.
+# The Windows copy under Wine, in a prefix of its own, as it stands: nothing in the environment tunes .NET for Wine.
 windows_under_wine() {
   local copy=$scratch/win-x64 data=$scratch/wine-data
   start_display
-  export WINEPREFIX=$scratch/wine WINEDEBUG=-all WINEDLLOVERRIDES="winedbg.exe=d" DOTNET_EnableWriteXorExecute=0
+  export WINEPREFIX=$scratch/wine WINEDEBUG=-all WINEDLLOVERRIDES="winedbg.exe=d"
   local wine=wine64
   command -v wine64 >/dev/null || wine=/usr/lib/wine/wine64
   local started=$SECONDS
@@ -178,6 +178,22 @@ windows_under_wine() {
   wait $game || fail "the Windows copy gave status $? on Alt+F4"
   ! grep -q " Error: " "$data/game.log" || fail "the Windows copy logged an error"
   pass "the Windows copy runs under Wine, answers a click and quits on Alt+F4"
+
+  # The whole game on a new save, played past its first save on the half minute: .NET's dynamic code once killed it a second after
+  # the loading screen.
+  local whole=$scratch/wine-whole
+  mkdir -p "$whole"
+  (cd "$scratch" && exec "$wine" "$copy/Moku.Desktop.exe" --data "Z:${whole//\//\\}") >"$scratch/wine-whole.out" 2>&1 </dev/null &
+  game=$!
+  logs "$whole" "进入游戏场景"
+  eventually eval 'window=$(window_named "莫库工坊 Moku Works")' || fail "the Windows copy opened no window for the game"
+  logs "$whole" "保存MokuData3_1"
+  kill -0 $game 2>/dev/null || fail "the Windows copy died while playing: $(tail -n 3 "$scratch/wine-whole.out")"
+  xwd -silent -id "$window" >"$pictures/wine-game.xwd" || fail "xwd could not take the Wine window"
+  xdotool windowfocus "$window" sleep 0.3 key alt+F4
+  wait $game || fail "the game under Wine gave status $? on Alt+F4"
+  ! grep -q " Error: " "$whole/game.log" || fail "the game under Wine logged an error: $(grep -m 1 " Error: " "$whole/game.log")"
+  pass "the whole game plays under Wine past its first save, and quits on Alt+F4"
 }
 
 # The Linux copy on a headless Wayland compositor without Xwayland, with DISPLAY set as well: it must choose Wayland itself.

@@ -27,6 +27,23 @@ internal static class Program
         {
             return Refuse($"a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}", inBox: true);
         }
+        catch (Exception failure)
+        {
+            return Refuse($"the game stopped: {failure.GetBaseException().Message.Split('\n')[0]}", inBox: true);
+        }
+    }
+
+    /// <summary>What stopped the game, with its stack, at the end of the log in the data folder, if there is one to write to.</summary>
+    static void LogFailure(IDataFolder? folder, Exception failure)
+    {
+        try
+        {
+            folder?.AppendText(LogFile.Name, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} Error: the game stopped: {failure}\n");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The box and the terminal still say it.
+        }
     }
 
     static int Refuse(string reason, bool inBox)
@@ -67,11 +84,24 @@ internal static class Program
         if (MokuGame.FindContent(AppContext.BaseDirectory) is null)
             throw new LaunchException($"the folder content is missing; it belongs beside the program, in {AppContext.BaseDirectory}");
         if (!MokuGame.Typeface.IsFound)
-            throw new LaunchException(LaunchAdvice.NoChineseFont(LaunchAdvice.CurrentSystem));
+            throw new LaunchException($"the font {MokuGame.FontFile} in the folder content is missing or damaged");
 
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
+        try
+        {
+            Play(scene, folder);
+        }
+        catch (Exception failure) when (failure is not LaunchException)
+        {
+            LogFailure(disk, failure);
+            throw;
+        }
+    }
+
+    static void Play(string scene, IDataFolder folder)
+    {
         using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
         Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();

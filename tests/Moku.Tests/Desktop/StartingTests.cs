@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using MokuWorks.Desktop;
 
 namespace MokuWorks.Tests;
@@ -19,23 +18,9 @@ public sealed class StartingTests : IDisposable
     public void TheWindowOpensOnADriverThatShowsIt(string? requested, string drivers) =>
         Assert.Equal(drivers, VideoDrivers.Choose(requested));
 
-    [Fact]
-    public void TheFontAdviceNamesWhatEachSystemHas()
-    {
-        Assert.Contains("fonts-noto-cjk", LaunchAdvice.NoChineseFont(OSPlatform.Linux));
-        Assert.All([OSPlatform.Windows, OSPlatform.OSX], system =>
-        {
-            string advice = LaunchAdvice.NoChineseFont(system);
-            Assert.StartsWith("no Chinese font is installed (", advice);
-            Assert.DoesNotContain("Debian", advice);
-        });
-        Assert.Contains("Settings", LaunchAdvice.NoChineseFont(OSPlatform.Windows));
-        Assert.Contains("Font Book", LaunchAdvice.NoChineseFont(OSPlatform.OSX));
-    }
-
     [Theory]
     [InlineData("the data folder x cannot be used: The file 'x' already exists.", "The data folder x cannot be used: The file 'x' already exists.")]
-    [InlineData("no Chinese font is installed (Font Book)", "No Chinese font is installed (Font Book).")]
+    [InlineData("the font Fonts/Face.otf is missing or damaged", "The font Fonts/Face.otf is missing or damaged.")]
     public void ABoxSaysTheLineAsASentence(string reason, string sentence) => Assert.Equal(sentence, ErrorBox.Sentence(reason));
 
     [Fact]
