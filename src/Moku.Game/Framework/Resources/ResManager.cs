@@ -11,6 +11,7 @@ public static class ResManager
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = GameJson.Default,
     };
 
     public static T? Load<T>(string key) where T : class, IResource<T> => App.Current.Resources.Load<T>(key);
@@ -30,7 +31,7 @@ public static class ResManager
     public static string? LoadText(string key) => App.Current.Resources.LoadText(key);
 
     public static T? LoadJson<T>(string key) where T : class =>
-        LoadText(key) is { } text ? JsonSerializer.Deserialize<T>(text, JsonOptions) : null;
+        LoadText(key) is { } text ? JsonSerializer.Deserialize(text, JsonOptions.Of<T>()) : null;
 
     /// <summary>The settings in the resource named like their class, or fresh ones when there is none.</summary>
     public static T LoadSettings<T>() where T : class, new()

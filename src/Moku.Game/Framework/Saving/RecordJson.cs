@@ -17,10 +17,10 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
         Converters = { new RealConverter<float>(), new RealConverter<double>() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { WriteInheritedMembersFirst } },
+        TypeInfoResolver = GameJson.Default.WithAddedModifier(WriteInheritedMembersFirst),
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options.Of<T>());
 
     /// <summary>
     /// Learns the members of a record and of all that it holds, which the first write of it otherwise does at a cost of more than a
@@ -37,7 +37,7 @@ public static class RecordJson
         try
         {
             DropNulls(members);
-            return members.Deserialize<T>(Options);
+            return members.Deserialize(Options.Of<T>());
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

@@ -10,6 +10,7 @@ public sealed record GiftCode(string code, ZelvioCDKeyToolsData[] items, string 
         RespectNullableAnnotations = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = GameJson.Default,
     };
 
     /// <summary>The configured codes, or null when the list is unreadable.</summary>
@@ -17,7 +18,7 @@ public sealed record GiftCode(string code, ZelvioCDKeyToolsData[] items, string 
     {
         try
         {
-            var list = GameSettings.Instance.GiftCodes.Deserialize<GiftCode[]>(Strict);
+            var list = GameSettings.Instance.GiftCodes.Deserialize(Strict.Of<GiftCode[]>());
             var isWhole = list?.All(entry => entry is { code: not null, items: not null }) == true;
             return isWhole ? list : throw new JsonException("缺少 code 或 items");
         }

@@ -48,7 +48,7 @@ public static class ZelvioRedemption
     {
         try
         {
-            return JsonSerializer.Deserialize<ZelvioCDKeyData>(json)?.tools;
+            return JsonSerializer.Deserialize(json, GameJson.Default.ZelvioCDKeyData)?.tools;
         }
         catch (JsonException)
         {

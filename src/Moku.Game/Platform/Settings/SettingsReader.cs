@@ -14,6 +14,7 @@ public static class SettingsReader
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = GameJson.Default,
     };
 
     /// <summary>Applies every usable member and returns a message for each of the others.</summary>
@@ -55,7 +56,7 @@ public static class SettingsReader
             return null;
         try
         {
-            return json.Deserialize(property.PropertyType, ValueOptions);
+            return json.Deserialize(ValueOptions.GetTypeInfo(property.PropertyType));
         }
         catch (JsonException)
         {

@@ -66,7 +66,7 @@ sealed class ZelvioUserGroup
     {
         try
         {
-            return JsonSerializer.Deserialize<CheckUserGruopRequestData>(body);
+            return JsonSerializer.Deserialize(body, GameJson.Default.CheckUserGruopRequestData);
         }
         catch (JsonException e)
         {
@@ -75,5 +75,5 @@ sealed class ZelvioUserGroup
         }
     }
 
-    sealed record CheckUserGruopRequestData(int status, Dictionary<string, string>? data);
+    internal sealed record CheckUserGruopRequestData(int status, Dictionary<string, string>? data);
 }
