@@ -1,3 +1,5 @@
+using MokuWorks.Debugging;
+
 namespace MokuWorks.Desktop;
 
 /// <summary>What the command line asks for.</summary>

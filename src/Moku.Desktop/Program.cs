@@ -1,4 +1,6 @@
 using System.Text;
+using MokuWorks.Debugging;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Desktop;
 

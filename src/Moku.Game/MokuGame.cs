@@ -1,3 +1,5 @@
+using MokuWorks.Startup;
+
 namespace MokuWorks.Framework;
 
 /// <summary>Puts the game on the engine.</summary>
@@ -36,6 +38,7 @@ public static class MokuGame
     public static App Create(AppOptions options, string scene = SceneNames.LoadingScene, Action<App>? beforeScene = null)
     {
         var app = new App(options);
+        GameRulesHost.Connect(app);
         beforeScene?.Invoke(app);
         app.Scenes.LoadNow(scene);
         return app;

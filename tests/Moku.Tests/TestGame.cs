@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
 
@@ -25,6 +29,9 @@ public sealed class TestGame : IDisposable
 
     /// <summary>The errors logged so far.</summary>
     public List<string> Errors { get; } = [];
+
+    /// <summary>The warnings logged so far.</summary>
+    public List<string> Warnings { get; } = [];
 
     /// <summary>The live save record.</summary>
     public SaveFileData Save => GameManager.Instance.SaveFileData;
@@ -105,10 +112,13 @@ public sealed class TestGame : IDisposable
     App Launch()
     {
         var launched = new App(options);
+        GameRulesHost.Connect(launched);
         launched.Logged += entry =>
         {
             if (entry.Severity == Severity.Error)
                 Errors.Add(entry.Stack ?? entry.Message);
+            else if (entry.Severity == Severity.Warning)
+                Warnings.Add(entry.Message);
         };
         return launched;
     }

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Desktop;
 
 /// <summary>The native window: portrait, fitted to the screen, drawn through OpenGL or else on the CPU.</summary>
@@ -93,7 +95,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (OperatingSystem.IsLinux())
         {
-            string drivers = VideoDrivers.Choose(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER"));
+            bool wayland = VideoDrivers.WaylandReachable(Environment.GetEnvironmentVariable, File.Exists);
+            string drivers = VideoDrivers.Choose(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER"), wayland);
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
         }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -55,13 +55,27 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public string? ReadText(string name)
     {
+        SafeFileHandle file;
         try
         {
-            return File.ReadAllText(PathOf(name));
+            file = RegularFile.OpenToRead(PathOf(name));
         }
         catch (FileNotFoundException)
         {
             return null;
+        }
+
+        using (file)
+        {
+            // Read up to one byte past the cap, so that a file that grows while it is read is caught too.
+            var length = RandomAccess.GetLength(file);
+            var bytes = new byte[Math.Min(length, IDataFolder.MaxFileBytes) + 1];
+            var read = 0;
+            for (int count; read < bytes.Length && (count = RandomAccess.Read(file, bytes.AsSpan(read), read)) > 0;)
+                read += count;
+            if (read > IDataFolder.MaxFileBytes)
+                throw new InvalidDataException($"{name} is larger than {IDataFolder.MaxFileBytes >> 20} MB, more than any file that this game writes.");
+            return Decode(bytes.AsSpan(0, read));
         }
     }
 
@@ -70,7 +84,10 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         var draft = PathOf(name + ".new");
         try
         {
-            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+            // Whatever stands at the draft's name goes first, a link itself rather than what it points to, and the draft is created
+            // anew, so that a link planted there is never written through.
+            File.Delete(draft);
+            using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), 0);
                 RandomAccess.FlushToDisk(file);
@@ -85,7 +102,11 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         }
     }
 
-    public void AppendText(string name, string text) => File.AppendAllText(PathOf(name), text);
+    public void AppendText(string name, string text)
+    {
+        using var file = RegularFile.OpenToAppend(PathOf(name));
+        RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), RandomAccess.GetLength(file));
+    }
 
     public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
@@ -96,6 +117,9 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         folderLock?.Dispose();
         ownership.Dispose();
     }
+
+    // Without the mark of order that some editors put first.
+    static string Decode(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
 
     static void DeleteDraft(string draft)
     {

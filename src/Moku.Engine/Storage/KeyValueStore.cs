@@ -41,7 +41,7 @@ public sealed class KeyValueStore(IDataFolder folder)
                 SetSwitch(key, true);
             return GetInt(key, fallback: 1) == 1;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             HoldSwitch(key, true, error);
             return true;

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The panels and scenes of the activities.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>The debug panel, the error console and the developer's scenes.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The rewards, bonuses and surprises.</summary>
@@ -29,7 +34,7 @@ static class EconomyGallery
         CameraController.Main.MoveToY(game.All<ManagerObject>().Where(stand => stand.Node.IsRunning).Min(stand => stand.Node.Y), isAni: false);
         foreach (var desk in desks)
             for (var drop = 0; drop < 3; drop++)
-                LineGiftInterface.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
+                LineGiftThrow.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
                     ItemType.AssetDiamond, LineGiftPos.M, isInit: false);
     }
 

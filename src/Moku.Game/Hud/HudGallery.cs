@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The HUD and the popups that belong to it.</summary>

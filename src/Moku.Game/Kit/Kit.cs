@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Ui;
 
 /// <summary>The pieces that every screen is put together from. This part has the texts and pictures.</summary>

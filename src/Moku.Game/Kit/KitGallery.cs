@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Ui;
 
 /// <summary>Every piece of the kit on one page.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Ui;
 
 /// <summary>An effect, in the scene or in a panel, that stays in its place, hidden except while it plays.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Economy;
+
 namespace MokuWorks.Ui;
 
 /// <summary>A tile with an item's picture, and its count across the foot.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+
 namespace MokuWorks.Ui;
 
 /// <summary>A bubble that sways beside a new entry until it is put away. It starts hidden.</summary>

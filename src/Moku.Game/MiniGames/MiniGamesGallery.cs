@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The four mini-games, and the card game with its popups and its editor.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The adverts, and the privacy and promotion panels.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The tutorial, the tasks and what else leads the player on.</summary>

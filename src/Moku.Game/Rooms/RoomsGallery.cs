@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The side rooms and the remould.</summary>

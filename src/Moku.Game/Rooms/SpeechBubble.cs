@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A few words over a figure in the scene, with the bubble's tail on its node. It is hidden while nothing is said.</summary>

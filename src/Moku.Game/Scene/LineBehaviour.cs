@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A behaviour somewhere inside a line, which knows the line that it belongs to.</summary>

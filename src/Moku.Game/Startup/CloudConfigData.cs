@@ -1,3 +1,5 @@
+using MokuWorks.Platform;
+
 namespace MokuWorks.Startup;
 
 /// <summary>The remote configuration: switches, moved activity dates and the notice. Without a file these defaults hold.</summary>

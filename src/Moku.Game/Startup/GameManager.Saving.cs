@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Startup;
 
 // The save record, and the moments at which the player leaves and returns.

@@ -1,3 +1,9 @@
+using MokuWorks.Debugging;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Startup;
 
 /// <summary>Brings the game from the loading screen to its models, then owns the save and the process-wide switches.</summary>

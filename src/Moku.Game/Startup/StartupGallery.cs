@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>The panels that belong to no feature.</summary>

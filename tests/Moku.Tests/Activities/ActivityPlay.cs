@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Steps that the played tests of activities share.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The gift sale and the spring-festival collections, played by taps.</summary>

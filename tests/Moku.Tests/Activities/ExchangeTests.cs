@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Spending tokens on goods and theme items, and diamonds on extra factories.</summary>

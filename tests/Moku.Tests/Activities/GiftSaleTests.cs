@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Collecting and selling gifts across days and activities.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Activities;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>When activities run, and how remote dates move them.</summary>

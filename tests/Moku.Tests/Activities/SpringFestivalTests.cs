@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Drawing pieces and turning in the sets.</summary>

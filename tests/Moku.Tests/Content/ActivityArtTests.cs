@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The pictures, rigs and texts that the activities' tables and screens name.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The rules that the tables of items, skins and bonuses must keep.</summary>

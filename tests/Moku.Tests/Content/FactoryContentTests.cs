@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The rules that the tables of lines, stations, transport, managers and devices must keep.</summary>

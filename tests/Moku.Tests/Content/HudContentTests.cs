@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The pictures and skins that the HUD's popups take from the tables.</summary>

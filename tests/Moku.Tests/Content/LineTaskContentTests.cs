@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Tasks cannot be skipped, so one that cannot be finished would end the game.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The rules that the tables of the mini-games and the card game must keep.</summary>

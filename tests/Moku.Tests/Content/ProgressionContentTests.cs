@@ -1,4 +1,9 @@
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+using MokuWorks.Progression;
 
 namespace MokuWorks.Tests;
 

@@ -1,4 +1,8 @@
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
 
 namespace MokuWorks.Tests;
 

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Assertions on table rows whose failures name the file and the row.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The figures and pictures that the screens of leaders, station managers, hiring and devices take from the tables.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The shape of the world that the code counts on: which lines stand where, how ids are numbered, and numbers that fit their widths.</summary>

@@ -1,6 +1,7 @@
-using System.Reflection;
 using System.Reflection.Emit;
+using System.Reflection;
 using System.Runtime.CompilerServices;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
 
@@ -11,7 +12,7 @@ public sealed class ConventionTests
         | BindingFlags.DeclaredOnly;
 
     static readonly Assembly[] Ours =
-        [typeof(App).Assembly, typeof(MokuGame).Assembly, typeof(Desktop.GameLoop).Assembly, typeof(Sight).Assembly];
+        [typeof(App).Assembly, typeof(CommandManager).Assembly, typeof(MokuGame).Assembly, typeof(Desktop.GameLoop).Assembly, typeof(Sight).Assembly];
 
     // Runs live side by side, so a static field may hold only what never changes; the App owns the rest. The thread's current App is
     // the one exception, being per thread.
@@ -70,7 +71,7 @@ public sealed class ConventionTests
     public void Tests_name_a_control_by_its_field_through_the_compiler()
     {
         var tests = Resources.FindBesideProgram("tests", "Moku.Tests") ?? throw new DirectoryNotFoundException("no tests folder");
-        var owners = typeof(MokuGame).Assembly.GetTypes().Select(type => type.Name).ToHashSet();
+        var owners = Ours.SelectMany(assembly => assembly.GetTypes()).Select(type => type.Name).ToHashSet();
         var named =
             from file in Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
             from match in System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"")

@@ -1,3 +1,15 @@
+using MokuWorks.Activities;
+using MokuWorks.Debugging;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The debug panel and the error console, worked by taps.</summary>

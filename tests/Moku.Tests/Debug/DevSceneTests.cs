@@ -1,3 +1,8 @@
+using MokuWorks.Debugging;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The developer's scenes.</summary>

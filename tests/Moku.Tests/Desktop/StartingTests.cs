@@ -1,4 +1,5 @@
 using MokuWorks.Desktop;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
 
@@ -17,6 +18,28 @@ public sealed class StartingTests : IDisposable
     [InlineData("dummy,wayland", "wayland")]
     public void TheWindowOpensOnADriverThatShowsIt(string? requested, string drivers) =>
         Assert.Equal(drivers, VideoDrivers.Choose(requested));
+
+    [Theory]
+    [InlineData(null, null, null, false, "x11")]
+    [InlineData(null, null, "/run/user/1", true, "wayland,x11")]
+    [InlineData(null, "wayland-1", "/run/user/1", false, "x11")]
+    [InlineData(null, "wayland-1", null, true, "x11")]
+    [InlineData(null, "wayland-1", "relative", true, "x11")]
+    [InlineData(null, "/tmp/compositor", null, true, "wayland,x11")]
+    [InlineData("7", null, null, false, "wayland,x11")]
+    public void WaylandIsTriedOnlyWhereACompositorCanBeReached(
+        string? socket, string? display, string? runtime, bool socketExists, string drivers)
+    {
+        var environment = new Dictionary<string, string?>
+        {
+            ["WAYLAND_SOCKET"] = socket,
+            ["WAYLAND_DISPLAY"] = display,
+            ["XDG_RUNTIME_DIR"] = runtime,
+        };
+        bool reachable = VideoDrivers.WaylandReachable(name => environment.GetValueOrDefault(name), _ => socketExists);
+        Assert.Equal(drivers, VideoDrivers.Choose(null, reachable));
+        Assert.Equal("wayland", VideoDrivers.Choose("wayland", reachable));
+    }
 
     [Theory]
     [InlineData("the data folder x cannot be used: The file 'x' already exists.", "The data folder x cannot be used: The file 'x' already exists.")]

@@ -1,4 +1,14 @@
 using System.Globalization;
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 
@@ -397,7 +407,7 @@ public sealed class CoveringTests
             {
                 CameraController.Main.MoveToY(desk.Node.Y - 1, isAni: false);
                 for (var drop = 0; drop < 6; drop++)
-                    LineGiftInterface.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
+                    LineGiftThrow.DropGift(ProgressionLine.LineId, desk.Node.Position, desk.lvUpButton.GetLineGiftDropPosition(), desk.Node,
                         ItemType.AssetDiamond, LineGiftPos.M, isInit: false);
                 game.Wait(1);
                 var under = ScreenCheck.Coverings(game.App.Stage).Where(covering => covering.Cover.Node.GetInParent<LineGiftUIObj>() is not null
@@ -741,7 +751,7 @@ public sealed class CoveringTests
         var pointedAt = 0;
         foreach (var task in tasks)
         {
-            LineTaskInterface.Instance.MoveToTaskOperObject(task.Id);
+            LineTaskTargets.Instance.MoveToTaskOperObject(task.Id);
             game.Wait(1);
             if (game.All<TaskOperTipArrow>() is [])
                 continue;

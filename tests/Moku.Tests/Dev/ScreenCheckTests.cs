@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The check that a text on screen is not hidden in part by something drawn in front of it.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The bonuses that come with time and with levelling: sign-in, offline gold, the chest and line gifts.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Steps that the played tests of rewards share.</summary>

@@ -1,3 +1,13 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
 using static MokuWorks.Tests.RewardPlay;
 
 namespace MokuWorks.Tests;

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Owning, buying and being given skins.</summary>

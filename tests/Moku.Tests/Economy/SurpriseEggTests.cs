@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
 using static MokuWorks.Tests.RewardPlay;
 
 namespace MokuWorks.Tests;

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Maps, pits and what a dig pays.</summary>

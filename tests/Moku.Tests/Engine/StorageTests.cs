@@ -41,6 +41,49 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Only_plain_files_of_a_real_size_are_read()
+    {
+        using var folder = new DiskFolder(path);
+        var store = new KeyValueStore(folder);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(0, mkfifo(Path.Combine(path, KeyValueStore.FileOf("pipe")), 0x1B6));
+            File.CreateSymbolicLink(Path.Combine(path, KeyValueStore.FileOf("zeros")), "/dev/zero");
+            Assert.Throws<IOException>(() => store.GetString("pipe"));
+            Assert.Throws<IOException>(() => store.GetString("zeros"));
+        }
+        using (var huge = File.Create(Path.Combine(path, KeyValueStore.FileOf("huge"))))
+            huge.SetLength(IDataFolder.MaxFileBytes + 1);
+        Assert.Throws<InvalidDataException>(() => store.GetString("huge"));
+
+        File.WriteAllText(Path.Combine(path, KeyValueStore.FileOf("marked")), "莫库", new System.Text.UTF8Encoding(true));
+        Assert.Equal("莫库", store.GetString("marked"));
+    }
+
+    [Fact]
+    public void A_link_planted_at_a_draft_or_at_the_log_is_replaced_and_its_target_left_alone()
+    {
+        var target = Path.Combine(Directory.CreateTempSubdirectory().FullName, "target");
+        File.WriteAllText(target, "kept");
+        File.CreateSymbolicLink(Path.Combine(path, KeyValueStore.FileOf("save") + ".new"), target);
+        File.CreateSymbolicLink(Path.Combine(path, "game.log"), target);
+        using var folder = new DiskFolder(path);
+
+        new KeyValueStore(folder).SetString("save", "莫库");
+        folder.AppendText("game.log", "a");
+        folder.AppendText("game.log", "b");
+
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.Equal("莫库", folder.ReadText(KeyValueStore.FileOf("save")));
+        Assert.Equal("ab", folder.ReadText("game.log"));
+        Assert.Null(new FileInfo(Path.Combine(path, "game.log")).LinkTarget);
+        Directory.Delete(Path.GetDirectoryName(target)!, recursive: true);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int mkfifo(string path, int mode);
+
+    [Fact]
     public void The_log_goes_to_a_file_that_hands_its_past_to_one_older_file()
     {
         using var folder = new DiskFolder(path);

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 public sealed class WidgetTests : EngineTest

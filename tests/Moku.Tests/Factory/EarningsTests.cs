@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The formulas, the measured earnings and the skills' speed factors.</summary>
@@ -76,7 +81,6 @@ public sealed class EarningsTests : FactoryFixture
             Model.AddStoragePrice(Farm, Cake, huge);
             Facade.AddLineEarn(Cake, huge);
         }
-        Facade.ResetLineEarn(Farm);
         Line(Cake).boxStationLv = Line(Burger).boxStationLv = Line(1002).boxStationLv = huge;
 
         int[] sums =
@@ -89,16 +93,37 @@ public sealed class EarningsTests : FactoryFixture
     }
 
     [Fact]
-    public void AnExtraFactoryHasItsOwnMinuteAndNoBuffsToCountDown()
+    public void TheIncomePerMinuteCountsFromTheFirstSaleAndAChangeOfPaceMeasuresAnew()
     {
         Line(MilkTea);
+        Facade.MeasureEarnAnew();
+        game.Run(20);
+        Assert.Equal(0, Facade.GetLineEarn(Cake));
+        Facade.AddLineEarn(Cake, 40);
         Facade.AddLineEarn(MilkTea, 5);
-        Facade.InitLineEarn(MilkTea);
-        Facade.AddLineEarn(MilkTea, 30);
-        Facade.ResetLineEarn(MilkTea);
-        Model.CutDownBuffDuration(MilkTea);
+        Assert.Equal((120, 15), (Facade.GetLineEarn(Cake), Facade.GetLineEarn(MilkTea)));
 
-        Assert.Equal(30, Facade.GetLineEarn(MilkTea));
+        // A full minute is what was sold in it.
+        for (var sale = 0; sale < 4; sale++)
+        {
+            game.Run(12.5);
+            Facade.AddLineEarn(Cake, 40);
+        }
+        Assert.Equal(200, Facade.GetLineEarn(Cake));
+
+        // The rush doubles the pace, and the figure tells the new pace alone, even from one sale.
+        game.Run(1);
+        Facade.MeasureEarnAnew();
+        game.Run(4);
+        Facade.AddLineEarn(Cake, 40);
+        Assert.Equal(240, Facade.GetLineEarn(Cake));
+        game.Run(16);
+        Facade.AddLineEarn(Cake, 40);
+        Assert.Equal(240, Facade.GetLineEarn(Cake));
+
+        Model.CutDownBuffDuration(MilkTea);
+        game.Run(61);
+        Assert.Equal(0, Facade.GetLineEarn(Cake));
     }
 
     [Fact]

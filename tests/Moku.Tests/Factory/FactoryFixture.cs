@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A new game without a screen, and short ways to the states that the factory tests start from.</summary>

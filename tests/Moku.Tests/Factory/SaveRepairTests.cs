@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A damaged factory record is made consistent at start-up.</summary>
@@ -44,5 +47,28 @@ public sealed class SaveRepairTests : FactoryFixture
         Assert.Equal(77, Model.GetGold(1002, 1003));
         Assert.Equal(Cake, Model.NowLineId);
         Assert.Equal(9_999_999, Model.GetGold(Farm, Cake));
+    }
+
+    [Fact]
+    public void ValuesOutOfRangeAreBroughtWithinTheirTablesAndAWalletStaysFull()
+    {
+        var line = Line(Cake);
+        int station = line.processStation.Keys.First();
+        (line.materialLv, line.boxStationLv, line.transStationLv, line.processStation[station], line.truckInfo[1]) = (99999, 0, -3, 99999, 99999);
+        (Model.NowFactoryId, Model.NowLineId) = (4242, 4242);
+        SaveAndRestart();
+
+        line = Line(Cake);
+        Assert.Equal(
+            (MaterialStationLvTable.Instance.GetMaxLv(LineTable.Instance[Cake].MaterialStation), 1, 1),
+            (line.materialLv, line.boxStationLv, line.transStationLv));
+        Assert.Equal(ProcessStationLvTable.Instance.GetMaxLv(station), line.processStation[station]);
+        Assert.Equal(TruckLvTable.Instance.GetMaxLv(Cake, 1), line.truckInfo[1]);
+        Assert.Equal((Farm, Cake), (Model.NowFactoryId, Model.NowLineId));
+        Assert.Contains(game.Warnings, warning => warning.Contains("4242", StringComparison.Ordinal));
+
+        line.gold = long.MaxValue - 23;
+        new TruckGetMoneyCmd().Do([Farm, Cake, 1000, 1000]);
+        Assert.Equal(long.MaxValue, Model.GetGold(Farm, Cake));
     }
 }

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Buying lines and factories, and unlocking and raising stations.</summary>

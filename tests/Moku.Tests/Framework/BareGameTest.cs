@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A bare run with the game's templates and content but no scene or models.</summary>

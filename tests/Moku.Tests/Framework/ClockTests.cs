@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A player who turns the clock back and forth again gains nothing by it, and loses nothing.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 public sealed class MessagesAndCommandsTests : BareGameTest

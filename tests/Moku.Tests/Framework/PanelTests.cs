@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 public sealed class PanelTests : BareGameTest

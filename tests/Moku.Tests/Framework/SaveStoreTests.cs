@@ -1,4 +1,10 @@
 using System.Text.Json.Nodes;
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
 
@@ -8,8 +14,9 @@ public sealed class SaveStoreTests
     const string Main = "MokuData3.txt";
     const string Backup = "MokuData3_1.txt";
     const string Legacy = "MokuData.json";
-    const string Seven = """{"LineTask":{},"User":{"diamond":7},"Factory":{},"Record":{}}""";
-    const string Nine = """{"LineTask":{},"User":{"diamond":9},"Factory":{},"Record":{}}""";
+    const string Seven = """{"LineTask":{"curLine":1001},"User":{"diamond":7},"Factory":{"FactoryData":{"1001":{}}},"Record":{"offlineTime":"0001-01-01T00:00:00"}}""";
+    const string Nine = """{"LineTask":{"curLine":1001},"User":{"diamond":9},"Factory":{"FactoryData":{"1001":{}}},"Record":{"offlineTime":"0001-01-01T00:00:00"}}""";
+    const string Empty = """{"LineTask":{},"User":{},"Factory":{},"Record":{}}""";
     const string LegacyFive = """{"Data":{"User":{"$type":"System.Diagnostics.Process","diamond":5,"tokens":{"$type":"Map","3":4}}}}""";
 
     [Theory]
@@ -18,7 +25,9 @@ public sealed class SaveStoreTests
     [InlineData("null", Nine, null, 9)]
     [InlineData("""{"foreign":1}""", Nine, null, 9)]
     [InlineData("""{"\ud800":1}""", Nine, null, 9)]
-    [InlineData("""{"LineTask":{},"User":{"diamond":"many"},"Factory":{},"Record":{}}""", Nine, null, 9)]
+    [InlineData("""{"LineTask":{"curLine":1},"User":{"diamond":"many"},"Factory":{"FactoryData":{"1001":{}}},"Record":{"offlineTime":"2026-01-01T00:00:00"}}""", Nine, null, 9)]
+    [InlineData(Empty, Nine, null, 9)]
+    [InlineData("""{"LineTask":{"curLine":1},"User":{"diamond":7},"Factory":{"FactoryData":{}},"Record":{"offlineTime":"2026-01-01T00:00:00"}}""", Nine, null, 9)]
     [InlineData("""{"User":null}""", Nine, null, 9)]
     [InlineData("""{"test":{"timestamp":0}}""", Nine, null, 9)]
     [InlineData("""{"User":{"diamond":7}}""", Nine, null, 9)]
@@ -39,11 +48,15 @@ public sealed class SaveStoreTests
     }
 
     [Theory]
-    [InlineData("{\"User\":", Nine, "已用备份存档恢复进度", 9)]
-    [InlineData("{\"User\":", "{}", "游戏将重新开始", 0)]
-    public void ADamagedSaveIsSetAsideAndThePlayerIsToldOnce(string main, string backup, string outcome, int diamonds)
+    [InlineData("{\"User\":", Nine, "已用备份存档恢复进度", 9, false)]
+    [InlineData(Empty, Nine, "已用备份存档恢复进度", 9, false)]
+    [InlineData(Seven, Nine, "已用备份存档恢复进度", 9, true)]
+    [InlineData("{\"User\":", "{}", "游戏将重新开始", 0, false)]
+    public void ADamagedSaveIsSetAsideAndThePlayerIsToldOnce(string main, string backup, string outcome, int diamonds, bool isOversized)
     {
         var files = Folder((Main, main), (Backup, backup));
+        if (isOversized)
+            files.Oversized.Add(Main);
         using var game = TestGame.WithModels(files: files);
         Assert.Equal(diamonds, UserModel.Instance.Diamond);
         var told = GameManager.Instance.TellOfDamagedSaves();
@@ -55,15 +68,18 @@ public sealed class SaveStoreTests
 
         game.Restart();
         Assert.True(GameManager.Instance.TellOfDamagedSaves().IsCompleted);
-        Assert.Contains(main, files.Names.Where(name => name.Contains("damaged")).Select(files.ReadText));
+        var aside = files.Names.Where(name => name.Contains("damaged"));
+        Assert.Contains(aside, name => files.Oversized.Contains(name) || files.ReadText(name) == main);
         Assert.Equal(diamonds, UserModel.Instance.Diamond);
     }
 
     [Theory]
-    [InlineData(Main, Seven, "{\"User\":", null)]
-    [InlineData(Backup, "{\"User\":", Seven, null)]
-    [InlineData(Legacy, null, null, """{"Data":{"User":{"diamond":7}}}""")]
-    public void ASaveThatCannotBeReadIsAskedForAgainAndNothingMoves(string unreadable, string? main, string? backup, string? legacy)
+    [InlineData(Main, Seven, "{\"User\":", null, 7)]
+    [InlineData(Backup, "{\"User\":", Seven, null, 7)]
+    [InlineData(Legacy, null, null, """{"Data":{"User":{"diamond":7}}}""", 7)]
+    [InlineData(Legacy, "{\"User\":", null, """{"Data":{"User":{"diamond":7}}}""", 0)]
+    public void ASaveThatCannotBeReadIsAskedForAgainAndNothingMoves(
+        string unreadable, string? main, string? backup, string? legacy, int diamonds)
     {
         var files = Folder((Main, main), (Backup, backup), (Legacy, legacy));
         var names = files.Names.Order(StringComparer.Ordinal).ToList();
@@ -82,14 +98,15 @@ public sealed class SaveStoreTests
 
         game.Await(init);
         Assert.True(GameManager.Instance.InitModels());
-        Assert.Equal(7, UserModel.Instance.Diamond);
+        Assert.Equal(diamonds, UserModel.Instance.Diamond);
     }
 
     [Fact]
     public void NullAndUnknownMembersLeaveTheDefaults()
     {
         const string text = """
-            {"LineTask":{},"Factory":{},"Record":{},"User":{"diamond":7,"tokens":null,"gone":1},
+            {"LineTask":{"curLine":1001},"Factory":{"FactoryData":{"1001":{}}},"Record":{"offlineTime":"0001-01-01T00:00:00"},
+             "User":{"diamond":7,"tokens":null,"gone":1},
              "Remould":null,"FbFactory":{"lines":{"1018":null}}}
             """;
         using var game = TestGame.WithModels(files: Folder((Main, text)));
@@ -101,7 +118,9 @@ public sealed class SaveStoreTests
     [Fact]
     public void WhenTheModelsFailToStartThePlayerIsToldAndNothingIsSaved()
     {
-        var files = Folder((Main, Seven));
+        // Without the first factory, which the models then add from the lines' table.
+        var seven = Seven.Replace("1001", "1002", StringComparison.Ordinal);
+        var files = Folder((Main, seven));
         using var game = TestGame.BeforeStart(files: files);
         game.Await(GameManager.Instance.InitGame());
         LineTable.Instance.Init(new Dictionary<string, string> { ["Line"] = "[]" });
@@ -111,7 +130,7 @@ public sealed class SaveStoreTests
         SingleFileModel.Instance.Save();
         game.Run(31);
         App.Current.Quit();
-        Assert.Equal(Seven, files.ReadText(Main));
+        Assert.Equal(seven, files.ReadText(Main));
     }
 
     [Fact]

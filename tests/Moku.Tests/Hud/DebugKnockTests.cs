@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The secret way into debug mode.</summary>

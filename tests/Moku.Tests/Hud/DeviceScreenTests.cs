@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Opening and installing devices.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using MokuWorks.Hud;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 

@@ -1,3 +1,14 @@
+using System.Globalization;
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The HUD's own widgets.</summary>
@@ -17,13 +28,22 @@ public sealed class HudTests
                 soldBefore += gold;
         });
         game.WaitUntil(() => soldBefore > 0, 30);
+        game.Wait(1.1);
+        AssertShowsPace(game);
+        var output = Output(game);
 
         game.Tap("总动员");
         game.Tap("总动员");
+        Assert.Equal(2 * output, Output(game));
+        var rushSold = sold;
+        game.WaitUntil(() => sold > rushSold, 30);
+        game.Wait(1.1);
+        AssertShowsPace(game);
         game.WaitUntil(() => game.IsOpen(UINames.DongyuanEarnPanel), 30);
         game.Wait(0.3);
         Assert.True(starts == 1 && sold > 0 && !SkillManager.Instance.IsInGlobakSkill);
         Assert.Contains($"{sold}", game.Find<DongyuanEarnPanel>().Node.GetAll<Label>().Select(label => label.PlainText));
+        Assert.True(game.Sees("总动员期间共收入") && !game.Sees("额外") && !game.Sees("双倍"));
         game.Tap("确定");
 
         game.Wait(100);
@@ -35,6 +55,37 @@ public sealed class HudTests
         game.Wait(2);
         Assert.True(game.Sees("总动员"));
     }
+
+    [Fact]
+    public void TheMainTaskOfAnIncomePerMinuteMovesFromTheFirstSaleWithTheHudsFigure()
+    {
+        const int BoardTask = 1008;
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            TaskModel.Instance.SetNextTask(BoardTask);
+            TaskModel.Instance.ChangeStateRunning(BoardTask);
+        });
+        var sold = 0;
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, gold => sold += gold);
+        game.WaitUntil(() => sold > 0, 30);
+        game.Wait(1.1);
+        var progress = TaskModel.Instance.GetTaskProgressInfo(BoardTask).curValue;
+        Assert.True(progress > 0);
+        Assert.InRange(Figure(game, "收益："), progress * 4 / 5, progress);
+    }
+
+    // The label is redrawn every second, and the pace moves on meanwhile.
+    static void AssertShowsPace(Driver game)
+    {
+        var (shown, pace) = (Figure(game, "收益："), FactoryInterface.Instance.GetLineEarn(1001));
+        Assert.True(shown > 0 && Math.Abs(shown - pace) <= pace / 5, $"{shown} against {pace}");
+    }
+
+    static int Output(Driver game) => Figure(game, "总产量：");
+
+    static int Figure(Driver game, string name) => int.Parse(
+        game.Sight.Labels.Single(label => label.PlainText.StartsWith(name, StringComparison.Ordinal)).PlainText[name.Length..^2],
+        CultureInfo.InvariantCulture);
 
     [Fact]
     public void TheProductBoxPaysOnceForAQuickDoubleTapAndItsCoinsArrive()
@@ -86,8 +137,9 @@ public sealed class HudTests
         MainPanel.Open();
         Assert.True(game.Sees("珍珠奶茶") && game.Sees("1.23M") && game.Sees("返回"));
 
-        FactoryInterface.Instance.AddLineEarn(Extra, 900);
         game.Wait(60.1);
+        FactoryInterface.Instance.AddLineEarn(Extra, 900);
+        game.Wait(1.1);
         Assert.True(game.Sees("收益：900/分"));
     }
 

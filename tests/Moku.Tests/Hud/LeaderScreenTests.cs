@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Scene;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Posting leaders, firing their skills and promoting them; hiring station managers and Mokus.</summary>

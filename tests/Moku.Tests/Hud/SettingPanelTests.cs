@@ -1,5 +1,10 @@
 using System.Security.Cryptography;
 using System.Text;
+using MokuWorks.Debugging;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
 

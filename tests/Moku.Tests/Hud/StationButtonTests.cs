@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The buttons that stand at the stations.</summary>

@@ -1,3 +1,13 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>How the game meets the player's finger: popups that open unasked, hit areas, keys.</summary>

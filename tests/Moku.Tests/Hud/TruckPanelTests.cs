@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Hud;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Buying and upgrading trucks.</summary>

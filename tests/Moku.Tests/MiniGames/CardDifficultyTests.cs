@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Measures the card levels with a player who looks only at the uncovered cards, and uses no tool.</summary>

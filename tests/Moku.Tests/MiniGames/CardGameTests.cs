@@ -1,3 +1,10 @@
+using MokuWorks.Debugging;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The card game, played with the pointer from the HUD's button on.</summary>

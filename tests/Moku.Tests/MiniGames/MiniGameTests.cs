@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The four mini-games, played with the pointer.</summary>

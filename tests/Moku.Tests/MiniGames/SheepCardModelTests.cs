@@ -1,3 +1,5 @@
+using MokuWorks.MiniGames;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The card game's tickets and level progress.</summary>

@@ -1,3 +1,12 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The videos, the offer that leads to them, and the banner, as the player meets them.</summary>

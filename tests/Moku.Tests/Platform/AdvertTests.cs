@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Rewarded videos and the banner, from the request to the reward.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Gift codes, from the typed text to the wallet.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Platform;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A game whose platform services can be started with chosen settings and watched through their event log.</summary>

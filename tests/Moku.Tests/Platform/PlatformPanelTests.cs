@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The privacy, promotion and short-video screens.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Settings, start-up, the advert group and analytics.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Stories, talents and the handbook, played by taps.</summary>

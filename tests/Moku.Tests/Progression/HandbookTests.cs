@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Collecting and claiming handbook entries.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Gets past what comes up between a player's actions.</summary>

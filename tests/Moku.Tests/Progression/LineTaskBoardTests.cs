@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The line boards: their chains, counters and mission reward.</summary>
@@ -25,13 +30,16 @@ public sealed class LineTaskBoardTests
         long gold = line.gold + tasks.Sum(task => (long)task.RewardGold);
         int diamonds = UserModel.Instance.Diamond + tasks.Sum(task => task.RewardDiamond);
 
-        foreach (var task in tasks.OrderBy(task => task.Id))
+        // In the order of the ids a group runs out long before the others, and its card goes on with theirs.
+        foreach (var (done, task) in tasks.OrderBy(task => task.Id).Index())
         {
             Assert.False(Boards.AllTaskFinish(board));
+            Assert.Equal(Math.Min(LineTaskModel.TASK_COUNT, tasks.Count - done), Boards.GetActiveTaskCount(board));
             Meet(task, line);
+            int slot = Array.IndexOf(Boards.GetTaskGroupInfo(board), task.Id);
             var result = new FinishLineTaskCmd().Do([task.Id, board]);
             Assert.True(result.success, $"task {task.Id}");
-            Assert.Equal(Boards.GetTaskGroupInfo(board)[task.Group - 1], result.exData);
+            Assert.Equal(Boards.GetTaskGroupInfo(board)[slot], result.exData);
             Assert.False(new FinishLineTaskCmd().Do([task.Id, board]).success);
         }
 
@@ -39,6 +47,33 @@ public sealed class LineTaskBoardTests
         Assert.Equal((gold, diamonds), (line.gold, UserModel.Instance.Diamond));
         Assert.Equal(tasks.Count(task => task.DelegateId != 0), TaskDelegateModel.Instance.GetDelegateCount(lineId));
         Assert.Equal(0, Boards.FinishedTaskCount(lineId == ExtraLine ? LineTaskModel.MainBoard : ExtraLine));
+    }
+
+    [Fact]
+    public void AGroupThatRunsOutLendsItsCardToTheGroupWithMostLeftAndASavedEmptyCardIsFilledOnLoading()
+    {
+        using var game = TestGame.WithModels();
+        var line = FactoryModel.Instance.GetLineData(FirstFactory, FirstLine)!;
+        var first = LineTaskTable.Instance.GetLineTasksByGroup(FirstLine, 1)!;
+        var third = LineTaskTable.Instance.GetLineTasksByGroup(FirstLine, 3)!;
+        foreach (int id in first)
+        {
+            Meet(LineTaskTable.Instance[id], line);
+            Assert.True(new FinishLineTaskCmd().Do([id, 0]).success, $"task {id}");
+        }
+
+        // The third group has the most left: its first is on its own card, its second takes the first card.
+        Assert.Equal([third[1], LineTaskTable.Instance.GetLineTasksByGroup(FirstLine, 2)![0], third[0]], Boards.GetTaskGroupInfo(0));
+
+        // Then its own card goes on past the task that the other card holds.
+        Meet(LineTaskTable.Instance[third[0]], line);
+        Assert.Equal(third[2], new FinishLineTaskCmd().Do([third[0], 0]).exData);
+
+        // A save from before cards were lent has the run-out card empty.
+        Boards.GetTaskGroupInfo(0)[0] = 0;
+        Boards.Save();
+        game.Restart();
+        Assert.Equal(third[1], Boards.GetTaskGroupInfo(0)[0]);
     }
 
     [Fact]

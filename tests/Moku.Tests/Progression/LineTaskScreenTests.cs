@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The task board on the HUD, played by taps.</summary>

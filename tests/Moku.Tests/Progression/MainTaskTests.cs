@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The chain of main tasks.</summary>

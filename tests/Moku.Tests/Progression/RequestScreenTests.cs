@@ -1,3 +1,11 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The merchant's requests, played by taps.</summary>

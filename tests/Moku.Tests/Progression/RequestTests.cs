@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Answering, fulfilling and claiming requests.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The timing, order and rewards of the random stories.</summary>
@@ -41,15 +46,15 @@ public sealed class StoryTests
     }
 
     [Theory]
-    [InlineData(StoryController.GoldChoice)]
-    [InlineData(StoryController.DiamondChoice)]
+    [InlineData(StoryChoice.Gold)]
+    [InlineData(StoryChoice.Diamond)]
     public void AChoiceIsPaidOnce(int choice)
     {
         using var game = TestGame.WithModels();
         Stories.UnlockAddStory();
         var story = StoryTable.Instance[Stories.CurStoryId];
         var (gold, diamonds) = (FactoryModel.Instance.GetGold(1001, 1001), UserModel.Instance.Diamond);
-        if (choice == StoryController.GoldChoice)
+        if (choice == StoryChoice.Gold)
             gold += story.RewardGoldMutiple * FactoryInterface.Instance.GetLineProductUnitPrice(1001, 1001);
         else
             diamonds += story.RewardDiamond;

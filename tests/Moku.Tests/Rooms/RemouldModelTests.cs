@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The course of the remoulds, from the first to the last.</summary>

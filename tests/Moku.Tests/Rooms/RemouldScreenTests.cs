@@ -1,3 +1,12 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The roulette, and what it brings to the factory.</summary>

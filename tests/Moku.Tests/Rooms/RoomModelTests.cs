@@ -1,3 +1,5 @@
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Building the side rooms with the tokens they share.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The side rooms, played by taps.</summary>

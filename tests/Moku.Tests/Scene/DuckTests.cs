@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The duck pen's surprise, and the coin ducks.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The Mokus and animals that are only there to liven a line up.</summary>

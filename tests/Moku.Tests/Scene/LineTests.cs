@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>A line on screen: how it is put together, how it grows, and how it is switched off and on.</summary>

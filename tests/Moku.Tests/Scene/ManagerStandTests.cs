@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The station managers in the scene.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The Mokus at work: their claims on products, their speed, their moods and their masters.</summary>

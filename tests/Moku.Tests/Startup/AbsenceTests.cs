@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Tests;
 
 /// <summary>Time away is kept until it is claimed, however often the game saves meanwhile.</summary>

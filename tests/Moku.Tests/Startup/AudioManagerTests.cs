@@ -1,3 +1,5 @@
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 public class AudioManagerTests : BareGameTest

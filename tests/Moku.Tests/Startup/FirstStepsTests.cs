@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The framework as a player meets it, by taps alone.</summary>

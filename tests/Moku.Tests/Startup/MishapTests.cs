@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Tests;
 
 /// <summary>The whole game, from its loading screen, on a machine that misbehaves.</summary>

@@ -1,7 +1,10 @@
 using System.IO.Compression;
-using System.Net;
 using System.Net.Sockets;
+using System.Net;
 using System.Text;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
 

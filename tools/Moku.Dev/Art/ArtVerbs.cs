@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
 using SkiaSharp;
 
 namespace MokuWorks.Dev;

@@ -1,3 +1,6 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Runs the <see cref="Autoplayer"/> and reports the pace that it met.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+
 namespace MokuWorks.Dev;
 
 /// <summary>

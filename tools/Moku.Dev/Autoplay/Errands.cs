@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Goes round the HUD's entries every little while. An errand that is interrupted waits for the next round.</summary>

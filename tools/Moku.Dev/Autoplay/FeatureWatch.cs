@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Notes on which line the player is first offered each of the game's features.</summary>

@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Works the line on screen: claims its tasks and the main task, buys, serves requests, and sees to gifts, slackers and skills.</summary>
@@ -17,7 +25,7 @@ public sealed class Foreman(Driver game, Hands hands, Shop shop, int line, bool 
 
     TaskDelegateInfo? Request => TaskDelegateModel.Instance.GetLineDelegateData(line)?.delegateQueue.FirstOrDefault();
 
-    LinePrefab? Scene => LineTaskInterface.Instance.GetTaskOperObject($"MaterialStationLv{line}")?.GetInParent<LinePrefab>();
+    LinePrefab? Scene => LineTaskTargets.Instance.GetTaskOperObject($"MaterialStationLv{line}")?.GetInParent<LinePrefab>();
 
     /// <summary>Makes the most pressing move; false when there is nothing to do but wait.</summary>
     public bool Work() => AnswerRequest() || ClaimTask() || ClaimMainTask() || BuyForTask() || Buy(shop.NextStation(), shop.Gold)

@@ -1,3 +1,5 @@
+using MokuWorks.MiniGames;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Plays the four mini-games, a move at a time.</summary>

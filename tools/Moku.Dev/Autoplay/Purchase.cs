@@ -1,3 +1,5 @@
+using MokuWorks.Progression;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Something on a line that can be bought.</summary>
@@ -5,5 +7,5 @@ namespace MokuWorks.Dev;
 /// <param name="Confirm">The caption to tap in the popup that the button opens, if it opens one.</param>
 public sealed record Purchase(string Tag, int Cost, string? Confirm = null)
 {
-    public Node? Button => LineTaskInterface.Instance.GetTaskOperObject(Tag) is { IsRunning: true } button ? button : null;
+    public Node? Button => LineTaskTargets.Instance.GetTaskOperObject(Tag) is { IsRunning: true } button ? button : null;
 }

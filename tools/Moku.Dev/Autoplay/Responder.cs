@@ -1,3 +1,9 @@
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Answers whatever stands between the player and the line: transitions, videos, the guide, mini-games and popups.</summary>

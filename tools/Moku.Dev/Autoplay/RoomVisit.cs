@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Spends the tokens in the side rooms, and goes back to the factory.</summary>

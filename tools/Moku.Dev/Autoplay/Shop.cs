@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Dev;
 
 /// <summary>What one line has for sale, and which of it a sensible player wants next.</summary>

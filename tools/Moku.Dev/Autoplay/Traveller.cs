@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Finds the way to a line, opening it and its factory if need be, and to the pits of a treasure hunt.</summary>

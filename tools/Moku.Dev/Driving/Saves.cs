@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Prepares saves by running the models without a scene.</summary>
@@ -28,6 +34,7 @@ public static class Saves
 
         using var app = new App(
             MokuGame.Options with { Files = options.Files, Seed = options.Seed, WallClock = new SimulatedClock(options.Date) });
+        GameRulesHost.Connect(app);
         var loading = GameManager.Instance.InitGame();
         while (!loading.IsCompleted)
             app.Step();

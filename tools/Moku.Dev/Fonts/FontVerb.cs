@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Dev;
 

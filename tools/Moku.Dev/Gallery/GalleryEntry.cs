@@ -1,4 +1,5 @@
 using System.Reflection;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Dev;
 

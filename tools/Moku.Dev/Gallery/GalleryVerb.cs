@@ -1,3 +1,4 @@
+using MokuWorks.Framework;
 using SkiaSharp;
 
 namespace MokuWorks.Dev;

@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Brings any one line, main or extra, on screen in a game of its own, either just bought or at its top levels.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Lets a line run untouched at its top levels, and reports what sticks, stops earning or piles up.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
 using SkiaSharp;
 
 namespace MokuWorks.Dev;

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Text.Json;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
 using SkiaSharp;
 
 namespace MokuWorks.Dev;

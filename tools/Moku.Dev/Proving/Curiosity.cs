@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Chooses controls at random, with a liking for those seldom used, so that play gets into the far corners.</summary>

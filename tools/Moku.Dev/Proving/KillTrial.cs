@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Dev;
 

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Plays at random, and checks that no wallet goes negative and that every screen has a way back to a factory.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Activities;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Lets the monkey loose on one save, or on every screen of the gallery in turn.</summary>
@@ -62,7 +65,7 @@ static class MonkeyVerb
         using var game = Driver.InFactory();
         return
         [
-            .. (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).Select(panel => panel.name),
+            .. (ResManager.LoadJson(nameof(UINames), GameJson.Default.UINamesJson)?.infoList ?? []).Select(panel => panel.name),
             .. Saves.MainLines.Select(each => SceneNames.Factory(each.Factory)),
             .. IpLineTable.Instance.GetTB().Select(line => SceneNames.IpLine(line.Id)),
             SceneNames.GuideStoryScene, SceneNames.WorldMap, SceneNames.FitnessRoom, SceneNames.FbFactory, SceneNames.SheepCardScene,

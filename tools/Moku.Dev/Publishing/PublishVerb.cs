@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using MokuWorks.Framework;
 using SkiaSharp;
 
 namespace MokuWorks.Dev;

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Makes the rows of the level tables and of the gift table.</summary>

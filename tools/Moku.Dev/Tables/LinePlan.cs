@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Dev;
 
 /// <summary>The price and cost curves of one line. A station's place is 0 for the material station and counts on along the belt.</summary>

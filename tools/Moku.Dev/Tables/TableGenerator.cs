@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Dev;
 

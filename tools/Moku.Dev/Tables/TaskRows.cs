@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Dev;
 
 /// <summary>Makes one line's task board: a chain for the material station, one of chores and one for the processing stations.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Describes goods for the shops.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Shows a good and, unless it is owned, asks whether to buy it.</summary>

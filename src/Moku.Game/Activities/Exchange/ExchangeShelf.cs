@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The goods of one activity, side by side.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>One good of an activity: a tap shows it, and buys it once the player confirms.</summary>

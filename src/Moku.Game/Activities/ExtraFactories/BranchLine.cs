@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>An extra factory or a theme line, as their common list sees it.</summary>

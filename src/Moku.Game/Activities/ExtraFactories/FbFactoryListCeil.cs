@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>One line of the list: its button unlocks it or enters it.</summary>

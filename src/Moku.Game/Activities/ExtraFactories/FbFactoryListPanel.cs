@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The list of the extra factories and theme lines.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The scene of an extra factory: its one line.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Tells which festivals are coming, running and past. Every answer reads the clock afresh.</summary>
@@ -36,6 +40,6 @@ public static class FestivalActivityInterface
         var gift = Templates.Instantiate<ExchangeTokenUIObj>(ExchangeTokenUIObj.TemplatePath, parent, endPos);
         gift.Init(tokenType, tokenValue);
         if (!isInit)
-            LineGiftInterface.Throw(gift, startPos, endPos);
+            LineGiftThrow.Throw(gift, startPos, endPos);
     }
 }

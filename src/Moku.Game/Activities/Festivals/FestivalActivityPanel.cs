@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The running festival with its goods, above a list of the coming and the past ones.</summary>

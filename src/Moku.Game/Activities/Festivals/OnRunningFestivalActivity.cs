@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The running festival: its banner, rules, token and goods.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The HUD's way to the gift sale, and where collected gifts fly.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The pictures, rigs and measures that several activities use.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>An activity's entry on the HUD: it opens a panel, shows a red dot, and collects the icons that fly to it.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Scene;
+
 namespace MokuWorks.Activities;
 
 /// <summary>What the activities put into every line.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Puts an activity's items on the belt of the newest line. Each change of line decides anew whether it runs.</summary>

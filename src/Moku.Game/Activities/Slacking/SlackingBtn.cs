@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The HUD's way to the slacking activity, and where its tokens fly.</summary>

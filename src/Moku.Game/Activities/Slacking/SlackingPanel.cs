@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The slacking activity: its rules, token and goods.</summary>

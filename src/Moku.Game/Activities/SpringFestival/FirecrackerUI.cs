@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The place of one firecracker, which carries no character.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+
 namespace MokuWorks.Activities;
 
 /// <summary>How the pieces of one collection are named, drawn, carried on the belt and flown to the HUD.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Hands out spring-festival pieces.</summary>

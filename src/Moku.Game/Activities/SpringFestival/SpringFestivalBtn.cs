@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The HUD's way to the spring-festival collections, and where their pieces fly.</summary>

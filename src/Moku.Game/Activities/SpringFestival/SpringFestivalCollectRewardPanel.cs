@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Shows what turning in a collection has brought. Its parameter holds the collection's id.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>One collection's row: its progress or, once it is full, the button that turns it in.</summary>

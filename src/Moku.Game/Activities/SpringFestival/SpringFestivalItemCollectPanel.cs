@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Shows a piece that was found, and the gold already paid for it. Its parameter is the value, the type and the gold.</summary>

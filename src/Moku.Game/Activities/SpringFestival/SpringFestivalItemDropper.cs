@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Drops a missing piece on the belt every few minutes.</summary>

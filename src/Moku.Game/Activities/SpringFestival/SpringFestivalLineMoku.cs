@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The figure that stands on every line once its collection has been turned in.</summary>

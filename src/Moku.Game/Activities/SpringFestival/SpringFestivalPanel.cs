@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The three collections, hung up like a doorway at New Year, with their progress and the video for more pieces.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>A piece shown large, with its character printed on it.</summary>

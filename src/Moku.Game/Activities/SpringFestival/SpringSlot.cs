@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The place of one piece in the festival's panel. While it is empty, it shows faintly what belongs there.</summary>

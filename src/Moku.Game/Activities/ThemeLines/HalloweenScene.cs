@@ -1,3 +1,5 @@
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The pumpkin manor, whose figures act together around the table and in the field.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>The bonus of a theme line: a percent for each item built. Its parameter holds the line's id.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Activities;
 
 /// <summary>One item of any theme scene. Its rig or picture is drawn in place on the backdrop, so its node stands at the origin.</summary>

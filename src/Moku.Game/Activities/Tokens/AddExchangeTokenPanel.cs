@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Offers tokens for a video. Its parameter is the token id and the count.</summary>
@@ -27,7 +32,7 @@ public sealed class AddExchangeTokenPanel : BaseUI<int[]>
         Kit.CloseButton().OnClick(Close),
         Kit.Showcase(Kit.TightColumn(tokenIcon, countText)),
         infoText,
-        Kit.AdButton("免费领取").OnClick(() => ExchangeToken.WatchVideo(tokenType, tokenCount, Pay)));
+        Kit.AdButton("免费领取").OnClick(() => TokenVideo.WatchVideo(tokenType, tokenCount, Pay)));
 
     void Pay()
     {

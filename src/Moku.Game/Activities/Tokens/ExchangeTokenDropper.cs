@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Drops the opened festival's tokens on the belt, until the day's limit has been collected.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>A gift of tokens that lies beside a station until it is taken.</summary>

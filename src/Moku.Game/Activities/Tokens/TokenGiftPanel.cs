@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Activities;
 
 /// <summary>Opens a token gift, for its count or, after a video, a multiple of it.</summary>
@@ -29,7 +35,7 @@ public sealed class TokenGiftPanel : BaseUI<TokenGiftPanelParams>
     void WatchVideo()
     {
         if (untaken is { } gift)
-            ExchangeToken.WatchVideo(gift.tokenType, gift.tokenCount * adMultiple, () => Receive(adMultiple));
+            TokenVideo.WatchVideo(gift.tokenType, gift.tokenCount * adMultiple, () => Receive(adMultiple));
     }
 
     void Receive(int multiple)

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>In debug mode, a window over everything that opens at each error and lists them all with their stacks.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Follows a bone through the work cycle, and tries several ways of putting a picture into the worker's hand.</summary>

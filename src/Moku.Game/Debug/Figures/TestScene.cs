@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Tries chained animations on three workers and a cat, and two ways of flying a reward to its counter.</summary>

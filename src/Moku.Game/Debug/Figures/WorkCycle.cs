@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Chains a worker's animations: "idletomake", "make", and back to "idle".</summary>

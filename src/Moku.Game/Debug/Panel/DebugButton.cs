@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>The HUD's entry that slides the debug panel in and out.</summary>

@@ -1,4 +1,14 @@
 using System.Globalization;
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Debugging;
 

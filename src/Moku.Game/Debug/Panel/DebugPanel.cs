@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>The developer's cheat sheet, which slides in from below the screen. This part has the layout and the motion.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Turns a save that a player exported back into JSON. Both files lie in the data folder.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Stars stream into a figure from all round.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>A chest whose burst of particles flies to a counter's icon.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Coins stream from a chest to either of two widgets.</summary>

@@ -1,4 +1,6 @@
 using System.Reflection;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Debugging;
 

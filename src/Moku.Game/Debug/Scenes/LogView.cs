@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>The last few lines of the log. A line that repeats the one before is only counted.</summary>

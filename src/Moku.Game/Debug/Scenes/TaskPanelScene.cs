@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Shows the main task chain on a bench, away from the HUD, with a key that meets the task.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Tries the path finder on a small grid: a walker heads for a device or wanders, and two clicks show a route.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Tries awaiting: a request to the test server, a tween, and a turn of the main loop.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>A place for camera experiments; it does nothing yet.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>Logs the conversions between local, world, screen, viewport and canvas positions.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>A place for trying the publisher's services; it does nothing yet.</summary>

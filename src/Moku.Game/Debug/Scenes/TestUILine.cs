@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>A box with a label and a picture in the middle of the screen.</summary>

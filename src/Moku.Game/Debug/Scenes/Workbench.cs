@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>A developer's scene for one experiment: a line's empty room under a title, with buttons and the log at its foot.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Debugging;
 
 /// <summary>A scene for trying a window by hand or by script: it answers a click, typing, pasting and the wheel, and logs each.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The HUD's slots for the buffs of the factory on screen. Buffs run down only here, a second with each refresh.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Lists the running buffs of the factory on screen, and closes with the last of them.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A buff in the list: the summed effect of its kind, and its time left. It goes when the buff does.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A feature that opens at a business level.</summary>

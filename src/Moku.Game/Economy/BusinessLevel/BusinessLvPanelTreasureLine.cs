@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One shelf of the treasure collection.</summary>

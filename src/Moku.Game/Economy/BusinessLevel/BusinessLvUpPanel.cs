@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Pays a business level's diamonds and presents the feature that it opens. Claiming is the only way out.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace MokuWorks.Economy;
 
 /// <summary>A newly opened feature, and the world position from which its icon flies to the HUD.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The pictures that go with the player's standing.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The HUD's badge of the business level. It announces a rise as it happens, or when it is shown again after one.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Takes a gift code, and closes once it is accepted.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Redeems what the player types into the gift-code box.</summary>

@@ -1,3 +1,11 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Opens a gift box, for its amount or, after a video, a multiple of it.</summary>

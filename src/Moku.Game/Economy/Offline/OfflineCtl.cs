@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Measures the time that the player was away and sizes the gold for it.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Rough earnings of one line, logged step by step for the debug panel.</summary>

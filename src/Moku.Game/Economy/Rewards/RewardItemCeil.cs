@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One granted item: its picture in its quality's frame, its count, its name, and a badge for a fragment or a drawing.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The HUD's way into the sign-in, with a red dot while nothing was claimed today.</summary>

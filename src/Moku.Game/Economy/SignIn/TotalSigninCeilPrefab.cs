@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One day of the sign-in, claimed by a tap when its turn has come. The last day's card is as wide as the panel.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The HUD's way to the line-skin gift, shown outside the extra factories until the gift is taken.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Offers diamonds and the golden belt: free once the first lines' missions are complete, or at once for a video.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Sells a skin for diamonds.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Every skin by kind, to wear or to buy, under the sum of the owned skins' bonuses.</summary>

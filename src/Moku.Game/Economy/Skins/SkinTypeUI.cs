@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The skins of one kind under its name.</summary>

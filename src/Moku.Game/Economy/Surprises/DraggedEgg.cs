@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Something that the player drags onto the trigger of a certain name. The camera holds still meanwhile.</summary>

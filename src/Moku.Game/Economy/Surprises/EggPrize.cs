@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>What an egg with two prizes turns out to hold.</summary>

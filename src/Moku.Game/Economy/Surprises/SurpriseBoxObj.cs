@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A box that an egg has given up. It holds the amounts given, and its <see cref="EggPrize"/> picks the text.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The duck knocked out of the pen's chimney, with its prize in a bubble. The two places are local to its parent.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The black pig, which pays when it is dragged to the pig sty. Its home is a world position.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The pig line's sty as the black pig's goal. Once the pig is in, its marking and its Moku change for good.</summary>

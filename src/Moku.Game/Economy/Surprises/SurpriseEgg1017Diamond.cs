@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>What lies behind the locked door, which stays open until the find is claimed.</summary>

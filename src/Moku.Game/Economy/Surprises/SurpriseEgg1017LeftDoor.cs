@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The locked door. It hides a diamond and, once that is taken, now and then a gold nugget.</summary>

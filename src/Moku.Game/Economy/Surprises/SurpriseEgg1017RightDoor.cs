@@ -1,3 +1,5 @@
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The door that opens to a tap and shows the key.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Which line hides which egg. The duck lives in the pen, and the black pig with the pig line's stations.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A crooked portrait with a box behind it.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A suspicious patch of dirt with a box at the bottom.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Offers the timed chest for a video. However it closes, the chest rests and then returns with the other currency.</summary>

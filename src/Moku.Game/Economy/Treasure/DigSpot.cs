@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Ground that is dug by tapping, one swing of the shovel at a time.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One swing of a shovel: it strikes halfway through, throws earth, and is gone.</summary>

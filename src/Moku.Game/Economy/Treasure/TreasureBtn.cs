@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>The HUD's way into the treasure hunt, with a red dot while the player has a map.</summary>

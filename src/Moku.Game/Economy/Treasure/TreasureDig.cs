@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Economy;
 
 /// <summary>What lies in a winning pit. It is rolled when the pit opens and can be claimed once.</summary>

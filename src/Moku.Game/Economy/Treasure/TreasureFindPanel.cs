@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Scene;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Names the line that the treasure is buried on, and takes the player there.</summary>

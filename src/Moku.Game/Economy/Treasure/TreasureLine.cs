@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Economy;
 
 /// <summary>A line's three pits, of which those not yet dug show while the hunt is on that line.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One pit of the hunt, numbered from 1. It starts untouched each time it is shown.</summary>

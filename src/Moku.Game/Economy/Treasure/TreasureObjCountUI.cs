@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Tells how many pits are left, while the hunt's line is on screen.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>Spends a treasure map to start a hunt or, when none is left, offers more for a video.</summary>

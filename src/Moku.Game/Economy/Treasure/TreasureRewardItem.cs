@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Economy;
 
 /// <summary>One reward of a dig, above its name.</summary>

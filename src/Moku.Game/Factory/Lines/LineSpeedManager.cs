@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>How fast things happen on a line, and how its stations look at their levels.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The speed factors of the skills that act on all lines at once. A stop resets its factors whatever else still runs.</summary>
@@ -56,6 +58,7 @@ public sealed class SkillManager : Singleton<SkillManager>
         float Apply(float factor) => running ? factor * GlobalConfig.FeverSpeedMultiPara : 1;
 
         IsInGlobakSkill = running;
+        FactoryInterface.Instance.MeasureEarnAnew();
         TransSpeed = Apply(TransSpeed);
         TransWorkerSpeed = Apply(TransWorkerSpeed);
         ProductMoveSpeed = Apply(ProductMoveSpeed);

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Runs the skill cycles of the station managers of the factory on screen, a second at a time.</summary>

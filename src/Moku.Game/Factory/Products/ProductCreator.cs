@@ -1,3 +1,7 @@
+using MokuWorks.Activities;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Factory;
 
 /// <summary>The one place that makes products and picks their pictures.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Factory;
 
 /// <summary>Keeps the items that have left the belt, as inactive children, until they are needed again.</summary>

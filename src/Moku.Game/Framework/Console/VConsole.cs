@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Framework;
 
 /// <summary>A developer's log window over the game. Every line also goes to the run's log.</summary>

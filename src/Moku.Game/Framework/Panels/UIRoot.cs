@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Framework;
 
 /// <summary>The screen canvas that holds a container for each panel layer, and the mask that dims what lies behind a popup.</summary>

@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace MokuWorks.Framework;
 
@@ -124,7 +124,7 @@ public class DataBase
         {
             return App.Current.Files.ReadText(FileName) ?? "{}";
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warn($"{FileName}: {error.Message}");
             return "{}";

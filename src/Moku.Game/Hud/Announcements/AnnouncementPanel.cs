@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A popup that shows off something new by its picture and name, and closes on a tap anywhere.</summary>

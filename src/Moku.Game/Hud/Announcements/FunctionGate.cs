@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Announces a function that opens while the game runs, but not one that was open from the start.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Announces a feature that has opened: {a <see cref="FunctionType"/>}.</summary>

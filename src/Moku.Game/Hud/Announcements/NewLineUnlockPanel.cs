@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Celebrates a new line: {line id}.</summary>

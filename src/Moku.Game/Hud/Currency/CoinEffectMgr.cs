@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Throws a burst of coins from its node, in the interface or in the scene, to a target in the interface.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Something dropped in the scene, which glides to its end point, once it has one, and vanishes there.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>One coin of a burst: it scatters, rests a moment, and flies to its target.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The HUD's way to the line's devices, with a dot while a first or a better one could be installed.</summary>

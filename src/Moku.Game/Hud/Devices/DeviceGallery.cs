@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The device screens.</summary>

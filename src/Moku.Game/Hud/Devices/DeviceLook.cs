@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>How an owned device appears in a slot and in a list.</summary>

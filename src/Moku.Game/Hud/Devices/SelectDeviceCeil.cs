@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A device to choose, with its level and the statuses that act.</summary>

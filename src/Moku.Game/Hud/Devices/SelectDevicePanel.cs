@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Installs one of the owned devices of a type on the line on screen. The installed one is listed first.</summary>
@@ -27,7 +31,7 @@ public sealed class SelectDevicePanel() : PostingPanel<SekectDevicePanelData>("�
             Log.Info("设置设备成功");
             AudioManager.Instance.PlayChangeSound();
             MsgCenter.Instance.Send(MsgType.SELECT_DEVICE, guid);
-            DeviceInterface.ShowFloatEffect(guid);
+            FloatPanel.Instance.FloatInfo(string.Join('\n', DeviceInterface.GetDeviceEffect(guid).Select(status => status.desc)));
             Finish();
         });
     }

@@ -1,9 +1,13 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
-/// <summary>Says what the line on screen makes, and what it sold in the last full minute. It also times those minutes.</summary>
+/// <summary>Says what the line on screen makes, and what its trucks sell in a minute at the present pace.</summary>
 public sealed class EarningsInfo : Behaviour
 {
-    const float WindowSeconds = 60;
+    const float RefreshSeconds = 1;
 
     readonly Flow root = Kit.TightRow().Padded(new Edges(12, 0, 16, 0)).Tall(34)
         .With(new Box(Styles.Flat(Tone.Paper, 99) with { OutlineWidth = 3 }));
@@ -24,12 +28,7 @@ public sealed class EarningsInfo : Behaviour
     protected override void OnEnable()
     {
         Redraw();
-        Factory.InitLineEarn(Factory.CurFactoryId);
-        Every(WindowSeconds, () =>
-        {
-            Factory.ResetLineEarn(Factory.CurFactoryId);
-            ShowEarnings();
-        });
+        Every(RefreshSeconds, ShowEarnings);
     }
 
     void Redraw()

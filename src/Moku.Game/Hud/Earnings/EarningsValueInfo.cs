@@ -1,4 +1,7 @@
 using System.Globalization;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Hud;
 
@@ -13,6 +16,7 @@ public sealed class EarningsValueInfo : Behaviour
     [
         MsgType.PACK_LV_UP, MsgType.TRANS_LV_UP, MsgType.PROCESS_LV_UP, MsgType.MATERYAL_LV_UP,
         MsgType.BUFF_REMOVE, MsgType.BUFF_ADD, MsgType.USE_MANAGER_SKILL, MsgType.PROCESS_UNLOCK, MsgType.BUY_LINE,
+        MsgType.ON_HANDLE_GLOBDL_SKILL_START, MsgType.ON_HANDLE_GLOBDL_SKILL_STOP,
     ];
 
     readonly Label earnText = Kit.Tiny();
@@ -37,7 +41,9 @@ public sealed class EarningsValueInfo : Behaviour
     {
         if (!IsLive)
             return;
-        curMinEarn = FactoryInterface.Instance.CalAllFactoryEarn(excludeBuffAndSkill: false) * SecondsPerMinute;
+        // The rush speeds every station, porter and truck up alike, and with them what the lines make.
+        var rush = SkillManager.Instance.IsInGlobakSkill ? GlobalConfig.FeverSpeedMultiPara : 1;
+        curMinEarn = FactoryInterface.Instance.CalAllFactoryEarn(excludeBuffAndSkill: false) * SecondsPerMinute * rush;
         earnText.Text = $"总产量：{DataTool.BigNumberConvert(curMinEarn)}/分";
     }
 

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The screens of leaders, station managers and hiring.</summary>

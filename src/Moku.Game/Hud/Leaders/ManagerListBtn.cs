@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The HUD's way to the roster, with a dot while a leader can be promoted.</summary>

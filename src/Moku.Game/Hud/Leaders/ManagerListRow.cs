@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A row of the roster, filled up with empty slots.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Says what the leader's skill does for as long as it runs on the line on screen.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Puts one of the owned leaders in charge of the line on screen.</summary>
@@ -27,7 +31,7 @@ public sealed class SelectManagerPanel() : PostingPanel<SelectManagerPanelData>(
         Log.Info("设置主管成功");
         AudioManager.Instance.PlayChangeSound();
         MsgCenter.Instance.Send(MsgType.SELECT_MANAGER, leaderId);
-        ManagerInterface.ShowFloatEffect(leaderId);
+        FloatPanel.Instance.FloatInfo(string.Join('\n', ManagerInterface.GetManagerEffect(leaderId).Select(status => status.desc)));
         Finish();
     });
 }

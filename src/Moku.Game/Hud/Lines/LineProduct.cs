@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The pictures of products, and what a line makes in the end.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The line switcher: an icon for each line of the factory, up to the first that is not bought.</summary>

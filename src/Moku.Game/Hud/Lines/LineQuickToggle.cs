@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>One line's icon in the switcher: what it makes, or a lock.</summary>

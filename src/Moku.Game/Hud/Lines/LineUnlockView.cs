@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The cloud of dust and hammers in which a newly bought line is built.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Platform;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>When the HUD offers each of the entries that come and go.</summary>

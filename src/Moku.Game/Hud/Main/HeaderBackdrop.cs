@@ -1,3 +1,6 @@
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A board that fades in behind the counters and tasks as the wall scrolls away, so that the line does not clutter them.</summary>

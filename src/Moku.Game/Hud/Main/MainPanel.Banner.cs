@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 // The sponsor's banner across the top, which only advert group B sees.

@@ -1,3 +1,13 @@
+using MokuWorks.Activities;
+using MokuWorks.Debugging;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.MiniGames;
+using MokuWorks.Platform;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 // The entries that the HUD itself shows and hides.

@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 // Where everything stands. The middle of the screen is left to the line.

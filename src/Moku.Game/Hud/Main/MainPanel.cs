@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The factory's HUD. One panel serves every visit of a run. This part pages through the lines and leaves the scene.</summary>

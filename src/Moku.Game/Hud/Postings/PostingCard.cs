@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A leader or a device in a list: its picture, its name, what it does, and the line it works on.</summary>

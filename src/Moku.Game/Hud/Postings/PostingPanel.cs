@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A list of leaders or devices, one of which the player posts to the line on screen. The first starts chosen.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A packed box in the scene, with its value. It wears a ribbon once that decoration is owned.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Two mascots that switch debug mode on when they are tapped in the secret order, quickly enough.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The HUD's gear, with a dot until the skins have been looked at.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Tells how much gold came in during a rush.</summary>
@@ -5,9 +8,6 @@ public sealed class DongyuanEarnPanel : BaseUI<int>
 {
     readonly PriceTag contentText = Kit.BigPrice();
     readonly Button button = Kit.Button("确定");
-
-    // Doubling is not on offer, so the button is grey and does nothing.
-    readonly Button doubleButton = Kit.Button("双倍", Tone.Disabled);
 
     public DongyuanEarnPanel() => UIType = EUIType.Popup;
 
@@ -17,8 +17,8 @@ public sealed class DongyuanEarnPanel : BaseUI<int>
         "总动员结束",
         Kit.CloseButton().OnClick(OnClickCloseBtn),
         Kit.Showcase(new Image("Texture/UI/art/rush")),
-        Kit.TightColumn(Kit.Body("大家辛苦啦！本次额外收入"), contentText),
-        Kit.Row(doubleButton, button.OnClick(OnClickCloseBtn)));
+        Kit.TightColumn(Kit.Body("大家辛苦啦！总动员期间共收入"), contentText),
+        button.OnClick(OnClickCloseBtn));
 
     void OnClickCloseBtn() => Dismiss();
 }

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>Holds the golden glow and rising sparkles that cover the factory during a surprise boost.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Hud;
 

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>

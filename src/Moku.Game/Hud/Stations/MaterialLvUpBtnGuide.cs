@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Hud;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The button of a locked station, standing in the scene. It blinks while the line could pay.</summary>

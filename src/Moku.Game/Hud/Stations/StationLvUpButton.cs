@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>A station's name, level and next price, standing in the scene. Its owner supplies the money source and the level-up.</summary>

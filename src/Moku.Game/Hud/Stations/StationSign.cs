@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The body that a station's buttons share: a name plate over a raised face, with a price in its lower row.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Hud;
 
 /// <summary>The mark on an empty truck bay, which matches the floor's skin.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The brushing game: paint each pale duck in.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The brush. It comes to a drag that begins anywhere on the draw area, and uncovers a disc of the duck at each sample.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>A hand that keeps showing a tap where it stands or, given a stroke in pixels, a drag. It starts hidden.</summary>

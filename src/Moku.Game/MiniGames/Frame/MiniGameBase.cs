@@ -1,4 +1,5 @@
 using System.Globalization;
+using MokuWorks.Ui;
 
 namespace MokuWorks.MiniGames;
 

@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>What all four mini-games share: a drawn stage in a popup, the start one frame after opening, and the finish.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The icon of one duck to do, which gets a tick when it is done.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Startup;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The inflating game: pump bubbles down the hose faster than the duck sinks.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Startup;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>A feather that flies off when it is pressed. It counts once until it is reset.</summary>

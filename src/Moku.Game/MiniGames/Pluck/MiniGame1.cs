@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The plucking game: tap the old feathers off each duck.</summary>

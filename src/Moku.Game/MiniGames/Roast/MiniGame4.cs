@@ -1,3 +1,6 @@
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The roasting game: put ducks into three ovens and serve them at the right moment, until the score is full.</summary>

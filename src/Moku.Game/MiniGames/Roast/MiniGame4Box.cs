@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>An oven. While it roasts, its pointer sweeps over the four degrees of doneness.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The duck in an oven. Lifting it ends the roasting, and dropping it on the serving desk serves it.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The raw duck on the chopping table. An empty oven that it is dropped on takes it, and a new one slides in.</summary>

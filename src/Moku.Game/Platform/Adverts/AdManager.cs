@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Shows adverts for the features and tells the player why when none is ready.</summary>

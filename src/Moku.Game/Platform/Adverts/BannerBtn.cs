@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The HUD's button beside the banner: it counts down to the sponsor's next payment, and pays it.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Offers some of a currency that ran short for a video.</summary>

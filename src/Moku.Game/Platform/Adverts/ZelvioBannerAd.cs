@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Loads, shows and removes the banner across the top of the factory screen.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Startup;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Loads and plays the publisher's rewarded videos, one at a time, and pauses the game while one plays.</summary>

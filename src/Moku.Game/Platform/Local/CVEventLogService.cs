@@ -34,7 +34,7 @@ public sealed class CVEventLogService
         {
             Append(file, line.ReplaceLineEndings(" ") + "\n");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             if (!_hasWarned)
                 Log.Warn($"{file} 写入失败: {e.Message}");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Platform;
 
@@ -60,7 +61,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
         {
             return App.Current.Files.ReadText(FileName) is { } json ? JsonSerializer.Deserialize(json, Strict.Of<CVLocalState>()) : null;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             Log.Warn($"{FileName} 已损坏, 重新生成: {e.Message}");
             return null;

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The services' privacy window: a plain notice, as there is nothing to configure.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Platform;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Platform;
 

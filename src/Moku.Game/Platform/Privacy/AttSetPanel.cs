@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Invites the player to allow tracking in the system's settings.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The age-rating notice.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Shows the real-name status, and which build of the game this is.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Opens the publisher's cross-promotion, under the icon that the publisher asks for.</summary>

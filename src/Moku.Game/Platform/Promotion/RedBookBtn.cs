@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The HUD's way to the promotion, from a later line on until its code has been redeemed.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Platform;
 

@@ -1,3 +1,5 @@
+using MokuWorks.Economy;
+
 namespace MokuWorks.Platform;
 
 /// <summary>What the game asks of a platform. An operation that a platform lacks does nothing and never calls back.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
 
 namespace MokuWorks.Platform;
 

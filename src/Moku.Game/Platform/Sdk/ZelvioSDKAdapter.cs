@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The publisher's adapter. It runs start-up itself and hands adverts, codes and the user group to their own classes.</summary>

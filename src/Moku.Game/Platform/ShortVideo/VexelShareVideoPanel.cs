@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Offers to share the recording that has just ended.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>Makes a desktop shortcut, and pays once when the game was started from it.</summary>

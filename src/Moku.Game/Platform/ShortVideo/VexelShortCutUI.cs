@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The HUD's way to the desktop shortcut's reward, until that is taken.</summary>

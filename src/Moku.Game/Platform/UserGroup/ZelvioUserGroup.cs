@@ -1,4 +1,6 @@
 using System.Text.Json;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Platform;
 

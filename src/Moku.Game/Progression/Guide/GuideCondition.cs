@@ -1,4 +1,5 @@
 using System.Globalization;
+using MokuWorks.Factory;
 
 namespace MokuWorks.Progression;
 

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Progression;
 
 /// <summary>What a step may set off when it starts, and undo or follow up when it finishes.</summary>

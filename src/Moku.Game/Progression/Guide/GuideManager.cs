@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Runs the tutorial's chain of steps, and lends its two views to one-off hints. It stays open for the whole run.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Darkens its box, except for a hole.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The foreman's dialog: lines typed letter by letter, which a tap completes and the next tap dismisses.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>An arrow in the scene. It goes when its bearer is hidden, so that a pooled product comes back without it.</summary>

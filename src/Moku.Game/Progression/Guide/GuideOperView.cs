@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>

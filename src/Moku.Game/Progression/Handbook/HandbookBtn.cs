@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The HUD's way to the handbook, dotted while an entry waits to be claimed.</summary>

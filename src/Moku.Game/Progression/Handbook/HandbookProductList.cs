@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>A titled shelf of the handbook's products.</summary>

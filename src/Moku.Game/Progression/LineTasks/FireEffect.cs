@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>A burst of sparkles in the scene that removes itself.</summary>

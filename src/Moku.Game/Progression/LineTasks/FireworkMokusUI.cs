@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Two Mokus at the foot of a page who pull party poppers, one after the other.</summary>

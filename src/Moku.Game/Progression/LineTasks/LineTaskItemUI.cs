@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>A card of the board: a tap claims its task, or leads to where it can be worked on.</summary>
@@ -105,7 +111,7 @@ public sealed class LineTaskItemUI : Behaviour
         if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
             CommandManager.Instance.Execute(new FinishLineTaskCmd(), [_taskId, Board], OnFinished);
         else
-            LineTaskInterface.Instance.MoveToTaskOperObject(_taskId);
+            LineTaskTargets.Instance.MoveToTaskOperObject(_taskId);
     }
 
     void OnFinished(CmdResultWithReward result)

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Bounces for a moment over the place where a task can be worked on.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Makes its node stand for a main task: the first tap tries to finish it, and every later tap shows its details.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>A task list that stands in a scene for the main chain's current task.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Progression;
 

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Explains, once, how products are handed to the merchant.</summary>

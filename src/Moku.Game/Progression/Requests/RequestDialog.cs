@@ -1,4 +1,11 @@
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Progression;
 

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The small merchant who stands on the HUD while his request is open.</summary>

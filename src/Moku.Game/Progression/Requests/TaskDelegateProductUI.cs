@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>A row of a request's checklist, to which the delivered products of its kind fly.</summary>

@@ -1,3 +1,11 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.MiniGames;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The face of the active request of the line on screen: the merchant's icon, his dialog and the checklist of products.</summary>

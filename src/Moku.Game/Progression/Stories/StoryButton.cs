@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>The HUD's way to the pending story; it is there only while one is pending.</summary>

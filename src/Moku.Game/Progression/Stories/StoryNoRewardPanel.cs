@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Says that a story has ended without a reward.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Tells a story on a page that turns once the player has chosen between gold and diamonds.</summary>
@@ -33,8 +39,8 @@ public sealed class StoryPanel : BaseUI<StoryPanelData>
         "工坊事件",
         Kit.CloseButton().OnClick(Dismiss),
         page,
-        btn1.OnClick(() => Choose(StoryController.GoldChoice)),
-        btn2.With(new GuideButton { normalClick = () => Choose(StoryController.DiamondChoice) }),
+        btn1.OnClick(() => Choose(StoryChoice.Gold)),
+        btn2.With(new GuideButton { normalClick = () => Choose(StoryChoice.Diamond) }),
         btn3.OnClick(() => Log.Info("处理主线人物")).Hidden());
 
     protected override void OnDisable() => AdManager.Instance.RemoveBanner();
@@ -48,7 +54,7 @@ public sealed class StoryPanel : BaseUI<StoryPanelData>
     {
         SDKManager.Instance.CustomReport("HandleStory", ("choice", choice), ("finishedcount", StoryModel.Instance.FinishedCount));
         AudioManager.Instance.PlayStoryPageFlipSound();
-        var turn = choice == StoryController.GoldChoice ? TurnDegrees : -TurnDegrees;
+        var turn = choice == StoryChoice.Gold ? TurnDegrees : -TurnDegrees;
         page.RotateTo(turn, 0.3f).Eased(Ease.InExpo).Then(() => ShowOutcome(result.rewardItem));
     });
 

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>A talent's picture above the bar of its level.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Progression;
 

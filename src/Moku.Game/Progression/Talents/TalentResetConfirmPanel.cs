@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Progression;
 
 /// <summary>Asks before diamonds are spent on a reset of the talents; its parameter runs after the reset.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Shows its node once a bath device is built.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A customer who vanishes into a device, which shows a bather of its own.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The bath room, as the panels see it.</summary>

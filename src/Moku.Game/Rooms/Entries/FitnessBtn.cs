@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The HUD's entry to both rooms.</summary>

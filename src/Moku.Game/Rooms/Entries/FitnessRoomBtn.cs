@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The fitness room on the world map.</summary>

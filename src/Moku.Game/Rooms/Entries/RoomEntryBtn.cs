@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A way from the HUD into the side rooms, with a red dot while a device can be built.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Shows its node once a fitness device is built.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A customer who exercises on a device in plain view.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Deals up to three of the devices left to build, for the player to choose one.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A device on a card; a tap builds it, unless the card is only for show.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Shows the devices that a room still lacks.</summary>

@@ -1,3 +1,11 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Scene;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The controls over the two side rooms.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The lines that name the two bonuses which every device gives.</summary>

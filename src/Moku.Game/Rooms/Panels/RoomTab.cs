@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A room's tab. A tap only asks for it, since the room may still be closed.</summary>

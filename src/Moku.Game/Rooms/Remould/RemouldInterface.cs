@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>What the decorations of all lines share during a run.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A decoration on a line: it shows once it is owned, and draws the camera to itself when it is new.</summary>

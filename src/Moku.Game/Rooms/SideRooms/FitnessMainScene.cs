@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The scene with the fitness room and, a screen to its right, the bath room.</summary>

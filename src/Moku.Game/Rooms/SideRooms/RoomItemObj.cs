@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Shows its node once a device is built, in place of the mark on the floor.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>One room in the scene: its devices, the grid that customers walk on, and their coming and going.</summary>

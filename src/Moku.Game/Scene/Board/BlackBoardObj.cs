@@ -1,6 +1,14 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
-/// <summary>The blackboard that shows what the trucks sold in the last minute.</summary>
+/// <summary>
+/// The blackboard that shows what the trucks sold in the last minute. While the main task asks for an income per minute, each sale
+/// offers it the line's present income per minute, the figure that the HUD shows.
+/// </summary>
 public sealed class BlackBoardObj : LineBehaviour
 {
     readonly Label boardText = new Label("", Styles.Small with { Color = Color.White }).Sized(148, 72);
@@ -21,15 +29,17 @@ public sealed class BlackBoardObj : LineBehaviour
     // The minute of a switched-off line stands still, so it must not fill up meanwhile.
     void OnSale(int amount)
     {
-        if (Node.IsRunning)
-            curTimeEarn = int.CreateSaturating((long)curTimeEarn + amount);
+        if (!Node.IsRunning)
+            return;
+        curTimeEarn = int.CreateSaturating((long)curTimeEarn + amount);
+        var pace = FactoryInterface.Instance.GetLineEarn(LineId);
+        if (TaskInterface.Instance.IsCurTaskType(TaskType.BoardRecord) && pace > RecordModel.Instance.GetBoardRecord(FactoryId, LineId))
+            CommandManager.Instance.Execute(
+                new RecordBoardRecordCmd(), [FactoryId, LineId, pace], () => MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO));
     }
 
     void CloseMinute()
     {
-        if (TaskInterface.Instance.IsCurTaskType(TaskType.BoardRecord))
-            CommandManager.Instance.Execute(
-                new RecordBoardRecordCmd(), [FactoryId, LineId, curTimeEarn], () => MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO));
         Redraw();
         curTimeEarn = 0;
     }

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A piglet that runs off, and is gone when it arrives or bumps into anything.</summary>

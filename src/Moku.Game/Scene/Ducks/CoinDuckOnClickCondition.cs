@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>Holds once a coin duck has got over a tap.</summary>

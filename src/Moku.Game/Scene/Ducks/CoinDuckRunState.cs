@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A coin duck runs from corner to corner of its area, and turns away from what it bumps into.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A duck of the pen. It potters about, unless it has been dropped and is gliding to the pond.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A coin duck: it wanders about until three taps catch it, and then pays gold.</summary>

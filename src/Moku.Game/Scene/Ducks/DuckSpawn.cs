@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Scene;
 
 /// <summary>Keeps one coin duck about. Where it appears and the outline that it runs on are local, so they move with the line.</summary>

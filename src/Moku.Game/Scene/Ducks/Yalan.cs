@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The duck pen. Ducks keep tumbling from its chimney into the pond, and ten quick taps knock out a surprise.</summary>

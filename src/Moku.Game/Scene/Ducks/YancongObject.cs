@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The duck pen's chimney, which swells and puffs when it is tapped.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The main factories. <c>./dev.sh lines</c> draws every line at its full length.</summary>

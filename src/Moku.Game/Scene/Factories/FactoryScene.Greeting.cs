@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 // What meets the player on entering: the guide or, failing that, the notice and then the offline earnings; and the cross-promotion.

@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A main factory: its lines side by side, of which only the one on screen and the one with the current tasks run.</summary>

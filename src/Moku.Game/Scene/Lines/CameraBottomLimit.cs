@@ -1,3 +1,8 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>Stands at the foot of a line, and keeps the camera's lower limit there while that line is on screen.</summary>

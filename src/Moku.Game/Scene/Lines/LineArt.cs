@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The pictures that are a line's own, and the scenery made from them.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Scene;
 
 /// <summary>Where features put their objects into every line: one line of code each, at one of the <see cref="LineSpots"/>.</summary>

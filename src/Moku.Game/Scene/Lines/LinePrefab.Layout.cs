@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 // The one template of all lines: the belt runs down the middle, between the line's own wall, floor and props.

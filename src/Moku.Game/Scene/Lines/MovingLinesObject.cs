@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The marks that slide along a belt at its speed.</summary>

@@ -1,4 +1,12 @@
 using System.Globalization;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Scene;
 
@@ -46,7 +54,7 @@ public sealed class ManagerObject : Behaviour
     public void Init(int factoryId, int lineId, int managerId)
     {
         (this.lineId, this.managerId) = (lineId, managerId);
-        LineTaskInterface.Instance.AddTaskOperObject(TaskTag, btn);
+        LineTaskTargets.Instance.AddTaskOperObject(TaskTag, btn);
         InitView();
     }
 
@@ -73,7 +81,7 @@ public sealed class ManagerObject : Behaviour
 
     protected override void OnDestroy()
     {
-        LineTaskInterface.Instance.RemoveTaskOperObject(TaskTag);
+        LineTaskTargets.Instance.RemoveTaskOperObject(TaskTag);
         if (surprise is null)
             return;
         surprise.Stop();

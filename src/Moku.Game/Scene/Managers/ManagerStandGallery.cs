@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Hud;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The managers' stands, one hired and the others vacant.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>

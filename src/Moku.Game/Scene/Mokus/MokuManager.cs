@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A station's master, who comes at a certain level and offers a timed skill. It stands with its feet on the node.</summary>

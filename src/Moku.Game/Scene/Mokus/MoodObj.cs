@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The bubble over a Moku, with its tail on the node. It shows one mood at a time, which only a higher one replaces.</summary>

@@ -1,3 +1,11 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The end of a line: two pack machines over the belt, the storage, and below them the loading yard.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A machine that stands over the belt and deals with what passes under it. It works visibly harder while a skill runs.</summary>

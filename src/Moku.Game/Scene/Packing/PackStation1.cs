@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The first pack machine: it turns each product into a box of the same value.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The second pack machine: it seals the boxes, and looks like the line's pack device.</summary>

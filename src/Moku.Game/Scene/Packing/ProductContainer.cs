@@ -1,3 +1,5 @@
+using MokuWorks.Hud;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A pile of boxes, each with its value. It fills row by row from the box on its node, and then layer on layer.</summary>

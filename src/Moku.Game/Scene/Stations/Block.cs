@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The base of the objects that do a station's work.</summary>

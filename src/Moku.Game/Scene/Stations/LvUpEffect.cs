@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The burst that plays where something was levelled up, and then removes itself.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A station's place for a manager. The manager's stand appears once all the stations that it covers are unlocked.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A working station's level-up button, with the gifts and tokens that land beside it.</summary>
@@ -13,8 +20,8 @@ public sealed class StationDesk(int lineId, int giftPos, string stationName) : B
     /// <summary>Makes a widget the place that a task's go-to leads to, for as long as its owner lives.</summary>
     public static void OfferToTasks(Component owner, string tag, Node widget)
     {
-        LineTaskInterface.Instance.AddTaskOperObject(tag, widget);
-        owner.Destroyed += () => LineTaskInterface.Instance.RemoveTaskOperObject(tag);
+        LineTaskTargets.Instance.AddTaskOperObject(tag, widget);
+        owner.Destroyed += () => LineTaskTargets.Instance.RemoveTaskOperObject(tag);
     }
 
     /// <summary>Wires the button, and lays out the gifts that were left lying here.</summary>
@@ -28,7 +35,7 @@ public sealed class StationDesk(int lineId, int giftPos, string stationName) : B
         foreach (var kind in LineGiftModel.Instance.GetDropGift(lineId, giftPos) ?? [])
         {
             Log.Info($"掉落了{kind}");
-            LineGiftInterface.DropGift(lineId, Node.Position, GiftPlace, Node, kind, giftPos, isInit: true);
+            LineGiftThrow.DropGift(lineId, Node.Position, GiftPlace, Node, kind, giftPos, isInit: true);
         }
     }
 
@@ -62,7 +69,7 @@ public sealed class StationDesk(int lineId, int giftPos, string stationName) : B
         }
 
         Log.Info($"掉落了宝箱{kind}");
-        LineGiftInterface.DropGift(lineId, Node.Position, GiftPlace, Node, kind, giftPos, isInit: false);
+        LineGiftThrow.DropGift(lineId, Node.Position, GiftPlace, Node, kind, giftPos, isInit: false);
     }
 
     public void PlayLvUpEffect() => LvUpEffect.PlayAt(Node.Position);

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The stalls at the end of the road, where what the line makes finds its customers. Its top edge is on the node.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A line's loading yard and road. It keeps the porters up to strength, and picks trucks for them.</summary>

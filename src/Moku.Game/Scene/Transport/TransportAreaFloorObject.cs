@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The ground of the loading yard, in the player's floor skin.</summary>

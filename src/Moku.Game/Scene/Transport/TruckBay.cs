@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The controls at a truck's parking place: the level badge of a bought truck, or the button that buys one.</summary>

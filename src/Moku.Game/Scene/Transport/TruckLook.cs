@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The picture of a truck with its driver: plain, in the colour of its place, or in the player's truck skin.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A porter, who carries boxes from the storage to the trucks. Its group and its place in it count from 0.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The end of a line, at work.</summary>

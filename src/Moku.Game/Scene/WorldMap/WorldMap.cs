@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The landscape with the main factories, from which the player enters them and acquires the next.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A factory on the world map: owned, with a star for each line; ready to be acquired; or locked.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The world map in its stages.</summary>

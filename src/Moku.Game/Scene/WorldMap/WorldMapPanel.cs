@@ -1,3 +1,9 @@
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The overlay of the world map: the way back, and arrows that say where the landscape goes on.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The world map's landscape, and all that drifts, turns and bobs in it.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Startup;
 
 /// <summary>Plays every sound and all the music, honouring the player's two switches.</summary>

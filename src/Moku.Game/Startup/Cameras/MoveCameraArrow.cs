@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>An arrow that slides the view to the second line.</summary>

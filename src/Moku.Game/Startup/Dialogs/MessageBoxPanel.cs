@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>Tells the player something, and runs an action whenever it closes.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Economy;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>The icons that fly to the HUD when a feature opens.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Startup;
 
 /// <summary>A drawn word that pops up in the scene, rises and fades.</summary>

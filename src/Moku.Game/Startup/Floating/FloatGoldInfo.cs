@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>A coin and "+N" that rise from a fixed place. The rise is measured like the node's children.</summary>

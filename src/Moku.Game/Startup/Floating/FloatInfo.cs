@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>A toast.</summary>

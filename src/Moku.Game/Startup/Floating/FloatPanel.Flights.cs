@@ -1,3 +1,9 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Startup;
 
 // Icons that fly to the counter or button that collects them.

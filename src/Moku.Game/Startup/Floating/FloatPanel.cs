@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>The layer in front of everything for toasts and flying icons. It stays open for the whole run, and lets taps through.</summary>

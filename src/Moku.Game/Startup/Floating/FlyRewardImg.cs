@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>A reward's icon on its way to a counter. One that nobody collects goes by itself.</summary>

@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>The loading screen: it starts the SDK, the game and the models in turn, then loads the factory behind its bar.</summary>

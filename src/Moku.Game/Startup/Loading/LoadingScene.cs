@@ -1,3 +1,8 @@
+using MokuWorks.Debugging;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>The first scene: it holds what lasts for the whole run, and opens the loading screen.</summary>

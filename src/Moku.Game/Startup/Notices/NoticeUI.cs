@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>A banner that shows each in-game announcement for a while, out of the way of the line's name banner.</summary>

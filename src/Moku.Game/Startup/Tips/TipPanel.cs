@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>A head that slides in, says one short text in a bubble, and leaves. A new text replaces the one that is showing.</summary>

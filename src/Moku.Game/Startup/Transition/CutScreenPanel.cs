@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>Changes the scene behind two closing doors. It takes every tap until they are open again.</summary>

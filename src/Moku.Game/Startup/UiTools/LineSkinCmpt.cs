@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Startup;
 
 /// <summary>Marks the sprite or image on its node as a part that takes the line's skin. The node's tag says which part it is.</summary>

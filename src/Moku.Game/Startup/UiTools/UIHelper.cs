@@ -1,3 +1,10 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Startup;
 
 /// <summary>What happens when money runs short, and how currency flies to its counter.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Debugging;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>A developer's check of a level template: it counts the cards, and lets the mouse take uncovered ones away.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>A card on the field.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The card game's scene: it deals a level onto the cloth and hands tapped cards to the game panel.</summary>

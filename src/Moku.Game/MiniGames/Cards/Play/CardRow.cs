@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>The box or the spare row: cards in slots from left to right, those still on their way included.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>A level on the path of levels; <paramref name="unlockBar"/> joins it to the one before.</summary>

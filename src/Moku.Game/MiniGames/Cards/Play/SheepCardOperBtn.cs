@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>A tool's button with its uses left. Without one, it offers a video for another.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.MiniGames;
 
 // The box, the spare row and the tools. Whatever follows a flight is a routine of the panel, so closing the panel cancels it.

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 // The two views: the path of levels, and the tray under the cloth.

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>A card in the box or in the spare row. Only a spare one answers a tap.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>Celebrates the first win of a level with its gold and, after the last level, the porters' skin.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>Shows the gold for winning a level again.</summary>

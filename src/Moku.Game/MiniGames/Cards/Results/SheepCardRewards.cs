@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Platform;
+
 namespace MokuWorks.MiniGames;
 
 /// <summary>Records and pays a won card game.</summary>

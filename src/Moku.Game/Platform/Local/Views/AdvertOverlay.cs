@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The canvas in front of the whole game on which the local services draw their video and their banner.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The video: a commercial for what one line makes, under a countdown. It covers the game and takes every tap.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>The banner on the screen, with its close mark.</summary>

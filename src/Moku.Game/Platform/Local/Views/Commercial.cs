@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Platform;
 
 /// <summary>A little film in real time: goods ride past a line's Mokus and turn into the product that is cheered above them.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>An animal that wanders about an area. On the latest line, once its effect is active, it brings drops.</summary>

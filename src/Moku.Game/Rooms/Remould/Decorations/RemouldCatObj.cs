@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The cat, which fetches remould tickets and is not put off its walk by a tap.</summary>

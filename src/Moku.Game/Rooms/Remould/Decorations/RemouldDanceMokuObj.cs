@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The Moku who nods along and dances by turns, with a word before each dance.</summary>

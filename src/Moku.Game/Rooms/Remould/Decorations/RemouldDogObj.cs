@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The dog, which digs up diamonds.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The duck, which finds gold.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Scene;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Puts the decorations that stand by themselves into a main line, clear of the HUD's columns.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The sound box, which plays by itself.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>A decoration's large picture, with its name, level and description.</summary>

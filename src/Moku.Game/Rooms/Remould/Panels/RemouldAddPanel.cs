@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>Lists what remoulding has brought, and what it will bring.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The HUD's way to remoulding, with a red dot while the tickets pay for one.</summary>

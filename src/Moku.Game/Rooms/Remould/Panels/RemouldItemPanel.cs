@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Rooms;
 
 /// <summary>The result of a remould. Closing it on a new decoration leads to that decoration in the factory.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A Moku that sits by the belt and has a bite of the products of one kind as they pass.</summary>

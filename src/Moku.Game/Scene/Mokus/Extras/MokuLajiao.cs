@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A Moku that bites chilies and lets coins fall. A tap throws them at the screen; they are only for show.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A Moku in a toy car.</summary>

@@ -1,3 +1,5 @@
+using MokuWorks.Factory;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The stretch of belt after a line's last station, where Mokus off duty try out what it makes.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Framework;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A Moku at its meal, who speaks up when the keys disturb it: A startles it, C is a mouthful too many, B calms it.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>Lets a piglet escape each time the pig line's material Moku reaches into the sty.</summary>

@@ -1,3 +1,6 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A gap in the fence: a product that touches it turns into a piglet and runs off. It has no place on a working belt.</summary>

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Rooms;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The first station of a line: a Moku that makes the raw product out of nothing, and so sets the pace of the rest.</summary>

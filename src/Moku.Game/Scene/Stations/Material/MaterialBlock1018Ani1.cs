@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The tea shop's steaming decoration, which stirs every few seconds.</summary>

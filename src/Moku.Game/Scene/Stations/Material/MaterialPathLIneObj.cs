@@ -1,3 +1,9 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+
 namespace MokuWorks.Scene;
 
 /// <summary>The head of a line: the material block with its level-up button and its manager's slot.</summary>

@@ -1,3 +1,7 @@
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>Lays a mat under a station, and furnishes it wherever no Moku or manager stands yet.</summary>

@@ -1,3 +1,8 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 // Slacking: the Moku stops work until the player taps its bubble, which pays a reward.

@@ -1,3 +1,9 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+
 namespace MokuWorks.Scene;
 
 /// <summary>One workplace of a processing station: its Moku takes the station's input off the belt and puts a dearer output back.</summary>

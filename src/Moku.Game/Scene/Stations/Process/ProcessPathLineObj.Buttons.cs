@@ -1,3 +1,12 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+using MokuWorks.Hud;
+using MokuWorks.Platform;
+using MokuWorks.Progression;
+using MokuWorks.Startup;
+using MokuWorks.Ui;
+
 namespace MokuWorks.Scene;
 
 // Unlocking the station, and levelling it up.

@@ -1,3 +1,5 @@
+using MokuWorks.Framework;
+
 namespace MokuWorks.Scene;
 
 /// <summary>A Moku that sweeps the floor to and fro, where the next worker of a station will stand.</summary>

@@ -1,7 +1,0 @@
-namespace MokuWorks.Activities;
-
-/// <summary>The items of theme line 4.</summary>
-public sealed class SlackingTable : TableBase<SlackingTable, SlackingTableItem>;
-
-/// <summary>One item of the slacking scene.</summary>
-public sealed class SlackingTableItem : ThemeItemTableItem;

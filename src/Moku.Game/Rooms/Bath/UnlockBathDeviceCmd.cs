@@ -1,5 +1,0 @@
-namespace MokuWorks.Rooms;
-
-/// <summary>Builds a bath device.</summary>
-public sealed class UnlockBathDeviceCmd()
-    : UnlockRoomDeviceCmd(BathRoomModel.Instance, CmdCode.BathRoomLock, CmdCode.BathDeviceIsUnlocked, CmdCode.BathTokenLack);

@@ -1,0 +1,176 @@
+using MokuWorks.Activities;
+using MokuWorks.Economy;
+using MokuWorks.Framework;
+using MokuWorks.Progression;
+
+namespace MokuWorks.Factory;
+
+/// <summary>The way into the factory economy for other features; it also keeps the line on screen, which is not saved.</summary>
+public sealed class FactoryInterface : Singleton<FactoryInterface>
+{
+    const int GoldenLineSkin = 1;
+    const int CandyLineSkin = 2;
+
+    /// <summary>Factories bought on the world map whose scene has not been entered since.</summary>
+    public readonly Dictionary<int, bool> buyFactory = [];
+
+    public readonly GlobalConfigInterface globalConfigInterface = new(
+        (factoryId, lineId) => Model.GetMaterialStationLv(factoryId, lineId),
+        () => HandbookModel.Instance.GetProductCount(),
+        ManagerInterface.GetManagerUsingSkillEffect,
+        ManagerInterface.GetManagerEffectValue,
+        DeviceInterface.GetMaterialDeviceEffectValue,
+        BuffInterface.GetEffectByType,
+        (factoryId, lineId) => Model.GetProcessStationAllLv(factoryId, lineId),
+        (factoryId, lineId) => Model.GetBoxStationLv(factoryId, lineId),
+        (factoryId, lineId) => Model.GetTransStationLv(factoryId, lineId));
+
+    const double MinuteSeconds = 60;
+
+    // So that one sale just after a change of pace is not taken for a minute's worth of them.
+    const double ShortestMeasure = 10;
+
+    // The sales of each line in the last minute, oldest first, by the game's clock.
+    readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
+    double measuredSince;
+
+    public FactoryInterface() => MsgCenter.Instance.Register<int[]>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
+
+    /// <summary>The factory of the line on screen; 0 before the first factory scene.</summary>
+    public int CurFactoryId { get; private set; }
+    public int CurLineId { get; private set; }
+
+    /// <summary>The lowest point at which a truck of this scene loads.</summary>
+    public float TruckTargetPosY { get; private set; }
+
+    static FactoryModel Model => FactoryModel.Instance;
+
+    /// <summary>{factory, line} on screen, or nothing before the first factory scene.</summary>
+    public int[]? GetCurLineData() => CurFactoryId == 0 ? null : [CurFactoryId, CurLineId];
+
+    public void SetCurLineData(int factoryId, int lineId) => (CurFactoryId, CurLineId) = (factoryId, lineId);
+
+    /// <summary>The line on screen if it is an extra line, else 0.</summary>
+    public int GetFbLineId() => FbFactoryModel.IsFb(CurLineId) ? CurLineId : 0;
+
+    /// <summary>What one finished product of the line is worth with every price bonus; it sizes most gold rewards.</summary>
+    public int GetLineProductUnitPrice(int factoryId, int lineId)
+    {
+        int materialId = GetMaterialStationId(lineId);
+        long price = GetMaterialProductPrice(materialId);
+        if (Model.GetLineData(factoryId, lineId) is { } line)
+        {
+            price += MaterialStationLvTable.Instance[materialId, line.materialLv].PriceAdd;
+            foreach (var (processId, lv) in line.processStation)
+                price += lv > 0 ? ProcessStationLvTable.Instance[processId, lv].PriceAdd : 0;
+        }
+        return (int)((LineBonus.UnitPricePercent / 100 + 1) * price);
+    }
+
+    public int CalProcessStationUpgradeCost(int processId, int lv) => ProcessStationLvTable.Instance[processId, lv].Cost;
+
+    public int CalProcessStationUpgradeCost(int factoryId, int lineId, int processId) =>
+        CalProcessStationUpgradeCost(processId, Model.GetProcessStationLv(factoryId, lineId, processId));
+
+    public int CalFactoryEarn(int factoryId, bool excludeBuffAndSkill) => SaturatingSum(
+        Model.GetActiveLines(factoryId), lineId => GlobalConfig.CalLineEarn(globalConfigInterface, factoryId, lineId, excludeBuffAndSkill));
+
+    /// <summary>The estimated gold per second of all main lines.</summary>
+    public int CalAllFactoryEarn(bool excludeBuffAndSkill) =>
+        SaturatingSum(Model.GetAllFactoryIds(), factoryId => CalFactoryEarn(factoryId, excludeBuffAndSkill));
+
+    public int CalProductBoxEarn() =>
+        SaturatingSum(Model.GetAllFactoryIds().SelectMany(Model.GetActiveLines), id => GetMaterialProductPrice(GetMaterialStationId(id)));
+
+    /// <summary>Counts a truck's sale towards its line's income per minute.</summary>
+    public void AddLineEarn(int lineId, int earn)
+    {
+        if (!lineEarn.TryGetValue(lineId, out var sales))
+            lineEarn[lineId] = sales = new();
+        sales.Enqueue((Time.Elapsed, earn));
+    }
+
+    /// <summary>
+    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone. The sales of the last
+    /// minute are kept, so that the figures go on from them where nothing changed.
+    /// </summary>
+    public void MeasureEarnAnew() => measuredSince = Time.Elapsed;
+
+    /// <summary>
+    /// The gold that the line's trucks sell in a minute at the present pace: what they sold in the last minute, or, while less has
+    /// been measured since launch or the last change of pace, what they sold meanwhile at that pace.
+    /// </summary>
+    public int GetLineEarn(int lineId)
+    {
+        if (!lineEarn.TryGetValue(lineId, out var sales))
+            return 0;
+        double now = Time.Elapsed, from = Math.Max(now - MinuteSeconds, measuredSince);
+        while (sales.TryPeek(out var sale) && sale.At < now - MinuteSeconds)
+            sales.Dequeue();
+        long sum = sales.Where(sale => sale.At >= from).Sum(sale => (long)sale.Gold);
+        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(now - from, ShortestMeasure)));
+    }
+
+    public bool IsPackStationBoxFull(int factoryId, int lineId) => Model.GetBoxCount(factoryId, lineId) >= GetStorageCapacity(lineId);
+
+    public int GetStorageCapacity(int lineId) =>
+        LineTable.Instance[lineId].StorageCapacity + TalentModel.Instance.GetTalentValue(TalentType.StorageCapacity);
+
+    /// <summary>The line after this one in its factory, or 0.</summary>
+    public int GetNextLineId(int factoryId, int lineId)
+    {
+        int[] lines = FactoryTable.Instance[factoryId].Lines;
+        return lines.ElementAtOrDefault(Array.IndexOf(lines, lineId) + 1);
+    }
+
+    public bool IsAllLineMissionComplete(int preFactoryId) =>
+        !FactoryTable.Instance.Has(preFactoryId) || Model.IsAllMissionComplete(preFactoryId);
+
+    public int GetLineFinalProductId(int factoryId, int lineId) =>
+        ProcessStationTable.Instance[LineTable.Instance[lineId].ProcessStation[^1]].Output;
+
+    public string GetLineFinalProductIconTexture(int lineId) => "Texture/UI/" + LineTable.Instance[lineId].ProductIcon;
+
+    public string GetLineSkin(int lineId) => (FbFactoryModel.IsFb(lineId) ? 0 : SkinModel.Instance.GetUsedSkin(SkinType.LINE)) switch
+    {
+        GoldenLineSkin => GlobalConfig.Gift100_RewardLineSkin,
+        CandyLineSkin => "chejian10",
+        _ => LineTable.Instance[lineId].Skin,
+    };
+
+    public bool IsUnlockFb(int lineId, FbLineType fbLineType) => fbLineType switch
+    {
+        FbLineType.Normal => FbFactoryModel.Instance.IsUnlock(lineId),
+        FbLineType.Ip => IpLineModel.Instance.IsExchanged(lineId),
+        _ => false,
+    };
+
+    public List<int> GetFactoryLines(int factoryId) => Model.GetLines(factoryId);
+
+    public int GetMaterialStationId(int lineId) => LineTable.Instance[lineId].MaterialStation;
+
+    public int GetMaterialProductId(int materialId) => MaterialStationTable.Instance[materialId].ProductId;
+
+    public int GetMaterialProductPrice(int materialId) => MaterialStationTable.Instance[materialId].Price;
+
+    public float GetMaterialStationSpeed(int factoryId, int lineId, int materialId, bool isFb = false) =>
+        MaterialStationLvTable.Instance[materialId, Model.GetMaterialStationLv(factoryId, lineId)].Speed / 1000;
+
+    public void UpdateTruckTargetPosY(float positionY) => TruckTargetPosY = Math.Min(TruckTargetPosY, positionY);
+
+    public void ResetTruckTarget() => TruckTargetPosY = 0;
+
+    static int SaturatingSum(IEnumerable<int> ids, Func<int, long> amount) => int.CreateSaturating(ids.Sum(amount));
+
+    void OnChangeLineView(int[] view)
+    {
+        var (factoryId, position) = (view[0], view[1]);
+        SetCurLineData(factoryId, FactoryTable.Instance[factoryId].Lines[position - 1]);
+        if (Model.IsLineUnlock(factoryId, CurLineId))
+        {
+            Model.NowLineId = CurLineId;
+            RulesHost.Instance.Current.ReportSceneMap(CurLineId, "0", 1);
+        }
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_DATA);
+    }
+}

@@ -1,0 +1,33 @@
+using MokuWorks.Economy;
+using MokuWorks.Factory;
+using MokuWorks.Framework;
+
+namespace MokuWorks.Progression;
+
+/// <summary>Pays a cleared board's mission reward, given {line id, multiplier}, and completes the line's mission.</summary>
+public sealed class ReceiveLineMissionCompleteRewardCmd : ICommand<CmdResultWithReward, int[]>
+{
+    public CmdResultWithReward Do(int[] param)
+    {
+        var (lineId, multiplier) = (param[0], param[1]);
+
+        // A video's reward can arrive long after the plain claim, when the board has already moved on to the next line.
+        if (!LineTaskModel.Instance.CanReceiveReward(lineId))
+            return CmdResultWithReward.Fail();
+
+        var line = LineTable.Instance[lineId];
+        int diamonds = multiplier * line.MissionRewardDiamond;
+        int talentPoints = multiplier * line.MissionRewardTalent;
+        RulesHost.Instance.Current.ReportDiamondsGained(diamonds, $"通关流水线{lineId}奖励钻石");
+
+        List<RewardItem> rewards = [RewardItem.Diamonds(diamonds), new(ItemType.AssetTalentPoint, talentPoints)];
+        if (line.MissionRewardFitnessToken != 0)
+            rewards.Add(new RewardItem(ItemType.AssetFitnessToken, multiplier * line.MissionRewardFitnessToken));
+        RewardInterface.Instance.GiveReward(rewards);
+
+        LineTaskModel.Instance.RecordReceivedReward(LineTaskModel.BoardOf(lineId));
+        FactoryModel.Instance.LineMissionComplete(FactoryTable.Instance.GetFactoryId(lineId), lineId);
+        MsgCenter.Instance.Send(MsgType.COMPLETE_LINE_MISSION, lineId);
+        return CmdResultWithReward.Granted(rewards);
+    }
+}
