@@ -243,7 +243,7 @@ mac_bundle() {
   grep -q "<string>Moku Works</string>" "$list" || fail "the $1 bundle has no name"
   [[ -x $contents/MacOS/Moku.Desktop && $(od -An -tx1 -N4 "$contents/MacOS/Moku.Desktop" | tr -d ' ') == cffaedfe ]] ||
     fail "the $1 bundle's program is not a 64-bit Mach-O executable"
-  for library in libSDL3.dylib libSkiaSharp.dylib Moku.Desktop.dll; do
+  for library in libSDL3.dylib libSkiaSharp.dylib; do
     [[ -s $contents/MacOS/$library ]] || fail "the $1 bundle lacks $library"
   done
   [[ -s $contents/Resources/content/UINames.json ]] || fail "the $1 bundle lacks its content"

@@ -121,7 +121,6 @@ refuses "no scene named Nowhere; the scenes are LevelEditor, " "${program[@]}" -
 check=("${program[@]}" --scene WindowCheck)
 refuses_in_box "cannot be used" "${check[@]}" --data /dev/null/data
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER XDG_RUNTIME_DIR="$scratch" "${check[@]}" --data "$scratch/unused"
-refuses_in_box "no Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${check[@]}" --data "$scratch/unused"
 
 start --scene WindowCheck
 logs "Drawing with OpenGL"
@@ -143,8 +142,8 @@ logs "Check: copied mokumoku"
 quits_on TERM
 logs "Check: quit"
 
-# Without OpenGL or a sound card, in a window that is made wide.
-SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none start --scene WindowCheck
+# Without OpenGL, a sound card or any font of the system's, in a window that is made wide.
+FONTCONFIG_FILE="$scratch/no-fonts.conf" SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none start --scene WindowCheck
 logs "Drawing on the CPU"
 logs "Check: ready"
 looks_like "the same on the CPU" "wait 2"

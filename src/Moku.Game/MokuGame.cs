@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using MokuWorks.Startup;
 
 namespace MokuWorks.Framework;
@@ -20,9 +21,7 @@ public static class MokuGame
     public static Typeface Typeface => Content.Typeface;
 
     /// <summary>Every template and scene of the game; a panel's is "Prefabs/Panels/" and the name of its class.</summary>
-    public static TemplateCatalog Templates { get; } = new(
-        typeof(MokuGame).Assembly.GetTypes(),
-        type => type.IsSubclassOf(typeof(BaseUI)) && !type.IsAbstract ? "Prefabs/Panels/" + type.Name : null);
+    public static TemplateCatalog Templates { get; } = FindTemplates();
 
     /// <summary>The shipped content: see <see cref="FindContent"/>.</summary>
     public static Resources Content => LazyContent.Value;
@@ -33,6 +32,14 @@ public static class MokuGame
     static Lazy<Resources> LazyContent { get; } = new(() => new Resources(
         FindContent(AppContext.BaseDirectory)
         ?? throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}."), FontFile));
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    static TemplateCatalog FindTemplates() => new(
+        typeof(MokuGame).Assembly.GetTypes(),
+        type => type.IsSubclassOf(typeof(BaseUI)) && !type.IsAbstract ? "Prefabs/Panels/" + type.Name : null);
+
+    /// <summary>Why reflection over the game's own types is safe in a trimmed copy: Moku.Desktop.csproj keeps its assemblies whole.</summary>
+    internal const string KeptWhole = "A trimmed copy keeps the game's assemblies whole (TrimmerRootAssembly in Moku.Desktop.csproj).";
 
     /// <summary>Starts a run in its first scene.</summary>
     public static App Create(AppOptions options, string scene = SceneNames.LoadingScene, Action<App>? beforeScene = null)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json.Serialization;
 using MokuWorks.Framework;
@@ -34,6 +35,7 @@ public static class SettingsReader
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The sections are the rules' own settings, which a trimmed copy keeps whole (TrimmerRootAssembly in Moku.Desktop.csproj).")]
     static void ReadSection(JsonElement json, object section, string prefix, List<string> problems)
     {
         foreach (var member in json.EnumerateObject())
