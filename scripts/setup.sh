@@ -11,8 +11,14 @@ fail() {
   exit 1
 }
 
+# Asks the SDK's own resolver, in the project's folder, for an SDK that global.json admits: its version or a later one of the
+# same major and minor version.
 require_sdk() {
-  [[ $(dotnet --list-sdks 2>/dev/null) =~ (^|$'\n')[1-9][0-9]\. ]] || fail "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
+  local root version
+  root=$(dirname "${BASH_SOURCE[0]}")/..
+  version=$(sed -n 's/.*"version": *"\([0-9.]*\)".*/\1/p' "$root/global.json")
+  (cd "$root" && dotnet --version) >/dev/null 2>&1 ||
+    fail "The .NET SDK $version or a later ${version%.*} one is needed: https://dotnet.microsoft.com/download"
 }
 
 # Does nothing on a system without Debian packages. Returns non-zero if some are still missing.

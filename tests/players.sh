@@ -7,6 +7,9 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 tools=$1
 pictures=$PWD/artifacts/players-check
+version=$(dotnet msbuild src/Moku.Desktop -getProperty:Version)
+# Debian keeps Wine's server off the path, under the name of its build.
+wineserver=$(command -v wineserver || ls /usr/lib/wine/wineserver64 /usr/lib/wine/wineserver 2>/dev/null | head -n 1 || true)
 scratch=$(mktemp -d)
 chmod 755 "$scratch"
 # Wine's server outlives the programs it ran and may still be writing into its prefix: stop it before the scratch goes. What it
@@ -16,8 +19,8 @@ clean_up() {
   kill $(jobs -p) 2>/dev/null || true
   wait
   if [[ -d $scratch/wine ]]; then
-    WINEPREFIX=$scratch/wine wineserver -k 2>/dev/null || true
-    WINEPREFIX=$scratch/wine wineserver -w 2>/dev/null || true
+    WINEPREFIX=$scratch/wine "$wineserver" -k 2>/dev/null || true
+    WINEPREFIX=$scratch/wine "$wineserver" -w 2>/dev/null || true
   fi
   for _ in 1 2 3 4 5; do
     rm -rf "$scratch" 2>/dev/null && return
@@ -96,15 +99,19 @@ publish() {
   pass "published for $1 ($((SECONDS - started)) s)"
 }
 
-# The Linux copy, moved away from the source tree, started from another folder with nothing in its environment but a display.
+# The Linux copy as a player unpacks it from its archive, away from the source tree, started from another folder with nothing in
+# its environment but a display.
 linux_on_x11() {
-  local copy=$scratch/linux-x64 data=$scratch/x11-data elsewhere=$scratch/elsewhere
+  local copy=$scratch/unpacked/moku-works data=$scratch/x11-data elsewhere=$scratch/elsewhere
   start_display
-  mkdir -p "$data" "$elsewhere"
+  mkdir -p "$data" "$elsewhere" "$scratch/unpacked"
+  tar -xzf "$scratch/MokuWorks-$version-linux-x64.tar.gz" -C "$scratch/unpacked" || fail "the Linux archive cannot be unpacked"
   (cd "$elsewhere" && exec env -i DISPLAY="$DISPLAY" HOME="$elsewhere" "$copy/Moku.Desktop" --scene WindowCheck --data "$data") \
     >"$scratch/x11-game.out" 2>&1 </dev/null &
   local game=$!
   logs "$data" "Check: ready"
+  [[ $(head -n 1 "$data/game.log") == *" Moku Works $version, linux-x64" ]] ||
+    fail "the log does not begin with the version: $(head -n 1 "$data/game.log")"
   grep -q "Video driver x11, renderer " "$data/game.log" || fail "the log does not name the video driver and renderer"
   local window
   eventually eval 'window=$(xdotool search --onlyvisible --pid $game 2>/dev/null)' || fail "the Linux copy opened no window"
@@ -124,6 +131,30 @@ linux_on_x11() {
   [[ $status == 1 && $output == *"the folder content is missing"* && $output != *$'\n'* ]] ||
     fail "without its content, the copy said (status $status): $output"
   pass "without its content, the copy says so in one line"
+}
+
+# The desktop entry of the Linux copy, set to where the copy lies as the README says, starts the game through the desktop's own
+# launcher, with the entry's icon.
+linux_desktop_entry() {
+  local copy=$scratch/linux-x64 home=$scratch/entry-home
+  start_display
+  desktop-file-validate "$copy/moku-works.desktop" || fail "the desktop entry is not valid"
+  [[ $(od -An -tx1 -N4 "$copy/moku-works.png" | tr -d ' ') == 89504e47 ]] || fail "the Linux copy has no icon"
+  mkdir -p "$home"
+  sed "s|/opt/moku-works|$copy|" "$copy/moku-works.desktop" >"$home/moku-works.desktop"
+  grep -qx "Icon=$copy/moku-works.png" "$home/moku-works.desktop" || fail "the desktop entry does not name the icon beside the program"
+  env -i HOME="$home" DISPLAY="$DISPLAY" PATH=/usr/bin:/bin gio launch "$home/moku-works.desktop" >"$scratch/entry-launch.out" 2>&1 ||
+    fail "the desktop's launcher cannot start the entry: $(<"$scratch/entry-launch.out")"
+  local data=$home/.local/share/MokuWorks window
+  eventually eval 'window=$(xdotool search --onlyvisible --name "Moku Works" 2>/dev/null)' || fail "the entry opened no window"
+  [[ $(head -n 1 "$data/game.log") == *" Moku Works $version, linux-x64" ]] ||
+    fail "the log does not begin with the version: $(head -n 1 "$data/game.log")"
+  local game
+  game=$(xdotool getwindowpid "$window")
+  kill -TERM "$game"
+  eventually eval '! kill -0 $game 2>/dev/null' || fail "the game from the entry did not quit on SIGTERM"
+  ! grep -q " Error: " "$data/game.log" || fail "the game from the entry logged an error"
+  pass "the Linux copy's desktop entry is valid and starts the game, whose log begins with its version"
 }
 
 # The Windows copy under Wine, in a prefix of its own, as it stands: nothing in the environment tunes .NET for Wine.
@@ -194,6 +225,29 @@ windows_under_wine() {
   wait $game || fail "the game under Wine gave status $? on Alt+F4"
   ! grep -q " Error: " "$whole/game.log" || fail "the game under Wine logged an error: $(grep -m 1 " Error: " "$whole/game.log")"
   pass "the whole game plays under Wine past its first save, and quits on Alt+F4"
+
+  [[ -x $wineserver ]] || fail "Wine's server is not where Debian puts it"
+  "$wineserver" -k 2>/dev/null || true
+  timeout 60 "$wineserver" -w || fail "Wine's server did not end"
+  pass "Wine's server ends when told to"
+}
+
+# The .exe's version resource names the game, its maker and its version, and its largest icon is the game's, as the Linux copy has it.
+windows_resources() {
+  local exe=$scratch/win-x64/Moku.Desktop.exe strings key
+  strings=$(wrestool -x --raw --type=16 "$exe" | iconv -f UTF-16LE -t UTF-8 -c | tr -c '[:print:]' '\n' | grep -v '^.\?$') ||
+    fail "Moku.Desktop.exe has no version resource"
+  local expected value
+  for expected in "CompanyName=Moku Works" "ProductName=Moku Works" "FileDescription=Moku Works" "ProductVersion=$version"; do
+    key=${expected%%=*}
+    value=$(grep -x -A1 "$key" <<<"$strings" | sed -n 2p)
+    [[ $value == "${expected#*=}" ]] || fail "the .exe's $key is \"$value\", not \"${expected#*=}\""
+  done
+  wrestool -l "$exe" | grep "type=group_icon" >/dev/null || fail "Moku.Desktop.exe has no icon"
+  cmp -s <(wrestool -x --raw --type=3 --name=7 "$exe") "$scratch/linux-x64/moku-works.png" ||
+    fail "the .exe's largest icon is not the game's"
+  unzip -l "$scratch/MokuWorks-$version-win-x64.zip" | grep " Moku Works/Moku.Desktop.exe$" >/dev/null || fail "the Windows archive lacks the program"
+  pass "the .exe is signed with the game's name, version and icon, and the Windows archive holds it"
 }
 
 # The Linux copy on a headless Wayland compositor without Xwayland, with DISPLAY set as well: it must choose Wayland itself.
@@ -248,7 +302,11 @@ mac_bundle() {
   done
   [[ -s $contents/Resources/content/UINames.json ]] || fail "the $1 bundle lacks its content"
   [[ $(head -c 4 "$contents/Resources/MokuWorks.icns") == icns ]] || fail "the $1 bundle lacks its icon"
-  pass "the $1 bundle holds the program, its content, its icon and both native libraries"
+  grep -A1 "<key>CFBundleShortVersionString</key>" "$list" | grep -q "<string>$version</string>" ||
+    fail "the $1 bundle does not carry the version $version"
+  unzip -Z "$scratch/MokuWorks-$version-$1.zip" | grep '^-rwx.* Moku Works.app/Contents/MacOS/Moku.Desktop$' >/dev/null ||
+    fail "the $1 archive does not hold the bundle's program as executable"
+  pass "the $1 bundle holds the program, its content, its icon, its version and both native libraries, and so does its archive"
 }
 
 rm -rf "$pictures"
@@ -258,13 +316,15 @@ for system in linux-x64 win-x64 osx-x64 osx-arm64; do
 done
 
 checks x11 linux_on_x11
+checks entry linux_desktop_entry
 checks wine windows_under_wine
 checks wayland linux_on_wayland
 mac_bundle osx-x64
 mac_bundle osx-arm64
+windows_resources
 
 failed=0
-for check in x11 wine wayland; do
+for check in x11 entry wine wayland; do
   pid=check_$check
   wait "${!pid}" || failed=$((failed + 1))
   cat "$scratch/$check.out"

@@ -6,8 +6,10 @@ set -euo pipefail
 program=(dotnet "$1")
 tools=${2:-}
 scratch=$(mktemp -d)
-game="" server="" passed=0
-trap 'kill $game $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+game="" server="" manager="" passed=0
+trap 'kill $game $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+# A timeout's signal ends the script through the trap above, and so whatever it started.
+trap 'exit 1' TERM INT
 
 # Job control, because a script's background jobs would otherwise ignore Ctrl-C.
 set -m
@@ -66,9 +68,24 @@ find_window() { window=$(xdotool search --onlyvisible --pid "$game" 2>/dev/null)
 
 start() {
   data=$(mktemp -d -p "$scratch")
+  again "$@"
+}
+
+# again ARGUMENTS...: starts the program once more on the same data folder.
+again() {
   "${program[@]}" --data "$data" "$@" >"$scratch/output" 2>&1 </dev/null &
   game=$!
   eventually find_window || fail "no window opened"
+}
+
+# The window's place and size, as "X Y WIDTH HEIGHT" on the screen.
+geometry() { xwininfo -id "$window" | awk '/Absolute upper-left [XY]:|Width:|Height:/ { printf "%s%s", sep, $NF; sep = " " }'; }
+
+# is_at "X Y WIDTH HEIGHT" WHAT: the window comes to stand there.
+is_at() {
+  local wanted=$1
+  eventually eval '[[ $(geometry) == "$wanted" ]]' || fail "$2: the window stands at $(geometry), not $wanted"
+  pass "$2"
 }
 
 # click X Y [BUTTON], in the game's pixels from the top left, wherever the letterbox has put them.
@@ -122,8 +139,12 @@ check=("${program[@]}" --scene WindowCheck)
 refuses_in_box "cannot be used" "${check[@]}" --data /dev/null/data
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER XDG_RUNTIME_DIR="$scratch" "${check[@]}" --data "$scratch/unused"
 
-start --scene WindowCheck
-logs "Drawing with OpenGL"
+# Xvfb's OpenGL is a software renderer, which the game passes over unless it is told otherwise.
+start --scene WindowCheck --drawing opengl
+logs "Drawing with OpenGL on .*, as --drawing opengl asks"
+[[ $(head -n 1 "$data/game.log") =~ " Moku Works "[0-9]+\.[0-9]+\.[0-9]+", linux-x64"$ ]] ||
+  fail "the log does not begin with the version: $(head -n 1 "$data/game.log")"
+pass "the log begins with the version"
 logs "Check: ready"
 looks_like "the Moku, the greeting and the button" "wait 2"
 moves
@@ -143,8 +164,8 @@ quits_on TERM
 logs "Check: quit"
 
 # Without OpenGL, a sound card or any font of the system's, in a window that is made wide.
-FONTCONFIG_FILE="$scratch/no-fonts.conf" SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none start --scene WindowCheck
-logs "Drawing on the CPU"
+FONTCONFIG_FILE="$scratch/no-fonts.conf" SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none MOKU_DRAWING=opengl start --scene WindowCheck
+logs "Drawing on the CPU: MOKU_DRAWING=opengl asks for OpenGL, but there is no OpenGL (.*)"
 logs "Check: ready"
 looks_like "the same on the CPU" "wait 2"
 xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1100 600 sleep 0.5
@@ -158,8 +179,37 @@ quits_on TERM
 [[ -z $(ls -A "$data") ]] || fail "a developer's scene wrote to the data folder"
 pass "a developer's scene keeps nothing"
 
+# Full screen, and the place of the window between runs, under a window manager, which is what grants full screen.
+openbox >/dev/null 2>&1 &
+manager=$!
+start --scene WindowCheck
+logs "Check: ready"
+windowed=$(geometry)
+xdotool windowfocus "$window" sleep 0.3 key F11
+is_at "0 0 1280 1024" "F11 makes the window full screen"
+xdotool key F11
+is_at "$windowed" "F11 again brings it back as it was"
+xdotool key alt+Return
+is_at "0 0 1280 1024" "so does Alt+Enter"
+quits_on TERM
+again --scene WindowCheck
+is_at "0 0 1280 1024" "full screen is remembered"
+xdotool windowfocus "$window" sleep 0.3 key alt+Return
+is_at "$windowed" "and the size out of full screen"
+xdotool windowsize --sync "$window" 500 800 windowmove --sync "$window" 100 60 sleep 0.5
+moved=$(geometry)
+[[ $moved == *" 500 800" ]] || fail "the window did not take the size it was given: $moved"
+quits_on INT
+again --scene WindowCheck
+is_at "$moved" "the window opens where it was left, at the size it was given"
+quits_on TERM
+kill $manager
+wait $manager || true
+manager=""
+
 # The game itself, as a player starts it.
 start
+logs "Drawing on the CPU: OpenGL here is .*, a software renderer"
 sleep 5
 quits_on TERM
 

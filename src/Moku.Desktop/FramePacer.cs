@@ -1,9 +1,15 @@
 namespace MokuWorks.Desktop;
 
-/// <summary>Decides how many fixed steps are due, whatever the display's rate, and notices when the machine has slept.</summary>
+/// <summary>
+/// Decides how many fixed steps are due, whatever the display's rate, and notices when the machine has slept. A frame is drawn after
+/// each batch of steps.
+/// </summary>
 internal sealed class FramePacer(TimeProvider time)
 {
     public const int MaxCatchUp = 4;
+
+    /// <summary>The fewest steps of a frame while the window has no focus: at most 30 pictures a second, and still 60 steps.</summary>
+    public const int UnfocusedSteps = 2;
 
     static readonly TimeSpan Step = TimeSpan.FromSeconds(FrameClock.StepSeconds);
 
@@ -16,7 +22,12 @@ internal sealed class FramePacer(TimeProvider time)
     DateTimeOffset lastWallTime = time.GetUtcNow();
     TimeSpan owed = Step;
 
-    public TimeSpan UntilNextStep => Step - owed - time.GetElapsedTime(lastTimestamp);
+    /// <summary>Whether the window has the keyboard's focus; a window left in the background is drawn less often.</summary>
+    public bool Focused { get; set; } = true;
+
+    public TimeSpan UntilNextFrame => Step * FewestSteps - owed - time.GetElapsedTime(lastTimestamp);
+
+    int FewestSteps => Focused ? 1 : UnfocusedSteps;
 
     /// <summary>Whether the wall clock has leapt since the last frame; the steady clock may stand still in system sleep.</summary>
     public bool HasSlept => time.GetUtcNow() - lastWallTime > ShortestSleep;
@@ -29,7 +40,7 @@ internal sealed class FramePacer(TimeProvider time)
         lastTimestamp = now;
         lastWallTime = time.GetUtcNow();
 
-        int steps = owed < Step - Slack ? 0 : (int)Math.Clamp(owed / Step, 1, MaxCatchUp);
+        int steps = owed < Step * FewestSteps - Slack ? 0 : (int)Math.Clamp(owed / Step, FewestSteps, MaxCatchUp);
         owed = steps == MaxCatchUp ? TimeSpan.Zero : owed - Step * steps;
         return steps;
     }

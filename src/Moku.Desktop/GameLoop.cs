@@ -9,6 +9,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
     public void Run()
     {
         window.Show();
+        pacer.Focused = window.HasFocus;
         while (!app.IsQuitRequested)
         {
             HandleEvents();
@@ -35,6 +36,16 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when app.IsAway:
                     Return();
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    window.NoteArea();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                    window.NoteFullScreen(next.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    // The window's own state, not the event's: SDL may report a focus lost while it sets the window up.
+                    pacer.Focused = window.HasFocus;
+                    break;
                 default:
                     input.Relay(next);
                     break;
@@ -53,7 +64,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
         int steps = pacer.TakeSteps();
         if (steps == 0)
         {
-            SDL_DelayNS((ulong)Math.Max(pacer.UntilNextStep.TotalNanoseconds, 0));
+            SDL_DelayNS((ulong)Math.Max(pacer.UntilNextFrame.TotalNanoseconds, 0));
             return;
         }
         for (int i = 0; i < steps; i++)

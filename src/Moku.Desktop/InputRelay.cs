@@ -53,7 +53,12 @@ internal sealed class InputRelay(GameWindow window, Pointer pointer, Keyboard ke
 
     void RelayKey(in SDL_KeyboardEvent stroke)
     {
-        if (stroke.down && IsPaste(stroke))
+        if (IsFullScreenToggle(stroke))
+        {
+            if (stroke.down && !stroke.repeat)
+                window.ToggleFullScreen();
+        }
+        else if (stroke.down && IsPaste(stroke))
         {
             keyboard.ReportDown(Key.Paste);
             keyboard.ReportUp(Key.Paste);
@@ -66,6 +71,14 @@ internal sealed class InputRelay(GameWindow window, Pointer pointer, Keyboard ke
                 keyboard.ReportUp(key);
         }
     }
+
+    /// <summary>F11, or Alt+Enter as on Windows; the game sees neither.</summary>
+    static bool IsFullScreenToggle(in SDL_KeyboardEvent stroke) => stroke.key switch
+    {
+        SDL_Keycode.SDLK_F11 => true,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+        _ => false,
+    };
 
     static bool IsPaste(in SDL_KeyboardEvent stroke) => stroke.key switch
     {

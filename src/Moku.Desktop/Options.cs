@@ -3,13 +3,14 @@ using MokuWorks.Debugging;
 namespace MokuWorks.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record Options(string? DataFolder = null, string? Scene = null, bool Help = false)
+internal sealed record Options(string? DataFolder = null, string? Scene = null, string? Drawing = null, bool Help = false)
 {
     public const string Usage = """
         Moku Works (莫库工坊), an idle factory game.
 
           --data DIR     keep the save, the settings and the log in DIR
           --scene NAME   open a developer's scene, on a save that is thrown away; an unknown name lists them
+          --drawing HOW  draw with opengl, on the cpu, or auto: OpenGL unless it draws in software (MOKU_DRAWING=HOW too)
           --help         show this text
         """;
 
@@ -31,7 +32,8 @@ internal sealed record Options(string? DataFolder = null, string? Scene = null, 
         ["--help" or "-h", ..] => new(Help: true),
         ["--data", var folder, .. var rest] when IsValue(folder) => Parse(rest) with { DataFolder = folder },
         ["--scene", var scene, .. var rest] when IsValue(scene) => Parse(rest) with { Scene = scene },
-        ["--data" or "--scene", ..] => throw new LaunchException($"{arguments[0]} needs a value (see --help)", aboutCommandLine: true),
+        ["--drawing", var how, .. var rest] when IsValue(how) => Parse(rest) with { Drawing = how },
+        ["--data" or "--scene" or "--drawing", ..] => throw new LaunchException($"{arguments[0]} needs a value (see --help)", aboutCommandLine: true),
         _ => throw new LaunchException($"unknown option {arguments[0]} (see --help)", aboutCommandLine: true),
     };
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using MokuWorks.Debugging;
 using MokuWorks.Framework;
@@ -93,7 +94,7 @@ internal static class Program
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
         try
         {
-            Play(scene, folder);
+            Play(options, scene, disk, folder);
         }
         catch (Exception failure) when (failure is not LaunchException)
         {
@@ -102,20 +103,26 @@ internal static class Program
         }
     }
 
-    static void Play(string scene, IDataFolder folder)
+    static void Play(Options options, string scene, DiskFolder? disk, IDataFolder folder)
     {
-        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"));
+        var drawing = DrawingRequest.From(options.Drawing, Environment.GetEnvironmentVariable(DrawingRequest.Variable));
+        // A developer's scene leaves the window where the player had it.
+        var place = disk is null ? null : WindowPlace.Read(disk);
+        using var window = new GameWindow(MokuGame.Content.Require<Picture>("Texture/AppIcon"), drawing, place);
         Preloader.Start(MokuGame.Content);
         using var signals = new QuitSignals();
         using var audio = new AudioDevice();
         using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>
         {
             LogFile.Follow(starting);
-            Log.Info(window.UsesOpenGl ? "Drawing with OpenGL" : "Drawing on the CPU");
+            Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
+            Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
         new GameLoop(app, window, audio).Run();
+        if (disk is not null)
+            window.Place.Write(disk);
     }
 
     internal static DiskFolder OpenDataFolder(string path)

@@ -2,37 +2,58 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Desktop;
 
-/// <summary>The native window: portrait, fitted to the screen, drawn through OpenGL or else on the CPU.</summary>
+/// <summary>
+/// The native window: portrait, fitted to the screen or where the player left it, in full screen or not, drawn through OpenGL or
+/// else on the CPU.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     const string Title = MokuGame.Title + " Moku Works";
     const int IconSize = 128;
     const int SmallestDivisor = 4;
 
-    // Leaves room for the title bar.
-    const float ShareOfScreen = 0.92f;
-
     const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     readonly Renderer renderer = new();
+    static readonly ScreenSize Smallest = new(MokuGame.ScreenSize.Width / SmallestDivisor, MokuGame.ScreenSize.Height / SmallestDivisor);
+
     readonly IBackBuffer backBuffer;
+    readonly WindowPlace? remembered;
     SDL_Window* window;
 
+    // The window's area out of full screen, which is what is remembered of its size and place.
+    Area windowed;
+
+    // Full screen as asked for, which the window system grants a moment later, or as it has been since.
+    bool fullScreen;
+
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(Picture icon)
+    public GameWindow(Picture icon, DrawingRequest drawing, WindowPlace? remembered)
     {
+        this.remembered = remembered;
         StartVideo();
-        backBuffer = OpenWithOpenGl() ?? OpenWithoutOpenGl();
-        SDL_SetWindowMinimumSize(window, MokuGame.ScreenSize.Width / SmallestDivisor, MokuGame.ScreenSize.Height / SmallestDivisor);
+        (backBuffer, Drawing) = OpenBackBuffer(drawing);
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         SetIcon(icon);
     }
 
-    public bool UsesOpenGl => backBuffer is GlBackBuffer;
+    /// <summary>How the window draws, and why.</summary>
+    public DrawingChoice Drawing { get; }
+
+    /// <summary>Where the window stands now, to be found there the next time.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            var display = SDL_GetDisplayForWindow(window);
+            return WindowPlace.Of(windowed, fullScreen, Describe(display == 0 ? SDL_GetPrimaryDisplay() : display));
+        }
+    }
 
     public static string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
 
-    public string RendererName => backBuffer is GlBackBuffer gl ? gl.RendererName : "the CPU";
+    public string RendererName { get; private set; } = "the CPU";
 
     public Viewport Viewport
     {
@@ -45,6 +66,32 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(window);
+
+    /// <summary>Full screen without a frame on the display that holds the window, at that display's own resolution; or back.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!fullScreen)
+            NoteArea();
+        SetFullScreen(!fullScreen);
+    }
+
+    /// <summary>Follows the window system when it takes the window into full screen or out of it by itself.</summary>
+    public void NoteFullScreen(bool now) => fullScreen = now;
+
+    /// <summary>Keeps the window's area when it has moved or changed size out of full screen, as the player left it.</summary>
+    public void NoteArea()
+    {
+        const SDL_WindowFlags Away =
+            SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        if (fullScreen || (SDL_GetWindowFlags(window) & Away) != 0)
+            return;
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(window, &x, &y) && SDL_GetWindowSize(window, &width, &height))
+            windowed = new Area(x, y, width, height);
+    }
+
+    /// <summary>Whether the keys go to the window.</summary>
+    public bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>The screen point under a position in window coordinates, which on a dense display are not pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
@@ -103,15 +150,40 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"there is no display to open a window on ({SDL_GetError()})");
     }
 
-    IBackBuffer? OpenWithOpenGl()
+    (IBackBuffer, DrawingChoice) OpenBackBuffer(DrawingRequest request)
     {
+        if (request.Way == DrawingWay.Cpu)
+            return (OpenWithoutOpenGl(), request.Choose(renderer: null));
+
+        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried.
         GlBackBuffer.RequestFormat();
         if (!Open(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL))
-            return null;
-        var buffer = GlBackBuffer.TryCreate(window);
-        if (buffer is null)
+            return WithoutOpenGl(request.Choose(renderer: null, SDL_GetError()));
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return GiveUpOpenGl(request.Choose(renderer: null, SDL_GetError()));
+
+        string renderer = GlBackBuffer.RendererName();
+        var choice = request.Choose(renderer);
+        if (!choice.OpenGl)
+            return GiveUpOpenGl(choice);
+        if (GlBackBuffer.TryCreate(window, context) is { } buffer)
+        {
+            RendererName = renderer;
+            return (buffer, choice);
+        }
+        return GiveUpOpenGl(request.Choose(renderer: null, $"Skia cannot draw through {renderer}"));
+
+        // The choice is made first, while SDL's error still tells why OpenGL failed.
+        (IBackBuffer, DrawingChoice) GiveUpOpenGl(DrawingChoice cpu)
+        {
+            if (context != null)
+                SDL_GL_DestroyContext(context);
             SDL_DestroyWindow(window);
-        return buffer;
+            return WithoutOpenGl(cpu);
+        }
+
+        (IBackBuffer, DrawingChoice) WithoutOpenGl(DrawingChoice cpu) => (OpenWithoutOpenGl(), cpu);
     }
 
     CpuBackBuffer OpenWithoutOpenGl()
@@ -126,12 +198,45 @@ internal sealed unsafe class GameWindow : IDisposable
 
     bool Open(SDL_WindowFlags flags)
     {
+        var (area, full) = WindowPlace.Fit(remembered, Displays(), Smallest);
+        window = SDL_CreateWindow(Title, area.Width, area.Height, flags);
+        if (window == null)
+            return false;
+        SDL_SetWindowPosition(window, area.X, area.Y);
+        windowed = area;
+        if (full)
+            SetFullScreen(true);
+        return true;
+    }
+
+    void SetFullScreen(bool wanted)
+    {
+        fullScreen = wanted;
+        if (wanted)
+            SDL_SetWindowFullscreenMode(window, null);
+        SDL_SetWindowFullscreen(window, wanted);
+    }
+
+    /// <summary>The displays, the primary first.</summary>
+    static List<Display> Displays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        using var displays = SDL_GetDisplays();
+        var ids = new List<SDL_DisplayID> { primary };
+        for (int i = 0; displays is not null && i < displays.Count; i++)
+        {
+            if (displays[i] != primary)
+                ids.Add(displays[i]);
+        }
+        return [.. ids.Where(id => id != 0).Select(Describe)];
+    }
+
+    static Display Describe(SDL_DisplayID display)
+    {
         SDL_Rect usable;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? (int)(Math.Min(usable.h, usable.w * MokuGame.ScreenSize.Height / MokuGame.ScreenSize.Width) * ShareOfScreen)
-            : MokuGame.ScreenSize.Height / 2;
-        window = SDL_CreateWindow(Title, (int)MathF.Round((float)height * MokuGame.ScreenSize.Width / MokuGame.ScreenSize.Height), height, flags);
-        return window != null;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            usable = default;
+        return new Display(SDL_GetDisplayName(display) ?? $"{display}", new Area(usable.x, usable.y, usable.w, usable.h));
     }
 
     void SetIcon(Picture icon)

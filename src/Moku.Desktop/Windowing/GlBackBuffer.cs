@@ -23,12 +23,9 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static GlBackBuffer? TryCreate(SDL_Window* window)
+    /// <summary>Skia's drawing through the window's current context; null, with the context left as it was, where it cannot.</summary>
+    public static GlBackBuffer? TryCreate(SDL_Window* window, SDL_GLContextState* context)
     {
-        var context = SDL_GL_CreateContext(window);
-        if (context == null)
-            return null;
-
         var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
@@ -36,12 +33,11 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
             return new GlBackBuffer(window, context, functions, gpu);
         }
         functions?.Dispose();
-        SDL_GL_DestroyContext(context);
         return null;
     }
 
-    /// <summary>The OpenGL driver's name for what draws, such as the graphics card's.</summary>
-    public string RendererName { get; } = ReadString(Renderer) ?? "unnamed";
+    /// <summary>The current context's name for what draws, such as the graphics card or a software renderer.</summary>
+    public static string RendererName() => ReadString(Renderer) ?? "an unnamed renderer";
 
     public SKCanvas? Begin(SKSizeI pixels)
     {

@@ -74,7 +74,9 @@ public sealed class ConventionTests
         var owners = Ours.SelectMany(assembly => assembly.GetTypes()).Select(type => type.Name).ToHashSet();
         var named =
             from file in Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
-            from match in System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"")
+            let text = File.ReadAllText(file)
+            from match in System.Text.RegularExpressions.Regex.Matches(text, "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"")
+                .Concat(System.Text.RegularExpressions.Regex.Matches(text, "Control\\.Of<([A-Z]\\w*)>\\(\"(\\w+)\"\\)"))
             where owners.Contains(match.Groups[1].Value)
             select $"{Path.GetFileName(file)}: {match.Value}";
         Assert.Empty(named);

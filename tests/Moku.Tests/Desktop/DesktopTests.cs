@@ -27,6 +27,24 @@ public class DesktopTests
         Assert.Equal(0, pacer.TakeSteps());
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(0)]
+    public void AWindowWithoutFocusIsDrawnThirtyTimesASecondAndStillStepsSixty(double hertz)
+    {
+        var pacer = new FramePacer(time) { Focused = false };
+        var (frames, steps) = RunFor(pacer, 10, hertz);
+        // The first frame comes at once.
+        Assert.InRange(frames, 295, 301);
+        Assert.InRange(steps, 599, 602);
+
+        pacer.Focused = true;
+        (frames, steps) = RunFor(pacer, 10, hertz == 0 ? 0 : Math.Min(hertz, 60));
+        Assert.InRange(frames, 590, 601);
+        Assert.InRange(steps, 599, 602);
+    }
+
     [Fact]
     public void ALeapOfTheWallClockIsOneSleep()
     {
@@ -44,6 +62,21 @@ public class DesktopTests
     [InlineData("file://server/share/page.html", false)]
     [InlineData("ssh://example.com", false)]
     public void OnlyPagesAreOpened(string address, bool opens) => Assert.Equal(opens, DesktopShell.IsPage(new Uri(address)));
+
+    // The loop wakes at the display's rate, or with none (0) it sleeps until the next frame is due, as on the CPU; each wake that
+    // takes steps draws a frame.
+    (int Frames, int Steps) RunFor(FramePacer pacer, double seconds, double hertz)
+    {
+        var (frames, steps, end) = (0, 0, time.Awake + TimeSpan.FromSeconds(seconds));
+        while (time.Awake < end)
+        {
+            time.Awake += hertz == 0 ? TimeSpan.FromTicks(Math.Max(pacer.UntilNextFrame.Ticks, 0) + 1) : TimeSpan.FromSeconds(1 / hertz);
+            int taken = pacer.TakeSteps();
+            steps += taken;
+            frames += taken > 0 ? 1 : 0;
+        }
+        return (frames, steps);
+    }
 
     int StepsAfter(FramePacer pacer, double seconds)
     {

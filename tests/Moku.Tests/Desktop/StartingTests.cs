@@ -20,6 +20,48 @@ public sealed class StartingTests : IDisposable
         Assert.Equal(drivers, VideoDrivers.Choose(requested));
 
     [Theory]
+    [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", false)]
+    [InlineData("softpipe", false)]
+    [InlineData("Software Rasterizer", false)]
+    [InlineData("Mesa DRI swrast", false)]
+    [InlineData("zink Vulkan 1.3(llvmpipe (LLVM 15.0.6, 256 bits) (MESA_LLVMPIPE))", false)]
+    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero) (0x0000C0DE)), SwiftShader driver)", false)]
+    [InlineData("D3D12 (Microsoft Basic Render Driver)", false)]
+    [InlineData("GDI Generic", false)]
+    [InlineData("Apple Software Renderer", false)]
+    [InlineData("AMD Radeon RX 6800 (radeonsi, navi21, LLVM 15.0.7, DRM 3.49, 6.1.0)", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", true)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", true)]
+    [InlineData("virgl (NVIDIA GeForce GTX 1080)", true)]
+    [InlineData("Apple M1", true)]
+    public void OpenGlIsLeftForTheCpuWhereItDrawsInSoftware(string renderer, bool openGl)
+    {
+        var choice = new DrawingRequest().Choose(renderer);
+        Assert.Equal(openGl, choice.OpenGl);
+        Assert.Contains(renderer, choice.Reason);
+    }
+
+    [Theory]
+    [InlineData(null, null, "llvmpipe", false, "Drawing on the CPU: OpenGL here is llvmpipe, a software renderer")]
+    [InlineData(null, "", "Radeon", true, "Drawing with OpenGL on Radeon")]
+    [InlineData(null, "auto", "llvmpipe", false, "Drawing on the CPU: OpenGL here is llvmpipe, a software renderer")]
+    [InlineData(null, "OpenGL", "llvmpipe", true, "Drawing with OpenGL on llvmpipe, as MOKU_DRAWING=opengl asks")]
+    [InlineData(null, "cpu", "Radeon", false, "Drawing on the CPU, as MOKU_DRAWING=cpu asks")]
+    [InlineData("opengl", "cpu", "llvmpipe", true, "Drawing with OpenGL on llvmpipe, as --drawing opengl asks")]
+    [InlineData("cpu", "opengl", "Radeon", false, "Drawing on the CPU, as --drawing cpu asks")]
+    [InlineData("auto", "cpu", "Radeon", true, "Drawing with OpenGL on Radeon")]
+    [InlineData(null, null, null, false, "Drawing on the CPU: there is no OpenGL (no GLX)")]
+    [InlineData("opengl", null, null, false, "Drawing on the CPU: --drawing opengl asks for OpenGL, but there is no OpenGL (no GLX)")]
+    public void TheCommandLineOrTheEnvironmentMayForceEitherWay(string? option, string? variable, string? renderer, bool openGl, string reason) =>
+        Assert.Equal(new DrawingChoice(openGl, reason), DrawingRequest.From(option, variable).Choose(renderer, "no GLX"));
+
+    [Theory]
+    [InlineData("gpu", null, "--drawing takes auto, opengl or cpu, not gpu")]
+    [InlineData(null, "fast", "MOKU_DRAWING takes auto, opengl or cpu, not fast")]
+    public void AWayThatIsNoneIsRefused(string? option, string? variable, string refusal) =>
+        Assert.Equal(refusal, Assert.Throws<LaunchException>(() => DrawingRequest.From(option, variable)).Message);
+
+    [Theory]
     [InlineData(null, null, null, false, "x11")]
     [InlineData(null, null, "/run/user/1", true, "wayland,x11")]
     [InlineData(null, "wayland-1", "/run/user/1", false, "x11")]

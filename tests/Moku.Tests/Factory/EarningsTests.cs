@@ -179,5 +179,10 @@ public sealed class EarningsTests : FactoryFixture
         IpLineModel.Instance.data.unlockProgress[IpLineInterface.SlackingLineId] = 1;
 
         Assert.Equal((price + 6, speed + 6), (LineBonus.UnitPricePercent, LineBonus.BeltSpeedPercent));
+
+        // Every product on a belt asks for the speed every frame.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = LineBonus.BeltSpeedPercent;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

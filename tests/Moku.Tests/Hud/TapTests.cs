@@ -195,7 +195,7 @@ public sealed class TapTests
     {
         using var game = Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(Factory, Line)?.materialLv = 5);
         game.Wait(6);
-        game.Tap(Control.Of<TaskPanel>("taskButton"));
+        game.Tap(Control.Of<TaskPanel>(nameof(TaskPanel.taskButton)));
         SaysFor("小火慢熬，果酱才会又香又稠。");
 
         TipPanel.Show("厂长，有人在摸鱼，快去流水线看看吧~");

@@ -1,7 +1,7 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Formats.Tar;
+using System.IO.Compression;
 using MokuWorks.Framework;
-using SkiaSharp;
 
 namespace MokuWorks.Dev;
 
@@ -11,11 +11,11 @@ static class PublishVerb
     const string BundleName = "Moku Works.app";
     const string Program = "Moku.Desktop";
     const string IconFile = "MokuWorks.icns";
+    const string LinuxIconFile = "moku-works.png";
+    const string DesktopEntryFile = "moku-works.desktop";
+    const string LinuxPlace = "/opt/moku-works";
 
     static readonly string[] Systems = ["linux-x64", "win-x64", "osx-x64", "osx-arm64"];
-
-    // The sizes that a macOS icon holds, as PNG, by their type in the file.
-    static readonly (string Type, int Size)[] IconSizes = [("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)];
 
     [Verb("publish", "RID [DIR]",
         "Publishes a self-contained copy for players for linux-x64, win-x64, osx-x64 or osx-arm64 in DIR (artifacts/players/RID);"
@@ -43,8 +43,67 @@ static class PublishVerb
             File.Delete(symbols);
         if (bundle)
             MakeBundle(contents);
+        else if (system.StartsWith("linux", StringComparison.Ordinal))
+            AddDesktopEntry(folder);
         Console.WriteLine(bundle ? Path.Combine(folder, BundleName) : folder);
+        Console.WriteLine(Archive(system, folder, bundle));
         return 0;
+    }
+
+    /// <summary>
+    /// What a player is handed, beside the folder: a tar.gz for Linux, which keeps the program's executable bit for every unpacker,
+    /// and a zip elsewhere. It holds one folder, which for Linux unpacked in /opt is the place that the desktop entry names, or
+    /// for macOS the bundle.
+    /// </summary>
+    static string Archive(string system, string folder, bool bundle)
+    {
+        string name = $"MokuWorks-{MokuGame.Version}-{system}";
+        bool tar = system.StartsWith("linux", StringComparison.Ordinal);
+        string path = Path.Combine(Path.GetDirectoryName(folder)!, name + (tar ? ".tar.gz" : ".zip"));
+        string top = bundle ? Path.Combine(folder, BundleName) : folder;
+        string within = bundle ? BundleName : tar ? Path.GetFileName(LinuxPlace) : "Moku Works";
+        var files = Directory.EnumerateFiles(top, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(file => (File: file, Entry: $"{within}/{Path.GetRelativePath(top, file).Replace('\\', '/')}"));
+
+        File.Delete(path);
+        using var stream = File.Create(path);
+        if (tar)
+        {
+            using var gzip = new GZipStream(stream, CompressionLevel.SmallestSize);
+            using var writer = new TarWriter(gzip, TarEntryFormat.Pax);
+            foreach (var (file, entry) in files)
+                writer.WriteEntry(file, entry);
+        }
+        else
+        {
+            using var zip = new ZipArchive(stream, ZipArchiveMode.Create);
+            foreach (var (file, entry) in files)
+                zip.CreateEntryFromFile(file, entry, CompressionLevel.SmallestSize);
+        }
+        return path;
+    }
+
+    /// <summary>
+    /// The entry that a Linux desktop's menu shows, and its icon. A desktop entry names its program and icon by absolute paths, so
+    /// the entry is for a copy unpacked as <see cref="LinuxPlace"/>; the README tells how to change them for another folder.
+    /// </summary>
+    static void AddDesktopEntry(string folder)
+    {
+        File.WriteAllBytes(Path.Combine(folder, LinuxIconFile), AppIcons.Png(AppIcons.Art, 256));
+        File.WriteAllText(Path.Combine(folder, DesktopEntryFile), $"""
+            [Desktop Entry]
+            Type=Application
+            Version=1.4
+            Name=Moku Works
+            Name[zh_CN]={MokuGame.Title}
+            Comment=An idle factory game
+            Comment[zh_CN]=放置类工厂游戏
+            Exec={LinuxPlace}/{Program}
+            Icon={LinuxPlace}/{LinuxIconFile}
+            Terminal=false
+            Categories=Game;Simulation;
+
+            """);
     }
 
     /// <summary>Moves the content among the bundle's resources, and adds what macOS reads about the application.</summary>
@@ -53,7 +112,7 @@ static class PublishVerb
         string resources = Path.Combine(contents, "Resources");
         Directory.CreateDirectory(resources);
         Directory.Move(Path.Combine(contents, "MacOS", "content"), Path.Combine(resources, "content"));
-        File.WriteAllBytes(Path.Combine(resources, IconFile), Icon(MokuGame.Content.Require<Picture>("Texture/AppIcon")));
+        File.WriteAllBytes(Path.Combine(resources, IconFile), AppIcons.Mac(AppIcons.Art));
         File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoList);
     }
 
@@ -75,9 +134,9 @@ static class PublishVerb
           <key>CFBundlePackageType</key>
           <string>APPL</string>
           <key>CFBundleShortVersionString</key>
-          <string>1.0</string>
+          <string>{MokuGame.Version}</string>
           <key>CFBundleVersion</key>
-          <string>1</string>
+          <string>{MokuGame.Version}</string>
           <key>CFBundleInfoDictionaryVersion</key>
           <string>6.0</string>
           <key>CFBundleDevelopmentRegion</key>
@@ -90,33 +149,6 @@ static class PublishVerb
         </plist>
 
         """;
-
-    /// <summary>A macOS icon file: its type and length, then each size's type, length and PNG.</summary>
-    static byte[] Icon(Picture picture)
-    {
-        var entries = IconSizes.Select(each =>
-        {
-            using var bitmap = picture.Rasterize(each.Size, each.Size, SKAlphaType.Unpremul);
-            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            return (each.Type, Png: png.ToArray());
-        }).ToList();
-        using var file = new MemoryStream();
-        Write(file, "icns", 8 + entries.Sum(entry => 8 + entry.Png.Length));
-        foreach (var (type, png) in entries)
-        {
-            Write(file, type, 8 + png.Length);
-            file.Write(png);
-        }
-        return file.ToArray();
-    }
-
-    static void Write(Stream file, string type, int length)
-    {
-        Span<byte> header = stackalloc byte[8];
-        System.Text.Encoding.ASCII.GetBytes(type, header);
-        BinaryPrimitives.WriteInt32BigEndian(header[4..], length);
-        file.Write(header);
-    }
 
     static void RunDotnet(params string[] arguments)
     {

@@ -20,7 +20,7 @@ public sealed class TaskPanel : BaseUI
     static readonly Vector2 bubbleOffset = new(-5, -180);
 
     readonly Node ribbon = new("Ribbon");
-    readonly Button taskButton = new();
+    internal readonly Button taskButton = new();
     readonly Box card = new(Styles.Card(Tone.Paper));
     readonly Label taskInfoText = Kit.Small().Sized(RibbonWidth - 84, 30).Aligned(Side.Left);
     readonly Bar bar = Kit.Bar(RibbonWidth - 84, Tone.Go, 26);

@@ -38,8 +38,19 @@ public static class LineBonus
 
     static int FitnessBuilds => FitnessRoomModel.Instance.GetBuildCount();
     static int BathBuilds => BathRoomModel.Instance.GetBuildCount();
-    // Every item built in a theme line adds a percent, as each line's bonus panel tells.
-    static int ThemeLineProgress => IpLineTable.Instance.GetTB().Sum(row => IpLineModel.Instance.GetUnlockProgress(row.Id));
+    // Every item built in a theme line adds a percent, as each line's bonus panel tells. Every product on a belt asks for it every
+    // frame, so it is counted without an enumerator.
+    static int ThemeLineProgress
+    {
+        get
+        {
+            var lines = IpLineTable.Instance.GetTB();
+            int progress = 0;
+            for (int i = 0; i < lines.Count; i++)
+                progress += IpLineModel.Instance.GetUnlockProgress(lines[i].Id);
+            return progress;
+        }
+    }
 
     /// <summary>The value of a remould effect while it is active, else 0.</summary>
     public static int RemouldEffect(int effectId) =>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using MokuWorks.Framework;
 
@@ -17,7 +18,9 @@ public sealed class GameSettings : Singleton<GameSettings>
     }
 
     public string ProductName { get; private set; } = "";
-    public string Version { get; private set; } = "";
+    /// <summary>The build's version, given once for every assembly of the game.</summary>
+    public string Version { get; private set; } =
+        typeof(GameSettings).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
     public string ApplicationId { get; private set; } = "";
 
     /// <summary>The identifiers under which the game is published; only those ask for their user group.</summary>

@@ -1,5 +1,3 @@
-using MokuWorks.Framework;
-
 namespace MokuWorks.Tests;
 
 /// <summary>
@@ -20,16 +18,16 @@ public abstract class EngineTest : IDisposable
         };
     }
 
-    /// <summary>
-    /// The engine's options with the shipped content and one empty scene, on a screen of the game's size. The texts of the tests are
-    /// Chinese, so they are set in the shipped face.
-    /// </summary>
+    // The texts of the tests are Chinese, so they are set in the shipped face.
+    const string Font = "Fonts/NotoSansSC-Bold.otf";
+
+    /// <summary>The engine's options with the shipped content and one empty scene, on a screen of the game's size.</summary>
     public static AppOptions BareOptions
     {
         get
         {
             var content = new Resources(
-                Resources.FindBesideProgram("content", "Rigs") ?? throw new DirectoryNotFoundException("no content"), MokuGame.FontFile);
+                Resources.FindBesideProgram("content", "Rigs") ?? throw new DirectoryNotFoundException("no content"), Font);
             return new(content, new([typeof(BareScene)])) { ScreenSize = new(750, 1334), Typeface = content.Typeface };
         }
     }
