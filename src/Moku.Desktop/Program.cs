@@ -37,7 +37,7 @@ internal static class Program
     }
 
     /// <summary>What stopped the game, with its stack, at the end of the log in the data folder, if there is one to write to.</summary>
-    static void LogFailure(IDataFolder? folder, Exception failure)
+    internal static void LogFailure(IDataFolder? folder, Exception failure)
     {
         try
         {
