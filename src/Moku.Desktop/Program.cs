@@ -12,6 +12,8 @@ internal static class Program
 #pragma warning disable RS0030
     static int Main(string[] arguments)
     {
+        if (arguments is [RendererProbe.Option])
+            return RendererProbe.Tell();
         WriteUtf8();
         try
         {
@@ -120,9 +122,23 @@ internal static class Program
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             audio.Connect(starting.Audio);
         });
-        new GameLoop(app, window, audio).Run();
+        RunToTheEnd(app, new GameLoop(app, window, audio).Run);
         if (disk is not null)
             window.Place.Write(disk);
+    }
+
+    /// <summary>Runs the game; an error that nothing caught is logged and the progress saved, and the player is told where the log is.</summary>
+    internal static void RunToTheEnd(App app, Action run)
+    {
+        try
+        {
+            run();
+        }
+        catch (Exception error) when (error is not LaunchException)
+        {
+            var log = MokuGame.Crashed(app, error);
+            throw new LaunchException($"the game stopped on an unexpected error ({error.GetType().Name}: {error.Message}); what happened is written in {log}");
+        }
     }
 
     internal static DiskFolder OpenDataFolder(string path)

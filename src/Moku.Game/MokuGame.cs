@@ -57,6 +57,18 @@ public static class MokuGame
     }
 
     /// <summary>
+    /// Records an error that no part of the game caught and that ends the run: its stack goes to the log, and the progress is saved
+    /// first when the models hold their records (a failed save is logged, as any is). Gives the log's path, for the player.
+    /// </summary>
+    public static string Crashed(App app, Exception error)
+    {
+        Log.Error($"游戏因意外错误而结束：{error}");
+        if (GameManager.InstanceOrNull is { IsInitedModel: true })
+            SingleFileModel.Instance.Save();
+        return Path.Combine(app.Files.Location, LogFile.Name);
+    }
+
+    /// <summary>
     /// The content folder of a program in the given folder: beside it in a copy for players, in the bundle's Resources on macOS,
     /// or the nearest above it in the source tree; null if there is none.
     /// </summary>

@@ -132,7 +132,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    internal static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Moku Works");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -154,8 +154,14 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (request.Way == DrawingWay.Cpu)
             return (OpenWithoutOpenGl(), request.Choose(renderer: null));
+        if (request.Way == DrawingWay.Auto && OperatingSystem.IsLinux() && RendererProbe.Ask() is { } probed &&
+            DrawingRequest.IsSoftware(probed))
+        {
+            return (OpenWithoutOpenGl(), request.Choose(probed));
+        }
 
-        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried.
+        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried; where the
+        // copy could not tell, it is tried here.
         GlBackBuffer.RequestFormat();
         if (!Open(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL))
             return WithoutOpenGl(request.Choose(renderer: null, SDL_GetError()));

@@ -6,11 +6,15 @@ public sealed class Pointer(Stage stage)
     /// <summary>How far a press travels, in pixels, before it is a drag and no longer a tap.</summary>
     const float DragThreshold = 12;
 
+    /// <summary>The longest that a press waits for <see cref="HoldsPresses"/>, in frames.</summary>
+    const int MostHeldFrames = 90;
+
     readonly Queue<(Vector2 Position, bool? IsDown)> reports = [];
     readonly HitTester hits = new(stage);
     PointerTarget? dragged;
     Vector2 pressedAt;
     float pendingWheel;
+    int heldFrames;
 
     // A launch counts as a long rest, so that what opens at once is not held back.
     long stillFrames = long.MaxValue / 2;
@@ -41,6 +45,12 @@ public sealed class Pointer(Stage stage)
     /// <summary>How long the pointer has been up and unmoved, and the wheel unturned.</summary>
     public double StillSeconds => stillFrames * FrameClock.StepSeconds;
 
+    /// <summary>
+    /// Whether a press that comes now waits, with all that follows it, as while the view glides where the game sends it: the press
+    /// then lands on what is there once it stands still. It waits a second and a half at most.
+    /// </summary>
+    public Func<bool>? HoldsPresses { get; set; }
+
     /// <summary>The pixels that the wheel turned in this frame, positive to go on downwards, when no scroll view used them.</summary>
     public float Wheel { get; private set; }
 
@@ -68,6 +78,12 @@ public sealed class Pointer(Stage stage)
         if (Phase == PointerPhase.Ended)
             (Phase, Target, dragged) = (PointerPhase.None, null, null);
 
+        if (IsHolding())
+        {
+            (Delta, stillFrames) = (Vector2.Zero, 0);
+            return;
+        }
+
         var before = Position;
         bool? change = null;
         while (change is null && reports.TryDequeue(out var report))
@@ -83,6 +99,14 @@ public sealed class Pointer(Stage stage)
         var turned = pendingWheel != 0;
         TurnWheel();
         stillFrames = Phase == PointerPhase.None && Delta == Vector2.Zero && !turned ? stillFrames + 1 : 0;
+    }
+
+    bool IsHolding()
+    {
+        var holds = !IsDown && heldFrames < MostHeldFrames && reports.Any(static report => report.IsDown == true)
+            && HoldsPresses?.Invoke() == true;
+        heldFrames = holds ? heldFrames + 1 : 0;
+        return holds;
     }
 
     void Press()

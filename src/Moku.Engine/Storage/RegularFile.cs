@@ -42,7 +42,7 @@ static class RegularFile
         {
             if (new FileInfo(path).LinkTarget is not null)
                 File.Delete(path);
-            return File.OpenHandle(path, FileMode.Append, FileAccess.Write);
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
         }
 
         var file = Open(path, WriteOnly | Append | NoFollow | NonBlocking | CloseOnExec, out var code);

@@ -126,7 +126,7 @@ static class ActivitiesGallery
     static void SpringFestivalPanel_Empty() => Show(UINames.SpringFestivalPanel);
 
     [Gallery]
-    static void SpringFestivalItemCollectPanel() => SpringFestivalActivityInterface.PayAndShow(new(SpringFestivalItemType.Fu, 5));
+    static void SpringFestivalItemCollectPanel() => SpringFestivalActivityInterface.Show(new(new(SpringFestivalItemType.Fu, 5), SpringFestivalPieces.PayGold()));
 
     [Gallery]
     static void SpringFestivalItemCollectAdPanel() => SpringFestivalActivityInterface.GrantAdPieces();

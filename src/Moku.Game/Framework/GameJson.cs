@@ -13,6 +13,6 @@ namespace MokuWorks.Framework;
 [JsonSerializable(typeof(UINamesJson))]
 [JsonSerializable(typeof(CVLocalState))]
 [JsonSerializable(typeof(ZelvioCDKeyData))]
-[JsonSerializable(typeof(GiftCode[]))]
+[JsonSerializable(typeof(CDKeyEntry[]))]
 [JsonSerializable(typeof(ZelvioUserGroup.CheckUserGruopRequestData))]
 internal sealed partial class GameJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json.Nodes;
 using MokuWorks.Framework;
 using MokuWorks.Platform;
 
@@ -65,10 +66,10 @@ public sealed partial class GameManager
         }
 
         Log.Info("从服务器初始化配表");
-        while (!await InitTablesAsync())
+        while (await InitTablesAsync() is { } failure)
         {
             Log.Warn("初始化配表失败, 请检查网络");
-            await ShowMessageAsync(NetworkErrorText);
+            await ShowMessageAsync(failure);
         }
     }
 
@@ -78,21 +79,31 @@ public sealed partial class GameManager
         TablesProxy.Init();
     }
 
-    static async Task<bool> InitTablesAsync()
+    // What the player is told when the tables did not come, or null once they are all there.
+    static async Task<string?> InitTablesAsync()
     {
         if (await Download($"{ChannelConfig.TestTableURI.TrimEnd('/')}/StreamingAssets/json", maxBytes: MaxBundleBytes) is not { } response)
-            return false;
+            return NetworkErrorText;
         try
         {
             TablesProxy.Init(Unzip(response.Body));
-            return true;
         }
         catch (InvalidDataException error)
         {
             Log.Warn(error.Message);
-            return false;
+            return NetworkErrorText;
         }
+
+        // A table that the game ships with rows and that the server leaves empty would fail the loading of the save instead.
+        var empty = TablesProxy.All.Where(table => table.Count == 0 && ShipsRows(table)).Select(table => table.Key).ToList();
+        if (empty.Count == 0)
+            return null;
+        Log.Warn($"配表服务器的{empty.Count}张表为空：{string.Join(", ", empty)}");
+        return $"配表服务器发来的配表不完整，{empty.Count}张表为空（{string.Join("、", empty.Take(3))}{(empty.Count > 3 ? "等" : "")}）\n请稍后重试";
     }
+
+    static bool ShipsRows(ITable table) =>
+        App.Current.Resources.LoadText(table.ResourcePath) is { } text && JsonNode.Parse(text.TrimStart('\uFEFF')) is JsonArray { Count: > 0 };
 
     static Dictionary<string, string> Unzip(byte[] archive)
     {

@@ -90,6 +90,9 @@ public sealed partial class GameManager
         return ShowMessageAsync(notice);
     }
 
+    /// <summary>Tells the player, once, that the clock had been set ahead and when the daily refills resume; it ends when the message is closed.</summary>
+    public Task TellOfClock() => ClockGuard.TakeNotice() is { } notice ? ShowMessageAsync(notice) : Task.CompletedTask;
+
     // The player is told once, and the timer tries again until a save succeeds.
     void OnSaveFailed(Exception error)
     {
@@ -204,6 +207,7 @@ public sealed partial class GameManager
     void OnFocusGained()
     {
         OfflineCtl.BankAbsence();
+        _ = TellOfClock();
         if (GuideManager.isRunningGuide || AdManager.isShowAd || UIManager.Instance.IsUIShow(UINames.GuideStoryPanel))
             return;
         var isBackFromPrivacy = IsShowPricavy;

@@ -36,12 +36,12 @@ public sealed class SpringFestivalTests
     {
         using var game = TestGame.WithModels();
         for (var levelUp = 0; levelUp < 6; levelUp++)
-            SpringFestivalActivityInterface.TakeLevelUpPiece(1001, dropProb: 99);
+            SpringFestivalPieces.TakeLevelUpPiece(1001, dropProb: 99);
         Assert.Equal(4, SpringFestivalActivityModel.Collections.Sum(Model.GetCollectProgress));
-        Assert.False(SpringFestivalActivityInterface.TakeLevelUpPiece(1016, dropProb: 99).IsNone);
+        Assert.False(SpringFestivalPieces.TakeLevelUpPiece(1016, dropProb: 99).IsNone);
 
         GameManager.Instance.cloudConfig.SpringFestivalDate = "";
-        Assert.True(SpringFestivalActivityInterface.TakeLevelUpPiece(1016, dropProb: 99).IsNone);
+        Assert.True(SpringFestivalPieces.TakeLevelUpPiece(1016, dropProb: 99).IsNone);
     }
 
     [Fact]
@@ -52,8 +52,8 @@ public sealed class SpringFestivalTests
         record.Scrolls.AddRange(Enumerable.Range(1, 15));
         record.Fu.AddRange(Enumerable.Range(1, 5));
         record.FirecrackerCount = 44;
-        Assert.Equal(2, SpringFestivalActivityInterface.TakeAdPieces().Count);
-        Assert.Single(SpringFestivalActivityInterface.TakeAdPieces());
+        Assert.Equal(2, SpringFestivalPieces.TakeAdPieces().Count);
+        Assert.Single(SpringFestivalPieces.TakeAdPieces());
 
         SpringFestivalActivityInterface.GrantAdPieces();
         Assert.False(UIManager.Instance.HavePupupUIShow());

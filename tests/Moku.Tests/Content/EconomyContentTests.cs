@@ -142,7 +142,7 @@ public sealed class EconomyContentTests : IDisposable
     [Fact]
     public void TheCodeListHoldsThePromotionAndOnlyKnownItems()
     {
-        var codes = GiftCode.ReadList() ?? [];
+        var codes = CDKeyEntry.ReadList() ?? [];
         Assert.Contains(codes, entry => entry.code == GlobalConfig.RedBookCDKey);
         Assert.All(codes.SelectMany(entry => entry.items), item => Assert.True(int.TryParse(item.key, out var id) && IsUseful(id)));
     }

@@ -107,9 +107,9 @@ public sealed class LineTaskContentTests : FactoryFixture
         int factoryId = FactoryTable.Instance.GetFactoryId(lineId);
         Func<CmdResult>? buy = task.TaskType switch
         {
-            "HamalLv" => () => new UpgradeTransStationCmd().Do([factoryId, lineId]),
-            "TruckLv" => () => new UpgradeTruckCmd().Do([factoryId, lineId, task.Params[0]]),
-            "TruckCount" => () => new BuyTruckCmd().Do([factoryId, lineId, Model.GetTruckCount(factoryId, lineId) + 1]),
+            "HamalLv" => () => new UpgradeTransStationCmd().Do(new(factoryId, lineId)),
+            "TruckLv" => () => new UpgradeTruckCmd().Do(new(factoryId, lineId, task.Params[0])),
+            "TruckCount" => () => new BuyTruckCmd().Do(new(factoryId, lineId, Model.GetTruckCount(factoryId, lineId) + 1)),
             "ManagerLv" => () => new UpgradeManagerCmd().Do(task.Params[0]),
             "ManagerCount" => () => new EmployManagerCmd().Do(LineManagerTable.Instance.GetTB()
                 .First(slot => slot.Id == lineId && !ManagerModel.Instance.HaveManager(slot.ManagerId)).ManagerId),

@@ -1,4 +1,5 @@
 using MokuWorks.Desktop;
+using MokuWorks.Economy;
 using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
@@ -99,6 +100,21 @@ public sealed class StartingTests : IDisposable
         var lines = folder.ReadText(LogFile.Name)!.Split('\n');
         Assert.EndsWith("Info: 进入游戏场景", lines[0]);
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d Error: the game stopped: System.InvalidOperationException: the window went away$", lines[1]);
+    }
+
+    [Fact]
+    public void AnErrorThatNothingCaughtIsLoggedWithItsStackAfterASaveAndTheBoxNamesTheLog()
+    {
+        using var game = TestGame.WithModels();
+        LogFile.Follow(App.Current);
+        UserModel.Instance.AddDiamond(5);
+
+        var refusal = Assert.Throws<LaunchException>(() => Program.RunToTheEnd(App.Current, () => throw new InvalidOperationException("砰")));
+
+        Assert.Contains(Path.Combine(game.Files.Location, LogFile.Name), refusal.Message, StringComparison.Ordinal);
+        Assert.Matches(@"砰[\s\S]*at MokuWorks\.Tests\.StartingTests", game.Files.ReadText(LogFile.Name));
+        game.Kill();
+        Assert.Equal(5, UserModel.Instance.Diamond);
     }
 
     [Fact]

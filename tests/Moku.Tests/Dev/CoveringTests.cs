@@ -773,7 +773,7 @@ public sealed class CoveringTests
             foreach (var station in LineTable.Instance[line].ProcessStation.Take(3))
                 data.Unlock(station);
             RewardInterface.Instance.GiveReward(new RewardItem(Leader, 1));
-            new SelectManagerCmd().Do([factory, line, Leader]);
+            new SelectManagerCmd().Do(new(factory, line, Leader));
             FactoryModel.Instance.UseManagerSkill(factory, line);
         }, (game, _, line) =>
         {

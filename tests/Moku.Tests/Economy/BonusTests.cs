@@ -51,7 +51,7 @@ public sealed class BonusTests : IDisposable
     [Fact]
     public void HugeGoldRewardsStopAtTheLargestCount()
     {
-        new UpgradeMaterialStationCmd().Do([Line, Line]);
+        new UpgradeMaterialStationCmd().Do(new(Line, Line));
         Assert.Equal(int.MaxValue, new OfflineOffer(60, int.MaxValue - 1).DoubledGold);
         Assert.Equal(int.MaxValue, ProgressionLine.GoldFor(int.MaxValue - 1));
     }
@@ -59,7 +59,7 @@ public sealed class BonusTests : IDisposable
     [Fact]
     public void TheChestNeedsThreeTasksAndRestsForThirtySeconds()
     {
-        int[] goldBox = [ReceiveTimingRewardCmd.GoldKind, Line];
+        TimedBoxClaim goldBox = new(ReceiveTimingRewardCmd.GoldKind, Line);
         Assert.Equal(CmdCode.ReceiveTimingRewardCmd_FinishTaskCountError, new ReceiveTimingRewardCmd().Do(goldBox).code);
         int[] tasks = [1001, 1002, 1003];
         LineTaskModel.Instance.data.finishedTasks.AddRange(tasks);

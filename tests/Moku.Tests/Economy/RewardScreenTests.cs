@@ -97,6 +97,11 @@ public sealed class RewardScreenTests
         game.Tap(Control.Of<BusinessLvUpPanel>(nameof(BusinessLvUpPanel.btn)));
         Assert.Equal(BusinessLvTable.Instance[2].RewardDiamond, Diamonds);
         Assert.True(game.Sees("创业等级 2"));
+
+        // The claim is saved at once: a kill before the next autosave keeps it.
+        game.Restart(kill: true);
+        game.WaitForFactory();
+        Assert.Equal(BusinessLvTable.Instance[2].RewardDiamond, Diamonds);
     }
 
     [Fact]
@@ -254,7 +259,7 @@ public sealed class RewardScreenTests
     }
 
     [Fact]
-    public void AGiftCodeIsPaidOnceAndARefusalLeavesTheBoxOpen()
+    public void ACDKeyIsPaidOnceAndARefusalLeavesTheBoxOpen()
     {
         using var game = Driver.InFactory();
         Redeem();

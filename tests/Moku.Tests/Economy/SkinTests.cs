@@ -18,7 +18,7 @@ public sealed class SkinTests : IDisposable
     {
         var skin = SkinTable.Instance[SkinId.CHEER_MOKU_TUYU];
         Assert.Equal(CmdCode.DiamondLack, new DiamondBuySkinCmd().Do(skin.Id).code);
-        new SetSkinCmd().Do([skin.Type, skin.Id]);
+        new SetSkinCmd().Do(new(skin.Type, skin.Id));
 
         UserModel.Instance.AddDiamond(2 * skin.Diamond);
         Assert.True(new DiamondBuySkinCmd().Do(skin.Id).success);
@@ -33,7 +33,7 @@ public sealed class SkinTests : IDisposable
     public void TheGiftIsWornAtOnceAndPaysOnlyOnce(bool byVideo)
     {
         Assert.Equal(CmdCode.MissionNoCompleted, new Gift100ReceiveCmd().Do().code);
-        new BuyLineCmd().Do([1001, 1016]);
+        new BuyLineCmd().Do(new(1001, 1016));
         foreach (var lineId in GlobalConfig.Gift100_LineTaskCondition)
             FactoryModel.Instance.LineMissionComplete(1001, lineId);
         var speed = LineBonus.BeltSpeedPercent;

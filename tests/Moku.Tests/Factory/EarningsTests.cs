@@ -46,12 +46,60 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal(extra, SaleFormulas.BuffExtra(sale, buffPercent));
     }
 
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(10, 9, true, true)]
+    [InlineData(10, 10, false, true)]
+    [InlineData(10, 11, false, false)]
+    [InlineData(100, 99, true, true)]
+    public void AChanceIsAboveTheDrawOrAtLeastIt(int chance, int draw, bool above, bool atLeast) =>
+        Assert.Equal((above, atLeast), (PercentChance.Above(chance, draw), PercentChance.AtLeast(chance, draw)));
+
+    [Fact]
+    public void ALuckyRollDrawsOnlyForAChanceAboveNothing()
+    {
+        var draws = 0;
+        Assert.False(SaleFormulas.IsLucky(0, Draw));
+        Assert.True(SaleFormulas.IsLucky(1, Draw));
+        Assert.Equal(1, draws);
+
+        int Draw()
+        {
+            draws++;
+            return 0;
+        }
+    }
+
+    [Fact]
+    public void TheLeadersPerksTakeADrawEachAndTheLastCutHolds()
+    {
+        var line = Line(Cake);
+        var station = line.processStation.Keys.First();
+        line.processStation[station] = 10;
+        var cost = UpgradeProcessStationCmd.CalCost(Farm, Cake, station);
+        Queue<int> draws = new([10, 11]);
+        ManagerStatusInfo[] statuses =
+        [
+            new("", 10, FactoryStatusType.ProcessLvupTwice),
+            new("", 10, FactoryStatusType.ProcessLvupFree),
+            new("", 200, FactoryStatusType.ProcessLvupPrice),
+            new("", 50, FactoryStatusType.ProcessLvupPrice),
+        ];
+        var order = UpgradeProcessStationCmd.WithLeaderPerks(new(Farm, Cake, station), statuses, draws.Dequeue);
+
+        Assert.Equal((true, false, Math.Max(1, (int)MathF.Round(cost / 2f))), (order.lvupTwice, order.lvupFree, order.lvupPriceReduce));
+        Assert.Empty(draws);
+        Assert.Equal(cost - order.lvupPriceReduce, UpgradeProcessStationCmd.Price(order));
+        Assert.Equal(0, UpgradeProcessStationCmd.Price(order with { lvupFree = true }));
+        Assert.Equal(0, UpgradeProcessStationCmd.Price(order with { lvupPriceReduce = cost + 1 }));
+    }
+
     [Fact]
     public void ABuffsExtraReachesTheWalletButNoRecordOfSales()
     {
         Line(Cake).gold = 0;
-        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 7]);
-        new TruckGetMoneyCmd().Do([Farm, Cake, 100, 0]);
+        new TruckGetMoneyCmd().Do(new(Farm, Cake, 100, 7));
+        new TruckGetMoneyCmd().Do(new(Farm, Cake, 100, 0));
 
         Assert.Equal(207, Line(Cake).gold);
         Assert.Equal(200, RecordModel.Instance.GoldEarnBySell);
@@ -76,7 +124,7 @@ public sealed class EarningsTests : FactoryFixture
         Line(Cake).gold = 0;
         for (int i = 0; i < 2; i++)
         {
-            new TruckGetMoneyCmd().Do([Farm, Cake, huge]);
+            new TruckGetMoneyCmd().Do(new(Farm, Cake, huge));
             RecordModel.Instance.RecordEarnMoney(huge);
             Model.AddStoragePrice(Farm, Cake, huge);
             Facade.AddLineEarn(Cake, huge);

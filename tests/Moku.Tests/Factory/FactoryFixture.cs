@@ -30,7 +30,7 @@ public abstract class FactoryFixture : IDisposable
         if (FbFactoryModel.IsFb(lineId))
             FbFactoryModel.Instance.Unlock(lineId);
         else
-            new BuyLineCmd().Do([factoryId, lineId]);
+            new BuyLineCmd().Do(new(factoryId, lineId));
         return Assert.IsType<LineData>(Model.GetLineData(factoryId, lineId));
     }
 

@@ -41,10 +41,10 @@ public sealed class ManagerTests : FactoryFixture
         Assign(Leader, lineId);
         float plain = Cycle();
         game.Now += TimeSpan.FromSeconds(GlobalConfig.LeaderSkillCD);
-        Assert.False(new UseManagerSkillCmd().Do([factoryId, lineId]).success);
+        Assert.False(new UseManagerSkillCmd().Do(new(factoryId, lineId)).success);
 
         game.Now += TimeSpan.FromSeconds(1);
-        Assert.True(new UseManagerSkillCmd().Do([factoryId, lineId]).success);
+        Assert.True(new UseManagerSkillCmd().Do(new(factoryId, lineId)).success);
         for (int second = 0; second < GlobalConfig.LeaderSkillDurationTime; second++)
         {
             Assert.True(Model.IsUsingManagerSkill(factoryId) && Cycle() < plain);
@@ -65,7 +65,7 @@ public sealed class ManagerTests : FactoryFixture
         Model.UseManagerSkill(Farm, Cake);
         game.Now += TimeSpan.FromHours(1);
 
-        Assert.False(new UseManagerSkillCmd().Do([Farm, Cake]).success);
+        Assert.False(new UseManagerSkillCmd().Do(new(Farm, Cake)).success);
         Assert.Equal(0, RecordModel.Instance.MasterSkillUseCount);
     }
 
@@ -122,13 +122,13 @@ public sealed class ManagerTests : FactoryFixture
         DeviceModel.Instance.AddDevice(3101);
         int bare = FactoryInterface.Instance.CalAllFactoryEarn(true);
 
-        new SelectDeviceCmd().Do([Farm, Cake, 1]);
+        new SelectDeviceCmd().Do(new(Farm, Cake, 1));
         Assert.True(FactoryInterface.Instance.CalAllFactoryEarn(true) > bare);
         Assert.False(DeviceInterface.HaveReplaceableDevice(Farm, Cake, FactoryDeviceType.Material));
         Assert.True(DeviceInterface.HaveReplaceableDevice(Farm, Burger, FactoryDeviceType.Material));
 
-        new SelectDeviceCmd().Do([Farm, Burger, 2]);
-        new SelectDeviceCmd().Do([Farm, Burger, 1]);
+        new SelectDeviceCmd().Do(new(Farm, Burger, 2));
+        new SelectDeviceCmd().Do(new(Farm, Burger, 1));
         Assert.Equal((2, 1), (Line(Cake).device1, Line(Burger).device1));
         Assert.Equal(Cake, DeviceModel.Instance.GetDeviceInfo(2)?.location?[1]);
     }
@@ -171,6 +171,6 @@ public sealed class ManagerTests : FactoryFixture
     {
         Line(lineId);
         Managers.AddManager(managerId);
-        return new SelectManagerCmd().Do([FactoryTable.Instance.GetFactoryId(lineId), lineId, managerId]);
+        return new SelectManagerCmd().Do(new(FactoryTable.Instance.GetFactoryId(lineId), lineId, managerId));
     }
 }

@@ -68,7 +68,7 @@ public sealed class SaveRepairTests : FactoryFixture
         Assert.Contains(game.Warnings, warning => warning.Contains("4242", StringComparison.Ordinal));
 
         line.gold = long.MaxValue - 23;
-        new TruckGetMoneyCmd().Do([Farm, Cake, 1000, 1000]);
+        new TruckGetMoneyCmd().Do(new(Farm, Cake, 1000, 1000));
         Assert.Equal(long.MaxValue, Model.GetGold(Farm, Cake));
     }
 }

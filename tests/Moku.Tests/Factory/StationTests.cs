@@ -14,7 +14,7 @@ public sealed class StationTests : FactoryFixture
         long gold = Line(Cake).gold;
         int price = FactoryInterface.Instance.GetLineProductUnitPrice(Farm, Cake);
 
-        CommandManager.Instance.Execute(new UpgradeMaterialStationCmd(), [Farm, Cake]);
+        CommandManager.Instance.Execute(new UpgradeMaterialStationCmd(), new(Farm, Cake));
         game.Kill();
 
         Assert.Equal(2, Line(Cake).materialLv);
@@ -28,11 +28,11 @@ public sealed class StationTests : FactoryFixture
         static int[] Levels() => [.. Model.GetProcessStations(Burger).Select(id => Model.GetProcessStationLv(Farm, Burger, id))];
 
         Line(Burger).gold = ProcessStationTable.Instance[16002].UnlockCost - 1;
-        Assert.False(new UnlockProcessCmd().Do([Farm, Burger, 16002]).success);
+        Assert.False(new UnlockProcessCmd().Do(new(Farm, Burger, 16002)).success);
         Assert.Equal([1, 0, -1], Levels());
 
         Line(Burger).gold++;
-        Assert.True(new UnlockProcessCmd().Do([Farm, Burger, 16002]).success);
+        Assert.True(new UnlockProcessCmd().Do(new(Farm, Burger, 16002)).success);
         Assert.Equal([1, 1, 0], Levels());
         Assert.Equal(0, Line(Burger).gold);
     }
@@ -44,7 +44,7 @@ public sealed class StationTests : FactoryFixture
         Line(pizza).Unlock(26002);
         Line(pizza).gold = ProcessStationTable.Instance[26003].UnlockCost;
 
-        new UnlockProcessCmd().Do([pizza, pizza, 26003]);
+        new UnlockProcessCmd().Do(new(pizza, pizza, 26003));
 
         Assert.True(Model.IsProcessStationAllUnlock(pizza, pizza));
     }
@@ -82,17 +82,17 @@ public sealed class StationTests : FactoryFixture
     [Fact]
     public void TrucksAndPortersTakeDiamonds()
     {
-        int[] second = [Farm, Cake, 2];
+        TruckRef second = new(Farm, Cake, 2);
         game.Save.User.diamond = 0;
         Assert.Equal(CmdCode.BuyTruckCmd_TruckNotBuy, new UpgradeTruckCmd().Do(second).code);
         Assert.Equal(CmdCode.DiamondLack, new BuyTruckCmd().Do(second).code);
-        Assert.Equal(CmdCode.DiamondLack, new UpgradeTransStationCmd().Do([Farm, Cake]).code);
+        Assert.Equal(CmdCode.DiamondLack, new UpgradeTransStationCmd().Do(new(Farm, Cake)).code);
 
         game.Save.User.diamond = TruckTable.Instance[2].BuyCost + TruckLvTable.Instance[Cake, 2, 1].CostDiamond
             + HamalLvTable.Instance[Cake, 1].CostDiamond;
         new BuyTruckCmd().Do(second);
         new UpgradeTruckCmd().Do(second);
-        new UpgradeTransStationCmd().Do([Farm, Cake]);
+        new UpgradeTransStationCmd().Do(new(Farm, Cake));
         Assert.Equal((2, 2, 0), (Model.GetTruckLv(Farm, Cake, 2), Line(Cake).transStationLv, UserModel.Instance.Diamond));
 
         Assert.Equal(CmdCode.BuyTruckCmd_TruckHaveBuy, new BuyTruckCmd().Do(second).code);
@@ -103,7 +103,7 @@ public sealed class StationTests : FactoryFixture
     [Fact]
     public void HiringNeedsTheStationThenTheTaskAndHappensOnce()
     {
-        static int Hire(int stationId) => new EmployProcessMokuCmd().Do([Burger, stationId]).code;
+        static int Hire(int stationId) => new EmployProcessMokuCmd().Do(new(Burger, stationId)).code;
 
         var line = Line(Burger);
         Assert.Equal(CmdCode.ProcessNotUnlock, Hire(16002));

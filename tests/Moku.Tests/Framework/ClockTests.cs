@@ -11,16 +11,14 @@ public sealed class ClockTests : FactoryFixture
 {
     const int Token = 1;
 
-    static (int Tickets, int Maps, int Tokens) Allowances =>
-        (SheepCardModel.Instance.Ticket, TreasureModel.Instance.TreasureToken, DailyRecordModel.Instance.GetExchangeTokenInLineToday(Token));
+    static (int Tickets, int Maps, int Tokens, bool SignIn) Allowances => (
+        SheepCardModel.Instance.Ticket, TreasureModel.Instance.TreasureToken, DailyRecordModel.Instance.GetExchangeTokenInLineToday(Token),
+        TotalSigninModel.Instance.CanReceiveToday());
 
     [Fact]
     public void ADayIsOverOnlyOnceALaterDateIsSeen()
     {
-        SheepCardModel.Instance.UseTicket();
-        game.Save.Treasure.treasureToken = 0;
-        DailyRecordModel.Instance.AddExchangeTokenInLine(Token, GlobalConfig.OneDayMaxActivityTokenInLineDrop);
-        var spent = Allowances;
+        var spent = Spend();
 
         foreach (var days in new[] { -1, 1, -30, 30 })
         {
@@ -31,7 +29,79 @@ public sealed class ClockTests : FactoryFixture
 
         game.Now += TimeSpan.FromDays(1);
         game.Restart();
-        Assert.Equal((GlobalConfig.SheepCardOneDayInitTicket, GlobalConfig.MaxFreeTreasureTokenCount, 0), Allowances);
+        Assert.Equal(Full, Allowances);
+    }
+
+    [Fact]
+    public void AClockOnceSetFarAheadCostsADayOfRefillsAndOneAbsenceAndThePlayerIsToldWhenTheyResume()
+    {
+        var today = game.Now;
+        game.Now = new DateTime(2099, 6, 1, 12, 0, 0, DateTimeKind.Local);
+        game.Restart();
+        var spent = Spend();
+        QuitAndLaunchAfter(today - game.Now);
+
+        var notice = ClockGuard.TakeNotice();
+        Assert.Contains("2099年6月1日", notice);
+        Assert.Contains(today.AddDays(2).ToString("M月d日", System.Globalization.CultureInfo.InvariantCulture), notice);
+        Assert.Null(ClockGuard.TakeNotice());
+        Assert.Equal(spent, Allowances);
+
+        // The next day is held; absences count from the return, and the day after that refills.
+        QuitAndLaunchAfter(TimeSpan.FromDays(1));
+        Assert.Equal(spent, Allowances);
+        Assert.True(OfflineCtl.HasReward);
+        QuitAndLaunchAfter(TimeSpan.FromDays(1));
+        Assert.Equal(Full, Allowances);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(3, 13)]
+    [InlineData(-40, 0)]
+    [InlineData(-2, 1)]
+    public void TurningTheClockAheadOrBackAndThenWaitingGivesNoMoreRefillsThanDaysPassed(int daysTurned, int hourOfReturn)
+    {
+        var today = game.Now.Date;
+        int refills = 0;
+        Spend();
+        game.Now += TimeSpan.FromDays(daysTurned);
+        game.Restart();
+        refills += Refilled();
+        game.Now = today.AddHours(hourOfReturn);
+        game.Restart();
+        refills += Refilled();
+        Assert.False(OfflineCtl.HasReward);
+        for (var day = 1; day <= 4; day++)
+        {
+            game.Now = today.AddDays(day).AddHours(hourOfReturn);
+            game.Restart();
+            refills += Refilled();
+        }
+
+        Assert.InRange(refills, 3, 4);
+    }
+
+    static (int Tickets, int Maps, int Tokens, bool SignIn) Full =>
+        (GlobalConfig.SheepCardOneDayInitTicket, GlobalConfig.MaxFreeTreasureTokenCount, 0, true);
+
+    (int Tickets, int Maps, int Tokens, bool SignIn) Spend()
+    {
+        TotalSigninModel.Instance.RecordReceiveDate();
+        while (SheepCardModel.Instance.Ticket > 0)
+            SheepCardModel.Instance.UseTicket();
+        game.Save.Treasure.treasureToken = 0;
+        DailyRecordModel.Instance.AddExchangeTokenInLine(Token, GlobalConfig.OneDayMaxActivityTokenInLineDrop);
+        SingleFileModel.Instance.Save();
+        return Allowances;
+    }
+
+    int Refilled()
+    {
+        if (Allowances != Full)
+            return 0;
+        Spend();
+        return 1;
     }
 
     [Fact]

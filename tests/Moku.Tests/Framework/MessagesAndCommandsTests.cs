@@ -39,6 +39,13 @@ public sealed class MessagesAndCommandsTests : BareGameTest
         commands.Execute(new Saving(), true, _ => log.Add("success"), _ => log.Add("failure"));
         commands.Execute(new NotSaving());
         Assert.Equal(["failure", "save", "global", "success", "finish", "global"], log);
+
+        // The game's own bookkeeping runs only its caller's callback: no save, no global callback, and the finish action waits.
+        log.Clear();
+        commands.AddExecuteFinish(() => log.Add("finish"));
+        commands.Execute(new Bookkeeping(), _ => log.Add("success"));
+        commands.Execute(new NotSaving());
+        Assert.Equal(["success", "global", "finish"], log);
     }
 
     sealed class Saving : ICommand<CmdResult, bool>
@@ -47,6 +54,11 @@ public sealed class MessagesAndCommandsTests : BareGameTest
     }
 
     sealed class NotSaving : NoSaveCmd, ICommand<CmdResult>
+    {
+        public CmdResult Do() => CmdResult.Ok();
+    }
+
+    sealed class Bookkeeping : BookkeepingCmd, ICommand<CmdResult>
     {
         public CmdResult Do() => CmdResult.Ok();
     }

@@ -116,6 +116,31 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void WhatALaterVersionSavedAndThisOneDoesNotKnowIsWrittenBackUnchanged()
+    {
+        const string later = """
+            {"SaveVersion":4,"LineTask":{"curLine":1001},"User":{"diamond":7,"gems":{"red":2}},"Record":{"offlineTime":"0001-01-01T00:00:00"},
+             "Factory":{"FactoryData":{"1001":{"data":{"1001":{"lineId":1001,"materialLv":1,"shine":[1,2]}}}}},"PetRoom":{"pets":[{"id":1}]}}
+            """;
+        var files = Folder((Main, later));
+        using var game = TestGame.WithModels(files: files);
+        UserModel.Instance.AddDiamond(1);
+        SingleFileModel.Instance.Save();
+        game.Restart();
+        SingleFileModel.Instance.Save();
+
+        foreach (var name in new[] { Main, Backup })
+        {
+            var saved = JsonNode.Parse(files.ReadText(name)!)!;
+            Assert.Equal(8, (int)saved["User"]!["diamond"]!);
+            Assert.Equal(
+                ["4", """{"red":2}""", """{"pets":[{"id":1}]}""", "[1,2]"],
+                new[] { saved["SaveVersion"], saved["User"]!["gems"], saved["PetRoom"], saved["Factory"]!["FactoryData"]!["1001"]!["data"]!["1001"]!["shine"] }
+                    .Select(member => member?.ToJsonString()));
+        }
+    }
+
+    [Fact]
     public void WhenTheModelsFailToStartThePlayerIsToldAndNothingIsSaved()
     {
         // Without the first factory, which the models then add from the lines' table.

@@ -22,8 +22,9 @@ public sealed class DeviceScreenTests
         game.Tap("领取");
         game.Tap("开启下一条流水线");
         game.CloseAnnouncement();
-        game.Wait(1);
-        Assert.True(game.IsOpen(UINames.NewFunctionUnlockPanel) && game.Sees("装上设备"));
+        game.WaitUntil(() => game.IsOpen(UINames.NewFunctionUnlockPanel), 2);
+        game.Wait(0.3);
+        Assert.True(game.Sees("装上设备"));
 
         game.Restart();
         game.WaitForFactory();
@@ -34,7 +35,7 @@ public sealed class DeviceScreenTests
     [Fact]
     public void TakingADeviceFromAnotherLineSwapsAfterAYes()
     {
-        using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do([1001, 1001, Material(1)]));
+        using var game = Driver.InFactory(GameStage.Middle, () => new SelectDeviceCmd().Do(new(1001, 1001, Material(1))));
         var bareOutput = game.TotalOutput();
         game.Tap(nameof(CurDeviceBtn));
         game.Tap("原料");

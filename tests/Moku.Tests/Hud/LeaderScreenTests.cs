@@ -109,7 +109,7 @@ public sealed class LeaderScreenTests
     [Fact]
     public void TheSlotShowsTheLineThatIsCurrentWhenTheHudReturns()
     {
-        using var game = OnFinishedLine(() => new SelectManagerCmd().Do([1001, 1002, Leader]));
+        using var game = OnFinishedLine(() => new SelectManagerCmd().Do(new(1001, 1002, Leader)));
         Fire(game);
         UIManager.Instance.CloseUI(UINames.MainPanel);
         FactoryInterface.Instance.SetCurLineData(1001, 1016);
@@ -123,7 +123,7 @@ public sealed class LeaderScreenTests
     [Fact]
     public void TakingALeaderFromAnotherLineNeedsAYes()
     {
-        using var game = OnFinishedLine(() => new SelectManagerCmd().Do([1001, 1016, Leader]));
+        using var game = OnFinishedLine(() => new SelectManagerCmd().Do(new(1001, 1016, Leader)));
         game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("btnSelect");
         Assert.True(game.Sees("麦香汉堡线工作"));

@@ -39,6 +39,25 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void TheForemansWordOfHisOwnWaitsForQuickTapsToEnd()
+    {
+        using var game = Driver.InFactory(options: RewardPlay.QuietDay, prepare: () => ProgressionLine.AddGold(100_000));
+        var point = game.Sight.PointOf(game.MaterialButton().button.Node) ?? throw new PlayException("The button is covered.");
+        game.Tap(point);
+        GuideManager.Instance.ShowDialog("插一句话");
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Step(10);
+            game.Tap(point);
+        }
+
+        Assert.Equal(5, MaterialLv);
+        Assert.Empty(game.All<GuideNormalView>());
+        game.Wait(1);
+        Assert.Single(game.All<GuideNormalView>());
+    }
+
+    [Fact]
     public void APressThatBeganBeforeAPopupEndsOnWhatItPressed()
     {
         using var game = Driver.InFactory(prepare: () => ProgressionLine.AddGold(100_000));
@@ -246,5 +265,83 @@ public sealed class TapTests
                 where areas.Any(area.Overlaps)
                 select $"{head.Name} covers {control.Target.Node}\n");
         }
+    }
+
+    [Fact]
+    public void OneHandShowsAtATimeTheGuidesFirstThenATasksCard()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            var counters = LineTaskRecordModel.Instance.GetRecordData(Line);
+            (counters.StationLvUpCount, counters.SellCount) = (3, 8);
+            FactoryModel.Instance.GetLineData(Factory, Line)!.processStation[1001] = 1;
+        });
+        game.Wait(3);
+        var button = game.MaterialButton().button;
+        var sign = game.Sight.PointOf(button.Node)!.Value;
+        Assert.InRange(Assert.Single(game.Sight.Hands).X, sign.X - 40, sign.X + 40);
+
+        // Raising the station ends the guide's pointer, and the three cards that can be claimed show one hand between them, the same
+        // one all along.
+        game.Tap(button);
+        var cards = game.All<LineTaskItemUI>();
+        LineTaskItemUI CardUnder() => Assert.Single(cards, card => card.Node.ScreenRect.Contains(Screen.FlipY(Assert.Single(game.Sight.Hands))));
+        game.Wait(1);
+        var card = CardUnder();
+        for (var look = 0; look < 10; look++)
+        {
+            game.Wait(0.5);
+            Assert.Same(card, CardUnder());
+        }
+    }
+
+    // The third card is done at the start; once claimed it asks for its station's level, and a tap on it then leads the view there.
+    static Driver WithThirdCardDone() =>
+        Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(Factory, Line)!.processStation[1001] = 1);
+
+    static Vector2 ThirdCard(Driver game) => game.Sight.PointOf(game.All<LineTaskItemUI>()[2].Node)!.Value;
+
+    [Fact]
+    public void QuickTapsOnACardThatWasJustClaimedLeadTheViewOnlyOnceTheyPause()
+    {
+        using var game = WithThirdCardDone();
+        var card = ThirdCard(game);
+        var camera = CameraController.Main.Node.Y;
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(card);
+            game.Wait(0.15);
+            Assert.Equal(camera, CameraController.Main.Node.Y);
+        }
+
+        Assert.Empty(game.All<TaskOperTipArrow>());
+        game.Wait(1.1);
+        Assert.Single(game.All<TaskOperTipArrow>());
+        Assert.NotEqual(camera, CameraController.Main.Node.Y);
+    }
+
+    [Fact]
+    public void ATapWhileTheViewGlidesWhereTheGameSentItLandsOnceTheViewStandsStill()
+    {
+        using var game = WithThirdCardDone();
+        var card = ThirdCard(game);
+        game.Tap(card);
+        game.Wait(1.5);
+        var top = CameraController.Main.Node.Y;
+        game.Tap(card);
+        game.Wait(1);
+        var jam = game.All<ProcessPathLineObj>()[0].Node.Require<StationLvUpButton>().button;
+        var sign = game.Sight.PointOf(jam.Node)!.Value;
+        var lv = FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001);
+
+        CameraController.Main.Node.Y = top;
+        game.Step();
+        game.Tap(card);
+        game.Tap(sign);
+        Assert.True(CameraController.Main.IsLeading);
+        Assert.Equal(lv, FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001));
+        game.WaitUntil(() => !CameraController.Main.IsLeading, 1);
+        game.Step(3);
+        Assert.Equal(lv + 1, FactoryModel.Instance.GetProcessStationLv(Factory, Line, 1001));
     }
 }

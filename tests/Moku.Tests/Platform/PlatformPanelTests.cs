@@ -103,6 +103,9 @@ public sealed class PlatformPanelTests
         TapShortcut();
         Assert.Equal(GlobalConfig.ShortCutDiamond, UserModel.Instance.Diamond);
         Assert.Empty(game.All<VexelShortCutUI>());
+        game.Restart(kill: true);
+        game.WaitForFactory();
+        Assert.Equal((GlobalConfig.ShortCutDiamond, true), (UserModel.Instance.Diamond, RecordModel.Instance.ShortCutReward));
 
         void TapShortcut()
         {

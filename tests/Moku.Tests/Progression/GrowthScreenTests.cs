@@ -27,6 +27,11 @@ public sealed class GrowthScreenTests
         game.ReadDialogs();
         game.Step();
         Assert.Throws<PlayException>(() => game.Tap("Btn1"));
+
+        // Esc leaves the choice that the guide asks for to the tap; a later story's cross answers it.
+        game.Press(Key.Escape);
+        game.Wait(0.3);
+        Assert.True(game.IsOpen(UINames.StoryPanel));
         game.Tap("Btn2");
         game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 1);
         Assert.Equal(diamonds, UserModel.Instance.Diamond);
@@ -34,6 +39,11 @@ public sealed class GrowthScreenTests
         game.Wait(40);
         Assert.Empty(game.All<StoryButton>());
         game.WaitUntil(() => game.All<StoryButton>().Count == 1, 7);
+        game.ClosePopups();
+        game.Tap("StoryButton");
+        game.Press(Key.Escape);
+        game.Wait(0.3);
+        Assert.False(game.IsOpen(UINames.StoryPanel));
     }
 
     [Fact]

@@ -317,14 +317,17 @@ public sealed class GuideTests
         var card = Assert.Single(Hands(game));
         Assert.NotNull(card.Parent?.Get<LineTaskItemUI>() ?? card.Parent?.Parent?.Get<LineTaskItemUI>());
 
+        // A gift on the belt waits for the card's hand, which keeps its turn: one hand shows at a time.
         var belt = game.All<SpringFestivalItemDropper>().First(dropper => LinePrefab.Of(dropper.Node).LineId == FactoryInterface.Instance.CurLineId);
         belt.Drop(new(SpringFestivalItemType.Fu, 3));
-        game.WaitUntil(() => Hands(game).Count == 2, 10);
+        game.WaitUntil(() => game.All<TestProduct>().Any(item => item.Node.Find("btn") is { ActiveInHierarchy: true }), 10);
+        game.Wait(3);
+        Assert.Equal([card], Hands(game));
         UIManager.Instance.ShowUI(UINames.RewardPanel, new List<RewardItem> { RewardItem.Diamonds(3) });
         game.Wait(0.5);
         Assert.Empty(Hands(game));
         game.ClosePopups();
-        Assert.Equal(2, Hands(game).Count);
+        Assert.Equal([card], Hands(game));
     }
 
     [Fact]

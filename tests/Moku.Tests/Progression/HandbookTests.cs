@@ -18,11 +18,11 @@ public sealed class HandbookTests
         int diamonds = UserModel.Instance.Diamond;
         Assert.False(claim.Do(entry.Id).success);
 
-        Assert.True(collect.Do([collectedAs, entry.CollectionId]).success);
+        Assert.True(collect.Do(new(collectedAs, entry.CollectionId)).success);
         Assert.True(HandbookInterface.CanGetReward());
         Assert.True(claim.Do(entry.Id).success);
 
-        Assert.False(collect.Do([collectedAs, entry.CollectionId]).success);
+        Assert.False(collect.Do(new(collectedAs, entry.CollectionId)).success);
         Assert.False(claim.Do(entry.Id).success);
         Assert.False(HandbookInterface.CanGetReward());
         Assert.Equal(diamonds + entry.UnlockReward, UserModel.Instance.Diamond);

@@ -37,10 +37,10 @@ public sealed class LineTaskBoardTests
             Assert.Equal(Math.Min(LineTaskModel.TASK_COUNT, tasks.Count - done), Boards.GetActiveTaskCount(board));
             Meet(task, line);
             int slot = Array.IndexOf(Boards.GetTaskGroupInfo(board), task.Id);
-            var result = new FinishLineTaskCmd().Do([task.Id, board]);
+            var result = new FinishLineTaskCmd().Do(new(task.Id, board));
             Assert.True(result.success, $"task {task.Id}");
             Assert.Equal(Boards.GetTaskGroupInfo(board)[slot], result.exData);
-            Assert.False(new FinishLineTaskCmd().Do([task.Id, board]).success);
+            Assert.False(new FinishLineTaskCmd().Do(new(task.Id, board)).success);
         }
 
         Assert.True(Boards.AllTaskFinish(board));
@@ -59,7 +59,7 @@ public sealed class LineTaskBoardTests
         foreach (int id in first)
         {
             Meet(LineTaskTable.Instance[id], line);
-            Assert.True(new FinishLineTaskCmd().Do([id, 0]).success, $"task {id}");
+            Assert.True(new FinishLineTaskCmd().Do(new(id, 0)).success, $"task {id}");
         }
 
         // The third group has the most left: its first is on its own card, its second takes the first card.
@@ -67,7 +67,7 @@ public sealed class LineTaskBoardTests
 
         // Then its own card goes on past the task that the other card holds.
         Meet(LineTaskTable.Instance[third[0]], line);
-        Assert.Equal(third[2], new FinishLineTaskCmd().Do([third[0], 0]).exData);
+        Assert.Equal(third[2], new FinishLineTaskCmd().Do(new(third[0], 0)).exData);
 
         // A save from before cards were lent has the run-out card empty.
         Boards.GetTaskGroupInfo(0)[0] = 0;
@@ -81,10 +81,10 @@ public sealed class LineTaskBoardTests
     {
         using var game = TestGame.WithModels();
         var chain = LineTaskTable.Instance.GetLineTasksByGroup(FirstLine, 1)!;
-        Assert.False(new FinishLineTaskCmd().Do([chain[0], 0]).success);
+        Assert.False(new FinishLineTaskCmd().Do(new(chain[0], 0)).success);
 
         Meet(LineTaskTable.Instance[chain[1]], FactoryModel.Instance.GetLineData(FirstFactory, FirstLine)!);
-        Assert.False(new FinishLineTaskCmd().Do([chain[1], 0]).success);
+        Assert.False(new FinishLineTaskCmd().Do(new(chain[1], 0)).success);
     }
 
     [Fact]
@@ -94,16 +94,16 @@ public sealed class LineTaskBoardTests
         var claim = new ReceiveLineMissionCompleteRewardCmd();
         var row = LineTable.Instance[FirstLine];
         int diamonds = UserModel.Instance.Diamond;
-        Assert.False(claim.Do([FirstLine, 1]).success);
+        Assert.False(claim.Do(new(FirstLine, 1)).success);
 
         Boards.DebugFinishTask();
-        Assert.True(claim.Do([FirstLine, 2]).success);
+        Assert.True(claim.Do(new(FirstLine, 2)).success);
         Assert.True(FactoryModel.Instance.IsMissionComplete(FirstLine));
-        Assert.False(claim.Do([FirstLine, 2]).success);
+        Assert.False(claim.Do(new(FirstLine, 2)).success);
 
         Boards.InitTask(SecondLine);
         Boards.DebugFinishTask();
-        Assert.False(claim.Do([FirstLine, 2]).success);
+        Assert.False(claim.Do(new(FirstLine, 2)).success);
         Assert.False(Boards.IsReceivedReward(LineTaskModel.MainBoard));
         Assert.Equal(diamonds + 2 * row.MissionRewardDiamond, UserModel.Instance.Diamond);
         Assert.Equal(2 * row.MissionRewardTalent, TalentModel.Instance.Point);

@@ -80,6 +80,7 @@ public sealed class LineTaskScreenTests
         LineTaskRecordModel.Instance.AddStationLvUp(3, TeaShop);
         game.Tap("升级任意工位3次");
         Assert.Equal((1, 0), (Boards.FinishedTaskCount(TeaShop), Boards.FinishedTaskCount(LineTaskModel.MainBoard)));
+        game.Wait(1);
         game.Tap("茶园升到");
         game.Wait(0.3);
         Assert.True(Sight.IsVisible(game.Find<TaskOperTipArrow>().Node));

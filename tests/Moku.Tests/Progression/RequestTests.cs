@@ -23,13 +23,13 @@ public sealed class RequestTests
         var products = TaskDelegateInterface.GetDelegateProductList(ProductRequest)!
             .SelectMany(demand => Enumerable.Repeat(demand[0], demand[1])).ToList();
         long gold = FactoryModel.Instance.GetGold(Line, Line);
-        Assert.Equal(CmdCode.CantAddDelegateProduct, deliver.Do([Line, products[0], 10]).code);
+        Assert.Equal(CmdCode.CantAddDelegateProduct, deliver.Do(new(Line, products[0], 10)).code);
 
         new AcceptTaskDelegateCmd().Do(Line);
-        Assert.All(products, product => Assert.True(deliver.Do([Line, product, 10]).success));
+        Assert.All(products, product => Assert.True(deliver.Do(new(Line, product, 10)).success));
 
         Assert.Equal(TaskDelegateState.CanReward, Requests.GetActivatedDelegate(Line)?.state);
-        Assert.Equal(CmdCode.CantAddDelegateProduct, deliver.Do([Line, products[0], 10]).code);
+        Assert.Equal(CmdCode.CantAddDelegateProduct, deliver.Do(new(Line, products[0], 10)).code);
         Assert.Equal(gold + 10 * products.Count, FactoryModel.Instance.GetGold(Line, Line));
 
         new ReceiveDelegateRewardCmd().Do(Line);

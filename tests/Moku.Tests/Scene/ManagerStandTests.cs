@@ -18,6 +18,10 @@ public sealed class ManagerStandTests
         var stand = game.Find<ManagerObject>();
         for (var tap = 0; tap < 10; tap++)
             game.Tap(stand);
+
+        // The reward waits for the taps that woke the surprise to pause.
+        Assert.False(game.IsOpen(UINames.SurpriseRewardPanel));
+        game.Wait(1);
         Assert.True(game.IsOpen(UINames.SurpriseRewardPanel));
         Assert.Equal(2, AudioManager.Instance.MusicPlayer.Pitch);
 

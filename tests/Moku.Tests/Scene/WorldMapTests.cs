@@ -100,15 +100,16 @@ public sealed class WorldMapTests
         using var game = OnMap(Driver.InFactory());
         var panel = WorldMapPanel.Instance;
         panel.ShowArea(panel.rightArrow);
-        game.Step();
-        Assert.Equal(2, Pointers(game).Count);
+        game.Step(2);
+        var hand = Assert.Single(Pointers(game));
+        Assert.NotNull(hand.GetInParent<WorldMapPanel>());
 
         UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
         game.Wait(0.5);
         Assert.Empty(Pointers(game));
         UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
         game.Step(2);
-        Assert.Equal(2, Pointers(game).Count);
+        Assert.Equal([hand], Pointers(game));
     }
 
     // While the foreman speaks and then points at the second factory's button, and while the new factory is greeted, his are the only

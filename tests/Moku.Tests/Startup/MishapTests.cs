@@ -76,7 +76,13 @@ public sealed class MishapTests
         var (diamonds, line) = (UserModel.Instance.Diamond, FactoryModel.Instance.NowLineId);
         foreach (var date in new[] { new DateTime(year, 6, 1, 0, 0, 0, DateTimeKind.Local), game.Now })
         {
+            var isBack = date < game.Now;
             game.Restart((date - game.Now).TotalSeconds);
+            if (isBack)
+            {
+                game.WaitUntil(() => game.Sees("时间曾被调快"));
+                game.Tap("确定");
+            }
             game.WaitForFactory();
             game.Wait(35);
             Assert.Equal((diamonds, line), (UserModel.Instance.Diamond, FactoryModel.Instance.NowLineId));

@@ -93,25 +93,29 @@ public sealed class RemoteStartTests
     [Fact]
     public void AFailedTableDownloadIsRetriedWhenThePlayerClosesTheMessage()
     {
-        var answers = new Queue<HttpResponseMessage>(
-        [
-            new(HttpStatusCode.NotFound),
-            new(HttpStatusCode.OK) { Content = new StringContent("not an archive") },
-            new(HttpStatusCode.OK) { Content = new ByteArrayContent(Bundle()) },
-        ]);
-        using var game = TestGame.BeforeStart(http: new Server(answers.Dequeue));
+        // The bundles are made once the game runs, as its tables name their keys.
+        var answers = new Queue<HttpResponseMessage>();
+        using var game = TestGame.BeforeStart(http: new Server(() => answers.Dequeue()));
+        answers.Enqueue(new(HttpStatusCode.NotFound));
+        answers.Enqueue(new(HttpStatusCode.OK) { Content = new StringContent("not an archive") });
+        answers.Enqueue(new(HttpStatusCode.OK) { Content = new ByteArrayContent(Bundle(_ => "[]")) });
+        answers.Enqueue(new(HttpStatusCode.OK) { Content = new ByteArrayContent(Bundle()) });
         GameSettings.Instance.Apply("""{"TableServer":"https://tables.test"}""");
 
         var init = GameManager.Instance.InitGame();
-        for (var failure = 0; failure < 2; failure++)
+        List<string> told = [];
+        for (var failure = 0; failure < 3; failure++)
         {
             game.RunUntil(() => UIManager.Instance.IsUIShow(UINames.MessageBoxPanel));
             Assert.False(init.IsCompleted);
+            told.Add(string.Concat(UIManager.Instance.TopPopup!.Node.GetAll<Label>().Select(label => label.Text)));
             UIManager.Instance.CloseUI(UINames.MessageBoxPanel);
         }
 
         game.Await(init);
+        Assert.True(GameManager.Instance.InitModels());
         Assert.Equal("downloaded", VersionTable.Instance[1].Content);
+        Assert.Contains("表为空", told[2]);
     }
 
     [Fact]
@@ -135,16 +139,18 @@ public sealed class RemoteStartTests
         Assert.Equal([("application/json", """{"名":1}""")], server.Posted);
     }
 
-    static byte[] Bundle()
+    static byte[] Bundle(Func<string, string>? textOf = null)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (var file in Directory.GetFiles(Path.Combine(MokuGame.Content.Folder, "Json")))
+            // Named by the tables' keys, which a table whose file is named otherwise keeps.
+            foreach (var table in TablesProxy.All)
             {
-                var name = Path.GetFileName(file);
+                var file = Path.Combine(MokuGame.Content.Folder, table.ResourcePath + ".json");
+                var name = table.Key + ".json";
                 using var entry = zip.CreateEntry(name).Open();
-                var text = name == "Version.json" ? """[{"Id":1,"Content":"downloaded"}]""" : File.ReadAllText(file);
+                var text = textOf?.Invoke(name) ?? (name == "Version.json" ? """[{"Id":1,"Content":"downloaded"}]""" : File.ReadAllText(file));
                 entry.Write(Encoding.UTF8.GetBytes(text));
             }
         }

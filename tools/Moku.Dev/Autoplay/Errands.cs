@@ -47,7 +47,7 @@ public sealed class Errands(Driver game, Hands hands, bool watchesAdverts)
     {
         var model = TotalSigninModel.Instance;
         var days = Enumerable.Range(1, TotalSigninModel.Days);
-        return model.CanReceiveByDate(Clock.Now) && days.FirstOrDefault(model.CanReceive) is > 0 and var day
+        return model.CanReceiveToday() && days.FirstOrDefault(model.CanReceive) is > 0 and var day
             && hands.Open<Signin7DayBtn>(UINames.TotalSigninPanel) && hands.TapInPopup($"第{day}天");
     }
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text;
 using MokuWorks.Framework;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Dev;
 
@@ -14,6 +15,15 @@ public sealed class Sight(App app)
 
     /// <summary>The texts on screen.</summary>
     public IEnumerable<Label> Labels => Running<Label>().Where(label => label.Text.Length > 0 && IsVisible(label.Node));
+
+    /// <summary>The pointing hands and the arrows that say "tap here" on screen, by where they are.</summary>
+    public IEnumerable<Vector2> Hands => HandNodes.Select(node => Screen.FlipY(node.ScreenPosition));
+
+    /// <summary>The pictures of the pointing hands and of the arrows that say "tap here" on screen.</summary>
+    public IEnumerable<Node> HandNodes => Running<Component>()
+        .Where(component => component is TapHint || PictureOf(component) is Icons.Hand or Icons.Pointer)
+        .Select(component => component.Node)
+        .Where(IsVisible);
 
     /// <summary>Everything that answers a tap or a drag, with a point at which it does.</summary>
     public IEnumerable<(PointerTarget Target, Vector2 Point)> Tappables => Reachable(Controls);
@@ -100,11 +110,20 @@ public sealed class Sight(App app)
         text.AppendLine("panels " + string.Join(' ', UIManager.Instance.OpenPanels.Select(panel => panel.Name)));
         foreach (var label in Labels)
             text.AppendLine($"text {Format(Screen.FlipY(label.Node.ScreenPosition))} {label.PlainText.ReplaceLineEndings(" ")}");
+        foreach (var hand in Hands)
+            text.AppendLine($"hand {Format(hand)}");
         foreach (var (target, point) in Tappables)
             text.AppendLine(
                 $"tap  {Format(point)} {fields[target.Node].FirstOrDefault() ?? target.Node.Name} {CaptionOf(target)}".TrimEnd());
         return text.ToString();
     }
+
+    static string? PictureOf(Component component) => component switch
+    {
+        Sprite sprite => sprite.Picture?.Path,
+        Image image => image.Picture?.Path,
+        _ => null,
+    };
 
     static string Format(Vector2 point) => $"{point.X,4:0} {point.Y,4:0}";
 

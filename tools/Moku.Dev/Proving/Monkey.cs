@@ -199,12 +199,33 @@ public sealed class Monkey(Driver game, int seed)
 
     void Look()
     {
+        CountHands();
         Seen.Add(game.App.Scenes.Current ?? "");
         Seen.UnionWith(UIManager.Instance.OpenPanels.Select(panel => panel.Name));
         if (GameManager.Instance.IsInitedModel)
             game.Errors.AddRange(Wallets(GameManager.Instance.SaveFileData)
                 .Where(wallet => wallet.Amount < 0)
                 .Select(wallet => $"The wallet of {wallet.Name} is negative."));
+    }
+
+    // One hand at a time; a hint that gives way to another does so in the frame after the other came.
+    void CountHands()
+    {
+        if (game.App.IsQuitRequested || game.Sight.Hands.Count() < 2)
+            return;
+        game.Step();
+        var hands = game.Sight.HandNodes.ToList();
+        if (hands.Count > 1)
+            game.Errors.Add($"{hands.Count} hands at once, {string.Join(", ", hands.Select(Owner))}:\n{game.Sight.Describe()}");
+    }
+
+    // The hint's owner, which names it better than its picture does.
+    static string Owner(Node hand)
+    {
+        for (var node = hand; node is not null; node = node.Parent)
+            if (node.Components.FirstOrDefault(component => component.GetType().Assembly != typeof(Node).Assembly) is { } owner)
+                return $"{owner.GetType().Name} at {Screen.FlipY(hand.ScreenPosition)}";
+        return $"{hand} at {Screen.FlipY(hand.ScreenPosition)}";
     }
 
     static IEnumerable<(string Name, long Amount)> Wallets(SaveFileData save) =>

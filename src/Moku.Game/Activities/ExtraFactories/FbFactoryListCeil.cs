@@ -92,7 +92,7 @@ public sealed class FbFactoryListCeil(BranchLine line, FbFactoryListPanel panel)
         if (!line.IsIpLine)
         {
             FbFactoryScene.lineId = line.Id;
-            RecordModel.Instance.SetFbEnter(line.Id, true);
+            MarkEnteredCmd.Mark(EnteredKind.ExtraFactoryLine, line.Id);
         }
 
         MainPanel.LeaveFor(line.IsIpLine ? SceneNames.IpLine(line.Id) : SceneNames.FbFactory);

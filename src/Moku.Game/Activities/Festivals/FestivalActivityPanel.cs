@@ -51,6 +51,6 @@ public sealed class FestivalActivityPanel : BaseUI
         if (RecordModel.Instance.GetActivityShow(row.Id))
             return;
         GuideManager.Instance.ShowDialog(row.GuideInfo);
-        RecordModel.Instance.SetActivityShow(row.Id, true);
+        MarkEnteredCmd.Mark(EnteredKind.Festival, row.Id);
     }
 }

@@ -28,7 +28,7 @@ public sealed class SlackingPanel : BaseUI
         if (RecordModel.Instance.GetSpecialActivityShow(ActivityId))
             return;
         GuideManager.Instance.ShowDialog(row.GuideInfo);
-        RecordModel.Instance.SetSepcialActivityShow(ActivityId, true);
+        MarkEnteredCmd.Mark(EnteredKind.SpecialActivity, ActivityId);
     }
 
     protected override Node Layout() => Kit.Popup(

@@ -36,7 +36,7 @@ public sealed class SpringFestivalItemDropper : BeltDropper
                 yield break;
 
             AudioManager.Instance.PlayBubbling();
-            if (SpringFestivalActivityInterface.DrawPiece() is { IsNone: false } piece)
+            if (SpringFestivalPieces.DrawPiece() is { IsNone: false } piece)
                 Drop(piece);
         }
     }
@@ -51,7 +51,6 @@ public sealed class SpringFestivalItemDropper : BeltDropper
 
         Log.Info("收集物品");
         ProductPoolManager.Instance.ReturnInstance(item);
-        Model.AddDropItem(piece);
-        SpringFestivalActivityInterface.PayAndShow(piece);
+        SpringFestivalActivityInterface.Collect(piece);
     }
 }

@@ -78,7 +78,7 @@ public class IpLineSceneBase(int LINE_ID) : Behaviour
     {
         if (RecordModel.Instance.GetIpFbEnter(LINE_ID))
             return;
-        RecordModel.Instance.SetIpFbEnter(LINE_ID, true);
+        MarkEnteredCmd.Mark(EnteredKind.ThemeLine, LINE_ID);
         GuideManager.Instance.ShowDialog(IpLineTable.Instance[LINE_ID].GuideDialog);
     }
 

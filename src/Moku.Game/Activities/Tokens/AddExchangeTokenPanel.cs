@@ -36,10 +36,9 @@ public sealed class AddExchangeTokenPanel : BaseUI<int[]>
 
     void Pay()
     {
-        UserModel.Instance.AddToken(tokenType, tokenCount);
+        CommandManager.Instance.Execute(new GrantExchangeTokenCmd(), new(tokenType, tokenCount));
         FloatPanel.Instance.FloatInfo($"恭喜获得【{ExchangeToken.GetName(tokenType)}】x {tokenCount}");
         MsgCenter.Instance.Send(MsgType.UPDATE_EXCHANGE_TOKEN);
-        SingleFileModel.Instance.Save();
         Close();
     }
 }

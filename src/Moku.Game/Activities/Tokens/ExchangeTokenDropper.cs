@@ -42,9 +42,8 @@ public sealed class ExchangeTokenDropper : BeltDropper
             return;
         }
 
-        UserModel.Instance.AddToken(token, 1);
+        CommandManager.Instance.Execute(new GrantExchangeTokenCmd(), new(token, 1, foundOnLine: true));
         MsgCenter.Instance.Send(MsgType.UPDATE_EXCHANGE_TOKEN);
-        DailyRecordModel.Instance.AddExchangeTokenInLine(token, 1);
         ProductPoolManager.Instance.ReturnInstance(item);
         FloatPanel.Instance.FloatReward(position, new(token, 1, RewardItemType.ExchangeToken));
     }

@@ -48,7 +48,7 @@ public sealed class TokenGiftPanel : BaseUI<TokenGiftPanelParams>
         }
         untaken = null;
         var count = gift.tokenCount * multiple;
-        UserModel.Instance.AddToken(gift.tokenType, count);
+        CommandManager.Instance.Execute(new GrantExchangeTokenCmd(), new(gift.tokenType, count));
         FloatPanel.Instance.FloatReward(iconImg.Node.Position + Vector2.UnitY, new(gift.tokenType, count, RewardItemType.ExchangeToken));
         Close();
         gift.onReceive?.Invoke();

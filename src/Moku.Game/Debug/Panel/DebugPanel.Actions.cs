@@ -25,11 +25,8 @@ public sealed partial class DebugPanel
 
     static void MaterialDevice() => MsgCenter.Instance.Send(MsgType.UPDATE_BOARD, SampleSale);
 
-    static void Test()
-    {
-        OfflineCtl.GetOfflineAddEarnData();
-        OfflineCtl.GetOfflineBaseEarn();
-    }
+    // Logs what the absence so far would pay, by the rule that pays it, and banks nothing.
+    static void Test() => Log.Info($"离线收益 {OfflineCtl.EarnFor(OfflineCtl.GetOfflineDuration())}");
 
     static void OnTest() => SDKManager.Instance.Adapter.PassShowDiversion();
 

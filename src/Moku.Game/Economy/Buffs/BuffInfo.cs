@@ -14,7 +14,7 @@ public sealed class BuffInfo : Behaviour
     {
         var factoryId = FactoryInterface.Instance.CurFactoryId;
         if (FactoryModel.Instance.GetBuff(factoryId, 0) is not null)
-            FactoryModel.Instance.CutDownBuffDuration(factoryId);
+            CommandManager.Instance.Execute(new RunDownBuffsCmd(), factoryId);
         Show(FactoryModel.Instance.GetBuff(factoryId, 0));
     }
 

@@ -38,7 +38,7 @@ public sealed class BusinessLvPanel : BaseUI
         if (RecordModel.Instance.IsOpenedBusinessLvPanel)
             return;
         GuideManager.Instance.ShowDialog(TextMapManager.Instance.GetText("BusinessLvGuideDialog"));
-        RecordModel.Instance.IsOpenedBusinessLvPanel = true;
+        SetFlagCmd.Set(SavedFlag.BusinessLvPanelOpened);
     }
 
     protected override Node Layout() => Kit.Popup(

@@ -54,7 +54,7 @@ public sealed class BusinessLvUpPanel : BaseUI<BusinessLvUpPanelParam>
         }
         unclaimed = null;
         var diamondCount = DiamondsOf(level);
-        UserModel.Instance.AddDiamond(diamondCount);
+        GrantCurrencyCmd.Pay(new(diamondCount));
         SDKManager.Instance.ReportDiamondsGained(diamondCount, "创业等级奖励钻石");
         if (level.unlockType == BusinessLvUnlockType.None)
         {

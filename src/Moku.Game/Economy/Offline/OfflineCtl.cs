@@ -36,6 +36,7 @@ public static class OfflineCtl
     public static int GetOfflineDuration()
     {
         var record = RecordModel.Instance;
+        _ = ClockGuard.Latest;
         if (record.OfflineTime == default)
             return 0;
         var seconds = (long)Math.Max(0, DateTimeTool.DiffSeconds(record.OfflineTime, Clock.Now)) + record.OfflineTotalTime;
@@ -53,35 +54,24 @@ public static class OfflineCtl
     public static OfflineOffer MakeOffer()
     {
         var seconds = Bank();
-        var minutes = (int)MathF.Ceiling(seconds / 60f);
-        var boosted = RemouldModel.Instance.IsActivateEffect(OfflineRemouldEffect);
-        return new OfflineOffer(seconds, GlobalConfig.CalOfflineEarn(ProgressionLine.UnitPrice, minutes, boosted));
+        return new OfflineOffer(seconds, EarnFor(seconds));
     }
 
-    public static int GetOfflineBaseEarn() => AtLeastOne(FactoryModel.Instance.GetAllFactoryIds().Select(GetFactoryOfflineBaseEarn));
-
-    public static int GetFactoryOfflineBaseEarn(int factoryId) =>
-        AtLeastOne(FactoryModel.Instance.GetActiveLines(factoryId).Select(lineId => OfflineEstimate._GetLineBaseEarn(factoryId, lineId)));
-
-    public static OfflineBoxSellData GetOfflineAddEarnData()
+    /// <summary>The gold that an absence of so many seconds pays, counted by the minutes begun.</summary>
+    public static int EarnFor(int seconds)
     {
-        var lines = (
-            from factoryId in FactoryModel.Instance.GetAllFactoryIds()
-            from lineId in FactoryModel.Instance.GetActiveLines(factoryId)
-            select new[] { factoryId, lineId, OfflineEstimate._GetLineAddEarn(factoryId, lineId) }).ToList();
-        return new OfflineBoxSellData(AtLeastOne(lines.Select(line => line[2])), lines);
+        var minutes = (int)MathF.Ceiling(seconds / 60f);
+        var boosted = RemouldModel.Instance.IsActivateEffect(OfflineRemouldEffect);
+        return GlobalConfig.CalOfflineEarn(ProgressionLine.UnitPrice, minutes, boosted);
     }
 
     // The stamp moves with the stored seconds, so that none of them counts twice.
     static int Bank()
     {
         var seconds = Math.Max(0, GetOfflineDuration());
-        RecordModel.Instance.OfflineTotalTime = seconds;
-        RecordModel.Instance.RecordOfflineTime();
+        CommandManager.Instance.Execute(new BankAbsenceCmd(), seconds);
         return seconds;
     }
-
-    static int AtLeastOne(IEnumerable<int> earnings) => Math.Max(1, int.CreateSaturating(earnings.Sum(earn => (long)earn)));
 
     sealed class LaunchState : Singleton<LaunchState>
     {

@@ -8,7 +8,7 @@ public sealed class Signin7DayBtn : Component
 {
     readonly EntryButton btn = Kit.Entry(Icons.Entry("signin"), "签到");
 
-    public void CheckRed() => btn.RedDot.Active = TotalSigninModel.Instance.CanReceiveByDate(Clock.Now);
+    public void CheckRed() => btn.RedDot.Active = TotalSigninModel.Instance.CanReceiveToday();
 
     protected override Node Layout() =>
         btn.OnClick(() => UIManager.Instance.ShowUI(UINames.TotalSigninPanel, new TotalSigninPanelData(CheckRed)));

@@ -50,7 +50,7 @@ public sealed class SkinItemUI(int skinType, int skinId, Action onSwitched) : Bu
     {
         AudioManager.Instance.PlayUIClick();
         int[] choice = [skinType, skinId];
-        CommandManager.Instance.Execute(new SetSkinCmd(), choice);
+        CommandManager.Instance.Execute(new SetSkinCmd(), new SkinChoice(skinType, skinId));
         MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, choice);
         onSwitched();
     }

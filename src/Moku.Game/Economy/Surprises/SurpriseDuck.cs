@@ -47,9 +47,9 @@ public sealed class SurpriseDuck(Vector2 defaultPos, Vector2 dropPos) : Componen
     void OnClaimed()
     {
         if (_type == EggPrize.Diamonds)
-            RecordModel.Instance.IsReceiveSurpriseDuckReward = true;
+            SetFlagCmd.Set(SavedFlag.SurpriseDuckRewarded);
         else
-            RecordModel.Instance.IsReceiveSurpriseDuckReward2 = true;
+            SetFlagCmd.Set(SavedFlag.SurpriseDuckRewarded2);
         Active = false;
     }
 }

@@ -19,7 +19,7 @@ public sealed class SurpriseEgg1015Hei(Vector2 defaultPos) : DraggedEgg(EggArt.B
 
     void OnClaimed()
     {
-        RecordModel.Instance.IsReceivedEgg1015 = true;
+        SetFlagCmd.Set(SavedFlag.Egg1015Received);
         MsgCenter.Instance.Send(MsgType.Egg1015);
         Node.Destroy();
     }

@@ -30,7 +30,7 @@ public sealed class SurpriseEgg1017Diamond(SlidingDoor leftDoor) : Button
 
     void OnClaimed()
     {
-        RecordModel.Instance.IsReceivedEgg1017 = true;
+        SetFlagCmd.Set(SavedFlag.Egg1017Received);
         leftDoor.CloseDoor();
         Active = false;
     }

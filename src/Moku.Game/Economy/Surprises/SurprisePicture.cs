@@ -5,7 +5,7 @@ namespace MokuWorks.Economy;
 /// <summary>A crooked portrait with a box behind it.</summary>
 public sealed class SurprisePicture : Component
 {
-    readonly SurpriseBoxObj box = SurpriseBoxObj.Hoard(() => RecordModel.Instance.IsReceiveSurprisePictureBoxReward = true);
+    readonly SurpriseBoxObj box = SurpriseBoxObj.Hoard(() => SetFlagCmd.Set(SavedFlag.SurprisePictureBoxRewarded));
     readonly Button picture = new Button().Sized(110, 120).With(new Sprite(EggArt.Portrait));
 
     protected override Node Layout() => new("", picture.OnClick(TakeDown), box);
@@ -19,7 +19,7 @@ public sealed class SurprisePicture : Component
 
     void TakeDown()
     {
-        RecordModel.Instance.IsShowSurprisePictureBox = true;
+        SetFlagCmd.Set(SavedFlag.SurprisePictureBoxShown);
         box.Active = true;
         picture.Interactable = false;
         picture.FadeTo(0, 0.5f).Then(() => picture.Active = false);

@@ -47,7 +47,7 @@ public sealed class SurprisePigBox : Component
     void Spawn(int prize)
     {
         AudioManager.Instance.PlaySound(DigSpot.FoundSound);
-        RecordModel.Instance.IsShowSurpriseDigPigBox = true;
+        SetFlagCmd.Set(SavedFlag.SurpriseDigPigBoxShown);
         var gold = prize == EggPrize.Gold ? GlobalConfig.SurprisedDigPigRewardGoldCount : 0;
         var diamonds = prize == EggPrize.Diamonds ? GlobalConfig.SurprisedDigPigRewardDiamondCount : 0;
         new SurpriseBoxObj(prize, gold, diamonds, () => OnReceive(prize)).ComeOut(Node, boxPos, isAnimated: true);

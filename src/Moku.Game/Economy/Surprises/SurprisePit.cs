@@ -20,12 +20,12 @@ public sealed class SurprisePit() : DigSpot(GlobalConfig.SurprisedDigDuckCount)
     protected override void Reveal()
     {
         AudioManager.Instance.PlaySound(FoundSound);
-        RecordModel.Instance.IsShowSurpriseDuckBox = true;
+        SetFlagCmd.Set(SavedFlag.SurpriseDuckBoxShown);
         Spawn(isAnimated: true);
     }
 
     protected override void OnDugOut() => Dirt.Active = false;
 
     void Spawn(bool isAnimated) =>
-        SurpriseBoxObj.Hoard(() => RecordModel.Instance.IsReceiveSurpriseDuckBoxReward = true).ComeOut(Node, boxPos, isAnimated);
+        SurpriseBoxObj.Hoard(() => SetFlagCmd.Set(SavedFlag.SurpriseDuckBoxRewarded)).ComeOut(Node, boxPos, isAnimated);
 }

@@ -72,17 +72,14 @@ public sealed class SurpriseRewardPanel : BaseUI<SurpriseRewardPanelData>
     void Pay(SurpriseRewardPanelData egg)
     {
         OrderedDictionary<RewardItem, Vector2> paid = [];
+        GrantCurrencyCmd.Pay(new(egg.diamondCount, egg.goldCount));
         if (egg.diamondCount != 0)
         {
-            UserModel.Instance.AddDiamond(egg.diamondCount);
             SDKManager.Instance.ReportDiamondsGained(egg.diamondCount, ReasonOf(egg.type));
             paid[RewardItem.Diamonds(egg.diamondCount)] = diamondReward.Node.Position;
         }
         if (egg.goldCount != 0)
-        {
-            ProgressionLine.AddGold(egg.goldCount);
             paid[RewardItem.Gold(egg.goldCount)] = goldReward.Node.Position;
-        }
         FloatPanel.Instance.FloatRewards(paid);
     }
 }

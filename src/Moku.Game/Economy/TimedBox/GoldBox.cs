@@ -45,7 +45,7 @@ public sealed class GoldBox(Action _updateBoxStatus) : Component
 
     void StartCoolDown()
     {
-        CDModel.Instance.RecordTimingRewardsCD();
+        CommandManager.Instance.Execute(new StartTimedBoxCoolDownCmd());
         _updateBoxStatus();
     }
 }

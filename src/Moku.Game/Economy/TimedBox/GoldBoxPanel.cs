@@ -58,7 +58,7 @@ public sealed class GoldBoxPanel : BaseUI<GoldBoxPanelData>
 
     void Receive(int boxType)
     {
-        if (CommandManager.Instance.Execute(new ReceiveTimingRewardCmd(), [boxType, ProgressionLine.LineId]).rewardItem is not { } reward)
+        if (CommandManager.Instance.Execute(new ReceiveTimingRewardCmd(), new(boxType, ProgressionLine.LineId)).rewardItem is not { } reward)
             return;
         Close();
         UITool.Instance.ShowRewards(reward);

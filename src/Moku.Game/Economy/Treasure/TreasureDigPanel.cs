@@ -58,7 +58,7 @@ public sealed class TreasureDigPanel : BaseUI<int[]>
 
     void Claim(bool afterAd)
     {
-        var granted = dig?.Claim(afterAd) ?? [];
+        var granted = dig is null ? [] : CommandManager.Instance.Execute(new ClaimTreasureCmd(), new TreasureClaim(dig, afterAd)).rewardItems;
         if (granted.Count > 0)
         {
             MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_OBJ_COUONT_UI);

@@ -41,7 +41,7 @@ public sealed class TreasureFindPanel : BaseUI
     static void TravelTo(int factoryId, int lineId)
     {
         Log.Info("跳转场景挖宝");
-        FactoryModel.Instance.NowLineId = lineId;
+        CommandManager.Instance.Execute(new ViewLineCmd(), lineId);
         if (TreasureModel.Instance.NeverShowArrow)
             FactoryScene.ShowTreasureArrow = true;
         MainPanel.LeaveFor(SceneNames.Factory(factoryId));

@@ -31,7 +31,7 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
     protected override void OnUpdate()
     {
         if (arrow.Exists())
-            GuideManager.HoldHint(arrow.Node);
+            GuideManager.HoldHint(arrow.Node, HintRank.Asked);
     }
 
     protected override void OnDisable()
@@ -65,7 +65,7 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
 
     void RevealNothing()
     {
-        TreasureModel.Instance.DigTreasure(idx);
+        CommandManager.Instance.Execute(new DigTreasurePitCmd(), idx);
         MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_OBJ_COUONT_UI);
         Active = false;
         UIManager.Instance.ShowUI(UINames.TreasureEmptyPanel);
@@ -76,11 +76,11 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
         CameraController.Main.MoveToY(Node.Y, isAni: false);
         arrow = new Sprite(Icons.Pointer).At(0, 0.3f).Sorted(Layers.Effect);
         Node.Add(arrow);
-        GuideManager.HoldHint(arrow.Node);
+        GuideManager.HoldHint(arrow.Node, HintRank.Asked);
         arrow.LocalMoveYTo(0.6f, 0.35f).Yoyo();
 
         // Its own routine, so that its moment runs only while it shows.
         arrow.After(ArrowSeconds, arrow.Node.Destroy);
-        TreasureModel.Instance.NeverShowArrow = false;
+        SetFlagCmd.Set(SavedFlag.TreasureArrowShown);
     }
 }

@@ -41,7 +41,7 @@ public sealed class TreasurePicturePanel : BaseUI
     void UseMap()
     {
         Log.Info("使用后藏宝图");
-        if (!TreasureModel.Instance.UseToken())
+        if (!CommandManager.Instance.Execute(new StartTreasureHuntCmd()).success)
             return;
         MsgCenter.Instance.Send(MsgType.UPDATE_TREASURE_TOKEN);
         Close();
@@ -60,7 +60,7 @@ public sealed class TreasurePicturePanel : BaseUI
 
     void AddMaps()
     {
-        TreasureModel.Instance.AddAdToken(GlobalConfig.AdTreasureTokenCount);
+        CommandManager.Instance.Execute(new AddTreasureMapsCmd(), GlobalConfig.AdTreasureTokenCount);
         MsgCenter.Instance.Send(MsgType.UPDATE_TREASURE_TOKEN);
         UpdateView();
     }

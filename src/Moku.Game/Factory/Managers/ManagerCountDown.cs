@@ -19,7 +19,7 @@ public sealed class ManagerCountDown : Behaviour
 
     public void RemoveCountDown(Action listener) => listeners -= listener;
 
-    public void ManagerSkillRunTimer() => ManagerInterface.RunLineSkillCountDown(factoryId);
+    public void ManagerSkillRunTimer() => CommandManager.Instance.Execute(new RunDownManagerSkillsCmd(), factoryId);
 
     protected override void OnCreate() => InstanceSlot<ManagerCountDown>.Instance.Hold(this);
 

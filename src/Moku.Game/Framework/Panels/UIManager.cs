@@ -66,9 +66,15 @@ public sealed class UIManager : MonoSingleton<UIManager>
     /// Shows a popup that the game raises of its own accord, not in answer to a tap: it waits until the pointer has rested, so that
     /// it takes no tap meant for what lay beneath. Such popups open in the order asked, one a frame.
     /// </summary>
-    public void ShowUnasked<T>(string uiName, T param)
+    public void ShowUnasked<T>(string uiName, T param) => RunUnasked(() => ShowUI(uiName, param));
+
+    /// <summary>
+    /// Does what the game does of its own accord and would take a tap or move the view under the finger, such as leading the view to
+    /// a task, once the pointer has rested: in turn with the popups held so.
+    /// </summary>
+    public void RunUnasked(Action action)
     {
-        unaskedPopups.Enqueue(() => ShowUI(uiName, param));
+        unaskedPopups.Enqueue(action);
         OpenUnasked();
     }
 

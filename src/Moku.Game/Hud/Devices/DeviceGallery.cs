@@ -17,6 +17,6 @@ static class DeviceGallery
     {
         var guid = DeviceModel.Instance.GetDevicecIds(FactoryDeviceType.Material)[^1];
         DeviceModel.Instance.DeviceUpgrade(guid, GlobalConfig.DeviceAddLv);
-        new SelectDeviceCmd().Do([FactoryModel.Instance.NowFactoryId, FactoryModel.Instance.NowLineId, guid]);
+        new SelectDeviceCmd().Do(new(FactoryModel.Instance.NowFactoryId, FactoryModel.Instance.NowLineId, guid));
     }
 }

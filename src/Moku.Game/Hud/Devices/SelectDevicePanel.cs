@@ -26,7 +26,7 @@ public sealed class SelectDevicePanel() : PostingPanel<SekectDevicePanelData>("�
     void Install(int guid, int[] line)
     {
         Log.Info($">>>>> 执行更换设备 {line[0]} {line[1]} {guid}");
-        CommandManager.Instance.Execute(new SelectDeviceCmd(), [.. line, guid], () =>
+        CommandManager.Instance.Execute(new SelectDeviceCmd(), new DeviceFitting(line[0], line[1], guid), () =>
         {
             Log.Info("设置设备成功");
             AudioManager.Instance.PlayChangeSound();

@@ -35,7 +35,7 @@ public sealed class EmployBtn : Component
     void OnClickBtn()
     {
         tips.Active = false;
-        RecordModel.Instance.IsOpenedEmploy = true;
+        SetFlagCmd.Set(SavedFlag.EmployOpened);
         UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [FactoryInterface.Instance.CurLineId]);
     }
 }

@@ -84,7 +84,7 @@ public sealed class EmployPanelItem : Component
         UIManager.Instance.CloseUI(UINames.EmployPanel);
         CommandManager.Instance.Execute(
             new EmployProcessMokuCmd(),
-            station,
+            new ProcessHire(station[0], station[1]),
             () => MsgCenter.Instance.Send(MsgType.EMPLOY_PROCESS, station),
             result => ShowRefusal(result.code));
     }

@@ -64,7 +64,7 @@ static class LeaderGallery
 
     static void PostLeader()
     {
-        new SelectManagerCmd().Do([1001, 1002, Leader]);
+        new SelectManagerCmd().Do(new(1001, 1002, Leader));
         ManagerModel.Instance.AddStar(Leader);
         ManagerModel.Instance.AddStar(Leader);
         RewardInterface.Instance.GiveReward(new RewardItem(LeaderTable.Instance[Leader].FragmentId, 18), ProgressionLine.Target);

@@ -93,7 +93,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
 
     void RunManagerSkillTimer()
     {
-        FactoryModel.Instance.UpdateManagerSkillResidueTime(LineLeader.FactoryId);
+        CommandManager.Instance.Execute(new RunDownLeaderSkillsCmd(), LineLeader.FactoryId);
         OnShowCountDown();
     }
 
@@ -125,7 +125,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
     void UseSkill()
     {
         if (LineLeader.CanFire)
-            CommandManager.Instance.Execute(new UseManagerSkillCmd(), [LineLeader.FactoryId, LineLeader.LineId], OnSkillFired);
+            CommandManager.Instance.Execute(new UseManagerSkillCmd(), new(LineLeader.FactoryId, LineLeader.LineId), OnSkillFired);
     }
 
     void OnSkillFired()

@@ -26,7 +26,7 @@ public sealed class SelectManagerPanel() : PostingPanel<SelectManagerPanelData>(
 
     static bool IsBusy(int[] line) => FactoryModel.Instance.IsUsingManagerSkill(line[0], line[1]);
 
-    void DoSelectManager(int leaderId, int[] line) => CommandManager.Instance.Execute(new SelectManagerCmd(), [.. line, leaderId], () =>
+    void DoSelectManager(int leaderId, int[] line) => CommandManager.Instance.Execute(new SelectManagerCmd(), new LeaderPost(line[0], line[1], leaderId), () =>
     {
         Log.Info("设置主管成功");
         AudioManager.Instance.PlayChangeSound();

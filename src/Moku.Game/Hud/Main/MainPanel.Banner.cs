@@ -57,7 +57,7 @@ public sealed partial class MainPanel
     {
         if (RecordModel.Instance.IsBannerGuideShow)
             return;
-        RecordModel.Instance.IsBannerGuideShow = true;
+        SetFlagCmd.Set(SavedFlag.BannerGuideShown);
         GuideManager.Instance.ShowDialog("厂长，有广告商来赞助我们了，工厂每30秒将获得一笔广告收益哦！");
     }
 

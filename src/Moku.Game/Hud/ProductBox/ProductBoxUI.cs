@@ -46,8 +46,7 @@ public sealed class ProductBoxUI : Behaviour
 
     protected override void OnUpdate()
     {
-        GuideManager.HoldHint(tip);
-        GuideManager.HoldHint(effect);
+        GuideManager.HoldHint(tip, HintRank.Apart, effect);
     }
 
     /// <summary>One raw product of every bought line, at its base price.</summary>

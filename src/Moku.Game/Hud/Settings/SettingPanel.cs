@@ -90,14 +90,10 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
 
     static void ToggleGiftSkin()
     {
-        if (!SkinModel.Instance.HaveGift100())
-        {
-            FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("Gift100ToggleInfo"));
-            return;
-        }
-
-        SkinModel.Instance.SetCommonSkinOn(!SkinModel.Instance.CommonSkinIsOn);
-        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_SKIN);
+        CommandManager.Instance.Execute(
+            new ToggleCommonSkinCmd(),
+            _ => MsgCenter.Instance.Send(MsgType.CHANGE_LINE_SKIN),
+            _ => FloatPanel.Instance.FloatInfo(TextMapManager.Instance.GetText("Gift100ToggleInfo")));
     }
 
     static void OpenPrivacy()
@@ -143,7 +139,7 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
 
     void OpenSkins()
     {
-        RecordModel.Instance.IsShowSkinManagePanel = true;
+        SetFlagCmd.Set(SavedFlag.SkinManageShown);
         Dismiss();
         UIManager.Instance.ShowUI(UINames.SkinManagePanel);
     }

@@ -8,8 +8,6 @@ namespace MokuWorks.Hud;
 /// <summary>The rush: a tap speeds the whole factory up for a while, a popup then tells the gold earned, and the button rests.</summary>
 public sealed class GlobalSkillUI : Behaviour
 {
-    const float RushSeconds = GlobalConfig.FeverDurationTime;
-    const float skillCDTime = 180;
 
     readonly EntryButton skillButton = Kit.Entry(Icons.Entry("rush"), "总动员");
     readonly EntryButton restingView = Kit.Entry(Icons.Entry("rush"), "").Hidden();
@@ -39,7 +37,7 @@ public sealed class GlobalSkillUI : Behaviour
     {
         if (StartSkill)
         {
-            timeBar.Value -= Time.Delta / RushSeconds;
+            timeBar.Value = SkillTiming.RushShareLeft(timeBar.Value, Time.Delta);
             if (timeBar.Value == 0)
                 EndSkill();
         }
@@ -72,7 +70,7 @@ public sealed class GlobalSkillUI : Behaviour
         StartSkill = timeBar.Active = Effect.Active = false;
         MsgCenter.Instance.Send(MsgType.STOP_GLOBAL_SKILL);
         UIManager.Instance.ShowUnasked(UINames.DongyuanEarnPanel, skillMoneyEarn);
-        SetRest(skillCDTime);
+        SetRest(SkillTiming.RushRestSeconds);
     }
 
     void SetRest(float seconds)

@@ -8,7 +8,7 @@ namespace MokuWorks.Hud;
 /// A few words over an arrow that bounces, standing in the scene with the arrow's tip on its node. It starts hidden, and waits while
 /// the guide points elsewhere or a popup is over it.
 /// </summary>
-public sealed class BouncingHint(string text, float bounce) : Component
+public sealed class BouncingHint(string text, float bounce, HintRank rank = HintRank.Other) : Component
 {
     readonly Node tips = new Node().Hidden();
 
@@ -35,5 +35,5 @@ public sealed class BouncingHint(string text, float bounce) : Component
         return new Node("", tips).InWorld(Layers.WorldUi, 1);
     }
 
-    protected override void OnUpdate() => GuideManager.HoldHint(tips);
+    protected override void OnUpdate() => GuideManager.HoldHint(tips, rank);
 }

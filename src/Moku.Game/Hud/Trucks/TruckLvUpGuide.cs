@@ -11,7 +11,7 @@ public sealed class TruckLvUpGuide : Behaviour
     const int TruckIndex = 1;
     const int TruckTaskId = 1016;
 
-    readonly BouncingHint guideTips = new("升级卡车", 10);
+    readonly BouncingHint guideTips = new("升级卡车", 10, HintRank.Task);
 
     static bool IsTruckUntouched => FactoryModel.Instance.GetTruckLv(GlobalConfig.FirstFactoryId, LineId, TruckIndex) == 1;
 
@@ -20,7 +20,7 @@ public sealed class TruckLvUpGuide : Behaviour
     {
         if (lineId != LineId || truckIndex != TruckIndex || !IsTruckUntouched)
             return;
-        RecordModel.Instance.IsFinishedTruckGuide = true;
+        SetFlagCmd.Set(SavedFlag.TruckGuideFinished);
         MsgCenter.Instance.Send(MsgType.FINISH_TRUCK_GUIDE);
     }
 

@@ -28,6 +28,7 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
 
     int Lv => FactoryModel.Instance.GetTruckLv(truck.factoryId, truck.lineId, truck.truckIndex);
     int[] Address => [truck.factoryId, truck.lineId, truck.truckIndex];
+    TruckRef Truck => new(truck.factoryId, truck.lineId, truck.truckIndex);
 
     public override void OnEnter(TruckSelectPanelData data)
     {
@@ -100,9 +101,9 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
     void OnClickBtn()
     {
         if (Lv > 0)
-            CommandManager.Instance.Execute(new UpgradeTruckCmd(), Address, Celebrate, Refuse);
+            CommandManager.Instance.Execute(new UpgradeTruckCmd(), Truck, Celebrate, Refuse);
         else
-            CommandManager.Instance.Execute(new BuyTruckCmd(), Address, OnBought, Refuse);
+            CommandManager.Instance.Execute(new BuyTruckCmd(), Truck, OnBought, Refuse);
     }
 
     void OnBought()

@@ -1,3 +1,4 @@
+using MokuWorks.Factory;
 using MokuWorks.Progression;
 using MokuWorks.Ui;
 
@@ -20,7 +21,7 @@ public sealed class MiniGame4MaterialDuck(MiniGame4Box[] boxes, Node dragParent)
 
     protected override void OnPickedUp()
     {
-        TaskDelegateModel.Instance.IsShowMiniGame4Guide_1 = true;
+        SetFlagCmd.Set(SavedFlag.MiniGame4GuideShown);
         tip.Active = false;
     }
 

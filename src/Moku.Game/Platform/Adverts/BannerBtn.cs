@@ -34,7 +34,7 @@ public sealed class BannerBtn : Component
             }
 
             var gold = ProgressionLine.GoldFor(ProductsPaid);
-            ProgressionLine.AddGold(gold);
+            GrantCurrencyCmd.Pay(new(gold: gold));
             FloatPanel.Instance.FloatReward(Node.UiPosition, RewardItem.Gold(gold));
         }
     }

@@ -35,7 +35,7 @@ public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
 
     void OnSkipAd()
     {
-        CDModel.Instance.ResetCurrencyLackAdSkipTime(_offer.currencyType);
+        CommandManager.Instance.Execute(new PauseLackOfferCmd(), new LackOfferPause(_offer.currencyType, watched: false));
         Dismiss();
     }
 
@@ -61,7 +61,7 @@ public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
         {
             if (result.rewardItem is { } item)
                 UITool.Instance.ShowRewards(item);
-            CDModel.Instance.ResetCurrencyLackAdTime(offer.currencyType);
+            CommandManager.Instance.Execute(new PauseLackOfferCmd(), new LackOfferPause(offer.currencyType, watched: true));
         });
     }
 }

@@ -18,23 +18,23 @@ public sealed class CVAbsRedemtion(CVLocalState state)
 
     void Redeem(string code, Action<string> onSuccess, Action<int, string> onFail) => Scheduler.NextFrame(() =>
     {
-        var list = GiftCode.ReadList();
+        var list = CDKeyEntry.ReadList();
         var today = DateOnly.FromDateTime(Clock.Now);
         if (list is null)
-            onFail(RedemptionError.Service, "兑换码列表无法读取");
+            onFail(CDKeyError.Service, "兑换码列表无法读取");
         else if (Array.Find(list, entry => entry.code == code) is not { } gift)
-            onFail(RedemptionError.Unknown, "没有这个兑换码");
+            onFail(CDKeyError.Unknown, "没有这个兑换码");
         else if (state.UsedCodes.Contains(code))
-            onFail(RedemptionError.Used, "已经兑换过");
+            onFail(CDKeyError.Used, "已经兑换过");
         else if (today < gift.from)
-            onFail(RedemptionError.NotStarted, "尚未生效");
+            onFail(CDKeyError.NotStarted, "尚未生效");
         else if (today > gift.until)
-            onFail(RedemptionError.Expired, "已经过期");
+            onFail(CDKeyError.Expired, "已经过期");
         else
             onSuccess(Answer(gift, Array.IndexOf(list, gift) + 1));
     });
 
-    static string Answer(GiftCode gift, int packageId)
+    static string Answer(CDKeyEntry gift, int packageId)
     {
         var start = Stamp(gift.from, TimeOnly.MinValue);
         var end = Stamp(gift.until, TimeOnly.MaxValue);

@@ -39,7 +39,7 @@ public sealed class ZelvioSDKAdapter : SDKAdapter
     public override void QueryUserGroup() => _userGroup.Query(InitSucessInfo.DeviceID);
 
     public override void ConfirmCode(string redeemCode, Action<List<RewardItem>> onSuccess, Action<int> onFail) =>
-        ZelvioRedemption.Confirm(redeemCode, onSuccess, onFail);
+        ZelvioCDKey.Confirm(redeemCode, onSuccess, onFail);
 
     public override void ShowPrivacySettingWindow() => _sdk.PrivacySettingService.OpenPersonalPrivacySettingsWindow();
 

@@ -38,9 +38,8 @@ public sealed class VexelShortCutPanel : BaseUI
 
     void Pay()
     {
-        UserModel.Instance.AddDiamond(GlobalConfig.ShortCutDiamond);
-        ProgressionLine.AddGold(GlobalConfig.ShortCutGold);
-        RecordModel.Instance.ShortCutReward = true;
+        GrantCurrencyCmd.Pay(new(GlobalConfig.ShortCutDiamond, GlobalConfig.ShortCutGold));
+        SetFlagCmd.Set(SavedFlag.ShortCutRewarded);
         FloatPanel.Instance.FloatRewards(
         [
             new(RewardItem.Gold(GlobalConfig.ShortCutGold), gold.Node.Position),

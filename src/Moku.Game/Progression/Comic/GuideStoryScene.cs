@@ -40,8 +40,7 @@ public sealed class GuideStoryScene : Behaviour
 
     void Leave()
     {
-        RecordModel.Instance.RecordEndStory();
-        CDModel.Instance.RecordTimingRewardsCD();
+        CommandManager.Instance.Execute(new EndGuideStoryCmd());
         load?.AllowActivation = true;
     }
 }

@@ -67,7 +67,7 @@ public sealed class GuideEvent : Singleton<GuideEvent>
         OnClose(guideId, () =>
         {
             Log.Info("执行公告");
-            RecordModel.Instance.NoticeCode = 0;
+            CommandManager.Instance.Execute(new SeeNoticeCmd(), 0);
             NoticePanel.ShowIfNew();
         });
     }

@@ -58,15 +58,19 @@ public sealed class GuideManager : BaseUI
     public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };
 
     /// <summary>
-    /// Holds a hint of the game's own, unseen and still, while the guide points at something else or a popup stands over the hint;
-    /// hints call it every frame. A pointer of the guide's gives way only to its views.
+    /// Holds a hint of the game's own, unseen and still, while the guide points at something else, a popup stands over the hint, or
+    /// another hint has the turn (<see cref="HintTurn"/>); hints call it every frame. What goes with a hint, such as its glow, waits
+    /// with it for the guide and popups, but not for another's turn. A pointer of the guide's gives way only to its views.
     /// </summary>
-    public static void HoldHint(Node hint)
+    public static void HoldHint(Node hint, HintRank rank = HintRank.Other, Node? companion = null)
     {
-        var held = (GuideView.Instance.IsPointer(hint) ? IsShowingView : IsShowingHand)
-            || (UIManager.Instance.TopPopup is { } popup && !hint.IsWithin(popup.Node));
+        var isPointer = GuideView.Instance.IsPointer(hint);
+        var waits = (isPointer ? IsShowingView : IsShowingHand) || (UIManager.Instance.TopPopup is { } popup && !hint.IsWithin(popup.Node));
+        var held = waits || (!isPointer && !HintTurn.Instance.Admits(hint, rank));
         if (hint.Suspended != held)
             hint.Suspended = held;
+        if (companion is not null && companion.Suspended != waits)
+            companion.Suspended = waits;
     }
 
     /// <summary>The scene's camera controller, if it has one.</summary>
@@ -113,7 +117,7 @@ public sealed class GuideManager : BaseUI
     public void FinishGuide(int guideId)
     {
         GuideEvent.DoCloseEvent(guideId);
-        Record.IsGuideFinished = true;
+        GuideStepCmd.Run(GuideStepChange.Finish);
         CloseGuide();
         state = GuideState.Idle;
         SceneCamera?.ResumeMove();
@@ -128,12 +132,15 @@ public sealed class GuideManager : BaseUI
 
     public void ShowDialog(string line, Action? closeCb = null) => ShowDialog([line], closeCb);
 
-    /// <summary>Lets the foreman speak outside the chain.</summary>
-    public void ShowDialog(string[] lines, Action? closeCb = null)
+    /// <summary>
+    /// Lets the foreman speak outside the chain, once the pointer has rested, as a popup that the game raises of its own accord does:
+    /// his first line takes no tap meant for what lay beneath.
+    /// </summary>
+    public void ShowDialog(string[] lines, Action? closeCb = null) => UIManager.Instance.RunUnasked(() =>
     {
         BeginHint();
         guideNormalView.Show(lines, closeCb);
-    }
+    });
 
     /// <summary>Highlights a target that carries a <see cref="GuideButton"/> or <see cref="GuideToggle"/>, outside the chain.</summary>
     public void ShowArea(Node target, Action? cb = null)
@@ -233,11 +240,7 @@ public sealed class GuideManager : BaseUI
         return true;
     }
 
-    static void MoveTo(int guideId)
-    {
-        Record.GuideId = guideId;
-        Record.IsGuideFinished = false;
-    }
+    static void MoveTo(int guideId) => GuideStepCmd.Run(GuideStepChange.MoveTo, guideId);
 
     // A launch goes back to the start of the saved group or, past its key step, on to the next group.
     void Init()
@@ -251,7 +254,7 @@ public sealed class GuideManager : BaseUI
 
         var first = Record.GuideKeyStep ? FirstStepAfter(step.Group) : GetFirstGuideIdInGroup(step.Group);
         if (first != 0 && first != step.Id)
-            Record.SetGuideId(first);
+            GuideStepCmd.Run(GuideStepChange.Resume, first);
     }
 
     int FirstStepAfter(int group)

@@ -23,6 +23,11 @@ public sealed class LineTaskItemUI : Behaviour
     readonly Node guideTips = new("", new Sprite(Icons.Hand).At(30, -150));
     int _taskId;
 
+    // Whether the card took its next task while the player was tapping: a tap that follows in the same burst was meant for the task
+    // that was claimed, and the way to the new one waits until the taps pause.
+    bool isNewUnderTaps;
+    bool isLeadPending;
+
     public LineTaskItemUI() => tips = Kit.Bubble(tipsPrice);
 
     static int Board => FactoryInterface.Instance.GetFbLineId();
@@ -55,7 +60,12 @@ public sealed class LineTaskItemUI : Behaviour
     static RewardItem RewardOf(LineTaskTableItem task) =>
         task.RewardGold != 0 ? RewardItem.Gold(task.RewardGold) : RewardItem.Diamonds(task.RewardDiamond);
 
-    protected override void OnUpdate() => GuideManager.HoldHint(guideTips);
+    protected override void OnUpdate()
+    {
+        GuideManager.HoldHint(guideTips, HintRank.Task);
+        if (UIManager.HasPointerRested)
+            isNewUnderTaps = false;
+    }
 
     void _UpdateView()
     {
@@ -109,9 +119,22 @@ public sealed class LineTaskItemUI : Behaviour
     void OnClickTask()
     {
         if (LineTaskModel.Instance.CanFinishTask(_taskId, Board))
-            CommandManager.Instance.Execute(new FinishLineTaskCmd(), [_taskId, Board], OnFinished);
-        else
+            CommandManager.Instance.Execute(new FinishLineTaskCmd(), new(_taskId, Board), OnFinished);
+        else if (!isNewUnderTaps)
             LineTaskTargets.Instance.MoveToTaskOperObject(_taskId);
+        else if (!isLeadPending)
+            LeadOnceRested(_taskId);
+    }
+
+    void LeadOnceRested(int taskId)
+    {
+        isLeadPending = true;
+        UIManager.Instance.RunUnasked(() =>
+        {
+            isLeadPending = false;
+            if (IsLive && _taskId == taskId)
+                LineTaskTargets.Instance.MoveToTaskOperObject(taskId);
+        });
     }
 
     void OnFinished(CmdResultWithReward result)
@@ -120,6 +143,7 @@ public sealed class LineTaskItemUI : Behaviour
         var start = Node.Position + new Vector2(0, 1 - Node.Height / 2 / Screen.PixelsPerUnit);
         var finishedId = _taskId;
         SetData(result.exData as int? ?? 0);
+        isNewUnderTaps = true;
         foreach (var reward in result.rewardItems)
             FloatPanel.Instance.FloatReward(start, reward);
         MsgCenter.Instance.Send(MsgType.FINISH_LINE_TASK, finishedId);

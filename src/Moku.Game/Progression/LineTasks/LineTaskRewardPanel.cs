@@ -85,7 +85,7 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     }
 
     static void Claim(int lineId, int multiple, Action<List<RewardItem>> onPaid) => CommandManager.Instance.Execute(
-        new ReceiveLineMissionCompleteRewardCmd(), [lineId, multiple], result => onPaid(result.rewardItems));
+        new ReceiveLineMissionCompleteRewardCmd(), new(lineId, multiple), result => onPaid(result.rewardItems));
 
     RewardCell PictureOf(RewardItem reward) => reward.itemId switch
     {

@@ -79,7 +79,7 @@ public sealed class LineTaskUI : Behaviour
         var (lineId, factoryId) = (Boards.CurLine, FactoryTable.Instance.GetFactoryId(Boards.CurLine));
         if (factoryId != FactoryInterface.Instance.CurFactoryId)
         {
-            FactoryModel.Instance.NowLineId = lineId;
+            CommandManager.Instance.Execute(new ViewLineCmd(), lineId);
             MainPanel.LeaveFor(SceneNames.Factory(factoryId));
         }
         else if (lineId != FactoryInterface.Instance.CurLineId)
@@ -123,7 +123,7 @@ public sealed class LineTaskUI : Behaviour
             MainPanel.GoToWorldMap();
     }
 
-    void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), [factoryId, lineId], () =>
+    void UnlockNextLine(int factoryId, int lineId) => CommandManager.Instance.Execute(new BuyLineCmd(), new(factoryId, lineId), () =>
     {
         MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
         var index = FactoryModel.Instance.GetLines(factoryId).IndexOf(lineId);
@@ -133,7 +133,7 @@ public sealed class LineTaskUI : Behaviour
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, index + 1 });
         MsgCenter.Instance.Send(MsgType.BUY_LINE);
         UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { lineId });
-        Boards.InitTask(lineId);
+        CommandManager.Instance.Execute(new StartLineTasksCmd(), lineId);
         UpdateView(true);
     });
 }

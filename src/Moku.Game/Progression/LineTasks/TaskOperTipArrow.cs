@@ -21,13 +21,18 @@ public sealed class TaskOperTipArrow : Component
 
     public void DestroySelf() => Node.Destroy();
 
-    protected override Node Layout() => Kit.Icon(Icons.Pointer, 72);
+    readonly Image arrow = Kit.Icon(Icons.Pointer, 72);
+
+    protected override Node Layout() => new("", arrow);
 
     protected override void OnCreate()
     {
         this.At(Aside, Height).LocalMoveYTo(Height + Bounce, 0.2f).Yoyo();
         Node.Destroy(lifeTime);
     }
+
+    // What the player asked to be shown comes before the game's other hints, and only after the guide's.
+    protected override void OnUpdate() => GuideManager.HoldHint(arrow.Node, HintRank.Asked);
 
     protected override void OnDestroy() => cb?.Invoke();
 }

@@ -69,7 +69,7 @@ public sealed class TaskPanel : BaseUI
     internal static void TellStory(MainTaskTableItem task)
     {
         if (task.StoryLink != 0)
-            UIManager.Instance.ShowUI(UINames.StoryPanel, new StoryPanelData(task.StoryLink, isMainTask: true));
+            UIManager.Instance.ShowUnasked(UINames.StoryPanel, new StoryPanelData(task.StoryLink, isMainTask: true));
     }
 
     // The ribbon is one line of the task over its bar; the head and its bubble come in above it.

@@ -1,3 +1,4 @@
+using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
@@ -10,7 +11,7 @@ public sealed class DelegateProductTipPanel : BaseUI
 
     public DelegateProductTipPanel() => UIType = EUIType.Popup;
 
-    public override void OnEnter() => TaskDelegateModel.Instance.IsShowProductDelegateGuide = true;
+    public override void OnEnter() => SetFlagCmd.Set(SavedFlag.ProductDelegateGuideShown);
 
     protected override Node Layout()
     {

@@ -12,7 +12,7 @@ public sealed class StoryButton : Behaviour
     const float HintX = -72;
 
     readonly EntryButton button = Kit.Entry(Icons.Entry("story"), "事件");
-    readonly Image guideTips = Kit.Icon(Icons.Arrow, 56);
+    readonly Image guideTips = Kit.Icon(Icons.Arrow, 56).With(new TapHint());
 
     static StoryModel Stories => StoryModel.Instance;
 
@@ -32,6 +32,8 @@ public sealed class StoryButton : Behaviour
     }
 
     protected override void OnStart() => SetButtonActive();
+
+    protected override void OnUpdate() => GuideManager.HoldHint(guideTips.Node);
 
     void SetButtonActive() => Active = IsUnlock && Stories.CurStoryId != 0;
 
@@ -53,6 +55,6 @@ public sealed class StoryButton : Behaviour
         Active = guideTips.Active = true;
         guideTips.StopTweens();
         guideTips.At(HintX, 6).LocalMoveXTo(HintX - 20, 0.5f).Yoyo();
-        Stories.UnlockAddStory();
+        CommandManager.Instance.Execute(new ReleaseStoryCmd());
     }
 }

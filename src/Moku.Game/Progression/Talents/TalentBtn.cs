@@ -31,8 +31,7 @@ public sealed class TalentBtn : Behaviour
 
     protected override void OnUpdate()
     {
-        GuideManager.HoldHint(arrow.Node);
-        GuideManager.HoldHint(arrowEffect.Node);
+        GuideManager.HoldHint(arrow.Node, companion: arrowEffect.Node);
     }
 
     void CheckRed() => button.RedDot.Active = !Talents.AllLvMax() && Talents.Point >= Talents.GetUpgradeNeedPoint();

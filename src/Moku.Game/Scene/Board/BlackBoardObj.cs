@@ -35,7 +35,7 @@ public sealed class BlackBoardObj : LineBehaviour
         var pace = FactoryInterface.Instance.GetLineEarn(LineId);
         if (TaskInterface.Instance.IsCurTaskType(TaskType.BoardRecord) && pace > RecordModel.Instance.GetBoardRecord(FactoryId, LineId))
             CommandManager.Instance.Execute(
-                new RecordBoardRecordCmd(), [FactoryId, LineId, pace], () => MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO));
+                new RecordBoardRecordCmd(), new(FactoryId, LineId, pace), () => MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO));
     }
 
     void CloseMinute()

@@ -74,7 +74,7 @@ public sealed class Yalan : Component
         var prize = EggPrize.Draw(GlobalConfig.Egg1001Weight, Record.IsReceiveSurpriseDuckReward, Record.IsReceiveSurpriseDuckReward2);
         Log.Info($"count: {prize}");
         AudioManager.Instance.PlayOpenBoxSound();
-        Record.IsSurpriseDuckShow = true;
+        SetFlagCmd.Set(SavedFlag.SurpriseDuckShown);
         surpriseDuck.Active = true;
         surpriseDuck.SetType(prize);
         surpriseDuck.Drop();

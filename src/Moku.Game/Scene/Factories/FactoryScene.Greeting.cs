@@ -67,7 +67,6 @@ public sealed partial class FactoryScene
 
         Log.Info("登录导流-登录显示弹窗");
         SDKManager.Instance.Adapter.PassShowDiversion();
-        RecordModel.Instance.DiversionCount++;
-        SingleFileModelEx.Instance.Save();
+        CommandManager.Instance.Execute(new CountDiversionCmd());
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         // The arrow shows once in a game, right where the line's banner would cover it.
         Listen<int[]>(MsgType.SHOW_TREASURE_PIT_ARROW, _ => pendingLineBanner?.Stop());
 
-        FactoryModel.Instance.NowFactoryId = factoryId;
+        CommandManager.Instance.Execute(new EnterFactoryCmd(), factoryId);
         FactoryInterface.Instance.ResetTruckTarget();
         AudioManager.Instance.PlayMusic(AudioManager.MusicFolder + FactoryTable.Instance[factoryId].BgMusic);
         _mainPanel.lineCountOnShow = 1;
@@ -57,7 +57,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         _mainPanel.ResetShowLineIndex();
         _mainPanel.SetCurFactoryId(factoryId);
         Listen(MsgType.BUY_LINE, OnBuyLine);
-        if (FactoryInterface.Instance.buyFactory.Remove(factoryId))
+        if (FactoryInterface.Instance.TakeBoughtFactory(factoryId))
             UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { Lines[0] });
 
         Every(1, CountDownTimer);

@@ -43,11 +43,7 @@ public sealed partial class LinePrefab : Behaviour
             return;
         }
 
-        if (!Model.HaveFactory(factoryId))
-        {
-            Log.Info($"创建工厂{factoryId}");
-            Model.AddFactory(factoryId);
-        }
+        CommandManager.Instance.Execute(new OpenFactoryCmd(), factoryId);
 
         var lines = Model.GetLines(factoryId);
         var position = lines.IndexOf(lineId);

@@ -144,12 +144,13 @@ public sealed class ManagerObject : Behaviour
         AudioManager.Instance.PlaySkillSound();
         moku.ScaleTo(moku.Node.Scale * GlobalConfig.SurprisedManagerScale, 0.5f);
         isSetBig = true;
-        SurpriseRewardPanel.Show(new SurpriseRewardPanelData(
+        // It comes in the middle of the taps that woke it, which are not meant for it.
+        UIManager.Instance.ShowUnasked(UINames.SurpriseRewardPanel, new SurpriseRewardPanelData(
             TextMapManager.Instance.GetText("SurpriseManagerRewardInfo"),
             SurpriseRewardType.Manager,
             goldCount: 0,
             GlobalConfig.SurprisedManagerRewardDiamondCount,
-            () => RecordModel.Instance.IsReceiveSurpriseManagerReward = true));
+            () => SetFlagCmd.Set(SavedFlag.SurpriseManagerRewarded)));
     }
 
     void EndSurprise()

@@ -10,8 +10,8 @@ namespace MokuWorks.Scene;
 public sealed class MokuManager(ManagerType managerType) : LineBehaviour
 {
     const int UnlockLv = GlobalConfig.UnlockMasterNeedStationLv;
-    const int skillTime = 30;
-    const int skillCDTime = 180;
+    const int skillTime = SkillTiming.MasterSkillSeconds;
+    const int skillCDTime = SkillTiming.MasterRestSeconds;
 
     readonly SkeletonAnimationController mokuManagerModel = new("Rigs/Master", "idle");
     readonly Button unlockButton = Kit.Pressable(Kit.Stack(

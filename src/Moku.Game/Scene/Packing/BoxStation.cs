@@ -142,7 +142,7 @@ public sealed class BoxStation : LineBehaviour
 
     void OnClickPackLvUp()
     {
-        if (!CommandManager.Instance.Execute(new UpgradePackStationCmd(), [FactoryId, LineId]).success)
+        if (!CommandManager.Instance.Execute(new UpgradePackStationCmd(), new(FactoryId, LineId)).success)
             return;
         LvUpEffect.PlayAt(packLvUpButton.Node.Position);
         RefreshPackButton();
@@ -150,7 +150,7 @@ public sealed class BoxStation : LineBehaviour
     }
 
     void OnClickTransLvUp() => CommandManager.Instance.Execute(
-        new UpgradeTransStationCmd(), [FactoryId, LineId], _ => OnTransLvUp(), _ => UIHelper.Instance.ShowMoneyLack(CurrencyType.Diamond));
+        new UpgradeTransStationCmd(), new(FactoryId, LineId), _ => OnTransLvUp(), _ => UIHelper.Instance.ShowMoneyLack(CurrencyType.Diamond));
 
     void OnTransLvUp()
     {

@@ -69,12 +69,14 @@ public sealed class PackStatingStorage : LineBehaviour
         TotalPrice = int.CreateSaturating((long)TotalPrice + box.Price);
         text.Text = TotalPrice.ToString(CultureInfo.InvariantCulture);
         box.Node.Destroy();
-        Model.AddStoragePrice(FactoryId, LineId, box.Price);
-        if (Boxes.Count >= GetCapacity())
-            return;
-        Model.AddStorageBox(FactoryId, LineId, 1);
-        Boxes.AddBox(box.Price);
-        UpdateCapacity();
+        var fits = Boxes.Count < GetCapacity();
+        CommandManager.Instance.Execute(new StoreBoxCmd(), new StoredBox(FactoryId, LineId, box.Price, fits), () =>
+        {
+            if (!fits)
+                return;
+            Boxes.AddBox(box.Price);
+            UpdateCapacity();
+        });
     }
 
     void OnLocationRemouldItem(int id)

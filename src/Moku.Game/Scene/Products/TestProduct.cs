@@ -235,7 +235,7 @@ public sealed class TestProduct : Behaviour, IBeltRider
         else if (wanted <= 0)
             Log.Info("数量足够了");
         else if (wanted > 0)
-            CommandManager.Instance.Execute(new AddDelegateProductCmd(), [line, ProductId, Price], OnHandedIn);
+            CommandManager.Instance.Execute(new AddDelegateProductCmd(), new(line, ProductId, Price), OnHandedIn);
     }
 
     void OnHandedIn()

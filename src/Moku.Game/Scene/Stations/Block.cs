@@ -22,6 +22,6 @@ public class Block : Behaviour
     {
         var tasks = LineTaskInterface.Instance;
         if (tasks.IsActiveTaskType(LineTaskType.MakeProduct))
-            CommandManager.Instance.Execute(new CreateProductCmd(), [productId, Line.LineId], tasks.OnTaskRecordChange);
+            CommandManager.Instance.Execute(new CreateProductCmd(), new(productId, Line.LineId), tasks.OnTaskRecordChange);
     }
 }

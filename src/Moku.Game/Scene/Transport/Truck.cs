@@ -135,12 +135,12 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
     {
         coins.Active = true;
         coins.Scaled(0.3f).ScaleTo(1.15f, 0.3f).Eased(Ease.OutBack);
-        LineTaskRecordModel.Instance.AddSellCount(LineId, _productContainer.Count);
+        CommandManager.Instance.Execute(new LoadTruckCmd(), new LoadedTruck(LineId, _productContainer.Count));
         var sum = 0L;
         while (_productContainer.Count > 0)
             sum += _productContainer.PopBox();
         var chance = TalentModel.Instance.GetTalentValue(TalentType.SellPrice);
-        isTripled = chance != 0 && Rng.Range(0, 100) < chance;
+        isTripled = SaleFormulas.IsLucky(chance, PercentChance.Draw);
         curEarnMoney = SaleFormulas.SaleValue(sum, isTripled);
         priceText.Text = curEarnMoney.ToString(CultureInfo.InvariantCulture);
         truckState = TruckState.Goback;
@@ -154,7 +154,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
             UITool.Instance.ShowEffectWorld(Node.Position + Vector2.UnitY, "trans_recycle");
         if (isTripled)
             UITool.Instance.ShowEffectWorld(Node.Position + Vector2.UnitY, "triple_price");
-        CommandManager.Instance.Execute(new TruckGetMoneyCmd(), [FactoryId, LineId, earn, extra], () => OnCredited(earn));
+        CommandManager.Instance.Execute(new TruckGetMoneyCmd(), new(FactoryId, LineId, earn, extra), () => OnCredited(earn));
     }
 
     void OnCredited(int earn)

@@ -149,9 +149,7 @@ public sealed class Worker(TransStationObj station, PackStatingStorage storage, 
     void PickUp(int count)
     {
         var wasFull = FactoryInterface.Instance.IsPackStationBoxFull(FactoryId, LineId);
-        var stored = Model.GetStorageBoxCount(FactoryId, LineId);
-        var average = stored == 0 ? 0 : int.CreateSaturating(MathF.Ceiling((float)Model.GetStoragePrice(FactoryId, LineId) / stored));
-        Model.TransFromTransStation(FactoryId, LineId, int.CreateSaturating((long)count * average), count);
+        var average = (int)CommandManager.Instance.Execute(new CarryBoxesCmd(), new CarriedBoxes(FactoryId, LineId, count)).exData!;
         storage.Boxes.PopBox(count, _productContainer, average);
         storage.UpdateCapacity();
         _productContainer.SetBoxSortingLayer(Layers.WorkerBoxFront);

@@ -122,6 +122,5 @@ public sealed class WorldMapFactory(int id, Action onUnlockShown) : Behaviour
         _effect.Play();
         MsgCenter.Instance.Send(MsgType.BUY_FACTORY);
         UIManager.Instance.ShowUI(UINames.NewFactoryUnlockPanel, new NewFactoryUnlockPanelData(id, onUnlockShown));
-        FactoryInterface.Instance.buyFactory[id] = true;
     }
 }

@@ -55,7 +55,7 @@ public sealed class WorldMapPanel : BaseUI
     }
 
     // The hand waits while the guide points elsewhere or a popup stands over it.
-    protected override void OnUpdate() => GuideManager.HoldHint(arrow.Node);
+    protected override void OnUpdate() => GuideManager.HoldHint(arrow.Node, HintRank.Asked);
 
     static void Scroll(int direction)
     {

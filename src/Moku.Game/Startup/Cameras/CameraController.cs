@@ -24,6 +24,10 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     const float HoldDamping = 0.8f;
 
     readonly List<Tween> scriptedMoves = [];
+
+    // The glides that lead the view to something, unlike the slides between lines, which drop a tap that comes meanwhile.
+    readonly List<Tween> leadingMoves = [];
+    Func<bool>? holdsPresses;
     Vector2 Speed;
     bool _isPaused;
 
@@ -48,6 +52,9 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
 
     /// <summary>Whether a scripted move is running.</summary>
     public bool isMoving => scriptedMoves.Exists(static move => move.IsRunning);
+
+    /// <summary>Whether the view glides to something that the game leads it to; a tap meanwhile waits until it stands still.</summary>
+    public bool IsLeading => leadingMoves.Exists(static move => move.IsRunning);
 
     float Highest => top is null ? float.MaxValue : top.Y - HalfHeight;
     float Lowest => (bottom?.Y ?? bottomPosY) + HalfHeight;
@@ -96,15 +103,15 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
         if (!isAni)
             Place(Node.Position with { Y = y });
         else if (!isMoving)
-            Script(this.MoveYTo(y > Highest ? Highest : Math.Max(y, Lowest), MoveToYSeconds));
+            Script(this.MoveYTo(y > Highest ? Highest : Math.Max(y, Lowest), MoveToYSeconds), leads: true);
     }
 
     public void MoveToX(float x) => Place(Node.Position with { X = x });
 
-    public void MoveToTop(Action? callback) => Script(this.MoveYTo(Highest, ScreenMoveSeconds), callback);
+    public void MoveToTop(Action? callback) => Script(this.MoveYTo(Highest, ScreenMoveSeconds), callback, leads: true);
 
     public void MoveToBottom(Action? callback, float unitsAbove = 0) =>
-        Script(this.MoveYTo(bottomPosY + HalfHeight + unitsAbove, ScreenMoveSeconds), callback);
+        Script(this.MoveYTo(bottomPosY + HalfHeight + unitsAbove, ScreenMoveSeconds), callback, leads: true);
 
     public void MoveToTopWithoutAni() => Node.Y = Highest;
 
@@ -132,6 +139,16 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     {
         if (top is not null)
             MoveToTopWithoutAni();
+    }
+
+    // A tap while the view glides to what the game leads it to would land on whatever passes under the finger: it waits for the
+    // view to stand still.
+    protected override void OnEnable() => App.Current.Pointer.HoldsPresses = holdsPresses ??= () => IsLeading;
+
+    protected override void OnDisable()
+    {
+        if (App.Current.Pointer.HoldsPresses == holdsPresses)
+            App.Current.Pointer.HoldsPresses = null;
     }
 
     protected override void OnUpdate()
@@ -180,11 +197,14 @@ public sealed class CameraController(CameraMoveMode moveMode = CameraMoveMode.Ve
     }
 
     // Callers wait for the callback, so it runs when the time is up even if a newer move has taken over the axis.
-    void Script(Tween move, Action? callback = null)
+    void Script(Tween move, Action? callback = null, bool leads = false)
     {
         Speed = Vector2.Zero;
         scriptedMoves.RemoveAll(static earlier => !earlier.IsRunning);
         scriptedMoves.Add(move);
+        leadingMoves.RemoveAll(static earlier => !earlier.IsRunning);
+        if (leads)
+            leadingMoves.Add(move);
         if (callback is not null)
             this.Delay(ScreenMoveSeconds).Then(callback);
     }

@@ -33,7 +33,7 @@ public sealed class LoadingPanel : BaseUI
         var factoryId = FactoryModel.Instance.NowFactoryId is not 0 and var last ? last : GlobalConfig.FirstFactoryId;
         LoadScene(GuideStoryScene.IsDue ? SceneNames.GuideStoryScene : SceneNames.Factory(factoryId), load =>
         {
-            CDModel.Instance.RecordTimingRewardsCD();
+            CommandManager.Instance.Execute(new StartTimedBoxCoolDownCmd());
             load.AllowActivation = true;
             Dismiss();
         });
@@ -85,6 +85,7 @@ public sealed class LoadingPanel : BaseUI
         if (!GameManager.Instance.InitModels())
             return;
         Log.Info("初始化模型完毕");
+        await GameManager.Instance.TellOfClock();
 
         AdManager.Instance.LoadBannerAd(autoShow: false);
         StoryController.Instance.Run();

@@ -18,8 +18,8 @@ public sealed class NoticePanel : BaseUI<NoticePanelData>
         var config = GameManager.Instance.cloudConfig;
         if (RecordModel.Instance.NoticeCode >= config.noticeCode || string.IsNullOrEmpty(config.noticeInfo))
             return false;
-        RecordModel.Instance.NoticeCode = config.noticeCode;
-        UIManager.Instance.ShowUI(UINames.NoticePanel, new NoticePanelData(config.noticeInfo, onClose));
+        CommandManager.Instance.Execute(new SeeNoticeCmd(), config.noticeCode);
+        UIManager.Instance.ShowUnasked(UINames.NoticePanel, new NoticePanelData(config.noticeInfo, onClose));
         return true;
     }
 

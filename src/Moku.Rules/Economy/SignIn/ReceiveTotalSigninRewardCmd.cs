@@ -10,7 +10,7 @@ public sealed class ReceiveTotalSigninRewardCmd : ICommand<CmdResultWithReward, 
         var model = TotalSigninModel.Instance;
         if (!model.CanReceive(day))
             return CmdResultWithReward.Fail();
-        model.RecordReceiveDate(Clock.Now);
+        model.RecordReceiveDate();
         var row = Checkin7dayTable.Instance[day];
         var granted = RewardInterface.Instance.GiveReward(new RewardItem(row.ItemId, row.ItemNumber));
         model.Save();

@@ -7,17 +7,21 @@ public sealed class TotalSigninModel() : BaseModel<TotalSigninModel, TotalSignin
 {
     public const int Days = 7;
 
-    public bool CanReceiveByDate(DateTime time) =>
-        data.receiveDateSTList is not [.., var last] || DateTimeTool.ConvertToDateTime(last).Date < time.Date;
+    /// <summary>
+    /// Whether today's claim is open: the last claim belongs to another day than the one that daily counters count in, so that a clock
+    /// turned back claims nothing again and one once set ahead holds the claim no longer than the daily refills.
+    /// </summary>
+    public bool CanReceiveToday() => data.receiveDateSTList is not [.., var last] || ClockGuard.DayOf(last) != ClockGuard.Today;
 
     public bool HaveReceived(int day) => data.receiveDateSTList.Count >= day;
 
-    public bool CanReceive(int day) => day <= Days && day == data.receiveDateSTList.Count + 1 && CanReceiveByDate(Clock.Now);
+    public bool CanReceive(int day) => day <= Days && day == data.receiveDateSTList.Count + 1 && CanReceiveToday();
 
-    public void RecordReceiveDate(DateTime time)
+    /// <summary>Records today's claim, stamped on the day that it is claimed for.</summary>
+    public void RecordReceiveDate()
     {
-        if (CanReceiveByDate(time))
-            data.receiveDateSTList.Add(DateTimeTool.ConvertToTimestamp(Clock.Now));
+        if (CanReceiveToday())
+            data.receiveDateSTList.Add(ClockGuard.TodayTime);
     }
 }
 

@@ -4,8 +4,8 @@ using MokuWorks.Progression;
 
 namespace MokuWorks.Economy;
 
-/// <summary>Pays the timed chest after its video. Parameter: {box kind, line id}.</summary>
-public sealed class ReceiveTimingRewardCmd : ICommand<CmdResultWithReward, int[]>
+/// <summary>Pays the timed chest after its video.</summary>
+public sealed class ReceiveTimingRewardCmd : ICommand<CmdResultWithReward, TimedBoxClaim>
 {
     /// <summary>The box kind that holds gold; any other holds diamonds.</summary>
     public const int GoldKind = 1;
@@ -34,9 +34,9 @@ public sealed class ReceiveTimingRewardCmd : ICommand<CmdResultWithReward, int[]
         return LineGold.Worth(row.GoldCoefficient_0 + taskUnits, FactoryTable.Instance.GetFactoryId(lineId), lineId).itemCount;
     }
 
-    public CmdResultWithReward Do(int[] param)
+    public CmdResultWithReward Do(TimedBoxClaim param)
     {
-        var (boxType, lineId) = (param[0], param[1]);
+        var (boxType, lineId) = param;
         var (code, count) = CheckCondition(boxType, lineId);
         if (code != CmdCode.Success)
             return CmdResultWithReward.Fail(code);
@@ -50,3 +50,6 @@ public sealed class ReceiveTimingRewardCmd : ICommand<CmdResultWithReward, int[]
         return CmdResultWithReward.Granted(RewardItem.Diamonds(count));
     }
 }
+
+/// <summary>A timed box claimed, and the line whose gold it pays.</summary>
+public readonly record struct TimedBoxClaim(int BoxType, int LineId);

@@ -61,33 +61,6 @@ public static partial class GlobalConfig
     public static int CalMaterialPrice(int initPrice, int priceAdd, int remouldCount, int fitnessAdd, float treasureAdd) =>
         (int)MathF.Ceiling(((RemouldPriceAdd * remouldCount + fitnessAdd + treasureAdd) / 100 + 1) * ((long)initPrice + priceAdd));
 
-    /// <summary>Rolls a chance given in ten-thousandths.</summary>
-    public static bool IsProbabilityValid(int probability) => probability >= Rng.Range(0, ProbabilityScale);
-
-    public static int CalPackedProductPrice(int price, float valueMulti, int probability, float multiple) =>
-        RollPrice(price * valueMulti, probability, multiple).price;
-
-    public static PriceInfo CalProcessedProductPrice(
-        int priceBeforeProcess, float valueMultiPara, int rise, int probability, float multiple) =>
-        RollPrice(rise * valueMultiPara + priceBeforeProcess, probability, multiple);
-
-    public static PriceInfo ConvertToPriceInfo(int price, bool isMultiple) => new(price, isMultiple);
-
-    public static int CalProcessStationLvUpCost(int processStationLvCost, float lvUpCostMultiPara) =>
-        (int)MathF.Round(processStationLvCost * lvUpCostMultiPara);
-
-    public static float CalHeaverMoveSpeed(float transStationSpeed, float rise) => (rise / 100 + 1) * transStationSpeed;
-
-    public static float CalLineSpeed(float initSpeed, float packStationSpeedMulti) => initSpeed * packStationSpeedMulti;
-
-    public static float CalProcessWorkSpeed(float speed, float workMultiPara) => speed * workMultiPara;
-
-    static PriceInfo RollPrice(float price, int probability, float multiple)
-    {
-        bool lucky = IsProbabilityValid(probability);
-        return new PriceInfo((int)MathF.Round(lucky ? price * (multiple + 1) : price), lucky);
-    }
-
     static float StandingFactor(GlobalConfigInterface g, int factoryId, int lineId, int type) =>
         1 + g.GetManagerEffect(factoryId, lineId, type) / 100f + g.GetMaterialDeviceEffect(factoryId, lineId, type) / 100f;
 

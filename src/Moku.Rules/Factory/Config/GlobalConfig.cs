@@ -3,12 +3,11 @@ using MokuWorks.Platform;
 namespace MokuWorks.Factory;
 
 /// <summary>The game's fixed numbers, by feature, and its economy formulas.</summary>
-// Every name here is the game's own, misspellings included (InitStogeTime, ProfitParaFrequance, DeviceUpdateMeterial1): keep them.
+// Every name here is the game's own, misspellings included (DeviceUpdateMeterial1): keep them.
 public static partial class GlobalConfig
 {
     // Start and general
     public const int FirstFactoryId = 1001;
-    public const int InitGold = 2000;
     public const int InitTaskId = 1001;
     public const int TalentUnlockLine = 1001;
     public const int ResetTalentCostDiamond = 10;
@@ -24,8 +23,6 @@ public static partial class GlobalConfig
     public const int OfflineEarnPara = 2;
     public const int ProfitTimeMin = 60;
     public const int ProfitTimeMax = 10800;
-    public const float ProfitPara = 0.5f;
-    public const float ProfitParaSale = 0.1f;
 
     // Adverts
     public const int AdBoxCD = 30;
@@ -34,7 +31,6 @@ public static partial class GlobalConfig
     public const int GoldLackAdSkipCD = 5;
     public const int DiamondLackAdCD = 120;
     public const int DiamondLackAdSkipCD = 5;
-    public const int AdGoldCD = 180;
 
     // Leaders and devices
     public const int LeaderSkillDurationTime = 30;
@@ -51,11 +47,13 @@ public static partial class GlobalConfig
 
     // Global skill
     public const int FeverInitCarNum = 30;
-    public const int FeverCarAdd = 30;
     public const int FeverDurationTime = 30;
+    public const int FeverCoolDownTime = 180;
     public const int FeverSpeedMultiPara = 2;
 
     // Mokus and ducks
+    public const int MasterSkillDurationTime = 30;
+    public const int MasterSkillCoolDownTime = 180;
     public const float EatMokuAIAniInterval_All_Range1 = 5f;
     public const float EatMokuAIAniInterval_All_Range2 = 20f;
     public const float EatMokuAIAniInterval = 3f;
@@ -225,82 +223,4 @@ public static partial class GlobalConfig
     public static readonly IReadOnlyList<int> LeaderFragmentExchange3 = [2, 5];
     public static readonly IReadOnlyList<int> LeaderFragmentExchange4 = [1, 4];
     public static readonly IReadOnlyList<int> LeaderFragmentExchange5 = [1, 2];
-
-    // ---- Named by the game's rules, but read by nothing yet. They stay, so that the rules' table is whole here;
-    // a feature that comes to use one moves it up among the live ones.
-
-    // Start and general (unread)
-    public const int InitStogeTime = 360;
-    public const int DailyResetTime = 0;
-    public const int newbieLv = 5;
-    public const int clickRemindTime = 5;
-
-    // Stories, rewards, board (unread)
-    public const int WakeRewardPara = 10;
-    public const int BoringTime = 5;
-    public const int TransStationWaitTime = 2;
-
-    // Offline earnings (unread)
-    public const int ProfitParaFrequance = 10;
-
-    // Adverts (unread)
-    public const int AdGoldUnlockMainTaskId = 1003;
-    public const int AdGoldBase = 1000;
-    public const int AdGoldMulti = 2;
-    public const int adGoldAmount = 3600;
-    public const int adGoldChance = 50;
-    public const int adGoldCooldown = 120;
-    public const int adDiamondAmount = 200;
-    public const int adDiamondChance = 10;
-    public const int adDiamondCooldown = 120;
-
-    // Shop draws (unread)
-    public const int ShopAdCD = 180;
-    public const int ShopHeroAdDropId = 101;
-    public const int ShopHeroDiamondDropId = 102;
-    public const int ShopHeroDiamondCost1 = 200;
-    public const int ShopHeroDiamondCost2 = 1800;
-    public const int ShopHeroAdNumber = 5;
-    public const int ShopDeviceAdDropId = 201;
-    public const int ShopDeviceDiamondDropId = 202;
-    public const int ShopDeviceAdNumber = 5;
-    public const int ShopDeviceDiamondCost1 = 100;
-    public const int ShopDeviceDiamondCost2 = 900;
-
-    // Leaders and devices (unread)
-    public const float LeaderValueMultiPara = 1.2f;
-    public const int Device1InitStatus1 = 120;
-    public const int Device1InitStatus2 = 120;
-    public const int Device2InitStatus1 = 120;
-    public const int Device3InitStatus1 = 50;
-
-    // Global skill (unread)
-    public const int FeverUnlockRequireLeaderSkillNumb = 1;
-
-    // Mokus and ducks (unread)
-    public const int LazyChance = 200;
-    public const int LazyTimeMin = 10;
-    public const int LazyTimeMax = 20;
-    public const int DuckAIBordProbability = 100000;
-
-    // Bath room (unread)
-    public const int BathRoomUnlockByFitnessBuildCount = 5;
-
-    // Store rating and tracking consent (unread)
-    public const int IOSGameGradeTaskId = 16002;
-    public const int IOSGameGradeRewardDiamond = 5;
-
-    // Surprise manager (unread)
-    public const int SurprisedManagerEffect = 20;
-
-    // Surprise ducks and eggs (unread)
-    public const int Egg1016RewardGold = 5;
-
-    // Business-level unlocks and experience (unread)
-    public const int FactoryAddExp = 0;
-    public const int LineAddExp = 0;
-    public const int MokuAddExp = 1;
-
-    // Shortcut and sharing (unread)
-    public const int VideoShareDiamond = 5;
 }

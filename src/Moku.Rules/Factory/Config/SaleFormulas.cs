@@ -20,6 +20,15 @@ public static class SaleFormulas
     /// <summary>The gold that a truck's boxes bring, tripled by the talent's lucky roll; more than an int holds is int.MaxValue.</summary>
     public static int SaleValue(long boxes, bool isTripled) => int.CreateSaturating(isTripled ? TalentSellFactor * boxes : boxes);
 
+    /// <summary>
+    /// Whether a lucky chance in percent comes up: that of the talent's triple sale, or of the remould item's double price. It
+    /// needs to be above a draw from <paramref name="draw"/>, which is made only for a chance above 0.
+    /// </summary>
+    public static bool IsLucky(int chance, Func<int> draw) => chance > 0 && PercentChance.Above(chance, draw());
+
+    /// <summary>The cut that a leader's price status of <paramref name="percent"/> takes off a level-up's cost: at least 1.</summary>
+    public static int LeaderPriceCut(int percent, int cost) => Math.Max(1, (int)MathF.Round((long)percent * cost / 100f));
+
     /// <summary>The extra gold of a sale-price buff of <paramref name="percent"/>: none without one, else at least 1.</summary>
     public static int BuffExtra(int sale, int percent) =>
         percent == 0 ? 0 : Math.Max(1, int.CreateSaturating(MathF.Round((long)sale * percent / 100f)));

@@ -2,12 +2,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Installs an owned device on a line, swapping with the line it is on: {factory, line, device guid}.</summary>
-public sealed class SelectDeviceCmd : ICommand<CmdResult, int[]>
+/// <summary>Installs an owned device on a line, swapping with the line it is on.</summary>
+public sealed class SelectDeviceCmd : ICommand<CmdResult, DeviceFitting>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(DeviceFitting param)
     {
-        var (factoryId, lineId, guid) = (param[0], param[1], param[2]);
+        var (factoryId, lineId, guid) = param;
         var devices = DeviceModel.Instance;
         if (devices.GetDeviceInfo(guid) is not { } device || !FactoryModel.Instance.IsLineUnlock(factoryId, lineId))
             return CmdResult.Fail();
@@ -22,3 +22,6 @@ public sealed class SelectDeviceCmd : ICommand<CmdResult, int[]>
         }
     }
 }
+
+/// <summary>A device fitted to a line.</summary>
+public readonly record struct DeviceFitting(int FactoryId, int LineId, int Guid);

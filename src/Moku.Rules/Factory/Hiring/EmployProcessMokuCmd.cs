@@ -4,8 +4,8 @@ using MokuWorks.Progression;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Hires a station's extra Moku, after the advert that pays for it: {line, station}.</summary>
-public sealed class EmployProcessMokuCmd : ICommand<CmdResult, int[]>
+/// <summary>Hires a station's extra Moku, after the advert that pays for it.</summary>
+public sealed class EmployProcessMokuCmd : ICommand<CmdResult, ProcessHire>
 {
     public static int CheckCondition(int lineId, int processId)
     {
@@ -25,9 +25,9 @@ public sealed class EmployProcessMokuCmd : ICommand<CmdResult, int[]>
         return !FactoryModel.Instance.IsEmployed(lineId, row.Process1) || !FactoryModel.Instance.IsEmployed(lineId, row.Process2);
     }
 
-    public CmdResult Do(int[] param)
+    public CmdResult Do(ProcessHire param)
     {
-        var (lineId, processId) = (param[0], param[1]);
+        var (lineId, processId) = param;
         int code = CheckCondition(lineId, processId);
         if (code != CmdCode.Success)
             return CmdResult.Fail(code);
@@ -39,3 +39,6 @@ public sealed class EmployProcessMokuCmd : ICommand<CmdResult, int[]>
         EmployTable.Instance.Has(lineId)
         && LineTaskModel.Instance.IsTaskFinished(EmployTable.Instance[lineId].UnlockTaskId, FbFactoryModel.IsFb(lineId) ? lineId : 0);
 }
+
+/// <summary>A Moku hired for a processing station.</summary>
+public readonly record struct ProcessHire(int LineId, int ProcessId);

@@ -2,12 +2,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Puts an owned leader in charge of a line, swapping with the line it leads: {factory, line, leader}.</summary>
-public sealed class SelectManagerCmd : ICommand<CmdResult, int[]>
+/// <summary>Puts an owned leader in charge of a line, swapping with the line it leads.</summary>
+public sealed class SelectManagerCmd : ICommand<CmdResult, LeaderPost>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(LeaderPost param)
     {
-        var (factoryId, lineId, leaderId) = (param[0], param[1], param[2]);
+        var (factoryId, lineId, leaderId) = param;
         var managers = ManagerModel.Instance;
         bool isOwnedLeader = LeaderTable.Instance.Has(leaderId) && managers.HaveManager(leaderId);
         if (!isOwnedLeader || !FactoryModel.Instance.IsLineUnlock(factoryId, lineId))
@@ -22,3 +22,6 @@ public sealed class SelectManagerCmd : ICommand<CmdResult, int[]>
         ManagerModel.Instance.ManagerUse(leaderId, line[0], line[1]);
     }
 }
+
+/// <summary>A leader posted to a line.</summary>
+public readonly record struct LeaderPost(int FactoryId, int LineId, int LeaderId);

@@ -3,12 +3,12 @@ using MokuWorks.Progression;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Fires the skill of a line's leader: {factory, line}.</summary>
-public sealed class UseManagerSkillCmd : ICommand<CmdResult, int[]>
+/// <summary>Fires the skill of a line's leader.</summary>
+public sealed class UseManagerSkillCmd : ICommand<CmdResult, LineRef>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(LineRef param)
     {
-        var (factoryId, lineId) = (param[0], param[1]);
+        var (factoryId, lineId) = param;
         if (!FactoryModel.Instance.CanUseManagerSkill(factoryId, lineId))
             return CmdResult.Fail();
         TaskRecordModel.Instance.AddMasterSkillNumber(1);

@@ -16,6 +16,7 @@ public sealed class BuyFactoryCmd : ICommand<CmdResult, int>
         if (code != CmdCode.Success)
             return CmdResult.Fail(code);
         FactoryModel.Instance.AddFactory(factoryId);
+        FactoryInterface.Instance.NoteBoughtFactory(factoryId);
         return CmdResult.Ok();
     }
 }

@@ -11,8 +11,8 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     const int GoldenLineSkin = 1;
     const int CandyLineSkin = 2;
 
-    /// <summary>Factories bought on the world map whose scene has not been entered since.</summary>
-    public readonly Dictionary<int, bool> buyFactory = [];
+    // Factories bought on the world map whose scene has not been entered since.
+    readonly HashSet<int> boughtFactories = [];
 
     public readonly GlobalConfigInterface globalConfigInterface = new(
         (factoryId, lineId) => Model.GetMaterialStationLv(factoryId, lineId),
@@ -47,6 +47,12 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     /// <summary>{factory, line} on screen, or nothing before the first factory scene.</summary>
     public int[]? GetCurLineData() => CurFactoryId == 0 ? null : [CurFactoryId, CurLineId];
+
+    /// <summary>Marks a factory just bought, so that its scene welcomes its first line when it is next entered.</summary>
+    public void NoteBoughtFactory(int factoryId) => boughtFactories.Add(factoryId);
+
+    /// <summary>Whether the factory was bought since its scene was last entered; it is so only once.</summary>
+    public bool TakeBoughtFactory(int factoryId) => boughtFactories.Remove(factoryId);
 
     public void SetCurLineData(int factoryId, int lineId) => (CurFactoryId, CurLineId) = (factoryId, lineId);
 

@@ -3,13 +3,16 @@ using MokuWorks.Progression;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Counts one product made for the line's tasks: {product, line}.</summary>
-public sealed class CreateProductCmd : NoSaveCmd, ICommand<CmdResult, int[]>
+/// <summary>Counts one product made for the line's tasks.</summary>
+public sealed class CreateProductCmd : NoSaveCmd, ICommand<CmdResult, MadeProduct>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(MadeProduct param)
     {
-        var (productId, lineId) = (param[0], param[1]);
+        var (productId, lineId) = param;
         LineTaskRecordModel.Instance.AddProductNumber(productId, 1, lineId);
         return CmdResult.Ok();
     }
 }
+
+/// <summary>A product made on a line.</summary>
+public readonly record struct MadeProduct(int ProductId, int LineId);

@@ -2,12 +2,15 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Keeps a line's best income of one minute: {factory, line, income}.</summary>
-public sealed class RecordBoardRecordCmd : ICommand<CmdResult, int[]>
+/// <summary>Keeps a line's best income of one minute.</summary>
+public sealed class RecordBoardRecordCmd : ICommand<CmdResult, BoardIncome>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(BoardIncome param)
     {
-        RecordModel.Instance.RecordBoardRecord(factoryId: param[0], lineId: param[1], value: param[2]);
+        RecordModel.Instance.RecordBoardRecord(factoryId: param.FactoryId, lineId: param.LineId, value: param.Value);
         return CmdResult.Ok();
     }
 }
+
+/// <summary>A line's income of one minute.</summary>
+public readonly record struct BoardIncome(int FactoryId, int LineId, int Value);

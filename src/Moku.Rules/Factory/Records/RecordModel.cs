@@ -18,6 +18,9 @@ public sealed class RecordModel : BaseModel<RecordModel, RecordData>
     public static int finishTaskDiversionCount { get => Instance.DiversionTasks; set => Instance.DiversionTasks = value; }
 
     int FinishedTasks { get; set; }
+
+    /// <summary>A clock that had been set ahead was found since the player was last told; not saved.</summary>
+    public bool ClockWasAhead { get; set; }
     int DiversionTasks { get; set; }
 
     public bool IsBannerGuideShow { get => data.isBannerGuideShow; set => data.isBannerGuideShow = value; }
@@ -103,7 +106,12 @@ public sealed class RecordModel : BaseModel<RecordModel, RecordData>
     }
 
     public void RecordEndStory() => data.storyEnd = true;
-    public void RecordOfflineTime() => data.offlineTime = ClockGuard.NotBefore(data.offlineTime);
+    public void RecordOfflineTime()
+    {
+        // Seen first, as a clock that had been set ahead moves the stamp.
+        _ = ClockGuard.Latest;
+        data.offlineTime = ClockGuard.NotBefore(data.offlineTime);
+    }
 
     public void RecordEarnMoney(int money) => Accumulate(ref data.goldEarn, money);
     public void RecordSpendMoney(int money) => Accumulate(ref data.goldSpend, money);
@@ -203,6 +211,12 @@ public sealed class RecordData : IModelData
 
     /// <summary>The latest wall-clock time ever seen, as a Unix time stamp.</summary>
     public long latestTime;
+
+    /// <summary>The latest time that a clock had shown before it was found more than a day behind it; 0 when none is held.</summary>
+    public long clockAheadTime;
+
+    /// <summary>When the daily refills resume after a clock that had been set ahead, as a Unix time stamp.</summary>
+    public long refillsResumeTime;
 }
 
 /// <summary>The player's position in the tutorial.</summary>

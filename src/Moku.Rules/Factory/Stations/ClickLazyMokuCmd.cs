@@ -4,12 +4,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Pays for waking a slacking Moku: {factory, line, gold, tokens}. Tokens come only while the slacking activity runs.</summary>
-public sealed class ClickLazyMokuCmd : ICommand<CmdResultWithReward, int[]>
+/// <summary>Pays for waking a slacking Moku. Tokens come only while the slacking activity runs.</summary>
+public sealed class ClickLazyMokuCmd : ICommand<CmdResultWithReward, LazyMokuWake>
 {
-    public CmdResultWithReward Do(int[] param)
+    public CmdResultWithReward Do(LazyMokuWake param)
     {
-        var (factoryId, lineId, gold, tokenCount) = (param[0], param[1], param[2], param[3]);
+        var (factoryId, lineId, gold, tokenCount) = param;
         Log.Info($"给金币{gold} 给小鱼{tokenCount}");
         List<RewardItem> rewards = [];
         if (SpecialActivityInterface.IsInDate(SpecialActivityInterface.SlackingActivityId))
@@ -23,3 +23,6 @@ public sealed class ClickLazyMokuCmd : ICommand<CmdResultWithReward, int[]>
         return CmdResultWithReward.Granted(rewards);
     }
 }
+
+/// <summary>What waking a slacking Moku pays.</summary>
+public readonly record struct LazyMokuWake(int FactoryId, int LineId, int Gold, int TokenCount);

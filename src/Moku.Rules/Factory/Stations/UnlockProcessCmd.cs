@@ -3,15 +3,15 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Unlocks a processing station for gold: {factory, line, station}.</summary>
-public sealed class UnlockProcessCmd : ICommand<CmdResult, int[]>
+/// <summary>Unlocks a processing station for gold.</summary>
+public sealed class UnlockProcessCmd : ICommand<CmdResult, ProcessStationRef>
 {
     /// <summary>The station that comes free with this one, or 0.</summary>
     public static int GetBundledStation(int processId) => processId is 22003 or 26003 or 28003 ? processId + 1 : 0;
 
-    public CmdResult Do(int[] param)
+    public CmdResult Do(ProcessStationRef param)
     {
-        var (factoryId, lineId, processId) = (param[0], param[1], param[2]);
+        var (factoryId, lineId, processId) = param;
         var model = FactoryModel.Instance;
         int cost = ProcessStationTable.Instance[processId].UnlockCost;
         if (model.GetGold(factoryId, lineId) < cost)
@@ -25,3 +25,6 @@ public sealed class UnlockProcessCmd : ICommand<CmdResult, int[]>
         return CmdResult.Ok();
     }
 }
+
+/// <summary>A processing station of a line.</summary>
+public readonly record struct ProcessStationRef(int FactoryId, int LineId, int ProcessId);

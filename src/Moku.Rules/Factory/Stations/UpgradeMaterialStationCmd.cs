@@ -2,12 +2,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Raises the material station: {factory, line}. Its button guards wallet and top level; extra data: the gift kind.</summary>
-public sealed class UpgradeMaterialStationCmd : ICommand<CmdResult, int[]>
+/// <summary>Raises the material station. Its button guards wallet and top level; extra data: the gift kind.</summary>
+public sealed class UpgradeMaterialStationCmd : ICommand<CmdResult, LineRef>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(LineRef param)
     {
-        var (factoryId, lineId) = (param[0], param[1]);
+        var (factoryId, lineId) = param;
         var model = FactoryModel.Instance;
         int lv = model.GetMaterialStationLv(factoryId, lineId);
         int cost = MaterialStationLvTable.Instance[LineTable.Instance[lineId].MaterialStation, lv].Cost;

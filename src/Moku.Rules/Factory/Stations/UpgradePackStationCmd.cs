@@ -2,12 +2,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Raises the pack station: {factory, line}. Its button guards wallet and top level.</summary>
-public sealed class UpgradePackStationCmd : ICommand<CmdResult, int[]>
+/// <summary>Raises the pack station. Its button guards wallet and top level.</summary>
+public sealed class UpgradePackStationCmd : ICommand<CmdResult, LineRef>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(LineRef param)
     {
-        var (factoryId, lineId) = (param[0], param[1]);
+        var (factoryId, lineId) = param;
         var model = FactoryModel.Instance;
         int cost = PackStationLvTable.Instance[model.GetBoxStationLv(factoryId, lineId)].Cost;
         model.LvUpBoxStation(factoryId, lineId);

@@ -9,13 +9,42 @@ public sealed class UpgradeProcessStationCmd : ICommand<CmdResult, UpgradeProces
     public static int CalCost(int factoryId, int lineId, int processId) =>
         FactoryInterface.Instance.CalProcessStationUpgradeCost(factoryId, lineId, processId);
 
+    /// <summary>What a level-up costs with the leader's luck: nothing when free, else the cost less the cut, and never below 0.</summary>
+    public static int Price(UpgradeProcessStationCmdData order) =>
+        order.lvupFree ? 0 : Math.Max(0, CalCost(order.factoryId, order.lineId, order.processId) - order.lvupPriceReduce);
+
+    /// <summary>
+    /// The next level-up with the statuses of the line's leader, in their order: a double and a free level-up each come when their
+    /// chance in percent is at least a draw from <paramref name="draw"/>, made for each such status; a price status cuts the cost,
+    /// and a later one replaces an earlier cut.
+    /// </summary>
+    public static UpgradeProcessStationCmdData WithLeaderPerks(
+        UpgradeProcessStationCmdData order, IEnumerable<ManagerStatusInfo> statuses, Func<int> draw)
+    {
+        foreach (var status in statuses)
+        {
+            order = status.type switch
+            {
+                FactoryStatusType.ProcessLvupTwice when PercentChance.AtLeast(status.value, draw()) => order with { lvupTwice = true },
+                FactoryStatusType.ProcessLvupFree when PercentChance.AtLeast(status.value, draw()) => order with { lvupFree = true },
+                FactoryStatusType.ProcessLvupPrice => order with
+                {
+                    lvupPriceReduce = SaleFormulas.LeaderPriceCut(status.value, CalCost(order.factoryId, order.lineId, order.processId)),
+                },
+                _ => order,
+            };
+        }
+
+        return order;
+    }
+
     public CmdResult Do(UpgradeProcessStationCmdData param)
     {
-        var (factoryId, lineId, processId, twice, free, priceReduce) = param;
+        var (factoryId, lineId, processId, twice, free, _) = param;
         var model = FactoryModel.Instance;
         if (!free)
         {
-            int price = Math.Max(0, CalCost(factoryId, lineId, processId) - priceReduce);
+            int price = Price(param);
             if (model.GetGold(factoryId, lineId) < price)
                 return CmdResult.Fail();
             model.UseGold(factoryId, lineId, price);

@@ -2,8 +2,8 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Buys a truck for diamonds: {factory, line, truck index}.</summary>
-public sealed class BuyTruckCmd : ICommand<CmdResult, int[]>
+/// <summary>Buys a truck for diamonds.</summary>
+public sealed class BuyTruckCmd : ICommand<CmdResult, TruckRef>
 {
     public static int CheckCondition(int factoryId, int lineId, int truckIndex, out int cost)
     {
@@ -14,9 +14,9 @@ public sealed class BuyTruckCmd : ICommand<CmdResult, int[]>
         return DiamondPayment.CanAfford(cost) ? CmdCode.Success : CmdCode.DiamondLack;
     }
 
-    public CmdResult Do(int[] param)
+    public CmdResult Do(TruckRef param)
     {
-        var (factoryId, lineId, truckIndex) = (param[0], param[1], param[2]);
+        var (factoryId, lineId, truckIndex) = param;
         int code = CheckCondition(factoryId, lineId, truckIndex, out int cost);
         if (code != CmdCode.Success)
             return CmdResult.Fail(code);

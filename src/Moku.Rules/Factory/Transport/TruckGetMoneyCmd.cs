@@ -5,15 +5,15 @@ using MokuWorks.Progression;
 namespace MokuWorks.Factory;
 
 /// <summary>
-/// Credits a truck's sale to its line: {factory, line, gold} or {factory, line, gold, buff's extra}. The extra reaches the wallet first
+/// Credits a truck's sale, and a buff's extra on it, to its line. The extra reaches the wallet first
 /// and alone: no counter or record includes it.
 /// </summary>
-public sealed class TruckGetMoneyCmd : NoSaveCmd, ICommand<CmdResult, int[]>
+public sealed class TruckGetMoneyCmd : NoSaveCmd, ICommand<CmdResult, TruckTakings>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(TruckTakings param)
     {
-        var (factoryId, lineId, gold) = (param[0], param[1], param[2]);
-        if (param is [_, _, _, not 0 and var extra])
+        var (factoryId, lineId, gold, extra) = param;
+        if (extra != 0)
             FactoryModel.Instance.AddGold(factoryId, lineId, extra);
         FactoryModel.Instance.AddGold(factoryId, lineId, gold);
         DailyRecordModel.Instance.AddCarRunTimes(1);
@@ -22,3 +22,6 @@ public sealed class TruckGetMoneyCmd : NoSaveCmd, ICommand<CmdResult, int[]>
         return CmdResult.Ok();
     }
 }
+
+/// <summary>What a truck sold for, and a buff's extra on top (0 for none).</summary>
+public readonly record struct TruckTakings(int FactoryId, int LineId, int Gold, int Extra = 0);

@@ -2,8 +2,8 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Raises the porters for diamonds: {factory, line}. Its button guards the top level.</summary>
-public sealed class UpgradeTransStationCmd : ICommand<CmdResult, int[]>
+/// <summary>Raises the porters for diamonds. Its button guards the top level.</summary>
+public sealed class UpgradeTransStationCmd : ICommand<CmdResult, LineRef>
 {
     public static int CheckCondition(int factoryId, int lineId, out int cost)
     {
@@ -11,9 +11,9 @@ public sealed class UpgradeTransStationCmd : ICommand<CmdResult, int[]>
         return DiamondPayment.CanAfford(cost) ? CmdCode.Success : CmdCode.DiamondLack;
     }
 
-    public CmdResult Do(int[] param)
+    public CmdResult Do(LineRef param)
     {
-        var (factoryId, lineId) = (param[0], param[1]);
+        var (factoryId, lineId) = param;
         int code = CheckCondition(factoryId, lineId, out int cost);
         if (code != CmdCode.Success)
             return CmdResult.Fail(code);

@@ -3,8 +3,8 @@ using MokuWorks.Progression;
 
 namespace MokuWorks.Factory;
 
-/// <summary>Raises a bought truck for diamonds: {factory, line, truck index}.</summary>
-public sealed class UpgradeTruckCmd : ICommand<CmdResult, int[]>
+/// <summary>Raises a bought truck for diamonds.</summary>
+public sealed class UpgradeTruckCmd : ICommand<CmdResult, TruckRef>
 {
     public static int CheckCondition(int factoryId, int lineId, int truckIndex, out int cost)
     {
@@ -18,9 +18,9 @@ public sealed class UpgradeTruckCmd : ICommand<CmdResult, int[]>
         return DiamondPayment.CanAfford(cost) ? CmdCode.Success : CmdCode.DiamondLack;
     }
 
-    public CmdResult Do(int[] param)
+    public CmdResult Do(TruckRef param)
     {
-        var (factoryId, lineId, truckIndex) = (param[0], param[1], param[2]);
+        var (factoryId, lineId, truckIndex) = param;
         int code = CheckCondition(factoryId, lineId, truckIndex, out int cost);
         if (code != CmdCode.Success)
             return CmdResult.Fail(code);

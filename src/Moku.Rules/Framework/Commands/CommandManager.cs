@@ -33,6 +33,12 @@ public sealed class CommandManager : Singleton<CommandManager>
             return result;
         }
 
+        if (command is BookkeepingCmd)
+        {
+            onSuccess?.Invoke(result);
+            return result;
+        }
+
         if (command is not NoSaveCmd)
             SingleFileModel.Instance.Save();
         else if (!quiet)

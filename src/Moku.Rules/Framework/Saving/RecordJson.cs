@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -17,8 +19,12 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
         Converters = { new RealConverter<float>(), new RealConverter<double>() },
-        TypeInfoResolver = RulesJson.Default.WithAddedModifier(WriteInheritedMembersFirst),
+        TypeInfoResolver = RulesJson.Default.WithAddedModifier(WriteInheritedMembersFirst).WithAddedModifier(KeepUnknownMembers),
     };
+
+    // The members of each record that a later version wrote and this one does not know, kept with the record that they were read
+    // with and written back after its own members. A record and its members go together, so runs side by side share nothing here.
+    static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> UnknownMembers = [];
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options.Of<T>());
 
@@ -84,6 +90,21 @@ public static class RecordJson
     }
 
     static void DropNulls(JsonObject members) => Prune(members, member => member.Value is null);
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "RulesJson holds the contract of the unknown members' dictionary.")]
+    static void KeepUnknownMembers(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.Namespace?.StartsWith("MokuWorks", StringComparison.Ordinal) != true
+            || type.Properties.Any(member => member.IsExtensionData))
+        {
+            return;
+        }
+        var unknown = type.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "(unknown)");
+        unknown.IsExtensionData = true;
+        unknown.Get = record => UnknownMembers.TryGetValue(record, out var members) ? members : null;
+        unknown.Set = (record, members) => UnknownMembers.AddOrUpdate(record, (Dictionary<string, JsonElement>)members!);
+        type.Properties.Add(unknown);
+    }
 
     static void WriteInheritedMembersFirst(JsonTypeInfo type)
     {

@@ -2,12 +2,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Progression;
 
-/// <summary>Collects {kind, id}; it succeeds only the first time.</summary>
-public sealed class HandbookUnlockItemCmd : ICommand<CmdResult, int[]>
+/// <summary>Collects an entry of the handbook; it succeeds only the first time.</summary>
+public sealed class HandbookUnlockItemCmd : ICommand<CmdResult, HandbookEntry>
 {
-    public CmdResult Do(int[] param)
+    public CmdResult Do(HandbookEntry param)
     {
-        var (kind, id) = (param[0], param[1]);
+        var (kind, id) = param;
         if (HandbookModel.Instance.IsUnlock(kind, id))
             return CmdResult.Fail();
 
@@ -15,3 +15,6 @@ public sealed class HandbookUnlockItemCmd : ICommand<CmdResult, int[]>
         return CmdResult.Ok();
     }
 }
+
+/// <summary>An entry of the handbook, by its kind and id.</summary>
+public readonly record struct HandbookEntry(int Kind, int Id);

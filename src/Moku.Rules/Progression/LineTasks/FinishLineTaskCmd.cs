@@ -4,12 +4,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Progression;
 
-/// <summary>Finishes an active line task, given as {task id, board}, and pays it. The extra data is the group's next task, or 0.</summary>
-public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
+/// <summary>Finishes an active line task and pays it. The extra data is the group's next task, or 0.</summary>
+public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, LineTaskClaim>
 {
-    public CmdResultWithReward Do(int[] param)
+    public CmdResultWithReward Do(LineTaskClaim param)
     {
-        var (taskId, fbLineId) = (param[0], param[1]);
+        var (taskId, fbLineId) = param;
         var boards = LineTaskModel.Instance;
         if (!boards.CanFinishTask(taskId, fbLineId))
             return CmdResultWithReward.Fail();
@@ -70,3 +70,6 @@ public sealed class FinishLineTaskCmd : ICommand<CmdResultWithReward, int[]>
         RecordModel.finishTaskDiversionCount = Rng.Range(bounds[0], bounds[1] + 1);
     }
 }
+
+/// <summary>A line task claimed on the board of a line, or of an extra factory's line.</summary>
+public readonly record struct LineTaskClaim(int TaskId, int FbLineId);

@@ -4,12 +4,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Progression;
 
-/// <summary>Pays a cleared board's mission reward, given {line id, multiplier}, and completes the line's mission.</summary>
-public sealed class ReceiveLineMissionCompleteRewardCmd : ICommand<CmdResultWithReward, int[]>
+/// <summary>Pays a cleared board's mission reward as often as asked, and completes the line's mission.</summary>
+public sealed class ReceiveLineMissionCompleteRewardCmd : ICommand<CmdResultWithReward, LineClearReward>
 {
-    public CmdResultWithReward Do(int[] param)
+    public CmdResultWithReward Do(LineClearReward param)
     {
-        var (lineId, multiplier) = (param[0], param[1]);
+        var (lineId, multiplier) = param;
 
         // A video's reward can arrive long after the plain claim, when the board has already moved on to the next line.
         if (!LineTaskModel.Instance.CanReceiveReward(lineId))
@@ -31,3 +31,6 @@ public sealed class ReceiveLineMissionCompleteRewardCmd : ICommand<CmdResultWith
         return CmdResultWithReward.Granted(rewards);
     }
 }
+
+/// <summary>A cleared line, and how many times its reward is paid.</summary>
+public readonly record struct LineClearReward(int LineId, int Multiplier);

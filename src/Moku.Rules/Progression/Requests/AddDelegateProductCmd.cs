@@ -4,12 +4,12 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Progression;
 
-/// <summary>Delivers {line id, product id, price} to the line's accepted product request, which pays the price at once.</summary>
-public sealed class AddDelegateProductCmd : ICommand<CmdResultWithReward, int[]>
+/// <summary>Delivers a product to its line's accepted product request, which pays the price at once.</summary>
+public sealed class AddDelegateProductCmd : ICommand<CmdResultWithReward, DelegateDelivery>
 {
-    public CmdResultWithReward Do(int[] param)
+    public CmdResultWithReward Do(DelegateDelivery param)
     {
-        var (lineId, productId, price) = (param[0], param[1], param[2]);
+        var (lineId, productId, price) = param;
         if (TaskDelegateModel.Instance.GetActivatedDelegate(lineId) is not { } request)
             return CmdResultWithReward.Fail(CmdCode.NoDelegate);
         if (request.state != TaskDelegateState.Accepted || TaskDelegateTable.Instance[request.delegateId].Type != TaskDelegateType.PRODUCT)
@@ -20,3 +20,6 @@ public sealed class AddDelegateProductCmd : ICommand<CmdResultWithReward, int[]>
         return new() { success = true };
     }
 }
+
+/// <summary>A product delivered towards a request, and its price.</summary>
+public readonly record struct DelegateDelivery(int LineId, int ProductId, int Price);

@@ -93,7 +93,7 @@ public sealed partial class SheepCardPanel : BaseUI
             return;
         }
         AudioManager.Instance.PlayBubbling();
-        Model.UseTicket();
+        CommandManager.Instance.Execute(new UseSheepCardTicketCmd());
         UpdateTicketCount();
         (levelInfo.Active, gameInfo.Active, haveRelife) = (false, true, false);
         foreach (var tool in Tools)

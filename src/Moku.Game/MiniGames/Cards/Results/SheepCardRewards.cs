@@ -8,23 +8,15 @@ namespace MokuWorks.MiniGames;
 /// <summary>Records and pays a won card game.</summary>
 public static class SheepCardRewards
 {
-    public static void Settle(int level)
+    public static void Settle(int level) => CommandManager.Instance.Execute(new WinSheepCardCmd(), level, result =>
     {
-        SheepCardModel.Instance.SetComplete(level, out var first);
-        int[] gold = [PayGold()];
-        if (first)
+        var win = (SheepCardWin)result.exData!;
+        int[] gold = [win.gold];
+        if (win.first)
             RewardFirstWin(gold);
         else
             UIManager.Instance.ShowUI(UINames.SheepCardGoldRewardPanel, gold);
-        SingleFileModel.Instance.Save();
-    }
-
-    static int PayGold()
-    {
-        var gold = ProgressionLine.GoldFor(GlobalConfig.SheepCardGoldRewardPara);
-        ProgressionLine.AddGold(gold);
-        return gold;
-    }
+    });
 
     static void RewardFirstWin(int[] gold)
     {
@@ -34,8 +26,7 @@ public static class SheepCardRewards
         UIManager.Instance.ShowUI(UINames.SheepCardFirstCompletePanel, gold);
         if (SheepCardFirstCompletePanel.IsAllComplete)
         {
-            FactoryModel.Instance.HaveHamalSkin = true;
-            SkinModel.Instance.ExchangeAndUse(SkinId.HAMAL_DUCK);
+            CommandManager.Instance.Execute(new DressPortersAsDucksCmd());
             return;
         }
         var progress = SheepCardModel.Instance.LevelProgress;

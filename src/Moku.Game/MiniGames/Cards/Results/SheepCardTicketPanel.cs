@@ -24,8 +24,7 @@ public sealed class SheepCardTicketPanel : BaseUI
 
     static void GiveTickets()
     {
-        SheepCardModel.Instance.AddTicket(GlobalConfig.SheepCardAddTicketByAd);
-        SingleFileModel.Instance.Save();
+        CommandManager.Instance.Execute(new AddSheepCardTicketsCmd(), GlobalConfig.SheepCardAddTicketByAd);
         SheepCardPanel.Shown?.UpdateTicketCount();
     }
 

@@ -1,5 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
+using MokuWorks.Framework;
 using MokuWorks.Startup;
 
 namespace MokuWorks.Rooms;
@@ -10,7 +11,8 @@ public sealed class RemouldCatObj(IReadOnlyList<Vector2> area)
 {
     protected override ref long GetCdTime() => ref RemouldInterface.Instance.catCDTime;
 
-    protected override void DoGetItem(int count) => RemouldModel.Instance.AddTicket(count);
+    protected override void DoGetItem(int count) =>
+        CommandManager.Instance.Execute(new GrantRewardCmd(), new RewardGrant([new(ItemType.AssetRemouldTicket, count)]));
 
     protected override void OnClickAni()
     {

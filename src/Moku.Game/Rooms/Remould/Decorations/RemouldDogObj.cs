@@ -10,7 +10,7 @@ public sealed class RemouldDogObj(IReadOnlyList<Vector2> area)
 {
     protected override ref long GetCdTime() => ref RemouldInterface.Instance.dogCDTime;
 
-    protected override void DoGetItem(int count) => UserModel.Instance.AddDiamond(count);
+    protected override void DoGetItem(int count) => GrantCurrencyCmd.Pay(new(count));
 
     protected override void OnClickAni()
     {

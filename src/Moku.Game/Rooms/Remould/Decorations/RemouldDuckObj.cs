@@ -13,7 +13,7 @@ public sealed class RemouldDuckObj(IReadOnlyList<Vector2> area)
     protected override int GetSpawnCount() =>
         (int)(GlobalConfig.RemouldDuckGoldMultiple * FactoryInterface.Instance.GetLineProductUnitPrice(FactoryId, LineId));
 
-    protected override void DoGetItem(int count) => FactoryModel.Instance.AddGold(FactoryId, LineId, count);
+    protected override void DoGetItem(int count) => GrantCurrencyCmd.Pay(new(gold: count, line: [FactoryId, LineId]));
 
     protected override void OnClickAni()
     {

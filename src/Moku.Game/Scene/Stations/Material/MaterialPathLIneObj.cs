@@ -55,7 +55,7 @@ public sealed class MaterialPathLIneObj : LinePathObj
 
     void SetTextContent() => desk.ShowLevel(MaterialStationLvTable.Instance, Level);
 
-    void OnClickLv() => CommandManager.Instance.Execute(new UpgradeMaterialStationCmd(), [factoryId, lineId], OnLvUp);
+    void OnClickLv() => CommandManager.Instance.Execute(new UpgradeMaterialStationCmd(), new(factoryId, lineId), OnLvUp);
 
     void OnLvUp(CmdResult result)
     {

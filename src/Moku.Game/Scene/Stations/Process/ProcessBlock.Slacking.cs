@@ -67,7 +67,7 @@ public sealed partial class ProcessBlock
             return;
 
         var gold = FactoryInterface.Instance.GetLineProductUnitPrice(Line.FactoryId, plan.LineId) * GlobalConfig.SlackingGoldMultiPara;
-        CommandManager.Instance.Execute(new ClickLazyMokuCmd(), [Line.FactoryId, plan.LineId, gold, _tokenCount], FlyRewards);
+        CommandManager.Instance.Execute(new ClickLazyMokuCmd(), new(Line.FactoryId, plan.LineId, gold, _tokenCount), FlyRewards);
     }
 
     void ShowLazyTip()

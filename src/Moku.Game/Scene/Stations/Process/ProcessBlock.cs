@@ -151,7 +151,7 @@ public sealed partial class ProcessBlock : Block
 
     void CreateProduct(Vector2 position)
     {
-        var isDoubled = LineBonus.RemouldEffect(GlobalConfig.RemouldEffectDoublePrice) is > 0 and var chance && Rng.Range(0, 100) < chance;
+        var isDoubled = SaleFormulas.IsLucky(LineBonus.RemouldEffect(GlobalConfig.RemouldEffectDoublePrice), PercentChance.Draw);
         var price = SaleFormulas.ProcessedPrice(GetProcessedProductPrice(), isDoubled, LineBonus.BeltPricePercent);
         if (isDoubled)
             UITool.Instance.ShowEffectWorld(position, "price_double");
@@ -174,7 +174,7 @@ public sealed partial class ProcessBlock : Block
         if (HandbookModel.Instance.IsUnlock(HandbookKind.Product, productId))
             return;
 
-        CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), [HandbookKind.Product, productId], () =>
+        CommandManager.Instance.Execute(new HandbookUnlockItemCmd(), new(HandbookKind.Product, productId), () =>
         {
             MsgCenter.Instance.Send(MsgType.UNLOCK_PRODUCT);
             UIManager.Instance.ShowUnasked(UINames.NewProductUnlockPanel, new[] { productId });

@@ -83,7 +83,7 @@ public sealed partial class ProcessPathLineObj
         }
         else
         {
-            CommandManager.Instance.Execute(new UnlockProcessCmd(), [factoryId, lineId, processId], _ => OnUnlocked());
+            CommandManager.Instance.Execute(new UnlockProcessCmd(), new(factoryId, lineId, processId), _ => OnUnlocked());
         }
     }
 
@@ -99,30 +99,12 @@ public sealed partial class ProcessPathLineObj
 
     void OnClickLvUp()
     {
-        var order = DrawLeaderPerks();
-        if (!order.lvupFree && Model.GetGold(factoryId, lineId) < Level.Cost - order.lvupPriceReduce)
+        var order = UpgradeProcessStationCmd.WithLeaderPerks(
+            new(factoryId, lineId, processId), ManagerInterface.GetEffect(factoryId, lineId), PercentChance.Draw);
+        if (Model.GetGold(factoryId, lineId) < UpgradeProcessStationCmd.Price(order))
             FloatPanel.Instance.FloatInfo("钱不够啊");
         else
             CommandManager.Instance.Execute(new UpgradeProcessStationCmd(), order, result => OnLvUp(order, result));
-    }
-
-    /// <summary>The next level-up, with the price cut of the line's leader and its luck of a double or a free one.</summary>
-    UpgradeProcessStationCmdData DrawLeaderPerks()
-    {
-        var order = new UpgradeProcessStationCmdData(factoryId, lineId, processId);
-        foreach (var status in ManagerInterface.GetEffect(factoryId, lineId))
-        {
-            order = status.type switch
-            {
-                FactoryStatusType.ProcessLvupTwice when Rng.Range(0, 100) <= status.value => order with { lvupTwice = true },
-                FactoryStatusType.ProcessLvupFree when Rng.Range(0, 100) <= status.value => order with { lvupFree = true },
-                FactoryStatusType.ProcessLvupPrice =>
-                    order with { lvupPriceReduce = Math.Max(1, (int)MathF.Round((long)status.value * Level.Cost / 100f)) },
-                _ => order,
-            };
-        }
-
-        return order;
     }
 
     void OnLvUp(UpgradeProcessStationCmdData order, CmdResult result)

@@ -6,7 +6,7 @@ using MokuWorks.Framework;
 namespace MokuWorks.Platform;
 
 /// <summary>Turns the redemption service's answers into reward items.</summary>
-public static class ZelvioRedemption
+public static class ZelvioCDKey
 {
     public static void Confirm(string redeemCode, Action<List<RewardItem>> onSuccess, Action<int> onFail)
     {
@@ -17,7 +17,7 @@ public static class ZelvioRedemption
             if (ReadRewards(json) is { } rewards)
                 onSuccess(rewards);
             else
-                onFail(RedemptionError.Service);
+                onFail(CDKeyError.Service);
         };
         service.OnConfirmRedeemFail = (code, message) =>
         {

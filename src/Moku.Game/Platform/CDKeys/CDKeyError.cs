@@ -1,7 +1,7 @@
 namespace MokuWorks.Platform;
 
 /// <summary>The redemption failures that are raised on this machine.</summary>
-public static class RedemptionError
+public static class CDKeyError
 {
     public const int Service = 6;
     public const int Unknown = 10901;

@@ -5,7 +5,7 @@ using MokuWorks.Platform;
 namespace MokuWorks.Tests;
 
 /// <summary>Gift codes, from the typed text to the wallet.</summary>
-public sealed class GiftCodeTests : PlatformFixture
+public sealed class CDKeyTests : PlatformFixture
 {
     const string Paid = "paid";
     const string ServiceError = "服务错误（领取失败）";
@@ -64,8 +64,8 @@ public sealed class GiftCodeTests : PlatformFixture
     {
         StartServices();
         var answers = new List<string>();
-        GiftCodeInterface.Redeem(GlobalConfig.RedBookCDKey, () => answers.Add(Paid), answers.Add);
-        GiftCodeInterface.Redeem(GlobalConfig.RedBookCDKey, () => answers.Add(Paid), answers.Add);
+        CDKeyInterface.Redeem(GlobalConfig.RedBookCDKey, () => answers.Add(Paid), answers.Add);
+        CDKeyInterface.Redeem(GlobalConfig.RedBookCDKey, () => answers.Add(Paid), answers.Add);
         Game.Run(0.1);
         Assert.Equal([Paid, "兑换码已被使用"], answers);
     }
@@ -95,7 +95,7 @@ public sealed class GiftCodeTests : PlatformFixture
     string? Redeem(string typed)
     {
         string? answer = null;
-        GiftCodeInterface.Redeem(typed, () => answer = Paid, text => answer = text);
+        CDKeyInterface.Redeem(typed, () => answer = Paid, text => answer = text);
         Game.Run(0.1);
         return answer;
     }

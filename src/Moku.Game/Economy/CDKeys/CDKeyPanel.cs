@@ -27,5 +27,5 @@ public sealed class CDKeyPanel : BaseUI
 
     protected override void OnCreate() => input.Submitted += Confirm;
 
-    void Confirm() => GiftCodeInterface.Redeem(input.Text, Close, refusal => FloatPanel.Instance.FloatInfo(refusal));
+    void Confirm() => CDKeyInterface.Redeem(input.Text, Close, refusal => FloatPanel.Instance.FloatInfo(refusal));
 }

@@ -4,7 +4,7 @@ using MokuWorks.Framework;
 namespace MokuWorks.Platform;
 
 /// <summary>An entry of the settings' code list. Both dates are optional and belong to the period.</summary>
-public sealed record GiftCode(string code, ZelvioCDKeyToolsData[] items, string name = "", DateOnly? from = null, DateOnly? until = null)
+public sealed record CDKeyEntry(string code, ZelvioCDKeyToolsData[] items, string name = "", DateOnly? from = null, DateOnly? until = null)
 {
     static readonly JsonSerializerOptions Strict = new()
     {
@@ -15,11 +15,11 @@ public sealed record GiftCode(string code, ZelvioCDKeyToolsData[] items, string 
     };
 
     /// <summary>The configured codes, or null when the list is unreadable.</summary>
-    public static GiftCode[]? ReadList()
+    public static CDKeyEntry[]? ReadList()
     {
         try
         {
-            var list = GameSettings.Instance.GiftCodes.Deserialize(Strict.Of<GiftCode[]>());
+            var list = GameSettings.Instance.GiftCodes.Deserialize(Strict.Of<CDKeyEntry[]>());
             var isWhole = list?.All(entry => entry is { code: not null, items: not null }) == true;
             return isWhole ? list : throw new JsonException("缺少 code 或 items");
         }

@@ -1,0 +1,4 @@
+namespace MokuWorks.Factory;
+
+/// <summary>A line, by its factory and its own id.</summary>
+public readonly record struct LineRef(int FactoryId, int LineId);
