@@ -90,11 +90,35 @@ internal static class Program
             Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
             Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
+            Log.Info(window.UsesLayers ? "Keeping what stands still as layers" : "Drawing every frame whole (MOKU_LAYERS=off)");
             audio.Connect(starting.Audio);
         });
-        RunToTheEnd(app, new GameLoop(app, window, audio).Run);
+        UnhandledExceptionEventHandler elsewhere = (_, failure) => OnErrorElsewhere(app, failure.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += elsewhere;
+        try
+        {
+            RunToTheEnd(app, new GameLoop(app, window, audio).Run);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= elsewhere;
+        }
         if (disk is not null)
             window.Place.Write(disk);
+    }
+
+    // An error on another thread, such as the sound card's, ends the process at once. The models and the window belong to the
+    // game's thread, so nothing is saved and no box can be shown from here, but the log still says what happened.
+    static void OnErrorElsewhere(App app, object error)
+    {
+        try
+        {
+            app.Files.AppendText(LogFile.Name, $"{app.WallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss} Error: 游戏因意外错误而结束：{error}\n");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // There is nowhere left to write it.
+        }
     }
 
     /// <summary>Runs the game; an error that nothing caught is logged and the progress saved, and the player is told where the log is.</summary>

@@ -178,14 +178,14 @@ public sealed class FestivalScreenTests
         game.Tap(slacker);
         Assert.Equal(60, ExchangeToken.GetTokenCount(DriedFish));
 
-        List<int[]> changes = [];
-        MsgCenter.Instance.Register<int[]>(MsgType.CHANGE_SKIN, changes.Add);
+        List<SkinChange> changes = [];
+        MsgCenter.Instance.Register<SkinChange>(MsgType.CHANGE_SKIN, changes.Add);
         game.Tap(nameof(SlackingBtn));
         game.ReadGreeting("报告老大");
         game.Tap("沙滩地板");
         game.Tap("确认兑换");
         Assert.False(UIManager.Instance.HavePupupUIShow());
-        Assert.Equal([SkinType.FLOOR, SkinModel.Instance.GetUsedSkin(SkinType.FLOOR), 1], Assert.Single(changes));
+        Assert.Equal(new SkinChange(SkinType.FLOOR, SkinModel.Instance.GetUsedSkin(SkinType.FLOOR), On: true), Assert.Single(changes));
     }
 
     [Fact]

@@ -344,7 +344,7 @@ public sealed class RewardScreenTests
         });
         game.Wait(5);
         UIManager.Instance.ShowUI(UINames.MessageBoxPanel, new MessageBoxData("网络错误"));
-        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new[] { line, 1 });
+        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new PitSpot(line, 1));
         for (var moment = 0; moment < 6; moment++)
         {
             game.Wait(0.5);

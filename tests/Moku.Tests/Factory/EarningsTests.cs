@@ -197,8 +197,8 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Null(Facade.GetCurLineData());
         var redraws = Heard(MsgType.CHANGE_LINE_VIEW_DATA);
 
-        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { Farm, 1 });
-        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { Farm, 2 });
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new LineView(Farm, 1));
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new LineView(Farm, 2));
 
         Assert.Equal((Burger, Cake, 2), (Facade.CurLineId, Model.NowLineId, redraws.Count));
     }

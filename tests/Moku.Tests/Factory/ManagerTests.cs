@@ -37,7 +37,7 @@ public sealed class ManagerTests : FactoryFixture
         float Cycle() => LineSpeedManager.Instance.GetMaterialAnimationTime(factoryId, lineId);
 
         int stops = 0;
-        MsgCenter.Instance.Register<int[]>(MsgType.MANAGER_SKILL_STOP, _ => stops++);
+        MsgCenter.Instance.Register<LineRef>(MsgType.MANAGER_SKILL_STOP, _ => stops++);
         Assign(Leader, lineId);
         float plain = Cycle();
         game.Now += TimeSpan.FromSeconds(GlobalConfig.LeaderSkillCD);

@@ -99,9 +99,9 @@ public sealed class LineTests
         var station = game.All<ProcessPathLineObj>().Single(each => each.Node.Name == $"Process{hire.Process1}");
         Model.GetLineData(First, Second)?.Unlock(hire.Process1);
         Model.Employ(Second, hire.Process1);
-        MsgCenter.Instance.Send(MsgType.EMPLOY_PROCESS, new[] { Second, hire.Process1 });
+        MsgCenter.Instance.Send(MsgType.EMPLOY_PROCESS, new ProcessHire(Second, hire.Process1));
         Model.AddExtraWorkerCount(Second, hire.Process1);
-        MsgCenter.Instance.Send(MsgType.ADD_EXTRA_WORKER, new[] { Second, hire.Process1 });
+        MsgCenter.Instance.Send(MsgType.ADD_EXTRA_WORKER, new ProcessHire(Second, hire.Process1));
         game.Wait(5);
 
         Assert.Equal(["sk1", "sk1", hire.Process1Skin[1]], station.Node.GetAll<Moku>().Select(moku => moku.Figure.Skin));
@@ -145,7 +145,7 @@ public sealed class LineTests
         Saves.ReachLine(Second);
         MsgCenter.Instance.Send(MsgType.BUY_LINE);
         MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, Second);
-        MsgCenter.Instance.Send(MsgType.BUILD_LINE, new[] { First, Second });
+        MsgCenter.Instance.Send(MsgType.BUILD_LINE, new LineRef(First, Second));
 
         game.WaitUntil(() => game.All<TestProduct>().Exists(product => product.ProductId == 16001), 5);
         Assert.Equal(3, game.All<LinePrefab>().Count);

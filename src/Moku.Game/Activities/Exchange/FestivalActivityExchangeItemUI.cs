@@ -78,7 +78,7 @@ public sealed class FestivalActivityExchangeItemUI(int activityId, int itemId, s
         else
         {
             UIManager.Instance.CloseUI(panel);
-            MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, new[] { SkinTable.Instance[Good.TypeValue].Type, Good.TypeValue, 1 });
+            MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, new SkinChange(SkinTable.Instance[Good.TypeValue].Type, Good.TypeValue, On: true));
         }
     }
 }

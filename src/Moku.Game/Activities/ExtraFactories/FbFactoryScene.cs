@@ -41,7 +41,7 @@ public sealed class FbFactoryScene : Behaviour
         MainPanel.Open().lineCountOnShow = 1;
         MsgCenter.Instance.Send(MsgType.GOLD_CHANGED);
         Templates.Instantiate<LinePrefab>(LinePrefab.TemplatePrefix + lineId).Init(factoryId, lineId, isFb: true);
-        MsgCenter.Instance.Send(MsgType.FB_CHANGE_LINE_VIEW, new[] { factoryId, factoryId });
+        MsgCenter.Instance.Send(MsgType.FB_CHANGE_LINE_VIEW, new LineRef(factoryId, factoryId));
         NextFrame(() => LineInfoTip.Instance.Play());
     }
 

@@ -28,9 +28,9 @@ public sealed class CheerMokus : Behaviour
     {
         firstAppear.Appeared += ApplySkin;
         Listen(MsgType.UNLOCK_CHEER_MOKU, Present);
-        Listen<int[]>(MsgType.CHANGE_SKIN, change =>
+        Listen<SkinChange>(MsgType.CHANGE_SKIN, change =>
         {
-            if (change[0] == SkinType.CHEER_MOKU)
+            if (change.SkinType == SkinType.CHEER_MOKU)
                 Present();
         });
         ApplySkin();

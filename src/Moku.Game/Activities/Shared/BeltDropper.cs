@@ -27,7 +27,7 @@ public abstract class BeltDropper : Behaviour
 
     protected override void OnStart()
     {
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => Check());
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, _ => Check());
         Check();
     }
 

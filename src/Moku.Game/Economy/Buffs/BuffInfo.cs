@@ -20,9 +20,9 @@ public sealed class BuffInfo : Behaviour
 
     protected override Node Layout() => Kit.TightColumn([.. slots.Select(slot => slot.Node)]);
 
-    protected override void OnCreate() => Listen<int[]>(MsgType.CHANGE_LINE_VIEW, view =>
+    protected override void OnCreate() => Listen<LineView>(MsgType.CHANGE_LINE_VIEW, view =>
     {
-        if (FactoryModel.Instance.GetBuff(view[0], 0) is null)
+        if (FactoryModel.Instance.GetBuff(view.FactoryId, 0) is null)
             Show(null);
     });
 

@@ -49,9 +49,8 @@ public sealed class SkinItemUI(int skinType, int skinId, Action onSwitched) : Bu
     void Wear()
     {
         AudioManager.Instance.PlayUIClick();
-        int[] choice = [skinType, skinId];
         CommandManager.Instance.Execute(new SetSkinCmd(), new SkinChoice(skinType, skinId));
-        MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, choice);
+        MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, new SkinChange(skinType, skinId));
         onSwitched();
     }
 

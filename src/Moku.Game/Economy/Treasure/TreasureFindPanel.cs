@@ -35,7 +35,7 @@ public sealed class TreasureFindPanel : BaseUI
             MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, lineId);
         MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_OBJ_COUONT_UI);
         if (TreasureModel.Instance.NeverShowArrow)
-            MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new[] { lineId, Rng.Range(1, TreasureModel.PitCount + 1) });
+            MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new PitSpot(lineId, Rng.Range(1, TreasureModel.PitCount + 1)));
     }
 
     static void TravelTo(int factoryId, int lineId)

@@ -15,9 +15,9 @@ public sealed class TreasureObj(int lineId, int idx) : DigSpot(GlobalConfig.Trea
 
     public int Idx => idx;
 
-    protected override void OnCreate() => Listen<int[]>(MsgType.SHOW_TREASURE_PIT_ARROW, target =>
+    protected override void OnCreate() => Listen<PitSpot>(MsgType.SHOW_TREASURE_PIT_ARROW, target =>
     {
-        if (target[0] == lineId && target[1] == idx)
+        if (target.LineId == lineId && target.Spot == idx)
             ShowArrow();
     });
 

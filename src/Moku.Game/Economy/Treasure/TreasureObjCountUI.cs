@@ -17,7 +17,7 @@ public sealed class TreasureObjCountUI : Behaviour
     protected override void OnCreate()
     {
         Listen(MsgType.SHOW_TREASURE_OBJ_COUONT_UI, UpdateView);
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => UpdateView());
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, _ => UpdateView());
     }
 
     protected override void OnEnable() => UpdateView();

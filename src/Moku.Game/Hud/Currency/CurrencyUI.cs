@@ -28,7 +28,7 @@ public sealed class CurrencyUI : Behaviour
     {
         InstanceSlot<CurrencyUI>.Instance.Hold(this);
         Listen(MsgType.GOLD_CHANGED, ShowGold);
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => ShowGold());
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, _ => ShowGold());
         Listen(MsgType.DIAMOND_CHANGED, ShowDiamonds);
         Listen<Node>(MsgType.FLY_GOLD_REWARD, icon => UIHelper.Instance.PlayFlyCurrencyAni(icon, moneyText.Icon));
         Listen<Node>(MsgType.FLY_DIAMOND_REWARD, icon => UIHelper.Instance.PlayFlyCurrencyAni(icon, diamondText.Icon));

@@ -21,7 +21,7 @@ public sealed class EarningsInfo : Behaviour
 
     protected override void OnCreate()
     {
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => Redraw());
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, _ => Redraw());
         Listen(MsgType.BUY_LINE, Redraw);
     }
 

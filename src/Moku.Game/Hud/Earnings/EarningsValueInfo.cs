@@ -30,7 +30,7 @@ public sealed class EarningsValueInfo : Behaviour
     {
         foreach (var cause in Causes)
             Listen(cause, Refresh);
-        Listen<int[]>(MsgType.MANAGER_SKILL_STOP, _ => Refresh());
+        Listen<LineRef>(MsgType.MANAGER_SKILL_STOP, _ => Refresh());
         Listen<int>(MsgType.SELECT_DEVICE, _ => RefreshWithDifference());
         Listen<int>(MsgType.SELECT_MANAGER, _ => RefreshWithDifference());
     }

@@ -62,7 +62,7 @@ public sealed class EmployPanelItem : Component
 
     void OnEmploy()
     {
-        int[] station = [lineId, processId];
+        ProcessHire station = new(lineId, processId);
         if (EmployProcessMokuCmd.CheckCondition(lineId, processId) is not CmdCode.Success and var code)
         {
             ShowRefusal(code);
@@ -79,12 +79,12 @@ public sealed class EmployPanelItem : Component
         });
     }
 
-    static void Hire(int[] station)
+    static void Hire(ProcessHire station)
     {
         UIManager.Instance.CloseUI(UINames.EmployPanel);
         CommandManager.Instance.Execute(
             new EmployProcessMokuCmd(),
-            new ProcessHire(station[0], station[1]),
+            station,
             () => MsgCenter.Instance.Send(MsgType.EMPLOY_PROCESS, station),
             result => ShowRefusal(result.code));
     }

@@ -26,7 +26,7 @@ public sealed class LineQuickBtn : Behaviour
 
     protected override void OnCreate()
     {
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, view => Select(view[1]));
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, view => Select(view.Position));
         Listen(MsgType.BUY_LINE, UpdateView);
     }
 

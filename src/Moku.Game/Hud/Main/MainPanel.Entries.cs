@@ -1,6 +1,7 @@
 using MokuWorks.Activities;
 using MokuWorks.Debugging;
 using MokuWorks.Economy;
+using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.MiniGames;
 using MokuWorks.Platform;
@@ -44,8 +45,8 @@ public sealed partial class MainPanel
     /// <summary>Runs once, after the first show.</summary>
     void StartEntries()
     {
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => employBtn.UpdateStatus());
-        Listen<int[]>(MsgType.EMPLOY_PROCESS, _ => employBtn.UpdateStatus());
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, _ => employBtn.UpdateStatus());
+        Listen<ProcessHire>(MsgType.EMPLOY_PROCESS, _ => employBtn.UpdateStatus());
         Listen<int>(MsgType.FINISH_LINE_TASK, _ => employBtn.UpdateStatus());
         Listen(MsgType.BUY_LINE, CheckRedBook);
         Listen(MsgType.RED_BOOK_CDKEY, CheckRedBook);

@@ -96,5 +96,5 @@ public sealed partial class MainPanel : BaseUI
 
     static void ReturnFromExtraFactory() => LeaveFor(SceneNames.Factory(FbFactoryScene.TakeReturnFactoryId()));
 
-    void AnnounceLine() => MsgCenter.Instance.Send<int[]>(MsgType.CHANGE_LINE_VIEW, [curFactoryId, curShowLineIndex]);
+    void AnnounceLine() => MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new LineView(curFactoryId, curShowLineIndex));
 }

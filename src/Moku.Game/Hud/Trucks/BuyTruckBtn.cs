@@ -18,7 +18,7 @@ public sealed class BuyTruckBtn(int truckIndex) : Behaviour
     {
         btn.Clicked += () =>
             UIManager.Instance.ShowUI(UINames.TruckSelectPanel, new TruckSelectPanelData(Line.factoryId, Line.lineId, truckIndex));
-        Listen<int[]>(MsgType.BUY_TRUCK, _ => HideIfBought());
+        Listen<TruckRef>(MsgType.BUY_TRUCK, _ => HideIfBought());
     }
 
     protected override void OnStart() => HideIfBought();

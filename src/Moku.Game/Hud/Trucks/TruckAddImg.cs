@@ -16,9 +16,9 @@ public sealed class TruckAddImg : Behaviour
 
     protected override Node Layout() => img;
 
-    protected override void OnCreate() => Listen<int[]>(MsgType.CHANGE_SKIN, change =>
+    protected override void OnCreate() => Listen<SkinChange>(MsgType.CHANGE_SKIN, change =>
     {
-        if (change[0] == SkinType.FLOOR)
+        if (change.SkinType == SkinType.FLOOR)
             Redraw();
     });
 

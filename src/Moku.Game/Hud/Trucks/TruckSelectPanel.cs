@@ -27,7 +27,6 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
     public TruckSelectPanel() => UIType = EUIType.Popup;
 
     int Lv => FactoryModel.Instance.GetTruckLv(truck.factoryId, truck.lineId, truck.truckIndex);
-    int[] Address => [truck.factoryId, truck.lineId, truck.truckIndex];
     TruckRef Truck => new(truck.factoryId, truck.lineId, truck.truckIndex);
 
     public override void OnEnter(TruckSelectPanelData data)
@@ -109,7 +108,7 @@ public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
     void OnBought()
     {
         Celebrate();
-        MsgCenter.Instance.Send(MsgType.BUY_TRUCK, Address);
+        MsgCenter.Instance.Send(MsgType.BUY_TRUCK, Truck);
         MsgCenter.Instance.Send(MsgType.LINE_TASK_CHECK);
     }
 

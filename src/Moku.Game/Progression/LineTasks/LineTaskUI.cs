@@ -128,9 +128,9 @@ public sealed class LineTaskUI : Behaviour
         MsgCenter.Instance.Send(MsgType.UPDATE_BUSINESS_LV);
         var index = FactoryModel.Instance.GetLines(factoryId).IndexOf(lineId);
         Log.Info($"索引时 {index}");
-        CameraController.Main.MoveRightScreen(() => MsgCenter.Instance.Send(MsgType.BUILD_LINE, new[] { factoryId, lineId }));
+        CameraController.Main.MoveRightScreen(() => MsgCenter.Instance.Send(MsgType.BUILD_LINE, new LineRef(factoryId, lineId)));
         MainPanel.Shown?.UpdateLeftRightBtn(1);
-        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, index + 1 });
+        MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new LineView(factoryId, index + 1));
         MsgCenter.Instance.Send(MsgType.BUY_LINE);
         UIManager.Instance.ShowUI(UINames.NewLineUnlockPanel, new[] { lineId });
         CommandManager.Instance.Execute(new StartLineTasksCmd(), lineId);

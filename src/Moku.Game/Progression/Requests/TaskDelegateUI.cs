@@ -74,7 +74,7 @@ public sealed class TaskDelegateUI : Behaviour
         Bind(dialog.elseBtn, OnClickElse);
         Bind(dialog.rewardBtn, OnClickReward);
         Listen<int>(MsgType.NewTaskDelegate, OnNewTaskDelegate);
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, _ => UpdateView());
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, _ => UpdateView());
         Listen(MsgType.ADD_DELEGATE_PRODUCT_FINISH, OnProductLanded);
     }
 
@@ -174,7 +174,7 @@ public sealed class TaskDelegateUI : Behaviour
         if (result.rewardItem is { } reward)
             FloatPanel.Instance.FloatReward(dialog.rewardBtn.Node.Position + Vector2.UnitY, reward);
         else if (result.exData is int[] and [var lineId, var stationId])
-            MsgCenter.Instance.Send(MsgType.ADD_EXTRA_WORKER, new[] { lineId, stationId });
+            MsgCenter.Instance.Send(MsgType.ADD_EXTRA_WORKER, new ProcessHire(lineId, stationId));
         UpdateView();
     }
 

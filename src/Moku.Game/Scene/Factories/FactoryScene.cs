@@ -44,7 +44,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
         Listen<int>(MsgType.MOVE_TO_LINE, OnMoveToLine);
 
         // The arrow shows once in a game, right where the line's banner would cover it.
-        Listen<int[]>(MsgType.SHOW_TREASURE_PIT_ARROW, _ => pendingLineBanner?.Stop());
+        Listen<PitSpot>(MsgType.SHOW_TREASURE_PIT_ARROW, _ => pendingLineBanner?.Stop());
 
         CommandManager.Instance.Execute(new EnterFactoryCmd(), factoryId);
         FactoryInterface.Instance.ResetTruckTarget();
@@ -113,7 +113,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
             CameraController.Main.MoveScreenNoAni(position);
             _mainPanel.UpdateLeftRightBtn(position);
             FactoryInterface.Instance.SetCurLineData(factoryId, nowLineId);
-            MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new[] { factoryId, position + 1 });
+            MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW, new LineView(factoryId, position + 1));
         }
         else
         {
@@ -129,7 +129,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
             return;
 
         ShowTreasureArrow = false;
-        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new[] { nowLineId, Rng.Range(1, TreasureModel.PitCount + 1) });
+        MsgCenter.Instance.Send(MsgType.SHOW_TREASURE_PIT_ARROW, new PitSpot(nowLineId, Rng.Range(1, TreasureModel.PitCount + 1)));
     }
 
     void OnMoveToLine(int lineId)

@@ -11,17 +11,17 @@ public sealed class CameraBottomLimit : LineBehaviour
     protected override void OnCreate()
     {
         Listen<int>(MsgType.UPDATE_LINE_POS_FINISH, _ => OnLineGrown());
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
-        Listen<int[]>(MsgType.FB_CHANGE_LINE_VIEW, OnChangeLineView);
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
+        Listen<LineRef>(MsgType.FB_CHANGE_LINE_VIEW, line => OnChangeLineView(new(line.FactoryId, line.LineId)));
 
         // A line that is built before the player's eyes must not inherit the limit of the longer one before it.
         if (IsOnScreen)
             CameraController.Main.ResetBottomPosY(Node.Position);
     }
 
-    void OnChangeLineView(int[] view)
+    void OnChangeLineView(LineView view)
     {
-        if (!FbFactoryModel.IsFb(LineId) && FactoryTable.Instance[view[0]].Lines[view[1] - 1] != LineId)
+        if (!FbFactoryModel.IsFb(LineId) && FactoryTable.Instance[view.FactoryId].Lines[view.Position - 1] != LineId)
             return;
 
         Log.Info($"切换视图更新相机底部 位置为 {Node.Y}");

@@ -54,8 +54,8 @@ public sealed partial class LinePrefab : Behaviour
             ShowLineView();
         else
             ShowUnlockView();
-        Listen<int[]>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
-        Listen<int[]>(MsgType.BUILD_LINE, OnBuildLine);
+        Listen<LineView>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
+        Listen<LineRef>(MsgType.BUILD_LINE, OnBuildLine);
     }
 
     public void AddBlocks(ProcessBlock block)
@@ -102,9 +102,9 @@ public sealed partial class LinePrefab : Behaviour
     protected override void OnCreate()
     {
         Listen(MsgType.CHANGE_LINE_SKIN, ChangeSkin);
-        Listen<int[]>(MsgType.CHANGE_SKIN, skin =>
+        Listen<SkinChange>(MsgType.CHANGE_SKIN, skin =>
         {
-            if (skin[0] == SkinType.LINE)
+            if (skin.SkinType == SkinType.LINE)
                 ChangeSkin();
         });
     }
@@ -145,9 +145,9 @@ public sealed partial class LinePrefab : Behaviour
         station.Init();
     }
 
-    void OnChangeLineView(int[] view)
+    void OnChangeLineView(LineView view)
     {
-        if (view[0] != FactoryId || Model.GetLines(FactoryId)[view[1] - 1] != LineId || IsBought)
+        if (view.FactoryId != FactoryId || Model.GetLines(FactoryId)[view.Position - 1] != LineId || IsBought)
             return;
 
         var lockedLine = new UnlockLinePanelData(FactoryId, LineId, ReturnToLineBefore, OnUnlockCallback);
@@ -160,9 +160,9 @@ public sealed partial class LinePrefab : Behaviour
         MainPanel.Shown?.UpdateLeftRightBtn(-1);
     }
 
-    void OnBuildLine(int[] built)
+    void OnBuildLine(LineRef built)
     {
-        if (built[1] == LineId)
+        if (built.LineId == LineId)
             OnUnlockCallback();
     }
 

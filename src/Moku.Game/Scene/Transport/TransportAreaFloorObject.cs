@@ -29,7 +29,7 @@ public sealed class TransportAreaFloorObject()
     protected override void OnCreate()
     {
         base.OnCreate();
-        Listen<int[]>(MsgType.CHANGE_SKIN, OnChangeSkin);
+        Listen<SkinChange>(MsgType.CHANGE_SKIN, OnChangeSkin);
     }
 
     protected override void OnEnable() => ReplaceSprite();
@@ -49,11 +49,11 @@ public sealed class TransportAreaFloorObject()
 
     static bool IsEventFloor(string? look) => look is ['s', 'k', >= '2' and <= '6'];
 
-    void OnChangeSkin(int[] change)
+    void OnChangeSkin(SkinChange change)
     {
-        if (change[0] != SkinType.FLOOR)
+        if (change.SkinType != SkinType.FLOOR)
             return;
-        if (change is [_, _, _] && IsOnScreen)
+        if (change.On && IsOnScreen)
             RemouldInterface.Instance.PointAtYard(Node, effectPos);
         ReplaceSprite();
     }

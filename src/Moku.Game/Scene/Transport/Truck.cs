@@ -89,10 +89,10 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
         look.UpdateSkin();
         upgradeBtn.Clicked += () => UIManager.Instance.ShowUI(
             UINames.TruckSelectPanel, new TruckSelectPanelData(FactoryId, LineId, truckIndex, ShowSelectDeviceEffect));
-        Listen<int[]>(MsgType.BUY_TRUCK, OnBuyTruck);
+        Listen<TruckRef>(MsgType.BUY_TRUCK, OnBuyTruck);
         Listen<int>(MsgType.REMOULD, OnRemould);
         Listen<int>(MsgType.LocationRemouldItem, OnLocationRemouldItem);
-        Listen<int[]>(MsgType.CHANGE_SKIN, OnChangeSkin);
+        Listen<SkinChange>(MsgType.CHANGE_SKIN, OnChangeSkin);
         Active = Level > 0;
     }
 
@@ -177,9 +177,9 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
             .Then(() => priceTip.Active = false);
     }
 
-    void OnBuyTruck(int[] bought)
+    void OnBuyTruck(TruckRef bought)
     {
-        if (!bought.AsSpan().SequenceEqual([FactoryId, LineId, truckIndex]))
+        if (bought != new TruckRef(FactoryId, LineId, truckIndex))
             return;
         Active = Level > 0;
         ShowSelectDeviceEffect();
@@ -198,11 +198,11 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
             RemouldInterface.Instance.PointAtYard(Node);
     }
 
-    void OnChangeSkin(int[] change)
+    void OnChangeSkin(SkinChange change)
     {
-        if (change[0] != SkinType.TRUCK || !Active)
+        if (change.SkinType != SkinType.TRUCK || !Active)
             return;
-        if (change is [_, _, _] && IsOnScreen)
+        if (change.On && IsOnScreen)
             RemouldInterface.Instance.PointAtYard(Node);
         look.UpdateSkin();
     }

@@ -26,7 +26,7 @@ public sealed class TruckBay(int truckIndex) : LineBehaviour
         if (buyBtn is not null)
             StationDesk.OfferToTasks(this, $"TruckCount{LineId}_{truckIndex}", buyBtn);
         Redraw();
-        Listen<int[]>(MsgType.BUY_TRUCK, _ => Redraw());
+        Listen<TruckRef>(MsgType.BUY_TRUCK, _ => Redraw());
         Listen(MsgType.UPGRADE_TRUCK, Redraw);
     }
 

@@ -65,7 +65,7 @@ public sealed class Worker(TransStationObj station, PackStatingStorage storage, 
     {
         UpdateSkin();
         Listen<int>(MsgType.REMOULD, _ => UpdateSkin());
-        Listen<int[]>(MsgType.CHANGE_SKIN, OnChangeSkin);
+        Listen<SkinChange>(MsgType.CHANGE_SKIN, OnChangeSkin);
         Listen<int>(MsgType.LocationRemouldItem, id =>
         {
             if (id == GlobalConfig.RemouldHamalId && IsOnScreen && RemouldInterface.IsNew(id))
@@ -196,11 +196,11 @@ public sealed class Worker(TransStationObj station, PackStatingStorage storage, 
         }
     }
 
-    void OnChangeSkin(int[] change)
+    void OnChangeSkin(SkinChange change)
     {
-        if (change[0] != SkinType.HAMAL)
+        if (change.SkinType != SkinType.HAMAL)
             return;
-        if (change is [_, _, _] && IsOnScreen)
+        if (change.On && IsOnScreen)
             RemouldInterface.Instance.PointAtYard(Node);
         UpdateSkin();
     }

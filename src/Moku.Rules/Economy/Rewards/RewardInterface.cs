@@ -97,7 +97,7 @@ public sealed class RewardInterface : Singleton<RewardInterface>
         if (SkinModel.Instance.IsExchanged(skinId))
             return;
         SkinModel.Instance.ExchangeAndUse(skinId);
-        MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, new[] { SkinTable.Instance[skinId].Type, skinId });
+        MsgCenter.Instance.Send(MsgType.CHANGE_SKIN, new SkinChange(SkinTable.Instance[skinId].Type, skinId));
     }
 
     static void GiveLeader(int leaderId)

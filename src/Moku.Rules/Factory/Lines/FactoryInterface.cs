@@ -34,7 +34,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
     double measuredSince;
 
-    public FactoryInterface() => MsgCenter.Instance.Register<int[]>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
+    public FactoryInterface() => MsgCenter.Instance.Register<LineView>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
 
     /// <summary>The factory of the line on screen; 0 before the first factory scene.</summary>
     public int CurFactoryId { get; private set; }
@@ -168,9 +168,9 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     static int SaturatingSum(IEnumerable<int> ids, Func<int, long> amount) => int.CreateSaturating(ids.Sum(amount));
 
-    void OnChangeLineView(int[] view)
+    void OnChangeLineView(LineView view)
     {
-        var (factoryId, position) = (view[0], view[1]);
+        var (factoryId, position) = (view.FactoryId, view.Position);
         SetCurLineData(factoryId, FactoryTable.Instance[factoryId].Lines[position - 1]);
         if (Model.IsLineUnlock(factoryId, CurLineId))
         {

@@ -52,7 +52,7 @@ public sealed partial class FactoryModel
             if (line.skillResidueTime <= 0 || --line.skillResidueTime > 0)
                 continue;
             line.managerSkillST = Now;
-            MsgCenter.Instance.Send(MsgType.MANAGER_SKILL_STOP, new[] { factoryId, line.lineId });
+            MsgCenter.Instance.Send(MsgType.MANAGER_SKILL_STOP, new LineRef(factoryId, line.lineId));
         }
     }
 

@@ -36,7 +36,7 @@ public enum MsgType
     BUY_LINE,
     UPDATE_RANDOM_STORY,
     DIAMOND_CHANGED,
-    CHANGE_LINE_VIEW, // int[] {factory id, line index from 1}
+    CHANGE_LINE_VIEW, // LineView
     TOLVEKTOLVEK,
     UPDATE_LINE_POS_FINISH, // int: line id
     SELECT_DEVICE, // int: the owned device's guid
@@ -54,7 +54,7 @@ public enum MsgType
     HANDBOOK_REWARD,
     GET_OFFLINE_REWARD,
     UPGRADE_DEVICE,
-    MANAGER_SKILL_STOP, // int[] {factory id, line id}
+    MANAGER_SKILL_STOP, // LineRef
     UPGRADE_USER, // int[]
     SHOW_PRODUCT_BOX_TIP,
     Hide_PRODUCT_BOX_TIP,
@@ -63,12 +63,12 @@ public enum MsgType
     FINISH_LINE_TASK, // int: task id
     UPGRADE_TALENT, // int: talent id
     RESET_TALENT,
-    BUY_TRUCK, // int[] {factory id, line id, truck index}
+    BUY_TRUCK, // TruckRef
     STORAGE_CHANGE_FROM_FULL, // int: line id
     UPGRADE_TRUCK,
     GOLD_ADD, // int[] or long[] {factory id, line id, gold}
     GOLD_CHANGED,
-    BUILD_LINE, // int[] {factory id, line id}
+    BUILD_LINE, // LineRef
     MAKE_PRODUCT, // Node
     FLY_DIAMOND_REWARD, // Node
     FLY_GOLD_REWARD, // Node
@@ -76,7 +76,7 @@ public enum MsgType
     COMPLETE_LINE_MISSION, // int: line id
     CHANGE_LINE_SKIN,
     ReveiveGift100,
-    EMPLOY_PROCESS, // int[] {line id, processing station id}
+    EMPLOY_PROCESS, // ProcessHire
     REMOULD, // int: remould id
     UNLOCK_REMOULD_BTN,
     FLY_REMOULD_TICKET_REWARD, // Node
@@ -93,7 +93,7 @@ public enum MsgType
     UNLOCK_BATH_DEVICE, // int: device id
     NewTaskDelegate, // int: line id
     ADD_DELEGATE_PRODUCT, // DelegateProductData
-    ADD_EXTRA_WORKER, // int[] {line id, processing station id}
+    ADD_EXTRA_WORKER, // ProcessHire
     ReceiveIOSATTReward,
     ACCEPT_TASK_DELEGATE,
     ADD_DELEGATE_PRODUCT_FINISH,
@@ -107,7 +107,7 @@ public enum MsgType
     UPDATE_TREASURE_TOKEN,
     SHOW_TREASURE_DIALOG, // int: item id
     FLY_TREASURE_ITEM, // Node
-    SHOW_TREASURE_PIT_ARROW, // int[] {line id, spot 1 to 3}
+    SHOW_TREASURE_PIT_ARROW, // PitSpot
     SHOW_TREASURE_OBJ_COUONT_UI,
     COLLECT_ACTIVITY1_PRODUCT, // DelegateProductData
     AD_PLAY_SUCCESS,
@@ -119,10 +119,10 @@ public enum MsgType
     RED_BOOK_CDKEY,
     SheepCardSelectLevel, // int: level
     SheepCardFirstComplete, // int: level
-    FB_CHANGE_LINE_VIEW, // int[] {factory id, line id} (equal)
+    FB_CHANGE_LINE_VIEW, // LineRef, of an extra factory's one line, whose id is the factory's
     Egg1015,
     UPDATE_EXCHANGE_TOKEN,
-    CHANGE_SKIN, // int[] {skin type, skin id, on flag}
+    CHANGE_SKIN, // SkinChange
     UNLOCK_HLLOWEEN_ITEM,
     FLY_TOKEN, // Node
     UPDATE_FB_RED,

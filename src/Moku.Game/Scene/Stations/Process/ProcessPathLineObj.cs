@@ -40,8 +40,8 @@ public sealed partial class ProcessPathLineObj : Behaviour
         UITool.Instance.ChangeLineSkip(Node, lineId);
         InitButtons();
         ShowMoku(isUpgradeShow: false);
-        Listen<int[]>(MsgType.EMPLOY_PROCESS, station => OnWorkerAdded(station, moveCamera: false));
-        Listen<int[]>(MsgType.ADD_EXTRA_WORKER, station => OnWorkerAdded(station, moveCamera: true));
+        Listen<ProcessHire>(MsgType.EMPLOY_PROCESS, station => OnWorkerAdded(station, moveCamera: false));
+        Listen<ProcessHire>(MsgType.ADD_EXTRA_WORKER, station => OnWorkerAdded(station, moveCamera: true));
         Listen(MsgType.PROCESS_UNLOCK, ArrangeScenery);
         ArrangeScenery();
     }
@@ -56,9 +56,9 @@ public sealed partial class ProcessPathLineObj : Behaviour
 
     void ArrangeScenery() => scenery.Arrange(Area, managerSlot.IsShown);
 
-    void OnWorkerAdded(int[] station, bool moveCamera)
+    void OnWorkerAdded(ProcessHire station, bool moveCamera)
     {
-        if (station[0] == lineId && station[1] == processId)
+        if (station == new ProcessHire(lineId, processId))
             ShowMoku(isUpgradeShow: true, moveCamera);
     }
 
