@@ -15,7 +15,8 @@ internal sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    readonly Renderer renderer = new();
+    // MOKU_LAYERS=off draws every frame whole, to hold the window's picture against one drawn with layers.
+    readonly Renderer renderer = new() { UsesLayers = Environment.GetEnvironmentVariable("MOKU_LAYERS") != "off" };
     static readonly ScreenSize Smallest = new(MokuGame.ScreenSize.Width / SmallestDivisor, MokuGame.ScreenSize.Height / SmallestDivisor);
 
     readonly IBackBuffer backBuffer;
@@ -50,6 +51,8 @@ internal sealed unsafe class GameWindow : IDisposable
             return WindowPlace.Of(windowed, fullScreen, Describe(display == 0 ? SDL_GetPrimaryDisplay() : display));
         }
     }
+
+    public bool UsesLayers => renderer.UsesLayers;
 
     public static string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
 

@@ -8,15 +8,41 @@ public sealed class Box(BoxStyle style) : Graphic
 
     public Box(Color fill, float radius = 0) : this(new BoxStyle(fill, radius)) { }
 
-    public BoxStyle Style { get; set; } = style;
+    public BoxStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = style;
 
     /// <summary>To the right or upwards.</summary>
-    public FillDirection FillDirection { get; set; }
+    public FillDirection FillDirection
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>The share of the box that is covered, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            Changed();
+        }
+    } = 1;
 
     public override Rect Bounds => Node.Rect.Grown(ShadowDrop);
+
+    internal override bool KeepsTrack => true;
 
     protected internal override void Draw(Painter painter)
     {

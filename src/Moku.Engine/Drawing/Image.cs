@@ -11,17 +11,44 @@ public sealed class Image(string? path = null, ImageFit fit = ImageFit.Contain) 
         set
         {
             picture = value;
+            Changed();
             Node.Hug(value?.Size ?? Vector2.Zero);
         }
     }
 
     /// <summary>How far a tiled picture is scrolled, in pixels.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
-    public FillDirection FillDirection { get; set; }
+    public FillDirection FillDirection
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>The share of the picture that shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            Changed();
+        }
+    } = 1;
+
+    internal override bool KeepsTrack => true;
 
     /// <summary>Shows the picture at a path, or none for an empty path.</summary>
     public void Show(string? picturePath) => Picture = Picture.At(picturePath);

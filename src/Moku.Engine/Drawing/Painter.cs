@@ -161,6 +161,14 @@ public sealed class Painter : IDisposable
 
     internal void BeginFrame(SKCanvas canvas, float scale) => (Canvas, surfaceScale) = (canvas, scale);
 
+    /// <summary>Draws on another canvas of the same frame, such as a layer's, and gives back the one it drew on.</summary>
+    internal SKCanvas UseCanvas(SKCanvas canvas)
+    {
+        var before = Canvas;
+        Canvas = canvas;
+        return before;
+    }
+
     internal void EndFrame() => rasters.EndFrame();
 
     internal void BeginGraphic(Matrix3x2 pixelsToSurface, float opacity, bool isGrey)

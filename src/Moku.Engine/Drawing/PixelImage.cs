@@ -40,8 +40,11 @@ public sealed class PixelImage : Graphic
 
     int AlphaIndex(int x, int y) => 4 * ((Height - 1 - y) * Width + x) + 3;
 
+    internal override bool KeepsTrack => true;
+
     void Forget()
     {
+        Changed();
         image?.Dispose();
         image = null;
     }

@@ -9,7 +9,20 @@ public sealed class Renderer : IDisposable
 
     readonly Painter painter = new();
     readonly DrawOrder order = new();
+    readonly Layers layers;
     List<Stroke>? strokes;
+    List<Layers.Op>? ops;
+
+    public Renderer() => layers = new Layers(painter);
+
+    /// <summary>
+    /// Whether frames keep what did not change as layers and copy them, rather than drawing every graphic anew; the picture is the
+    /// same either way.
+    /// </summary>
+    public bool UsesLayers { get; set; } = true;
+
+    /// <summary>How many layers the last frame copied in place of drawing what they hold.</summary>
+    public int CopiedLayers => layers.Copied;
 
     /// <summary>One graphic as a frame draws it on a surface of the screen's size: where, how faded, and within what it shows.</summary>
     public readonly record struct Stroke(Graphic Graphic, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey)
@@ -28,20 +41,29 @@ public sealed class Renderer : IDisposable
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        if (viewport.Origin != Vector2.Zero)
-        {
-            canvas.Clear(Letterbox);
-            canvas.ClipRect(new SKRect(screen.Min.X, screen.Min.Y, screen.Max.X, screen.Max.Y));
-        }
-        canvas.Clear((stage.Camera?.Background ?? Color.Black).ToSkia());
 
+        // With layers, the ground is laid when the frame is drawn, unless the layer at the back brings it.
         painter.BeginFrame(canvas, viewport.Scale);
+        var layered = UsesLayers && strokes is null && canvas is not SKNoDrawCanvas && canvas.Context is null;
+        if (layered)
+            ops = layers.BeginFrame(viewport, stage.Camera?.Background ?? Color.Black);
+        else
+        {
+            Ground(canvas, viewport, stage.Camera?.Background ?? Color.Black);
+            if (strokes is null)
+                layers.Drop();
+        }
         foreach (ref readonly var entry in order.Of(stage))
         {
             if (entry.Node.Canvas is { } group)
                 DrawTree(entry.Node, group.IsScreen ? uiView : sceneView, screen, entry.Alpha, entry.Grey);
             else
                 DrawGraphics(entry.Node, sceneView, screen, entry.Alpha, entry.Grey);
+        }
+        if (layered)
+        {
+            ops = null;
+            layers.Draw(canvas);
         }
         painter.EndFrame();
         order.Clear();
@@ -89,7 +111,29 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose() => painter.Dispose();
+    /// <summary>Clears the surface for a frame: the letterbox around the screen, the background on it, and confines drawing to it.</summary>
+    internal static void Ground(SKCanvas canvas, Viewport viewport, Color background)
+    {
+        if (viewport.Origin != Vector2.Zero)
+            canvas.Clear(Letterbox);
+        Confine(canvas, viewport);
+        canvas.Clear(background.ToSkia());
+    }
+
+    /// <summary>Confines drawing to the screen within the letterbox.</summary>
+    internal static void Confine(SKCanvas canvas, Viewport viewport)
+    {
+        if (viewport.Origin == Vector2.Zero)
+            return;
+        var screen = new Rect(viewport.Origin, viewport.Origin + Screen.Size * viewport.Scale);
+        canvas.ClipRect(new SKRect(screen.Min.X, screen.Min.Y, screen.Max.X, screen.Max.Y));
+    }
+
+    public void Dispose()
+    {
+        layers.Dispose();
+        painter.Dispose();
+    }
 
     void DrawTree(Node node, in Matrix3x2 view, Rect visible, float alpha, bool grey)
     {
@@ -101,7 +145,9 @@ public sealed class Renderer : IDisposable
         {
             var toSurface = node.PixelsToWorld * view;
             visible = node.Rect.Transformed(toSurface);
-            if (strokes is null)
+            if (ops is not null)
+                ops.Add(Layers.Op.Clip(node, toSurface, alpha, grey));
+            else if (strokes is null)
             {
                 painter.BeginGraphic(toSurface, alpha, grey);
                 painter.Clip(node.Rect);
@@ -110,7 +156,9 @@ public sealed class Renderer : IDisposable
         foreach (var child in node.ChildList)
             if (child.IsRunning)
                 DrawTree(child, view, visible, alpha * child.Alpha, grey || child.Grey);
-        if (node.ClipsChildren && strokes is null)
+        if (node.ClipsChildren && ops is not null)
+            ops.Add(Layers.Op.Unclip);
+        else if (node.ClipsChildren && strokes is null)
             painter.Unclip();
     }
 
@@ -126,6 +174,11 @@ public sealed class Renderer : IDisposable
             if (strokes is not null)
             {
                 strokes.Add(new Stroke(graphic, toSurface, visible, alpha, grey));
+                continue;
+            }
+            if (ops is not null)
+            {
+                Layers.Add(ops, graphic, toSurface, visible, alpha, grey);
                 continue;
             }
             painter.BeginGraphic(toSurface, alpha, grey);

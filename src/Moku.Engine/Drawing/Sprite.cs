@@ -3,11 +3,29 @@ namespace MokuWorks.Engine;
 /// <summary>A picture at its own size, with its pivot on the node.</summary>
 public sealed class Sprite(string? path = null) : Graphic
 {
-    public Picture? Picture { get; set; } = Picture.At(path);
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = Picture.At(path);
 
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     public override Rect Bounds => Picture is null ? default : FlipX ? Picture.Bounds.Transformed(Mirror) : Picture.Bounds;
+
+    internal override bool KeepsTrack => true;
 
     static Matrix3x2 Mirror => Matrix3x2.CreateScale(-1, 1);
 

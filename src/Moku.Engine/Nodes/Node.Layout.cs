@@ -78,9 +78,13 @@ public sealed partial class Node
             Resize(wanted);
     }
 
+    /// <summary>Changes whenever the box changes size.</summary>
+    internal int BoxVersion { get; private set; }
+
     void Resize(Vector2 value)
     {
         size = value;
+        BoxVersion++;
         for (var i = 0; i < components.Count; i++)
             components[i].OnResized();
         foreach (var child in children)

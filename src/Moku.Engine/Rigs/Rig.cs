@@ -12,7 +12,9 @@ public sealed class Rig : Graphic
     readonly Pose pose;
     readonly Picture?[] heldPictures;
     readonly RigData.Part?[] worn;
+    readonly (RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] drawn;
     string skin = "";
+    bool poseIsCurrent;
 
     /// <param name="animation">Loops from the start; none leaves the figure at rest.</param>
     public Rig(string path, string? animation = null, string? skin = null)
@@ -21,6 +23,7 @@ public sealed class Rig : Graphic
         pose = new Pose(Data);
         heldPictures = new Picture?[Data.Slots.Count];
         worn = new RigData.Part?[Data.Slots.Count];
+        drawn = new (RigData.Part?, float, Matrix3x2)[Data.Slots.Count];
         Skin = skin ?? Data.DefaultSkin;
         if (animation is not null)
             Play(animation, loop: true);
@@ -68,6 +71,7 @@ public sealed class Rig : Graphic
         while (tracks.Count <= track)
             tracks.Add(null);
         tracks[track] = new Track(Find(animation), loop);
+        poseIsCurrent = false;
         Started?.Invoke(animation);
     }
 
@@ -75,6 +79,7 @@ public sealed class Rig : Graphic
     {
         if (track < tracks.Count)
             tracks[track] = null;
+        poseIsCurrent = false;
     }
 
     /// <summary>Puts a picture into a slot with its pivot on the bone's; null gives the slot back to its skin.</summary>
@@ -110,15 +115,36 @@ public sealed class Rig : Graphic
     /// <summary>Moves every track on by some seconds, as each frame does.</summary>
     public void Advance(float seconds)
     {
+        poseIsCurrent = false;
         for (var i = 0; i < tracks.Count; i++)
             if (tracks[i] is { HasEnded: false } track)
                 Advance(i, track, seconds);
+        poseIsCurrent = false;
     }
 
     protected override void OnUpdate()
     {
         if ((IsRealTime ? Time.UnscaledDelta : Time.Delta) * TimeScale is > 0 and var seconds)
             Advance(seconds);
+    }
+
+    internal override bool KeepsTrack => true;
+
+    // A figure that is drawn in the same pose as before keeps its version, however its tracks have moved on.
+    internal override void Prepare()
+    {
+        UpdatePose();
+        var same = true;
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            (RigData.Part?, float, Matrix3x2) now = pose.Parts[i] is { } part && pose.Alphas[i] > 0 ? (part, pose.Alphas[i], PartMatrix(i, part)) : (null, 0, default);
+            if (drawn[i] == now)
+                continue;
+            same = false;
+            drawn[i] = now;
+        }
+        if (!same)
+            Changed();
     }
 
     protected internal override void Draw(Painter painter)
@@ -168,6 +194,9 @@ public sealed class Rig : Graphic
 
     void UpdatePose()
     {
+        if (poseIsCurrent)
+            return;
+        poseIsCurrent = true;
         pose.Reset(worn);
         foreach (var track in tracks)
             if (track is not null)
@@ -183,6 +212,7 @@ public sealed class Rig : Graphic
 
     void Dress()
     {
+        poseIsCurrent = false;
         var parts = Data.Skins.GetValueOrDefault(skin);
         for (var i = 0; i < worn.Length; i++)
             worn[i] = heldPictures[i] is { } held ? new RigData.Part(held, IsOnPivot: true) : parts is null ? Data.Slots[i].Part : parts[i];

@@ -52,7 +52,11 @@ public sealed class Label : Graphic
     public Side Align
     {
         get => align;
-        set => (align, isPlaced) = (value, false);
+        set
+        {
+            (align, isPlaced) = (value, false);
+            Changed();
+        }
     }
 
     /// <summary>The text without its markup.</summary>
@@ -65,6 +69,8 @@ public sealed class Label : Graphic
     public bool IsCut => Broken().FontSize < Math.Min(MinSize, style.Size) || !fits;
 
     public override Rect Bounds => Node.Rect.Grown(style.Size);
+
+    internal override bool KeepsTrack => true;
 
     public Label Aligned(Side side)
     {
@@ -94,6 +100,7 @@ public sealed class Label : Graphic
     void Invalidate()
     {
         isBroken = isPlaced = false;
+        Changed();
         if (!Node.HasFixedWidth || !Node.HasFixedHeight)
             Node.Hug(Broken().Size);
     }

@@ -177,7 +177,8 @@ public sealed class Driver : IDisposable
         App = Launch();
     }
 
-    public SkiaSharp.SKBitmap Capture() => (renderer ??= new Renderer()).Capture(App.Stage);
+    /// <summary>The screen as it stands, drawn whole.</summary>
+    public SkiaSharp.SKBitmap Capture() => (renderer ??= new Renderer { UsesLayers = false }).Capture(App.Stage);
 
     public void Shot(string file)
     {

@@ -37,7 +37,10 @@ static class GalleryVerb
         {
             using var game = entry.Open();
             game.Shot(FileOf(entry, folder));
-            return [.. ScreenCheck.Faults(game, entry.Subject).Concat(game.Errors).Select(fault => $"{entry.Name}: {fault}")];
+            var layered = FullRedraw.Difference(game.App.Stage) is > FullRedraw.MostDifference and var worst
+                ? [$"drawn with layers, it differs from a full redraw by {worst} of 255"]
+                : Array.Empty<string>();
+            return [.. ScreenCheck.Faults(game, entry.Subject).Concat(layered).Concat(game.Errors).Select(fault => $"{entry.Name}: {fault}")];
         }
         catch (Exception error)
         {

@@ -16,6 +16,7 @@ static class Bench
     const int TimedSaves = 200;
 
     static readonly Viewport Window = new(563, 1000);
+    static readonly Viewport Tall = new(1080, 1920);
 
     [Verb("bench", "", "Measures idle nodes, frames, simulation, allocation, memory growth and saving.")]
     static int Run(Arguments arguments)
@@ -23,9 +24,10 @@ static class Bench
         arguments.Rest();
         MeasureQuietNodes();
         using (var game = BusiestLine(new MemoryFolder()))
-        using (var renderer = new Renderer())
+        using (var renderer = new Renderer { UsesLayers = false })
         {
             MeasureFrames(game, renderer);
+            MeasureLayers(game, renderer);
             Print("sim_speed", 10 * 60 / Seconds(() => game.Step(10 * Minute)));
             MeasureAllocation(game, renderer);
             MeasureGrowth(game, renderer);
@@ -62,13 +64,40 @@ static class Bench
         Print("frame_over_floor", whole / floor);
     }
 
+    // A busy frame drawn with layers against the same frame drawn whole, at the bench's size and at a tall phone's.
+    static void MeasureLayers(Driver game, Renderer whole)
+    {
+        using var layered = new Renderer();
+        using var tallLayered = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        using var tall = SKSurface.Create(new SKImageInfo(Tall.Width, Tall.Height));
+        var (full, layers, tallFull, tallLayers) = (0.0, 0.0, 0.0, 0.0);
+        for (var frame = -TimedFrames / 2; frame < TimedFrames; frame++)
+        {
+            // The first third only warms up.
+            if (frame == 0)
+                (full, layers, tallFull, tallLayers) = (0, 0, 0, 0);
+            game.Step();
+            var stage = game.App.Stage;
+            layers += Seconds(() => layered.Render(stage, surface.Canvas, Window));
+            full += Seconds(() => whole.Render(stage, surface.Canvas, Window));
+            tallLayers += Seconds(() => tallLayered.Render(stage, tall.Canvas, Tall));
+            tallFull += Seconds(() => whole.Render(stage, tall.Canvas, Tall));
+        }
+        Print("frame_ms_layers", 1000 * layers / TimedFrames);
+        Print("frame_over_full", layers / full);
+        Print("frame_ms_1080", 1000 * tallFull / TimedFrames);
+        Print("frame_ms_layers_1080", 1000 * tallLayers / TimedFrames);
+        Print("frame_over_full_1080", tallLayers / tallFull);
+    }
+
     // What a node adds to a frame (step and drawing) when it has no frame step, is off screen or is suspended, per node; a node
     // that does step and shows is the yardstick.
     static void MeasureQuietNodes()
     {
         const int Nodes = 10_000;
         using var app = new App(MokuGame.Options with { Seed = 1 });
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { UsesLayers = false };
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         app.Stage.Add(new Camera());
         var floor = FrameTime();

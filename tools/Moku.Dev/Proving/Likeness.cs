@@ -33,10 +33,16 @@ static class Likeness
         using var drawn = new SKBitmap(window.Width, window.Height);
         using var canvas = new SKCanvas(drawn);
         using var renderer = new Renderer();
-        var (windowPixels, closest, closestFrame) = (window.Pixels, double.MaxValue, 0);
+        using var whole = new Renderer { UsesLayers = false };
+        using var full = new SKBitmap(window.Width, window.Height);
+        using var fullCanvas = new SKCanvas(full);
+        var (windowPixels, closest, closestFrame, layered) = (window.Pixels, double.MaxValue, 0, 0);
         for (var frame = 0; frame < Frames; frame++, game.Step())
         {
+            // The window draws with layers, so the driver's picture does too, and is held against a full redraw of each frame.
             renderer.Render(game.App.Stage, canvas, new Viewport(window.Width, window.Height));
+            whole.Render(game.App.Stage, fullCanvas, new Viewport(window.Width, window.Height));
+            layered = Math.Max(layered, FullRedraw.Worst(drawn, full));
             var difference = WorstTile(windowPixels, drawn.Pixels, window.Width, window.Height);
             if (difference < closest)
             {
@@ -46,8 +52,9 @@ static class Likeness
             }
         }
 
-        Console.WriteLine($"worst tile {closest:0.#} of 255 at {window.Width} x {window.Height}, {closestFrame} frames on");
-        return closest <= MostDifference ? 0 : 1;
+        Console.WriteLine(
+            $"worst tile {closest:0.#} of 255 at {window.Width} x {window.Height}, {closestFrame} frames on; a full redraw differs by {layered} at most");
+        return closest <= MostDifference && layered <= FullRedraw.MostDifference ? 0 : 1;
     }
 
     static double WorstTile(SKColor[] a, SKColor[] b, int width, int height)

@@ -1,0 +1,340 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace MokuWorks.Engine;
+
+/// <summary>
+/// Runs of graphics that have stood still for a while, kept drawn from one frame to the next and copied in place of drawing them again.
+/// The run at the back is kept together with the background, exactly as the frame looks once it is drawn; any other is kept on a clear
+/// ground and laid over what lies beneath it. A layer is copied only while every graphic in it, its place, box, fading and clip, is
+/// as it was when the layer was drawn; whatever else the frame holds is drawn as usual.
+/// </summary>
+sealed class Layers(Painter painter) : IDisposable
+{
+    // A graphic joins a layer once it has looked the same for this many frames, or at once when it changes after standing still long:
+    // a counter that turns over now and then is drawn into its layer again, rather than splitting the layer in two.
+    const int SettleFrames = 2;
+    const int LongStill = 30;
+
+    // All the layers together hold no more pixels than this many frames.
+    const int FramesOfPixels = 3;
+    const int MostLayers = 48;
+
+    // Room around a run's graphics, for the soft edges that reach past their bounds.
+    const int Margin = 2;
+
+    readonly List<Op> ops = [];
+    readonly List<Op> clips = [];
+    readonly Dictionary<Graphic, Layer> overlays = [];
+    Dictionary<Graphic, Track> tracks = [];
+    Dictionary<Graphic, Track> lastTracks = [];
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    bool[] settled = [];
+    Layer? back;
+    Viewport viewport;
+    Color background;
+    long frame;
+    long bytes;
+
+    /// <summary>What a layer was drawn from: one graphic, or one clip, as a frame draws it.</summary>
+    public readonly record struct Mark(object? Source, int Version, int BoxVersion, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey);
+
+    public enum Kind : byte { Stroke, Clip, Unclip }
+
+    /// <summary>One step of a frame: a graphic to draw, or the start or end of a node's clip.</summary>
+    public readonly record struct Op(Kind Kind, Graphic? Graphic, Mark Mark)
+    {
+        public static Op Unclip => new(Kind.Unclip, null, default);
+
+        public static Op Clip(Node node, Matrix3x2 toSurface, float alpha, bool grey) =>
+            new(Kind.Clip, null, new Mark(node, 0, node.BoxVersion, toSurface, node.Rect, alpha, grey));
+
+        /// <summary>The area on the surface that the graphic may paint.</summary>
+        public Rect Area => Graphic!.Bounds.Transformed(Mark.ToSurface).Intersection(Mark.Visible);
+    }
+
+    /// <summary>Adds a graphic to a frame's steps.</summary>
+    public static void Add(List<Op> ops, Graphic graphic, Matrix3x2 toSurface, Rect visible, float alpha, bool grey)
+    {
+        graphic.Prepare();
+        ops.Add(new Op(Kind.Stroke, graphic, new Mark(graphic, graphic.Version, graphic.Node.BoxVersion, toSurface, visible, alpha, grey)));
+    }
+
+    /// <summary>How many layers the last frame copied.</summary>
+    public int Copied { get; private set; }
+
+    long Budget => FramesOfPixels * 4L * viewport.Width * viewport.Height;
+
+    /// <summary>Starts a frame on a surface of the viewport's size, and gives the list that its steps go into.</summary>
+    internal List<Op> BeginFrame(Viewport size, Color ground)
+    {
+        if (size != viewport)
+            Drop();
+        (viewport, background) = (size, ground);
+        ops.Clear();
+        frame++;
+        return ops;
+    }
+
+    /// <summary>Draws the frame's steps, copying the layers that still hold and drawing the rest.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Settle();
+        clips.Clear();
+        Copied = 0;
+        var count = ops.Count;
+        var i = 0;
+        while (i < count && settled[i])
+            i++;
+        if (i > 0 && Copy(canvas, 0, i, isBack: true))
+            Renderer.Confine(canvas, viewport);
+        else
+        {
+            i = 0;
+            Renderer.Ground(canvas, viewport, background);
+        }
+
+        while (i < count)
+        {
+            var op = ops[i];
+            if (op.Kind == Kind.Clip)
+            {
+                ApplyClip(op);
+                clips.Add(op);
+                i++;
+                continue;
+            }
+            if (op.Kind == Kind.Unclip)
+            {
+                painter.Unclip();
+                clips.RemoveAt(clips.Count - 1);
+                i++;
+                continue;
+            }
+
+            var end = i;
+            while (end < count && ops[end].Kind == Kind.Stroke && settled[end])
+                end++;
+            if (end > i && Copy(canvas, i, end, isBack: false))
+            {
+                i = end;
+                continue;
+            }
+            for (var each = i; each < Math.Max(end, i + 1); each++)
+                DrawStroke(ops[each]);
+            i = Math.Max(end, i + 1);
+        }
+        ops.Clear();
+        DropUnused();
+    }
+
+    /// <summary>Lets go of every layer, as when the surface changes size.</summary>
+    public void Drop()
+    {
+        foreach (var layer in overlays.Values)
+            layer.Dispose();
+        overlays.Clear();
+        Copied = 0;
+        tracks.Clear();
+        lastTracks.Clear();
+        back?.Dispose();
+        back = null;
+        bytes = 0;
+    }
+
+    public void Dispose()
+    {
+        Drop();
+        copy.Dispose();
+    }
+
+    void Settle()
+    {
+        if (settled.Length < ops.Count)
+            settled = new bool[Math.Max(ops.Count, 2 * settled.Length)];
+        var span = CollectionsMarshal.AsSpan(ops);
+        for (var i = 0; i < span.Length; i++)
+            settled[i] = span[i].Kind == Kind.Stroke && Settle(span[i].Graphic!, span[i].Mark);
+        (lastTracks, tracks) = (tracks, lastTracks);
+        tracks.Clear();
+    }
+
+    // What is known of the graphics drawn last frame is kept for those drawn in this one.
+    bool Settle(Graphic graphic, in Mark mark)
+    {
+        if (!graphic.KeepsTrack)
+            return false;
+        var seen = lastTracks.TryGetValue(graphic, out var track);
+        var settled = seen && track.Mark == mark;
+        if (!settled)
+            track = new Track(mark, frame, seen ? frame - track.StillSince : 0);
+        tracks[graphic] = track;
+        return track.WasStill >= LongStill || (settled && frame - track.StillSince >= SettleFrames);
+    }
+
+    /// <summary>How a graphic looked last, since when, and how long it had looked the same before that.</summary>
+    readonly record struct Track(Mark Mark, long StillSince, long WasStill);
+
+    // Copies the run of settled strokes from start to end from its layer, drawing the layer first if need be. The layer at the back
+    // brings the ground with it, and is copied over the whole surface before the screen is confined within the letterbox.
+    bool Copy(SKCanvas canvas, int start, int end, bool isBack)
+    {
+        var first = ops[start].Graphic!;
+        if (!isBack && end - start < 2 && first is not Rig)
+            return false;
+
+        var layer = isBack ? back : overlays.GetValueOrDefault(first);
+        if (layer is null || !layer.Holds(ops, start, end, clips, background))
+        {
+            var area = isBack ? new SKRectI(0, 0, viewport.Width, viewport.Height) : AreaOf(start, end);
+            if (area.IsEmpty)
+                return false;
+            if (layer is null || layer.Area != area)
+            {
+                var needed = RowBytes * area.Height;
+                if (bytes - (layer?.Bytes ?? 0) + needed > Budget || (layer is null && overlays.Count >= MostLayers))
+                    return false;
+                Forget(layer);
+                layer = new Layer(viewport, area, needed);
+                bytes += layer.Bytes;
+                if (isBack)
+                    back = layer;
+                else
+                    overlays[first] = layer;
+            }
+            Record(layer, start, end, isBack);
+        }
+
+        layer.LastUsed = frame;
+        Copied++;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(layer.Area);
+        layer.Surface.Draw(canvas, 0, 0, isBack ? copy : null);
+        canvas.Restore();
+        return true;
+    }
+
+    // A layer is as large as the frame, so that everything in it is drawn at the very place where the frame would draw it, to the
+    // same pixels; only the rows of its area are ever touched.
+    long RowBytes => 4L * viewport.Width;
+
+    void Record(Layer layer, int start, int end, bool isBack)
+    {
+        var canvas = layer.Surface.Canvas;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(layer.Area);
+        if (isBack)
+            Renderer.Ground(canvas, viewport, background);
+        else
+            canvas.Clear(SKColors.Transparent);
+
+        var frameCanvas = painter.UseCanvas(canvas);
+        foreach (var clip in clips)
+            ApplyClip(clip);
+        for (var i = start; i < end; i++)
+            DrawStroke(ops[i]);
+        painter.UseCanvas(frameCanvas);
+        canvas.RestoreToCount(saved);
+        layer.Remember(ops, start, end, clips, background);
+    }
+
+    SKRectI AreaOf(int start, int end)
+    {
+        Rect? all = null;
+        for (var i = start; i < end; i++)
+        {
+            var area = ops[i].Area;
+            if (area.Width > 0 && area.Height > 0)
+                all = all?.Union(area) ?? area;
+        }
+        if (all is not { } union)
+            return SKRectI.Empty;
+        var rounded = new SKRectI(
+            (int)MathF.Floor(union.Min.X) - Margin, (int)MathF.Floor(union.Min.Y) - Margin,
+            (int)MathF.Ceiling(union.Max.X) + Margin, (int)MathF.Ceiling(union.Max.Y) + Margin);
+        return SKRectI.Intersect(rounded, new SKRectI(0, 0, viewport.Width, viewport.Height));
+    }
+
+    void ApplyClip(in Op clip)
+    {
+        painter.BeginGraphic(clip.Mark.ToSurface, clip.Mark.Alpha, clip.Mark.Grey);
+        painter.Clip(clip.Mark.Visible);
+    }
+
+    void DrawStroke(in Op stroke)
+    {
+        painter.BeginGraphic(stroke.Mark.ToSurface, stroke.Mark.Alpha, stroke.Mark.Grey);
+        stroke.Graphic!.Draw(painter);
+    }
+
+    void DropUnused()
+    {
+        if (back is { } layer && layer.LastUsed != frame)
+            Forget(layer);
+        foreach (var (key, each) in overlays)
+            if (each.LastUsed != frame)
+                Forget(each, key);
+    }
+
+    void Forget(Layer? layer, Graphic? key = null)
+    {
+        if (layer is null)
+            return;
+        if (layer == back)
+            back = null;
+        else if (key is not null)
+            overlays.Remove(key);
+        else
+        {
+            foreach (var (each, kept) in overlays)
+                if (kept == layer)
+                    overlays.Remove(each);
+        }
+        bytes -= layer.Bytes;
+        layer.Dispose();
+    }
+
+    /// <summary>A run drawn once, and what it was drawn from.</summary>
+    sealed class Layer(Viewport size, SKRectI area, long bytes) : IDisposable
+    {
+        readonly SKSurface surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        Mark[] marks = [];
+        Mark[] clipMarks = [];
+        Color ground;
+
+        public SKRectI Area => area;
+        public SKSurface Surface => surface;
+        public long Bytes => bytes;
+        public long LastUsed { get; set; }
+
+        public bool Holds(List<Op> ops, int start, int end, List<Op> clips, Color background)
+        {
+            if (marks.Length != end - start || clipMarks.Length != clips.Count || ground != background)
+                return false;
+            for (var i = 0; i < marks.Length; i++)
+                if (marks[i] != ops[start + i].Mark)
+                    return false;
+            for (var i = 0; i < clipMarks.Length; i++)
+                if (clipMarks[i] != clips[i].Mark)
+                    return false;
+            return true;
+        }
+
+        public void Remember(List<Op> ops, int start, int end, List<Op> clips, Color background)
+        {
+            if (marks.Length != end - start)
+                marks = new Mark[end - start];
+            for (var i = 0; i < marks.Length; i++)
+                marks[i] = ops[start + i].Mark;
+            if (clipMarks.Length != clips.Count)
+                clipMarks = new Mark[clips.Count];
+            for (var i = 0; i < clipMarks.Length; i++)
+                clipMarks[i] = clips[i].Mark;
+            ground = background;
+        }
+
+        public void Dispose() => surface.Dispose();
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace MokuWorks.Tests;
+
+/// <summary>Frames drawn with the renderer's layers show what a full redraw of the same frames shows.</summary>
+public sealed class LayersTests
+{
+    [Fact]
+    public void MovingScrollingLevellingAndOpeningPanelsDrawTheSameAsAFullRedraw()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(375, 667);
+        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
+        using var full = new SKBitmap(viewport.Width, viewport.Height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+        var (worst, copied) = (0, 0);
+
+        // The layers are made while the line stands still, and each step changes what lies in some of them.
+        Watch(40);
+        game.Tap("2600");
+        Watch(20);
+        game.Wheel(Screen.Size / 2, 300);
+        Watch(30);
+        game.Tap("签到");
+        Watch(20);
+        game.Tap("Close");
+        Watch(20);
+        Assert.InRange(worst, 0, FullRedraw.MostDifference);
+        Assert.True(copied > 0);
+
+        void Watch(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                game.Step();
+                layered.Render(game.App.Stage, drawnCanvas, viewport);
+                whole.Render(game.App.Stage, fullCanvas, viewport);
+                worst = Math.Max(worst, FullRedraw.Worst(drawn, full));
+                copied += layered.CopiedLayers;
+            }
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace MokuWorks.Dev;
+
+/// <summary>Holds a frame drawn with the renderer's layers against the same frame drawn whole.</summary>
+public static class FullRedraw
+{
+    /// <summary>
+    /// The most that a channel of a pixel may differ, out of 255. A layer that lies over what moves beneath it is laid on in one
+    /// piece, so where its own soft or see-through edges overlap each other, as the outline of a popup over the dimmed mask under it,
+    /// they are rounded once more than when they are drawn one by one: such a pixel may move by up to three levels. Anything drawn
+    /// in the wrong place, left out or left over differs by far more.
+    /// </summary>
+    public const int MostDifference = 3;
+
+    /// <summary>The largest difference of a channel between two pictures of the same size, out of 255.</summary>
+    public static int Worst(SKBitmap a, SKBitmap b)
+    {
+        if (a.Width != b.Width || a.Height != b.Height)
+            throw new ArgumentException("The pictures differ in size.");
+        var (first, second) = (a.Pixels, b.Pixels);
+        var worst = 0;
+        for (var i = 0; i < first.Length; i++)
+        {
+            var (p, q) = (first[i], second[i]);
+            worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+        }
+        return worst;
+    }
+
+    /// <summary>
+    /// How far the stage as it stands, drawn a few times with layers so that they are made and then copied, differs from a full redraw
+    /// of it, out of 255.
+    /// </summary>
+    public static int Difference(Stage stage)
+    {
+        using var whole = new Renderer { UsesLayers = false };
+        using var layered = new Renderer();
+        using var full = whole.Capture(stage);
+        for (var i = 0; i < 3; i++)
+            layered.Capture(stage).Dispose();
+        using var copied = layered.Capture(stage);
+        return Worst(full, copied);
+    }
+}
