@@ -32,6 +32,23 @@ internal static class Program
         {
             return Refuse($"a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}", inBox: true);
         }
+        catch (Exception failure)
+        {
+            return Refuse($"the game stopped: {failure.GetBaseException().Message.Split('\n')[0]}", inBox: true);
+        }
+    }
+
+    /// <summary>What stopped the game, with its stack, at the end of the log in the data folder, if there is one to write to.</summary>
+    internal static void LogFailure(IDataFolder? folder, Exception failure)
+    {
+        try
+        {
+            folder?.AppendText(LogFile.Name, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} Error: the game stopped: {failure}\n");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The box and the terminal still say it.
+        }
     }
 
     static int Refuse(string reason, bool inBox)
@@ -72,11 +89,24 @@ internal static class Program
         if (MokuGame.FindContent(AppContext.BaseDirectory) is null)
             throw new LaunchException($"the folder content is missing; it belongs beside the program, in {AppContext.BaseDirectory}");
         if (!MokuGame.Typeface.IsFound)
-            throw new LaunchException(LaunchAdvice.NoChineseFont(LaunchAdvice.CurrentSystem));
+            throw new LaunchException($"the font {MokuGame.FontFile} in the folder content is missing or damaged");
 
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
+        try
+        {
+            Play(options, scene, disk, folder);
+        }
+        catch (Exception failure) when (failure is not LaunchException)
+        {
+            LogFailure(disk, failure);
+            throw;
+        }
+    }
+
+    static void Play(Options options, string scene, DiskFolder? disk, IDataFolder folder)
+    {
         var drawing = DrawingRequest.From(options.Drawing, Environment.GetEnvironmentVariable(DrawingRequest.Variable));
         // A developer's scene leaves the window where the player had it.
         var place = disk is null ? null : WindowPlace.Read(disk);
