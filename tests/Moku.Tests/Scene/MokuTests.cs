@@ -95,11 +95,12 @@ public sealed class MokuTests
     public void TheRushPlaysOnlyTheMastersThatHaveCome()
     {
         var warnings = new List<string>();
-        using var game = Driver.InFactory(options: new DriverOptions { BeforeScene = app => app.Logged += entry =>
+        void Keep(LogEntry entry)
         {
             if (entry.Severity == Severity.Warning)
                 warnings.Add(entry.Message);
-        } });
+        }
+        using var game = Driver.InFactory(options: new DriverOptions { BeforeScene = app => app.Logged += Keep });
         Assert.Contains(game.All<MokuManager>(), master => master.Node.GetAll<SkeletonAnimationController>().Any(rig => !rig.Active));
         game.Wait(3);
         MsgCenter.Instance.Send(MsgType.ON_HANDLE_GLOBDL_SKILL_START);
