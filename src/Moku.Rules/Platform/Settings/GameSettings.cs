@@ -18,8 +18,11 @@ public sealed class GameSettings : Singleton<GameSettings>
     }
 
     public string ProductName { get; private set; } = "";
-    /// <summary>The build's version, given once for every assembly of the game.</summary>
-    public string Version { get; private set; } =
+    /// <summary>
+    /// The build's version, which the project gives once for every assembly, the copies for players and the log; no settings file
+    /// changes it.
+    /// </summary>
+    public static string Version { get; } =
         typeof(GameSettings).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
     public string ApplicationId { get; private set; } = "";
 
