@@ -2,8 +2,8 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# The Chinese font, what Skia links to, and what SDL loads for a window (on X11 and on Wayland), OpenGL and sound.
-GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
+# What Skia links to, and what SDL loads for a window (on X11 and on Wayland), OpenGL and sound. The game brings its own font.
+GAME_PACKAGES=(libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
   libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0 libgl1 libegl1 libegl-mesa0 libgl1-mesa-dri libpulse0)
 
 fail() {

@@ -157,11 +157,11 @@ linux_desktop_entry() {
   pass "the Linux copy's desktop entry is valid and starts the game, whose log begins with its version"
 }
 
-# The Windows copy under Wine, in a prefix of its own. Wine's fault with .NET's W^X is mended here, not in the copy.
+# The Windows copy under Wine, in a prefix of its own, as it stands: nothing in the environment tunes .NET for Wine.
 windows_under_wine() {
   local copy=$scratch/win-x64 data=$scratch/wine-data
   start_display
-  export WINEPREFIX=$scratch/wine WINEDEBUG=-all WINEDLLOVERRIDES="winedbg.exe=d" DOTNET_EnableWriteXorExecute=0
+  export WINEPREFIX=$scratch/wine WINEDEBUG=-all WINEDLLOVERRIDES="winedbg.exe=d"
   local wine=wine64
   command -v wine64 >/dev/null || wine=/usr/lib/wine/wine64
   local started=$SECONDS
@@ -209,6 +209,22 @@ windows_under_wine() {
   wait $game || fail "the Windows copy gave status $? on Alt+F4"
   ! grep -q " Error: " "$data/game.log" || fail "the Windows copy logged an error"
   pass "the Windows copy runs under Wine, answers a click and quits on Alt+F4"
+
+  # The whole game on a new save, played past its first save on the half minute: .NET's dynamic code once killed it a second after
+  # the loading screen.
+  local whole=$scratch/wine-whole
+  mkdir -p "$whole"
+  (cd "$scratch" && exec "$wine" "$copy/Moku.Desktop.exe" --data "Z:${whole//\//\\}") >"$scratch/wine-whole.out" 2>&1 </dev/null &
+  game=$!
+  logs "$whole" "进入游戏场景"
+  eventually eval 'window=$(window_named "莫库工坊 Moku Works")' || fail "the Windows copy opened no window for the game"
+  logs "$whole" "保存MokuData3_1"
+  kill -0 $game 2>/dev/null || fail "the Windows copy died while playing: $(tail -n 3 "$scratch/wine-whole.out")"
+  xwd -silent -id "$window" >"$pictures/wine-game.xwd" || fail "xwd could not take the Wine window"
+  xdotool windowfocus "$window" sleep 0.3 key alt+F4
+  wait $game || fail "the game under Wine gave status $? on Alt+F4"
+  ! grep -q " Error: " "$whole/game.log" || fail "the game under Wine logged an error: $(grep -m 1 " Error: " "$whole/game.log")"
+  pass "the whole game plays under Wine past its first save, and quits on Alt+F4"
 
   [[ -x $wineserver ]] || fail "Wine's server is not where Debian puts it"
   "$wineserver" -k 2>/dev/null || true
@@ -281,7 +297,7 @@ mac_bundle() {
   grep -q "<string>Moku Works</string>" "$list" || fail "the $1 bundle has no name"
   [[ -x $contents/MacOS/Moku.Desktop && $(od -An -tx1 -N4 "$contents/MacOS/Moku.Desktop" | tr -d ' ') == cffaedfe ]] ||
     fail "the $1 bundle's program is not a 64-bit Mach-O executable"
-  for library in libSDL3.dylib libSkiaSharp.dylib Moku.Desktop.dll; do
+  for library in libSDL3.dylib libSkiaSharp.dylib; do
     [[ -s $contents/MacOS/$library ]] || fail "the $1 bundle lacks $library"
   done
   [[ -s $contents/Resources/content/UINames.json ]] || fail "the $1 bundle lacks its content"

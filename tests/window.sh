@@ -138,7 +138,6 @@ refuses "no scene named Nowhere; the scenes are LevelEditor, " "${program[@]}" -
 check=("${program[@]}" --scene WindowCheck)
 refuses_in_box "cannot be used" "${check[@]}" --data /dev/null/data
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER XDG_RUNTIME_DIR="$scratch" "${check[@]}" --data "$scratch/unused"
-refuses_in_box "no Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${check[@]}" --data "$scratch/unused"
 
 # Xvfb's OpenGL is a software renderer, which the game passes over unless it is told otherwise.
 start --scene WindowCheck --drawing opengl
@@ -164,8 +163,8 @@ logs "Check: copied mokumoku"
 quits_on TERM
 logs "Check: quit"
 
-# Without OpenGL or a sound card, in a window that is made wide.
-SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none MOKU_DRAWING=opengl start --scene WindowCheck
+# Without OpenGL, a sound card or any font of the system's, in a window that is made wide.
+FONTCONFIG_FILE="$scratch/no-fonts.conf" SDL_OPENGL_LIBRARY=none SDL_AUDIO_DRIVER=none MOKU_DRAWING=opengl start --scene WindowCheck
 logs "Drawing on the CPU: MOKU_DRAWING=opengl asks for OpenGL, but there is no OpenGL (.*)"
 logs "Check: ready"
 looks_like "the same on the CPU" "wait 2"

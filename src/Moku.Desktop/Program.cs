@@ -32,6 +32,23 @@ internal static class Program
         {
             return Refuse($"a system library is missing (try ./run.sh): {missing.Message.Split('\n')[0]}", inBox: true);
         }
+        catch (Exception failure)
+        {
+            return Refuse($"the game stopped: {failure.GetBaseException().Message.Split('\n')[0]}", inBox: true);
+        }
+    }
+
+    /// <summary>What stopped the game, with its stack, at the end of the log in the data folder, if there is one to write to.</summary>
+    internal static void LogFailure(IDataFolder? folder, Exception failure)
+    {
+        try
+        {
+            folder?.AppendText(LogFile.Name, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} Error: the game stopped: {failure}\n");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The box and the terminal still say it.
+        }
     }
 
     static int Refuse(string reason, bool inBox)
@@ -72,11 +89,24 @@ internal static class Program
         if (MokuGame.FindContent(AppContext.BaseDirectory) is null)
             throw new LaunchException($"the folder content is missing; it belongs beside the program, in {AppContext.BaseDirectory}");
         if (!MokuGame.Typeface.IsFound)
-            throw new LaunchException(LaunchAdvice.NoChineseFont(LaunchAdvice.CurrentSystem));
+            throw new LaunchException($"the font {MokuGame.FontFile} in the folder content is missing or damaged");
 
         string scene = options.Scene ?? SceneNames.LoadingScene;
         using var disk = options.FolderOnDisk is { } path ? OpenDataFolder(path) : null;
         IDataFolder folder = disk is null ? new MemoryFolder() : disk;
+        try
+        {
+            Play(options, scene, disk, folder);
+        }
+        catch (Exception failure) when (failure is not LaunchException)
+        {
+            LogFailure(disk, failure);
+            throw;
+        }
+    }
+
+    static void Play(Options options, string scene, DiskFolder? disk, IDataFolder folder)
+    {
         var drawing = DrawingRequest.From(options.Drawing, Environment.GetEnvironmentVariable(DrawingRequest.Variable));
         // A developer's scene leaves the window where the player had it.
         var place = disk is null ? null : WindowPlace.Read(disk);
@@ -93,9 +123,32 @@ internal static class Program
             Log.Info(window.UsesLayers ? "Keeping what stands still as layers" : "Drawing every frame whole (MOKU_LAYERS=off)");
             audio.Connect(starting.Audio);
         });
-        RunToTheEnd(app, new GameLoop(app, window, audio).Run);
+        UnhandledExceptionEventHandler elsewhere = (_, failure) => OnErrorElsewhere(app, failure.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += elsewhere;
+        try
+        {
+            RunToTheEnd(app, new GameLoop(app, window, audio).Run);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= elsewhere;
+        }
         if (disk is not null)
             window.Place.Write(disk);
+    }
+
+    // An error on another thread, such as the sound card's, ends the process at once. The models and the window belong to the
+    // game's thread, so nothing is saved and no box can be shown from here, but the log still says what happened.
+    static void OnErrorElsewhere(App app, object error)
+    {
+        try
+        {
+            app.Files.AppendText(LogFile.Name, $"{app.WallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss} Error: 游戏因意外错误而结束：{error}\n");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // There is nowhere left to write it.
+        }
     }
 
     /// <summary>Runs the game; an error that nothing caught is logged and the progress saved, and the player is told where the log is.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using MokuWorks.Startup;
 
@@ -18,13 +19,14 @@ public static class MokuGame
     /// <summary>The screen that the game is laid out for, whatever the window.</summary>
     public static ScreenSize ScreenSize { get; } = new(750, 1334);
 
-    /// <summary>The system's bold Chinese typeface.</summary>
-    public static Typeface Typeface { get; } = Typeface.BoldWith('莫', "zh-CN", "zh");
+    /// <summary>The font file within the content, cut to the letters that the game shows (<c>./dev.sh font</c> cuts it again).</summary>
+    public const string FontFile = "Fonts/NotoSansSC-Bold.otf";
+
+    /// <summary>The shipped bold Chinese typeface, which every system draws the same.</summary>
+    public static Typeface Typeface => Content.Typeface;
 
     /// <summary>Every template and scene of the game; a panel's is "Prefabs/Panels/" and the name of its class.</summary>
-    public static TemplateCatalog Templates { get; } = new(
-        typeof(MokuGame).Assembly.GetTypes(),
-        type => type.IsSubclassOf(typeof(BaseUI)) && !type.IsAbstract ? "Prefabs/Panels/" + type.Name : null);
+    public static TemplateCatalog Templates { get; } = FindTemplates();
 
     /// <summary>The shipped content: see <see cref="FindContent"/>.</summary>
     public static Resources Content => LazyContent.Value;
@@ -34,7 +36,15 @@ public static class MokuGame
 
     static Lazy<Resources> LazyContent { get; } = new(() => new Resources(
         FindContent(AppContext.BaseDirectory)
-        ?? throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}.")));
+        ?? throw new DirectoryNotFoundException($"There is no content folder beside or above {AppContext.BaseDirectory}."), FontFile));
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    static TemplateCatalog FindTemplates() => new(
+        typeof(MokuGame).Assembly.GetTypes(),
+        type => type.IsSubclassOf(typeof(BaseUI)) && !type.IsAbstract ? "Prefabs/Panels/" + type.Name : null);
+
+    /// <summary>Why reflection over the game's own types is safe in a trimmed copy: Moku.Desktop.csproj keeps its assemblies whole.</summary>
+    internal const string KeptWhole = "A trimmed copy keeps the game's assemblies whole (TrimmerRootAssembly in Moku.Desktop.csproj).";
 
     /// <summary>Starts a run in its first scene.</summary>
     public static App Create(AppOptions options, string scene = SceneNames.LoadingScene, Action<App>? beforeScene = null)

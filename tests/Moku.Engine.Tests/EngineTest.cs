@@ -18,17 +18,19 @@ public abstract class EngineTest : IDisposable
         };
     }
 
-    // The texts of the tests are Chinese, so they are measured in a typeface that has them.
-    static readonly Typeface Chinese = Typeface.BoldWith('莫', "zh-CN", "zh");
+    // The texts of the tests are Chinese, so they are set in the shipped face.
+    const string Font = "Fonts/NotoSansSC-Bold.otf";
 
     /// <summary>The engine's options with the shipped content and one empty scene, on a screen of the game's size.</summary>
-    public static AppOptions BareOptions =>
-        new(new Resources(Resources.FindBesideProgram("content", "Rigs") ?? throw new DirectoryNotFoundException("no content")),
-            new([typeof(BareScene)]))
+    public static AppOptions BareOptions
+    {
+        get
         {
-            ScreenSize = new(750, 1334),
-            Typeface = Chinese,
-        };
+            var content = new Resources(
+                Resources.FindBesideProgram("content", "Rigs") ?? throw new DirectoryNotFoundException("no content"), Font);
+            return new(content, new([typeof(BareScene)])) { ScreenSize = new(750, 1334), Typeface = content.Typeface };
+        }
+    }
 
     protected App App { get; }
     protected List<string> Errors { get; } = [];

@@ -26,7 +26,7 @@ internal static unsafe class RendererProbe
         };
         // Run through the host, as a developer runs it, the program is the host's first argument.
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
-            start.ArgumentList.Add(typeof(RendererProbe).Assembly.Location);
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(RendererProbe).Assembly.GetName().Name + ".dll"));
         start.ArgumentList.Add(Option);
         try
         {

@@ -47,7 +47,7 @@ public sealed class Picture : IResource<Picture>
     }
 
     static Picture? IResource<Picture>.Load(Resources resources, string path) =>
-        resources.FileOf(path, ".svg") is { } svg ? FromSvg(path, svg)
+        resources.FileOf(path, ".svg") is { } svg ? FromSvg(path, svg, resources.Typeface)
         : resources.FileOf(path, ".png") is { } png ? FromPng(path, png)
         : null;
 
@@ -86,7 +86,7 @@ public sealed class Picture : IResource<Picture>
         return straight;
     }
 
-    static Picture FromSvg(string path, string file)
+    static Picture FromSvg(string path, string file, Typeface typeface)
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
@@ -97,7 +97,7 @@ public sealed class Picture : IResource<Picture>
         var slices = Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom]
             ? new Edges(left, top, right, bottom)
             : default;
-        return new Picture(path, view.ToRect(), () => SvgReader.Record(XElement.Load(file), view), slices);
+        return new Picture(path, view.ToRect(), () => SvgReader.Record(XElement.Load(file), view, typeface), slices);
     }
 
     static Picture FromPng(string path, string file)

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
 
 namespace MokuWorks.Engine;
 
@@ -9,8 +10,11 @@ static class SvgReader
 {
     static readonly Lock OneAtATime = new();
 
-    /// <summary>Records what lies within a view, in the SVG's own coordinates. The result's cull rectangle hugs what is drawn.</summary>
-    public static SKPicture Record(XElement root, SKRect view)
+    /// <summary>
+    /// Records what lies within a view, in the SVG's own coordinates, with its words in <paramref name="typeface"/> whatever family they
+    /// name. The result's cull rectangle hugs what is drawn.
+    /// </summary>
+    public static SKPicture Record(XElement root, SKRect view, Typeface typeface)
     {
         root.SetAttributeValue("viewBox", FormattableString.Invariant($"{view.Left} {view.Top} {view.Width} {view.Height}"));
         root.SetAttributeValue("width", view.Width);
@@ -22,6 +26,7 @@ static class SvgReader
         lock (OneAtATime)
         {
             using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [new OneFace(typeface.Face)];
             svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
         }
         return recorder.EndRecording();
@@ -57,5 +62,12 @@ static class SvgReader
             painted = SKRectI.Union(painted ?? line, line);
         }
         return painted ?? area;
+    }
+
+    /// <summary>Answers every family with the content's own face, so that a picture's words look alike on every system.</summary>
+    sealed class OneFace(SKTypeface face) : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            face;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace MokuWorks.Engine;
@@ -7,6 +8,8 @@ namespace MokuWorks.Engine;
 /// Behaviour on a node. A component that is used before it is attached makes a node for itself, so a widget can be declared in a field
 /// and placed in a layout like any node.
 /// </summary>
+// Every component keeps its own hooks when the program is trimmed, so that whether it overrides OnUpdate can be asked of its type.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component : IElement
 {
     static readonly ConcurrentDictionary<Type, bool> TypesThatUpdate = new();
@@ -118,7 +121,10 @@ public abstract class Component : IElement
         if (IsLive || !isCreated || !enabled || !Node.ActiveInHierarchy)
             return;
         IsLive = true;
-        Node.App.Stage.Enlist(this, TypesThatUpdate.GetOrAdd(GetType(), OverridesUpdate));
+        var type = GetType();
+        if (!TypesThatUpdate.TryGetValue(type, out var updates))
+            TypesThatUpdate[type] = updates = Hooks.OverridesUpdate(type);
+        Node.App.Stage.Enlist(this, updates);
         Guard.Run(static component => component.OnEnable(), this);
     }
 
@@ -150,9 +156,13 @@ public abstract class Component : IElement
         Guard.Run(Destroyed);
     }
 
-    static bool OverridesUpdate(Type type) =>
-        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
-            ?.DeclaringType != typeof(Component);
+    // Outside the component's own methods, which the trimmer keeps for reflection, so that no reflection reaches this one.
+    static class Hooks
+    {
+        public static bool OverridesUpdate([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) =>
+            type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+                ?.DeclaringType != typeof(Component);
+    }
 
     Node MakeOwnNode()
     {

@@ -10,14 +10,19 @@ public sealed class Resources
     readonly ILookup<string, string> files;
     readonly ConcurrentDictionary<(string Path, Type Type), object?> cache = new();
 
-    public Resources(string folder)
+    /// <summary>The content in a folder, whose text is set in the font file at <paramref name="typeface"/> within it, if one is named.</summary>
+    public Resources(string folder, string? typeface = null)
     {
         Folder = Path.GetFullPath(folder);
         files = Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
             .ToLookup(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'));
+        Typeface = typeface is null ? Typeface.Default : Typeface.FromFile(Path.Combine(Folder, typeface));
     }
 
     public string Folder { get; }
+
+    /// <summary>The typeface of the content's text, the words within its pictures too.</summary>
+    public Typeface Typeface { get; }
 
     /// <summary>The nearest folder <paramref name="name"/> beside or above the program that holds <paramref name="marker"/>, or null.</summary>
     public static string? FindBesideProgram(string name, string marker)

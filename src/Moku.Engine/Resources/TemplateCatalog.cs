@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace MokuWorks.Engine;
@@ -12,8 +13,10 @@ public sealed class TemplateCatalog
     readonly List<(string Prefix, string Suffix, MethodInfo Method)> patterns = [];
 
     /// <summary>
-    /// Collects what carries a <see cref="TemplateAttribute"/>, and the classes to which a naming convention gives a path.
+    /// Collects what carries a <see cref="TemplateAttribute"/>, and the classes to which a naming convention gives a path. The types'
+    /// constructors and static methods are found by reflection, so a trimmed program must keep them whole.
     /// </summary>
+    [RequiresUnreferencedCode("Templates are found by reflection over the given types, whose assemblies a trimmed program must keep whole.")]
     public TemplateCatalog(IEnumerable<Type> types, Func<Type, string?>? convention = null)
     {
         foreach (var type in types)

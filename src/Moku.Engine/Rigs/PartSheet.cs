@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace MokuWorks.Engine;
 
 /// <summary>An SVG whose elements are taken out, by id, as the parts of a rig.</summary>
-sealed partial class PartSheet(string path, XElement root, Rect bounds) : IResource<PartSheet>
+sealed partial class PartSheet(string path, XElement root, Rect bounds, Typeface typeface) : IResource<PartSheet>
 {
     static readonly SKRect Anywhere = new(-2048, -2048, 2048, 2048);
 
@@ -20,7 +20,7 @@ sealed partial class PartSheet(string path, XElement root, Rect bounds) : IResou
 
     public static PartSheet? Load(Resources resources, string path) =>
         resources.FileOf(path, ".svg") is { } file
-            ? new PartSheet(path, XElement.Load(file), resources.Require<Picture>(path).Bounds)
+            ? new PartSheet(path, XElement.Load(file), resources.Require<Picture>(path).Bounds, resources.Typeface)
             : null;
 
     public Picture? Part(string id) =>
@@ -34,7 +34,7 @@ sealed partial class PartSheet(string path, XElement root, Rect bounds) : IResou
         var needed = new HashSet<XElement>();
         CollectReferences(part, needed);
         var definitions = new XElement(root.Name.Namespace + "defs", needed.Where(each => !each.Ancestors().Contains(part)));
-        var drawing = SvgReader.Record(new XElement(root.Name, root.Attributes(), definitions, part), Anywhere);
+        var drawing = SvgReader.Record(new XElement(root.Name, root.Attributes(), definitions, part), Anywhere, typeface);
         return needed.Any(each => each.Name.LocalName == "clipPath") ? SvgReader.Trimmed(drawing) : drawing;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace MokuWorks.Engine;
 
-/// <summary>A typeface that a run sets its text in, looked up on first use, with the widths of its letters.</summary>
+/// <summary>A typeface that a run sets its text in, read on first use, with the widths of its letters.</summary>
 public sealed class Typeface
 {
     const float MeasuringSize = 100;
@@ -16,12 +16,14 @@ public sealed class Typeface
     /// <summary>The system's default typeface.</summary>
     public static Typeface Default { get; } = new(() => null);
 
-    /// <summary>Whether the system has the typeface that was asked for; otherwise text is set in the default one.</summary>
+    /// <summary>Whether the typeface that was asked for could be read; otherwise text is set in the system's default one.</summary>
     public bool IsFound => face.Value is not null;
 
-    /// <summary>The system's bold typeface that has <paramref name="sample"/>, preferring one made for <paramref name="languages"/>.</summary>
-    public static Typeface BoldWith(char sample, params string[] languages) =>
-        new(() => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, sample));
+    /// <summary>The typeface in a font file (OpenType or TrueType); the system's default when the file is missing or damaged.</summary>
+    public static Typeface FromFile(string file) => new(() => File.Exists(file) ? SKTypeface.FromFile(file) : null);
+
+    /// <summary>The face itself, for drawing that sets its own text, such as pictures that hold words.</summary>
+    internal SKTypeface Face => face.Value ?? SKTypeface.Default;
 
     public bool HasGlyph(char letter)
     {
@@ -42,7 +44,7 @@ public sealed class Typeface
         return SKTextBlob.Create(text, font);
     }
 
-    SKFont Font(float size) => new(face.Value ?? SKTypeface.Default, size)
+    SKFont Font(float size) => new(Face, size)
     {
         Subpixel = true,
         LinearMetrics = true,

@@ -38,7 +38,7 @@ public sealed partial class GameManager
         var text = GameSettings.Instance.ConfigServer.Length == 0
             ? App.Current.Resources.LoadText("Config/" + Path.GetFileNameWithoutExtension(fileName))
             : await FetchConfig(fileName);
-        cloudConfig = (text is null ? null : RecordJson.Read<CloudConfigData>(text)) ?? new();
+        cloudConfig = (text is null ? null : RecordJson.Read(text, GameJson.Default.CloudConfigData)) ?? new();
         return text is not null;
     }
 

@@ -50,7 +50,7 @@ public sealed class ActivityContentTests : IDisposable
         Assert.NotEmpty(configs);
         Assert.All(configs, path =>
         {
-            var config = Assert.IsType<CloudConfigData>(RecordJson.Read<CloudConfigData>(MokuGame.Content.LoadText(path) ?? ""));
+            var config = Assert.IsType<CloudConfigData>(RecordJson.Read(MokuGame.Content.LoadText(path) ?? "", GameJson.Default.CloudConfigData));
             Assert.True(config.SpringFestivalDate?.Split(',') is [var start, var end]
                 && ActivityWindow.TryParse(start, end, out var days) && Spans(days), $"{path}: SpringFestivalDate must run from release to 2099");
             Assert.True(Moves(config.FestivayActivityTime, FestivalActivityTable.Instance.Has)

@@ -10,7 +10,7 @@ public sealed partial class PackagingTests
 {
     static Resources Content => MokuGame.Content;
 
-    static string[] Panels => [.. (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).Select(entry => entry.name)];
+    static string[] Panels => [.. (ResManager.LoadJson(nameof(UINames), GameJson.Default.UINamesJson)?.infoList ?? []).Select(entry => entry.name)];
 
     [Fact]
     public void Every_picture_rig_and_sound_can_be_read() => Assert.All(Content.Paths, path =>
@@ -75,7 +75,7 @@ public sealed partial class PackagingTests
     public void Every_panel_is_registered_with_a_template_and_a_gallery_picture()
     {
         using var game = TestGame.WithModels();
-        var registry = (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).Select(entry => entry.path).ToList();
+        var registry = (ResManager.LoadJson(nameof(UINames), GameJson.Default.UINamesJson)?.infoList ?? []).Select(entry => entry.path).ToList();
         var classes = MokuGame.Templates.Paths.Where(path => path.StartsWith("Prefabs/Panels/", StringComparison.Ordinal));
 
         Assert.Equal("", string.Join(' ', registry.Except(MokuGame.Templates.Paths)));

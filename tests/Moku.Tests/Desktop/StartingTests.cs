@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using MokuWorks.Desktop;
 using MokuWorks.Economy;
 using MokuWorks.Framework;
@@ -85,24 +84,23 @@ public sealed class StartingTests : IDisposable
         Assert.Equal("wayland", VideoDrivers.Choose("wayland", reachable));
     }
 
-    [Fact]
-    public void TheFontAdviceNamesWhatEachSystemHas()
-    {
-        Assert.Contains("fonts-noto-cjk", LaunchAdvice.NoChineseFont(OSPlatform.Linux));
-        Assert.All([OSPlatform.Windows, OSPlatform.OSX], system =>
-        {
-            string advice = LaunchAdvice.NoChineseFont(system);
-            Assert.StartsWith("no Chinese font is installed (", advice);
-            Assert.DoesNotContain("Debian", advice);
-        });
-        Assert.Contains("Settings", LaunchAdvice.NoChineseFont(OSPlatform.Windows));
-        Assert.Contains("Font Book", LaunchAdvice.NoChineseFont(OSPlatform.OSX));
-    }
-
     [Theory]
     [InlineData("the data folder x cannot be used: The file 'x' already exists.", "The data folder x cannot be used: The file 'x' already exists.")]
-    [InlineData("no Chinese font is installed (Font Book)", "No Chinese font is installed (Font Book).")]
+    [InlineData("the font Fonts/Face.otf is missing or damaged", "The font Fonts/Face.otf is missing or damaged.")]
     public void ABoxSaysTheLineAsASentence(string reason, string sentence) => Assert.Equal(sentence, ErrorBox.Sentence(reason));
+
+    // What stops the game once it has a data folder ends its log with the whole stack, after the lines that were there.
+    [Fact]
+    public void WhatStopsTheGameEndsItsLog()
+    {
+        var folder = new MemoryFolder();
+        folder.AppendText(LogFile.Name, "2026-01-01 10:00:00 Info: 进入游戏场景\n");
+        Program.LogFailure(folder, new InvalidOperationException("the window went away"));
+        Program.LogFailure(null, new InvalidOperationException("nowhere to write"));
+        var lines = folder.ReadText(LogFile.Name)!.Split('\n');
+        Assert.EndsWith("Info: 进入游戏场景", lines[0]);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d Error: the game stopped: System.InvalidOperationException: the window went away$", lines[1]);
+    }
 
     [Fact]
     public void AnErrorThatNothingCaughtIsLoggedWithItsStackAfterASaveAndTheBoxNamesTheLog()

@@ -65,7 +65,7 @@ static class MonkeyVerb
         using var game = Driver.InFactory();
         return
         [
-            .. (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).Select(panel => panel.name),
+            .. (ResManager.LoadJson(nameof(UINames), GameJson.Default.UINamesJson)?.infoList ?? []).Select(panel => panel.name),
             .. Saves.MainLines.Select(each => SceneNames.Factory(each.Factory)),
             .. IpLineTable.Instance.GetTB().Select(line => SceneNames.IpLine(line.Id)),
             SceneNames.GuideStoryScene, SceneNames.WorldMap, SceneNames.FitnessRoom, SceneNames.FbFactory, SceneNames.SheepCardScene,

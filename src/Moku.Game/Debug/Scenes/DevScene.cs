@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
@@ -11,11 +12,15 @@ namespace MokuWorks.Debugging;
 public abstract class DevScene : Behaviour
 {
     /// <summary>The name of every developer's scene.</summary>
-    public static IEnumerable<string> Names => typeof(DevScene).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(DevScene)))
-        .SelectMany(type => type.GetCustomAttributes<SceneAttribute>())
-        .Select(scene => scene.Path[SceneLoader.Folder.Length..])
-        .Order();
+    public static IEnumerable<string> Names
+    {
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = MokuGame.KeptWhole)]
+        get => typeof(DevScene).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(DevScene)))
+            .SelectMany(type => type.GetCustomAttributes<SceneAttribute>())
+            .Select(scene => scene.Path[SceneLoader.Folder.Length..])
+            .Order();
+    }
 
     /// <summary>Whether <see cref="OnReady"/> has run.</summary>
     protected bool IsReady { get; private set; }

@@ -19,7 +19,7 @@ public sealed class SurpriseEgg1017LeftDoor : SlidingDoor
         OpenForAWhile();
         if (RecordModel.Instance.IsReceivedEgg1017)
         {
-            if (Rng.Range(0, 100) >= GlobalConfig.Egg1017GoldProbability)
+            if (!PercentChance.Above(GlobalConfig.Egg1017GoldProbability, PercentChance.Draw()))
                 return;
             Diamond.TurnToGold();
         }

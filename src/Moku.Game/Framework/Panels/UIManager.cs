@@ -17,7 +17,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
     const double RestSeconds = 1;
 
     readonly Dictionary<string, string> m_UIPathDic =
-        (ResManager.LoadJson<UINamesJson>(nameof(UINames))?.infoList ?? []).ToDictionary(entry => entry.name, entry => entry.path);
+        (ResManager.LoadJson(nameof(UINames), GameJson.Default.UINamesJson)?.infoList ?? []).ToDictionary(entry => entry.name, entry => entry.path);
 
     readonly Dictionary<string, BaseUI> m_DicAllUICache = [];
     readonly List<BaseUI> m_DicNormalUI = [];

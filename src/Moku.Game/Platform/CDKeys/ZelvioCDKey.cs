@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using MokuWorks.Economy;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Platform;
 
@@ -49,7 +50,7 @@ public static class ZelvioCDKey
     {
         try
         {
-            return JsonSerializer.Deserialize<ZelvioCDKeyData>(json)?.tools;
+            return JsonSerializer.Deserialize(json, GameJson.Default.ZelvioCDKeyData)?.tools;
         }
         catch (JsonException)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Platform;
 
@@ -10,6 +11,7 @@ public sealed record CDKeyEntry(string code, ZelvioCDKeyToolsData[] items, strin
         RespectNullableAnnotations = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = GameJson.Default,
     };
 
     /// <summary>The configured codes, or null when the list is unreadable.</summary>
@@ -17,7 +19,7 @@ public sealed record CDKeyEntry(string code, ZelvioCDKeyToolsData[] items, strin
     {
         try
         {
-            var list = GameSettings.Instance.GiftCodes.Deserialize<CDKeyEntry[]>(Strict);
+            var list = GameSettings.Instance.GiftCodes.Deserialize(Strict.Of<CDKeyEntry[]>());
             var isWhole = list?.All(entry => entry is { code: not null, items: not null }) == true;
             return isWhole ? list : throw new JsonException("缺少 code 或 items");
         }

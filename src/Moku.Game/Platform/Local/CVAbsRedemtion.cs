@@ -38,7 +38,7 @@ public sealed class CVAbsRedemtion(CVLocalState state)
     {
         var start = Stamp(gift.from, TimeOnly.MinValue);
         var end = Stamp(gift.until, TimeOnly.MaxValue);
-        return JsonSerializer.Serialize(new ZelvioCDKeyData(gift.code, packageId, gift.name, gift.items, start, end, Clock.UnixSeconds));
+        return JsonSerializer.Serialize(new ZelvioCDKeyData(gift.code, packageId, gift.name, gift.items, start, end, Clock.UnixSeconds), GameJson.Default.ZelvioCDKeyData);
     }
 
     static long Stamp(DateOnly? date, TimeOnly time) => date is { } day ? DateTimeTool.ConvertToTimestamp(day.ToDateTime(time)) : 0;

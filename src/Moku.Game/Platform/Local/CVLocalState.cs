@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using MokuWorks.Framework;
 
 namespace MokuWorks.Platform;
 
@@ -13,6 +14,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = GameJson.Default,
     };
 
     /// <summary>
@@ -42,7 +44,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
     {
         try
         {
-            App.Current.Files.WriteText(FileName, JsonSerializer.Serialize(this));
+            App.Current.Files.WriteText(FileName, JsonSerializer.Serialize(this, GameJson.Default.CVLocalState));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -57,7 +59,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
     {
         try
         {
-            return App.Current.Files.ReadText(FileName) is { } json ? JsonSerializer.Deserialize<CVLocalState>(json, Strict) : null;
+            return App.Current.Files.ReadText(FileName) is { } json ? JsonSerializer.Deserialize(json, Strict.Of<CVLocalState>()) : null;
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using MokuWorks.Framework;
 using MokuWorks.Startup;
 
 namespace MokuWorks.Platform;
@@ -67,7 +68,7 @@ sealed class ZelvioUserGroup
     {
         try
         {
-            return JsonSerializer.Deserialize<CheckUserGruopRequestData>(body);
+            return JsonSerializer.Deserialize(body, GameJson.Default.CheckUserGruopRequestData);
         }
         catch (JsonException e)
         {
@@ -76,5 +77,5 @@ sealed class ZelvioUserGroup
         }
     }
 
-    sealed record CheckUserGruopRequestData(int status, Dictionary<string, string>? data);
+    internal sealed record CheckUserGruopRequestData(int status, Dictionary<string, string>? data);
 }

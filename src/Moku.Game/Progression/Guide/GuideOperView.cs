@@ -102,7 +102,8 @@ public sealed class GuideOperView : Component
     }
 
     // The caption sits beside the target, on the side away from the hand unless the screen has no room there. Where it would lie
-    // there on another text, it slides along the target's side, as little as takes it clear, while it still stands beside the target.
+    // there on another text, it slides along the target's side, as little as takes it clear, while it still stands beside the target;
+    // where no slide clears it, the other side is tried the same way, and failing that it stays where it was first put.
     void PlaceCaption()
     {
         var (hole, half) = (mask.Hole, infoPlate.Size / 2);
@@ -112,22 +113,31 @@ public sealed class GuideOperView : Component
         var y = pointer.Scale.Y > 0 ? (above <= limit.Y ? above : below) : (below >= -limit.Y ? below : above);
         var place = Vector2.Clamp(new Vector2(hole.Center.X, y), -limit, limit);
         infoPlate.LocalPosition = place;
-        if (!infoPlate.Active || TextsUnder(infoPlate.ScreenRect) is not [_, ..] texts)
+        if (!infoPlate.Active || TextsUnder(infoPlate.ScreenRect) is [])
             return;
 
-        var area = infoPlate.ScreenRect;
-        var slides = new[] { texts.Min(text => text.Min.X) - CaptionGap - area.Max.X, texts.Max(text => text.Max.X) + CaptionGap - area.Min.X };
-        foreach (var slide in slides.OrderBy(Math.Abs))
-        {
-            var x = place.X + slide;
-            if (Math.Abs(x) > limit.X || x + half.X < hole.Min.X || x - half.X > hole.Max.X)
-                continue;
-            infoPlate.LocalPosition = place with { X = x };
-            if (TextsUnder(infoPlate.ScreenRect) is [])
-                return;
-        }
+        var other = y == above ? below : above;
+        infoPlate.LocalPosition = Clear(place) ?? (Math.Abs(other) <= limit.Y ? Clear(place with { Y = other }) : null) ?? place;
 
-        infoPlate.LocalPosition = place;
+        // The place, or the nearest along the target's side, where the caption lies on no text; null if there is none.
+        Vector2? Clear(Vector2 place)
+        {
+            infoPlate.LocalPosition = place;
+            if (TextsUnder(infoPlate.ScreenRect) is not [_, ..] texts)
+                return place;
+            var area = infoPlate.ScreenRect;
+            var slides = new[] { texts.Min(text => text.Min.X) - CaptionGap - area.Max.X, texts.Max(text => text.Max.X) + CaptionGap - area.Min.X };
+            foreach (var slide in slides.OrderBy(Math.Abs))
+            {
+                var x = place.X + slide;
+                if (Math.Abs(x) > limit.X || x + half.X < hole.Min.X || x - half.X > hole.Max.X)
+                    continue;
+                infoPlate.LocalPosition = place with { X = x };
+                if (TextsUnder(infoPlate.ScreenRect) is [])
+                    return place with { X = x };
+            }
+            return null;
+        }
     }
 
     // The texts of the screen that lie within the area, other than the guide's own, the target's and the prices of the items that

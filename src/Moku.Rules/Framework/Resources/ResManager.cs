@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace MokuWorks.Framework;
 
@@ -11,6 +12,7 @@ public static class ResManager
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = RulesJson.Default,
     };
 
     public static T? Load<T>(string key) where T : class, IResource<T> => App.Current.Resources.Load<T>(key);
@@ -29,8 +31,9 @@ public static class ResManager
 
     public static string? LoadText(string key) => App.Current.Resources.LoadText(key);
 
-    public static T? LoadJson<T>(string key) where T : class =>
-        LoadText(key) is { } text ? JsonSerializer.Deserialize<T>(text, JsonOptions) : null;
+    /// <summary>The JSON resource at a path, read by the rules' contract of its type or by the one given.</summary>
+    public static T? LoadJson<T>(string key, JsonTypeInfo<T>? contract = null) where T : class =>
+        LoadText(key) is { } text ? JsonSerializer.Deserialize(text, contract ?? JsonOptions.Of<T>()) : null;
 
     /// <summary>The settings in the resource named like their class, or fresh ones when there is none.</summary>
     public static T LoadSettings<T>() where T : class, new()

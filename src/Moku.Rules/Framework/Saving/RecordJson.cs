@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -18,14 +19,14 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
         Converters = { new RealConverter<float>(), new RealConverter<double>() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { WriteInheritedMembersFirst, KeepUnknownMembers } },
+        TypeInfoResolver = RulesJson.Default.WithAddedModifier(WriteInheritedMembersFirst).WithAddedModifier(KeepUnknownMembers),
     };
 
     // The members of each record that a later version wrote and this one does not know, kept with the record that they were read
     // with and written back after its own members. A record and its members go together, so runs side by side share nothing here.
     static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> UnknownMembers = [];
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options.Of<T>());
 
     /// <summary>
     /// Learns the members of a record and of all that it holds, which the first write of it otherwise does at a cost of more than a
@@ -33,16 +34,17 @@ public static class RecordJson
     /// </summary>
     public static void Prepare<T>(T record) => _ = Write(record);
 
-    /// <summary>The record in the text; null, with a warning, when the text holds none.</summary>
-    public static T? Read<T>(string text) where T : class => ParseObject(text) is { } members ? Read<T>(members) : null;
+    /// <summary>The record in the text; null, with a warning, when the text holds none. A type beyond the rules' brings its contract.</summary>
+    public static T? Read<T>(string text, JsonTypeInfo<T>? contract = null) where T : class =>
+        ParseObject(text) is { } members ? Read(members, contract) : null;
 
     /// <summary>The record in the object; null, with a warning, when the object does not fit it.</summary>
-    public static T? Read<T>(JsonObject members) where T : class
+    public static T? Read<T>(JsonObject members, JsonTypeInfo<T>? contract = null) where T : class
     {
         try
         {
             DropNulls(members);
-            return members.Deserialize<T>(Options);
+            return members.Deserialize(contract ?? Options.Of<T>());
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -89,6 +91,7 @@ public static class RecordJson
 
     static void DropNulls(JsonObject members) => Prune(members, member => member.Value is null);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "RulesJson holds the contract of the unknown members' dictionary.")]
     static void KeepUnknownMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object || type.Type.Namespace?.StartsWith("MokuWorks", StringComparison.Ordinal) != true

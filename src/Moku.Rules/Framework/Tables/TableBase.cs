@@ -68,7 +68,7 @@ public abstract class TableBase<TTable, TRow> : Singleton<TTable>, ITable
     {
         try
         {
-            return new Rows(JsonSerializer.Deserialize<TRow[]>(text ?? "", ResManager.JsonOptions) ?? []);
+            return new Rows(JsonSerializer.Deserialize(text ?? "", ResManager.JsonOptions.Of<TRow[]>()) ?? []);
         }
         catch (JsonException error)
         {

@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json.Serialization;
+using MokuWorks.Framework;
 using System.Text.Json;
 
 namespace MokuWorks.Platform;
@@ -14,6 +16,7 @@ public static class SettingsReader
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = RulesJson.Default,
     };
 
     /// <summary>Applies every usable member and returns a message for each of the others.</summary>
@@ -32,6 +35,7 @@ public static class SettingsReader
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The sections are the rules' own settings, which a trimmed copy keeps whole (TrimmerRootAssembly in Moku.Desktop.csproj).")]
     static void ReadSection(JsonElement json, object section, string prefix, List<string> problems)
     {
         foreach (var member in json.EnumerateObject())
@@ -55,7 +59,7 @@ public static class SettingsReader
             return null;
         try
         {
-            return json.Deserialize(property.PropertyType, ValueOptions);
+            return json.Deserialize(ValueOptions.GetTypeInfo(property.PropertyType));
         }
         catch (JsonException)
         {
