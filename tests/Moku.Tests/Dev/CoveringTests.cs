@@ -132,7 +132,7 @@ public sealed class CoveringTests
 
     // Two items that run close behind each other keep their gap, whatever it is: things step one after another in a frame, and the
     // gap that the first to step sees to the other, which has yet to step, is not the one that the other sees. The line's own final
-    // product is one that no Moku along the belt takes.
+    // product is one that no Moku along the belt takes. From the frame in which the second is put down, one price shows.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -157,11 +157,11 @@ public sealed class CoveringTests
             var pair = spots.Select(spot => ProductCreator.Instance.CreateProduct(product)).ToList();
             foreach (var (item, spot) in pair.Zip(spots))
                 item.Launch(line, spot, Price, pathIndex);
+            // A Moku sets its product down as its rig plays, late in a frame: what the frame draws then is as the item came in.
             for (var frame = 0; frame < 4; frame++)
             {
-                game.Step();
-                if (frame == 0)
-                    continue;
+                if (frame > 0)
+                    game.Step();
                 var prices = place.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0 && label.Node.GetInParent<TestProduct>() is { Node.IsRunning: true }).ToList();
                 var touching = prices.Where(price => prices.Any(other => other != price && other.Node.ScreenRect.Overlaps(price.Node.ScreenRect)))
                     .Select(price => $"{price.Text} at {price.Node.GetInParent<TestProduct>()!.Node.Position}");

@@ -7,9 +7,25 @@ using MokuWorks.Progression;
 namespace MokuWorks.Tests;
 
 /// <summary>A player who turns the clock back and forth again gains nothing by it, and loses nothing.</summary>
-public sealed class ClockTests : FactoryFixture
+public sealed class ClockTests : IDisposable
 {
     const int Token = 1;
+    const int Farm = 1001;
+    const int Cake = 1001;
+    const int Leader = 5001;
+
+    // The whole game's start-up and quitting, since a clock that was set back is seen there.
+    readonly TestGame game = TestGame.WithModels();
+
+    static FactoryModel Model => FactoryModel.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    static LineData Line(int lineId)
+    {
+        new BuyLineCmd().Do(new(FactoryTable.Instance.GetFactoryId(lineId), lineId));
+        return Assert.IsType<LineData>(Model.GetLineData(FactoryTable.Instance.GetFactoryId(lineId), lineId));
+    }
 
     static (int Tickets, int Maps, int Tokens, bool SignIn) Allowances => (
         SheepCardModel.Instance.Ticket, TreasureModel.Instance.TreasureToken, DailyRecordModel.Instance.GetExchangeTokenInLineToday(Token),

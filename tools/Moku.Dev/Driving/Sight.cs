@@ -20,10 +20,27 @@ public sealed class Sight(App app)
     public IEnumerable<Vector2> Hands => HandNodes.Select(node => Screen.FlipY(node.ScreenPosition));
 
     /// <summary>The pictures of the pointing hands and of the arrows that say "tap here" on screen.</summary>
-    public IEnumerable<Node> HandNodes => Running<Component>()
-        .Where(component => component is TapHint || PictureOf(component) is Icons.Hand or Icons.Pointer)
-        .Select(component => component.Node)
-        .Where(IsVisible);
+    public IEnumerable<Node> HandNodes
+    {
+        get
+        {
+            List<Node> hands = [];
+            foreach (var root in app.Stage.Roots)
+                Collect(root);
+            return hands.Where(IsVisible);
+
+            // Random play asks at every step, and most of the stage is closed panels and suspended lines.
+            void Collect(Node node)
+            {
+                if (!node.IsRunning)
+                    return;
+                if (node.Components.Any(component => component.IsLive && (component is TapHint || PictureOf(component) is Icons.Hand or Icons.Pointer)))
+                    hands.Add(node);
+                for (var i = 0; i < node.Children.Count; i++)
+                    Collect(node.Children[i]);
+            }
+        }
+    }
 
     /// <summary>Everything that answers a tap or a drag, with a point at which it does.</summary>
     public IEnumerable<(PointerTarget Target, Vector2 Point)> Tappables => Reachable(Controls);

@@ -21,6 +21,8 @@ public sealed class BoxObj(int price, IReadOnlyList<Node> targetPosList, bool is
 
     public Rect PriceRect => priceText.Node.WorldRect;
 
+    public Label PriceText => priceText;
+
     /// <summary>A sealed box has come out of the second machine, and rides its markers again from the first.</summary>
     public BeltProgress Progress => new(
         isSealed ? BeltStretch.Sealed : BeltStretch.Boxed, idx, idx < targetPosList.Count ? Node.Position.DistanceTo(targetPosList[idx].Position) : 0);

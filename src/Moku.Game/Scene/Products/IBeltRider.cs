@@ -11,5 +11,8 @@ public interface IBeltRider
     /// <summary>Where its price stands, in the world.</summary>
     Rect PriceRect { get; }
 
+    /// <summary>Its price, which shows while it would touch none of the things ahead.</summary>
+    Label PriceText { get; }
+
     BeltProgress Progress { get; }
 }

@@ -24,6 +24,30 @@ public static class StackedPrices
     }
 
     /// <summary>
+    /// Decides at once whether a rider that has just been put down among others shows its price, and hides the prices of those that
+    /// it now stands ahead of. A Moku sets its product down late in a frame, after the others have looked, and the frame draws them so.
+    /// </summary>
+    public static void Settle(IBeltRider rider, Node? beside)
+    {
+        rider.PriceText.Active = !IsBehind(rider, rider.Node.Parent, beside);
+        HideBehind(rider.Node.Parent);
+        if (beside != rider.Node.Parent)
+            HideBehind(beside);
+
+        void HideBehind(Node? things)
+        {
+            if (things is null)
+                return;
+            foreach (var child in things.Children)
+            {
+                if (child != rider.Node && child.IsRunning && child.Get<IBeltRider>() is { PriceText.Active: true } other
+                    && IsBehind(other, child.Parent, beside))
+                    other.PriceText.Active = false;
+            }
+        }
+    }
+
+    /// <summary>
     /// Whether the rider's price would touch that of a rider ahead of it among the things in its place, or in the place beside it
     /// where others ride on ahead.
     /// </summary>

@@ -79,6 +79,8 @@ public sealed class TestProduct : Behaviour, IBeltRider
 
     public Rect PriceRect => priceText.Node.WorldRect;
 
+    public Label PriceText => priceText;
+
     /// <summary>Once the box station has taken the item over, it rides its belt, past the last point of the line's path.</summary>
     public BeltProgress Progress
     {
@@ -109,6 +111,10 @@ public sealed class TestProduct : Behaviour, IBeltRider
         Node.SetParent(pathIndex < LinePointPaths.Count ? LinePointPaths[pathIndex].parent : line.Node);
         Node.Position = position;
         BeginMove();
+
+        // Put down among others, such as where a Moku sets its product on the belt, the item shows its price only if that touches
+        // none of theirs, from the frame that it comes in.
+        StackedPrices.Settle(this, Beside());
     }
 
     public void SetLineData(int factory, int line)
@@ -159,8 +165,10 @@ public sealed class TestProduct : Behaviour, IBeltRider
     {
         reading = false;
         // Bound for the pack machine, the item rides among the boxes made of those ahead of it.
-        StartRoutine(StackedPrices.Keep(this, priceText, () => _customTargetTs.Exists() ? _customTargetTs.Parent : null));
+        StartRoutine(StackedPrices.Keep(this, priceText, Beside));
     }
+
+    Node? Beside() => _customTargetTs.Exists() ? _customTargetTs.Parent : null;
 
     protected override void OnDisable() => (ReservedBy, _customAction, _customCheckCanClick, Node.Order) = (null, null, null, 0);
 

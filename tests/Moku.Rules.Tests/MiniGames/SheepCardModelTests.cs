@@ -12,7 +12,7 @@ public sealed class SheepCardModelTests
     [InlineData(1, 3)]
     public void TicketsAreSetAfreshOnlyAtTheFirstStartOfADay(int daysLater, int tickets)
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Cards.AddTicket(4);
         Cards.Save();
 
@@ -25,7 +25,7 @@ public sealed class SheepCardModelTests
     [Fact]
     public void ReplayingALevelIsNoFirstWinAndKeepsTheProgress()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Cards.SetComplete(1, out _);
         Cards.SetComplete(2, out bool first);
         Cards.SetComplete(1, out bool again);

@@ -13,7 +13,7 @@ public abstract class FactoryFixture : IDisposable
     protected const int MilkTea = 1018;
     protected const int Leader = 5001;
 
-    protected readonly TestGame game = TestGame.WithModels();
+    protected readonly RulesGame game = RulesGame.WithModels();
 
     protected static FactoryModel Model => FactoryModel.Instance;
 

@@ -10,7 +10,7 @@ public sealed class RoomModelTests
     [InlineData(DeviceRoomType.BathRoom, 15, 412, 410, 411)]
     public void ARoomOpensByLevelAndIsBuiltAtRisingPrices(DeviceRoomType type, int level, int closed, int built, int tooPoor)
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         IDeviceRoom room = type == DeviceRoomType.BathRoom ? BathRoomModel.Instance : FitnessRoomModel.Instance;
         UnlockRoomDeviceCmd build = type == DeviceRoomType.BathRoom ? new UnlockBathDeviceCmd() : new UnlockFitnessDeviceCmd();
         game.SetBusinessLv(level - 1);
@@ -33,7 +33,7 @@ public sealed class RoomModelTests
     [Fact]
     public void EveryThirdAdvertPaysExtraAlsoAcrossARestart()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Assert.Equal([8], WatchAdvert());
         Assert.Equal([8], WatchAdvert());
         game.Restart();

@@ -12,7 +12,7 @@ public sealed class TalentTests
     [Fact]
     public void AnUpgradeFailsWithoutPointsAndAtTheTopLevel()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var upgrade = new UpgradeTalentCmd();
         Assert.Equal(CmdCode.Fail, upgrade.Do(TalentType.HamalCount).code);
 
@@ -32,7 +32,7 @@ public sealed class TalentTests
     [Fact]
     public void AResetCostsDiamondsAndReturnsEveryPoint()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         int firstPrice = Talents.GetUpgradeNeedPoint();
         Talents.AddPoint(20);
         Talents.UpgradeTalent(TalentType.HamalCount);

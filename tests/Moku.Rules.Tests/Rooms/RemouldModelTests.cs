@@ -10,7 +10,7 @@ public sealed class RemouldModelTests
     [Fact]
     public void AllDecorationsComeBeforeAnyUpgradeAndTheLastUpgradeEndsIt()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var model = RemouldModel.Instance;
         Assert.Equal(CmdCode.RemouldTicketLack, new RemouldCmd().Do().code);
         model.AddTicket(RemouldCountTable.Instance.GetTB().Sum(row => row.Cost));
@@ -29,7 +29,7 @@ public sealed class RemouldModelTests
     [Fact]
     public void ACountWithoutAPriceSpendsNothing()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         game.Save.Remould.RemouldCount = RemouldCountTable.Instance.Count;
         RemouldModel.Instance.AddTicket(9);
 
