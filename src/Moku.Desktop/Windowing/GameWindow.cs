@@ -68,7 +68,30 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(window);
+    /// <summary>
+    /// Shows the window, and then, once the window system has framed it, brings a title bar that stands above the display back onto
+    /// it, as for a place remembered on a larger display that is gone.
+    /// </summary>
+    public void Show()
+    {
+        SDL_ShowWindow(window);
+        // A window manager that places the window otherwise than asked ends the wait early; the frame is known all the same.
+        SDL_SyncWindow(window);
+        int top, left, bottom, right;
+        if (fullScreen || !SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || top <= 0)
+            return;
+        var id = SDL_GetDisplayForWindow(window);
+        if (id == 0)
+            return;
+        NoteArea();
+        var display = Describe(id);
+        var (area, _) = WindowPlace.Fit(WindowPlace.Of(windowed, fullScreen: false, display), [display], Smallest, top);
+        if (area == windowed)
+            return;
+        SDL_SetWindowSize(window, area.Width, area.Height);
+        SDL_SetWindowPosition(window, area.X, area.Y);
+        windowed = area;
+    }
 
     /// <summary>Full screen without a frame on the display that holds the window, at that display's own resolution; or back.</summary>
     public void ToggleFullScreen()

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using MokuWorks.Framework;
+using MokuWorks.Platform;
 
 namespace MokuWorks.Dev;
 
@@ -57,7 +58,7 @@ static class PublishVerb
     /// </summary>
     static string Archive(string system, string folder, bool bundle)
     {
-        string name = $"MokuWorks-{MokuGame.Version}-{system}";
+        string name = $"MokuWorks-{GameSettings.Version}-{system}";
         bool tar = system.StartsWith("linux", StringComparison.Ordinal);
         string path = Path.Combine(Path.GetDirectoryName(folder)!, name + (tar ? ".tar.gz" : ".zip"));
         string top = bundle ? Path.Combine(folder, BundleName) : folder;
@@ -134,9 +135,9 @@ static class PublishVerb
           <key>CFBundlePackageType</key>
           <string>APPL</string>
           <key>CFBundleShortVersionString</key>
-          <string>{MokuGame.Version}</string>
+          <string>{GameSettings.Version}</string>
           <key>CFBundleVersion</key>
-          <string>{MokuGame.Version}</string>
+          <string>{GameSettings.Version}</string>
           <key>CFBundleInfoDictionaryVersion</key>
           <string>6.0</string>
           <key>CFBundleDevelopmentRegion</key>
