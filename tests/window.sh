@@ -203,6 +203,18 @@ quits_on INT
 again --scene WindowCheck
 is_at "$moved" "the window opens where it was left, at the size it was given"
 quits_on TERM
+# A place on a display that is gone, above the screen and taller than it: the window comes back whole, with its title bar.
+printf '{"Display": "gone", "X": 3000, "Y": -500, "Width": 800, "Height": 4000, "FullScreen": false}' >"$data/window.json"
+again --scene WindowCheck
+on_screen() {
+  local top y height
+  top=$(xprop -id "$window" _NET_FRAME_EXTENTS | awk -F', ' '/=/ { print $3 }')
+  read -r _ y _ height <<<"$(geometry)"
+  [[ -n $top ]] && ((y - top >= 0 && y + height <= 1024))
+}
+eventually on_screen || fail "the window's title bar is off the screen: $(geometry), $(xprop -id "$window" _NET_FRAME_EXTENTS)"
+pass "a place on a display that is gone comes back onto the screen, title bar and all"
+quits_on TERM
 kill $manager
 wait $manager || true
 manager=""

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using MokuWorks.Debugging;
 using MokuWorks.Framework;
+using MokuWorks.Platform;
 
 namespace MokuWorks.Desktop;
 
@@ -117,7 +118,7 @@ internal static class Program
         using var app = MokuGame.Create(MokuGame.Options with { Files = folder, Shell = new DesktopShell() }, scene, starting =>
         {
             LogFile.Follow(starting);
-            Log.Info($"Moku Works {MokuGame.Version}, {RuntimeInformation.RuntimeIdentifier}");
+            Log.Info($"Moku Works {GameSettings.Version}, {RuntimeInformation.RuntimeIdentifier}");
             Log.Info(window.Drawing.Reason);
             Log.Info($"Video driver {GameWindow.VideoDriver}, renderer {window.RendererName}");
             Log.Info(window.UsesLayers ? "Keeping what stands still as layers" : "Drawing every frame whole (MOKU_LAYERS=off)");

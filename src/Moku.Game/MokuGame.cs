@@ -9,10 +9,6 @@ public static class MokuGame
 {
     public const string Title = "莫库工坊";
 
-    /// <summary>The build's version, which the project gives once for every assembly, the copies for players and the log.</summary>
-    public static string Version { get; } =
-        typeof(MokuGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
-
     /// <summary>The file by which a folder is known for the game's content.</summary>
     public const string ContentMarker = "UINames.json";
 

@@ -68,7 +68,30 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(window);
+    /// <summary>
+    /// Shows the window, and then, once the window system has framed it, brings a title bar that stands above the display back onto
+    /// it, as for a place remembered on a larger display that is gone.
+    /// </summary>
+    public void Show()
+    {
+        SDL_ShowWindow(window);
+        // A window manager that places the window otherwise than asked ends the wait early; the frame is known all the same.
+        SDL_SyncWindow(window);
+        int top, left, bottom, right;
+        if (fullScreen || !SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || top <= 0)
+            return;
+        var id = SDL_GetDisplayForWindow(window);
+        if (id == 0)
+            return;
+        NoteArea();
+        var display = Describe(id);
+        var (area, _) = WindowPlace.Fit(WindowPlace.Of(windowed, fullScreen: false, display), [display], Smallest, top);
+        if (area == windowed)
+            return;
+        SDL_SetWindowSize(window, area.Width, area.Height);
+        SDL_SetWindowPosition(window, area.X, area.Y);
+        windowed = area;
+    }
 
     /// <summary>Full screen without a frame on the display that holds the window, at that display's own resolution; or back.</summary>
     public void ToggleFullScreen()
@@ -158,13 +181,13 @@ internal sealed unsafe class GameWindow : IDisposable
         if (request.Way == DrawingWay.Cpu)
             return (OpenWithoutOpenGl(), request.Choose(renderer: null));
         if (request.Way == DrawingWay.Auto && OperatingSystem.IsLinux() && RendererProbe.Ask() is { } probed &&
-            DrawingRequest.IsSoftware(probed))
+            (probed.Renderer is null || DrawingRequest.IsSoftware(probed.Renderer)))
         {
-            return (OpenWithoutOpenGl(), request.Choose(probed));
+            return (OpenWithoutOpenGl(), request.Choose(probed.Renderer, probed.Failure));
         }
 
-        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried; where the
-        // copy could not tell, it is tried here.
+        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried; where no
+        // copy could be started to try it, it is tried here.
         GlBackBuffer.RequestFormat();
         if (!Open(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL))
             return WithoutOpenGl(request.Choose(renderer: null, SDL_GetError()));

@@ -27,20 +27,23 @@ internal sealed record WindowPlace(string Display, int X, int Y, int Width, int 
 
     /// <summary>
     /// The place to open at: the remembered one, on its display if that is still there and else on the first, made to fit that
-    /// display's free part; or, when nothing is remembered, the game's shape at nearly the first display's height, in its middle.
+    /// display's free part with room above for a title bar of the given height; or, when nothing is remembered, the game's shape at
+    /// nearly the first display's height, in its middle.
     /// </summary>
-    public static (Area Window, bool FullScreen) Fit(WindowPlace? remembered, IReadOnlyList<Display> displays, ScreenSize smallest)
+    public static (Area Window, bool FullScreen) Fit(
+        WindowPlace? remembered, IReadOnlyList<Display> displays, ScreenSize smallest, int titleBar = 0)
     {
         if (displays.Count == 0)
             return (new Area(0, 0, MokuGame.ScreenSize.Width / 2, MokuGame.ScreenSize.Height / 2), remembered?.FullScreen ?? false);
 
         var usable = (displays.FirstOrDefault(each => each.Name == remembered?.Display) is { Name: not null } found
             ? found : displays[0]).Usable;
+        int top = Math.Clamp(titleBar, 0, usable.Height);
         var (width, height) = remembered is null ? FirstSize(usable) : (remembered.Width, remembered.Height);
         width = Math.Clamp(width, Math.Min(smallest.Width, usable.Width), usable.Width);
-        height = Math.Clamp(height, Math.Min(smallest.Height, usable.Height), usable.Height);
+        height = Math.Clamp(height, Math.Min(smallest.Height, usable.Height - top), usable.Height - top);
         var (x, y) = remembered is null ? ((usable.Width - width) / 2, (usable.Height - height) / 2) : (remembered.X, remembered.Y);
-        return (new Area(usable.X + Math.Clamp(x, 0, usable.Width - width), usable.Y + Math.Clamp(y, 0, usable.Height - height),
+        return (new Area(usable.X + Math.Clamp(x, 0, usable.Width - width), usable.Y + Math.Clamp(y, top, usable.Height - height),
             width, height), remembered?.FullScreen ?? false);
     }
 

@@ -29,6 +29,17 @@ public class WindowPlaceTests
             $"{each.Why}: {WindowPlace.Fit(each.Remembered, each.Displays, Smallest)}"));
     }
 
+    /// <summary>Once the window system has put a title bar above the window, the title bar stays on the display, to move it by.</summary>
+    [Fact]
+    public void TheTitleBarIsKeptOnTheDisplay()
+    {
+        const int TitleBar = 25;
+        Assert.Equal((new Area(0, 55, 1920, 1025), false),
+            WindowPlace.Fit(new("Wide", 0, 0, 2500, 1200, false), [Wide], Smallest, TitleBar));
+        Assert.Equal((new Area(100, 130, 600, 900), false),
+            WindowPlace.Fit(new("Tall", 100, 100, 600, 900, false), [Wide], Smallest, TitleBar));
+    }
+
     [Fact]
     public void APlaceIsKeptInTheDataFolderAndADamagedOneIsPassedOver()
     {

@@ -14,6 +14,7 @@ public sealed class ServiceStartTests : PlatformFixture
     [InlineData("""{ "Channel": { "RitId": null } }""", "Channel.RitId")]
     [InlineData("""{ "Chanel": {} }""", "Chanel")]
     [InlineData("[", "JSON")]
+    [InlineData("""{ "Version": "9.9.9" }""", "Version")]
     public void ABadSettingIsNamed(string json, string key) =>
         Assert.Contains(key, Assert.Single(SettingsReader.Read(json, GameSettings.Instance)));
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using MokuWorks.Framework;
+using MokuWorks.Platform;
 
 namespace MokuWorks.Dev;
 
@@ -57,7 +58,7 @@ static class PublishVerb
     /// </summary>
     static string Archive(string system, string folder, bool bundle)
     {
-        string name = $"MokuWorks-{MokuGame.Version}-{system}";
+        string name = $"MokuWorks-{GameSettings.Version}-{system}";
         bool tar = system.StartsWith("linux", StringComparison.Ordinal);
         string path = Path.Combine(Path.GetDirectoryName(folder)!, name + (tar ? ".tar.gz" : ".zip"));
         string top = bundle ? Path.Combine(folder, BundleName) : folder;
@@ -72,7 +73,7 @@ static class PublishVerb
             using var gzip = new GZipStream(stream, CompressionLevel.SmallestSize);
             using var writer = new TarWriter(gzip, TarEntryFormat.Pax);
             foreach (var (file, entry) in files)
-                writer.WriteEntry(file, entry);
+                writer.WriteEntry(OwnedByRoot(file, entry));
         }
         else
         {
@@ -81,6 +82,27 @@ static class PublishVerb
                 zip.CreateEntryFromFile(file, entry, CompressionLevel.SmallestSize);
         }
         return path;
+    }
+
+    /// <summary>
+    /// A file of the Linux archive as root's, whoever built it: unpacked with sudo, as the README says, a copy keeps the owner
+    /// that its entries name, and one left to the builder's user id could be changed by whoever has that id on the player's machine.
+    /// </summary>
+    static PaxTarEntry OwnedByRoot(string file, string name)
+    {
+        var mode = OperatingSystem.IsWindows()
+            ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+            : File.GetUnixFileMode(file);
+        return new PaxTarEntry(TarEntryType.RegularFile, name)
+        {
+            Mode = mode,
+            ModificationTime = File.GetLastWriteTimeUtc(file),
+            Uid = 0,
+            Gid = 0,
+            UserName = "root",
+            GroupName = "root",
+            DataStream = File.OpenRead(file),
+        };
     }
 
     /// <summary>
@@ -134,9 +156,9 @@ static class PublishVerb
           <key>CFBundlePackageType</key>
           <string>APPL</string>
           <key>CFBundleShortVersionString</key>
-          <string>{MokuGame.Version}</string>
+          <string>{GameSettings.Version}</string>
           <key>CFBundleVersion</key>
-          <string>{MokuGame.Version}</string>
+          <string>{GameSettings.Version}</string>
           <key>CFBundleInfoDictionaryVersion</key>
           <string>6.0</string>
           <key>CFBundleDevelopmentRegion</key>

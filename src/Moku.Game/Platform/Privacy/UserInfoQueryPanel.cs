@@ -19,7 +19,7 @@ public sealed class UserInfoQueryPanel : BaseUI<SDKRealNameInfo>
         gameNameText.Text = GameSettings.Instance.ProductName;
         var channel = ChannelConfig.GetChannelParamsData().ChannelName;
         channelText.Text = channel == ChannelConfig.Official ? ChannelConfig.ChannelName : channel;
-        versionText.Text = GameSettings.Instance.Version;
+        versionText.Text = GameSettings.Version;
     }
 
     protected override Node Layout() => Kit.Popup(

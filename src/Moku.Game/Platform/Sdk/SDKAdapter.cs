@@ -15,7 +15,7 @@ public abstract class SDKAdapter
     /// <summary>Starts the platform, telling <paramref name="showStatus"/> how far it has come.</summary>
     public abstract void Init(Action<string> showStatus, Action successCallback, Action<int, string> failCallback);
 
-    public virtual string GetGameVersion() => GameSettings.Instance.Version;
+    public virtual string GetGameVersion() => GameSettings.Version;
     public virtual void QueryUserGroup() { }
     public virtual void ConfirmCode(string redeemCode, Action<List<RewardItem>> onSuccess, Action<int> onFail) { }
 

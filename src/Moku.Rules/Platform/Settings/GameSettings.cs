@@ -18,8 +18,11 @@ public sealed class GameSettings : Singleton<GameSettings>
     }
 
     public string ProductName { get; private set; } = "";
-    /// <summary>The build's version, given once for every assembly of the game.</summary>
-    public string Version { get; private set; } =
+    /// <summary>
+    /// The build's version, which the project gives once for every assembly, the copies for players and the log; no settings file
+    /// changes it.
+    /// </summary>
+    public static string Version { get; } =
         typeof(GameSettings).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
     public string ApplicationId { get; private set; } = "";
 
@@ -83,6 +86,8 @@ public sealed class GameSettings : Singleton<GameSettings>
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error($"{OverrideFile} 无法读取，不使用其中的设置：{error.Message}");
+            if (error is InvalidDataException)
+                DamagedFiles.Instance.Note($"设置文件{OverrideFile}已损坏，本次不使用其中的设置。");
             return null;
         }
     }
