@@ -42,6 +42,14 @@ run_check() {
 echo "== Build"
 within 10 dotnet build --configuration Release --verbosity quiet
 
+dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
+# The longest steps, which need only the build, go beside the rest from here.
+echo "== Copies for players and two clones' builds, made and tried meanwhile"
+timeout --kill-after=30s 20m tests/players.sh "${dev[1]}" >"$scratch/players" 2>&1 &
+players=$!
+timeout --kill-after=30s 15m tests/same-bytes.sh >"$scratch/bytes" 2>&1 &
+bytes=$!
+
 echo "== Formatting (to fix it: dotnet format whitespace --folder --exclude artifacts)"
 within 5 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
@@ -53,13 +61,6 @@ read -r failed suite skipped < <(grep -oE 'Failed: +[0-9]+, Passed: +[0-9]+, Ski
   awk -F'[^0-9]+' '{ f += $2; p += $3; s += $4 } END { print f + 0, p + 0, s + 0 }')
 passed=$suite
 ((status == 0)) || exit $status
-
-dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
-echo "== Copies for players and two clones' builds, made and tried meanwhile"
-timeout --kill-after=30s 20m tests/players.sh "${dev[1]}" >"$scratch/players" 2>&1 &
-players=$!
-timeout --kill-after=30s 15m tests/same-bytes.sh >"$scratch/bytes" 2>&1 &
-bytes=$!
 
 echo "== Gallery"
 run_check 20 "${dev[@]}" gallery artifacts/gallery
