@@ -3,12 +3,6 @@
 # limit, so that a hang fails the run instead of holding it; the last line counts every test and check that ran.
 set -euo pipefail
 cd "$(dirname "$0")"
-source scripts/setup.sh
-
-require_sdk
-install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps x11-utils wine64 sway grim openbox icoutils desktop-file-utils \
-  libglib2.0-bin unzip || fail "The packages that the tests need could not be installed."
-
 scratch=$(mktemp -d)
 players="" bytes="" suite=0 window=0 copies=0 runs=0 builds=0 passed=0 failed=0 skipped=0
 
@@ -22,6 +16,13 @@ finish() {
   exit $status
 }
 trap finish EXIT
+
+# The count closes the output even when the SDK or a package is missing.
+source scripts/setup.sh
+
+require_sdk
+install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps x11-utils wine64 sway grim openbox icoutils desktop-file-utils \
+  libglib2.0-bin unzip || fail "The packages that the tests need could not be installed."
 
 # within MINUTES COMMAND...: runs the command, and stops it and all that it started if it takes longer.
 within() { timeout --kill-after=30s "$1m" "${@:2}"; }
