@@ -89,6 +89,25 @@ public sealed class MokuTests
         Assert.False(SkillManager.Instance.IsInProcessSkill);
     }
 
+    // The rush sets every master to work, also where none has come yet and only the hat keeps his place; the rig's warning is kept
+    // for a rig that should be seen and is not.
+    [Fact]
+    public void TheRushPlaysOnlyTheMastersThatHaveCome()
+    {
+        var warnings = new List<string>();
+        void Keep(LogEntry entry)
+        {
+            if (entry.Severity == Severity.Warning)
+                warnings.Add(entry.Message);
+        }
+        using var game = Driver.InFactory(options: new DriverOptions { BeforeScene = app => app.Logged += Keep });
+        Assert.Contains(game.All<MokuManager>(), master => master.Node.GetAll<SkeletonAnimationController>().Any(rig => !rig.Active));
+        game.Wait(3);
+        MsgCenter.Instance.Send(MsgType.ON_HANDLE_GLOBDL_SKILL_START);
+        MsgCenter.Instance.Send(MsgType.ON_HANDLE_GLOBDL_SKILL_STOP);
+        Assert.DoesNotContain(warnings, warning => warning.Contains("skeletonanimation"));
+    }
+
     [Fact]
     public void APooledItemIsQueuedOnceAndDressedForItsNewKind()
     {

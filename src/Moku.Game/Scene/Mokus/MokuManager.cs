@@ -103,7 +103,7 @@ public sealed class MokuManager(ManagerType managerType) : LineBehaviour
             return;
 
         RefreshUnlock();
-        mokuManagerModel.Play("idle", isLoop: true);
+        Pose("idle");
     }
 
     void ShowUnlockHint() => TipPanel.Show(TextMapManager.Instance.GetText($"{managerType}StationMasterUnlock", UnlockLv));
@@ -111,7 +111,15 @@ public sealed class MokuManager(ManagerType managerType) : LineBehaviour
     void ShowBusy()
     {
         SkillButton.Active = false;
-        mokuManagerModel.Play("make", isLoop: true);
+        Pose("make");
+    }
+
+    // The rush sets every master to work and back, also on the stations where none has come yet and only his hat stands, which
+    // has no rig to play.
+    void Pose(string state)
+    {
+        if (IsUnlocked)
+            mokuManagerModel.Play(state, isLoop: true);
     }
 
     void UseSkill()
