@@ -106,6 +106,10 @@ linux_on_x11() {
   start_display
   mkdir -p "$data" "$elsewhere" "$scratch/unpacked"
   tar -xzf "$scratch/MokuWorks-$version-linux-x64.tar.gz" -C "$scratch/unpacked" || fail "the Linux archive cannot be unpacked"
+  local owners
+  owners=$(tar -tvzf "$scratch/MokuWorks-$version-linux-x64.tar.gz" | awk '{ print $2 }' | sort -u)
+  [[ $owners == root/root ]] || fail "the Linux archive's files belong to $owners, not to root"
+  [[ -x $copy/Moku.Desktop ]] || fail "the Linux archive's program is not executable"
   (cd "$elsewhere" && exec env -i DISPLAY="$DISPLAY" HOME="$elsewhere" "$copy/Moku.Desktop" --scene WindowCheck --data "$data") \
     >"$scratch/x11-game.out" 2>&1 </dev/null &
   local game=$!

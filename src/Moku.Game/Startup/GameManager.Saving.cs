@@ -81,13 +81,12 @@ public sealed partial class GameManager
         FloatPanel.Instance.FloatInfo("进度已保存");
     }
 
-    /// <summary>Tells the player, once, of saves that were damaged and moved aside. It ends when the player closes the message.</summary>
+    /// <summary>Tells the player, once, of saves and other files that were damaged, and what became of them. It ends when the player closes the message.</summary>
     public Task TellOfDamagedSaves()
     {
-        if (_damageNotice is not { } notice)
-            return Task.CompletedTask;
+        var notice = string.Join("\n", new[] { _damageNotice, DamagedFiles.Instance.Take() }.OfType<string>());
         _damageNotice = null;
-        return ShowMessageAsync(notice);
+        return notice.Length == 0 ? Task.CompletedTask : ShowMessageAsync(notice);
     }
 
     /// <summary>Tells the player, once, that the clock had been set ahead and when the daily refills resume; it ends when the message is closed.</summary>

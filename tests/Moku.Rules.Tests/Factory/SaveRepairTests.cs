@@ -1,3 +1,4 @@
+using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Progression;
 
@@ -56,6 +57,7 @@ public sealed class SaveRepairTests : FactoryFixture
         int station = line.processStation.Keys.First();
         (line.materialLv, line.boxStationLv, line.transStationLv, line.processStation[station], line.truckInfo[1]) = (99999, 0, -3, 99999, 99999);
         (Model.NowFactoryId, Model.NowLineId) = (4242, 4242);
+        (game.Save.User.diamond, game.Save.User.gold) = (-5, -7);
         SaveAndRestart();
 
         line = Line(Cake);
@@ -66,6 +68,7 @@ public sealed class SaveRepairTests : FactoryFixture
         Assert.Equal(TruckLvTable.Instance.GetMaxLv(Cake, 1), line.truckInfo[1]);
         Assert.Equal((Farm, Cake), (Model.NowFactoryId, Model.NowLineId));
         Assert.Contains(game.Warnings, warning => warning.Contains("4242", StringComparison.Ordinal));
+        Assert.Equal((0, 0), (UserModel.Instance.Diamond, game.Save.User.gold));
 
         line.gold = long.MaxValue - 23;
         new TruckGetMoneyCmd().Do(new(Farm, Cake, 1000, 1000));

@@ -48,27 +48,70 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(Full, Allowances);
     }
 
-    [Fact]
-    public void AClockOnceSetFarAheadCostsADayOfRefillsAndOneAbsenceAndThePlayerIsToldWhenTheyResume()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AClockOnceSetFarAheadCostsADayOfRefillsAndOneAbsenceAndThePlayerIsToldWhenTheyResume(int daysLater)
     {
-        var today = game.Now;
+        var back = game.Now.AddDays(daysLater);
         game.Now = new DateTime(2099, 6, 1, 12, 0, 0, DateTimeKind.Local);
         game.Restart();
         var spent = Spend();
-        QuitAndLaunchAfter(today - game.Now);
+        QuitAndLaunchAfter(back - game.Now);
 
         var notice = ClockGuard.TakeNotice();
         Assert.Contains("2099年6月1日", notice);
-        Assert.Contains(today.AddDays(2).ToString("M月d日", System.Globalization.CultureInfo.InvariantCulture), notice);
+        Assert.Contains(back.AddDays(1).ToString("M月d日", System.Globalization.CultureInfo.InvariantCulture), notice);
         Assert.Null(ClockGuard.TakeNotice());
         Assert.Equal(spent, Allowances);
 
-        // The next day is held; absences count from the return, and the day after that refills.
-        QuitAndLaunchAfter(TimeSpan.FromDays(1));
-        Assert.Equal(spent, Allowances);
-        Assert.True(OfflineCtl.HasReward);
+        // Absences count from the return, and the next day refills.
         QuitAndLaunchAfter(TimeSpan.FromDays(1));
         Assert.Equal(Full, Allowances);
+        Assert.True(OfflineCtl.HasReward);
+    }
+
+    [Fact]
+    public void AClockRunningADayOrTwoAheadCostsNoAbsenceOnceItIsPutRight()
+    {
+        QuitAndLaunchAfter(TimeSpan.FromDays(2.5));
+        QuitAndLaunchAfter(TimeSpan.FromDays(-2.5));
+        Assert.NotNull(ClockGuard.TakeNotice());
+        for (var day = 1; day <= 3; day++)
+        {
+            QuitAndLaunchAfter(TimeSpan.FromDays(1));
+            Assert.True(OfflineCtl.HasReward, $"day {day}");
+            Claim();
+        }
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void TurningTheClockFarAheadOrBackAndAgainAndAgainGainsNoMoreThanADayAndTwoAbsences(int daysTurned)
+    {
+        var today = game.Now;
+        Spend();
+        int refills = 0, absences = 0;
+        for (var turn = 1; turn <= 5; turn++)
+        {
+            QuitAndLaunchAfter(TimeSpan.FromDays(daysTurned * turn));
+            refills += Refilled();
+            absences += Claim();
+            QuitAndLaunchAfter(today.AddMinutes(turn) - game.Now);
+            refills += Refilled();
+            absences += Claim();
+        }
+        Assert.InRange(absences, 0, daysTurned > 0 ? 2 : 0);
+
+        // Waiting the days out pays each day once, and no more than one besides.
+        for (var day = 1; day <= 7; day++)
+        {
+            game.Now = today.AddDays(day);
+            game.Restart();
+            refills += Refilled();
+        }
+        Assert.InRange(refills, 7, 8);
     }
 
     [Theory]
@@ -76,7 +119,7 @@ public sealed class ClockTests : IDisposable
     [InlineData(3, 13)]
     [InlineData(-40, 0)]
     [InlineData(-2, 1)]
-    public void TurningTheClockAheadOrBackAndThenWaitingGivesNoMoreRefillsThanDaysPassed(int daysTurned, int hourOfReturn)
+    public void TurningTheClockAheadOrBackAndThenWaitingGivesAtMostOneRefillMoreThanDaysPassed(int daysTurned, int hourOfReturn)
     {
         var today = game.Now.Date;
         int refills = 0;
@@ -95,7 +138,15 @@ public sealed class ClockTests : IDisposable
             refills += Refilled();
         }
 
-        Assert.InRange(refills, 3, 4);
+        Assert.InRange(refills, 4, 5);
+    }
+
+    int Claim()
+    {
+        if (!OfflineCtl.HasReward)
+            return 0;
+        new OfflineRewardCmd().Do(new(OfflineCtl.MakeOffer().Gold));
+        return 1;
     }
 
     static (int Tickets, int Maps, int Tokens, bool SignIn) Full =>

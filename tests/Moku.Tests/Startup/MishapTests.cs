@@ -67,6 +67,25 @@ public sealed class MishapTests
     }
 
     [Theory]
+    [InlineData(GameSettings.OverrideFile)]
+    [InlineData(CVLocalState.FileName)]
+    [InlineData(DataBase.FileName)]
+    public void A_settings_or_services_file_larger_than_any_real_one_is_named_to_the_player(string name)
+    {
+        var files = new MemoryFolder();
+        var options = new DriverOptions { Files = files };
+        Saves.Write(GameStage.Early, options);
+        files.WriteText(name, "{}");
+        files.Oversized.Add(name);
+        using var game = new Driver(options) { ToleratesErrors = true };
+
+        game.WaitUntil(() => game.Sees(name));
+        game.Tap("确定");
+        game.WaitForFactory();
+        Assert.False(game.Sees(name));
+    }
+
+    [Theory]
     [InlineData(1960)]
     [InlineData(2040)]
     [InlineData(9000)]

@@ -73,7 +73,7 @@ static class PublishVerb
             using var gzip = new GZipStream(stream, CompressionLevel.SmallestSize);
             using var writer = new TarWriter(gzip, TarEntryFormat.Pax);
             foreach (var (file, entry) in files)
-                writer.WriteEntry(file, entry);
+                writer.WriteEntry(OwnedByRoot(file, entry));
         }
         else
         {
@@ -82,6 +82,27 @@ static class PublishVerb
                 zip.CreateEntryFromFile(file, entry, CompressionLevel.SmallestSize);
         }
         return path;
+    }
+
+    /// <summary>
+    /// A file of the Linux archive as root's, whoever built it: unpacked with sudo, as the README says, a copy keeps the owner
+    /// that its entries name, and one left to the builder's user id could be changed by whoever has that id on the player's machine.
+    /// </summary>
+    static PaxTarEntry OwnedByRoot(string file, string name)
+    {
+        var mode = OperatingSystem.IsWindows()
+            ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+            : File.GetUnixFileMode(file);
+        return new PaxTarEntry(TarEntryType.RegularFile, name)
+        {
+            Mode = mode,
+            ModificationTime = File.GetLastWriteTimeUtc(file),
+            Uid = 0,
+            Gid = 0,
+            UserName = "root",
+            GroupName = "root",
+            DataStream = File.OpenRead(file),
+        };
     }
 
     /// <summary>

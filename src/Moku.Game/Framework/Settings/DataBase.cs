@@ -127,6 +127,8 @@ public class DataBase
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warn($"{FileName}: {error.Message}");
+            if (error is InvalidDataException)
+                DamagedFiles.Instance.Note($"设置文件{FileName}已损坏，已恢复默认设置。");
             return "{}";
         }
     }

@@ -78,6 +78,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
             aside = (stem += "+") + Path.GetExtension(FileName);
         App.Current.Files.Move(FileName, aside);
         Log.Warn($"{FileName} 已另存为{aside}");
+        DamagedFiles.Instance.Note($"服务记录文件{FileName}已损坏，已另存在存档文件夹中，并重新生成。");
     }
 
     static string NewId() => string.Concat(Enumerable.Range(0, IdLength).Select(_ => Rng.Range(0, 10)));

@@ -52,6 +52,14 @@ public sealed class UserModel() : BaseModel<UserModel, UserModelData>("User")
     /// <summary>Notes that a level's reward was taken; false when it had been already.</summary>
     public bool RecordReceiveLvReward(int lv) => data.receivedRewardDic.TryAdd(lv, true);
 
+    // An edited or damaged save may hold a negative wallet, which nothing the game does can leave.
+    protected override void OnInitData()
+    {
+        if (data.diamond < 0 || data.gold < 0)
+            Log.Warn($"钻石{data.diamond}或金币{data.gold}为负，改为0");
+        (data.diamond, data.gold) = (Math.Max(0, data.diamond), Math.Max(0, data.gold));
+    }
+
     void ChangeDiamond(long change)
     {
         data.diamond = int.CreateSaturating(data.diamond + change);

@@ -217,6 +217,9 @@ public sealed class RecordData : IModelData
 
     /// <summary>When the daily refills resume after a clock that had been set ahead, as a Unix time stamp.</summary>
     public long refillsResumeTime;
+
+    /// <summary>The absences that a clock set ahead again has paid early, which the next ones do not pay again.</summary>
+    public int clockGiftsOwed;
 }
 
 /// <summary>The player's position in the tutorial.</summary>

@@ -7,9 +7,10 @@ namespace MokuWorks.Framework;
 /// The wall clock as the rules that time pays or locks read it, so that turning the clock back and forth again gains nothing and costs
 /// nothing. The save keeps the latest time ever seen: a new day begins only once a later date has been seen, a stamp that an absence is
 /// paid from never moves back, and a cool-down that started ahead of the clock (which has been turned back since) is over.
-/// A clock found more than a day behind the latest time seen had been set ahead: the day seen then holds until the day after
-/// tomorrow, and absences count from now, so the mistake costs at most a day's refills and one absence, and a clock turned ahead and
-/// back again gains nothing. A clock that comes back to that latest time takes up where it was, as if it had never been behind.
+/// A clock found more than a day behind the latest time seen had been set ahead: the day seen then holds until tomorrow, and absences
+/// count from now, so the mistake costs at most a day's refills and one absence. Turned ahead past the hold and back again before its
+/// end, the clock holds a day longer each time and the next absence is not paid, so that doing so gains no more than that one day.
+/// A clock that had been turned back instead, and comes back to the latest time seen, pays no absence from the time that it showed.
 /// </summary>
 public static class ClockGuard
 {
@@ -49,28 +50,30 @@ public static class ClockGuard
 
     static void Observe(RecordData record, long now)
     {
-        if (record.clockAheadTime != 0)
+        // The hold's end is kept after it is over, so that a clock set ahead past it and back again before then holds a day longer.
+        // A clock that comes back to the latest time it had shown had been behind: no absence counts from the time that it showed.
+        if (record.clockAheadTime != 0 && now >= Math.Min(record.clockAheadTime, record.refillsResumeTime))
         {
-            // Back where it had been, the clock pays no absence twice, and within the hold it takes up the day it had shown.
-            var isBack = now >= record.clockAheadTime - Day;
-            var isOver = now >= record.refillsResumeTime;
-            if (isBack)
-            {
-                var resumed = DateTimeTool.ConvertToDateTime(Math.Min(record.clockAheadTime, now));
-                record.offlineTime = record.offlineTime > resumed ? record.offlineTime : resumed;
-                if (!isOver)
-                    record.latestTime = Math.Max(record.latestTime, record.clockAheadTime);
-            }
-            if (isBack || isOver)
-                (record.clockAheadTime, record.refillsResumeTime) = (0, 0);
+            if (now >= record.clockAheadTime && DateTimeTool.ConvertToTimestamp(record.offlineTime) < record.clockAheadTime)
+                record.offlineTime = DateTimeTool.ConvertToDateTime(record.clockAheadTime);
+            record.clockAheadTime = 0;
+        }
+
+        // An absence that a clock set ahead again had paid is not paid again by the next one.
+        if (record.clockGiftsOwed > 0 && now - DateTimeTool.ConvertToTimestamp(record.offlineTime) > GlobalConfig.ProfitTimeMin)
+        {
+            record.offlineTime = DateTimeTool.ConvertToDateTime(now);
+            record.clockGiftsOwed--;
         }
 
         if (now + Day < record.latestTime)
         {
-            // Held further, never shorter, when the clock goes back again meanwhile.
-            var resume = DateTimeTool.ConvertToTimestamp(DateTimeTool.ConvertToDateTime(now).Date.AddDays(2));
+            var tomorrow = DateTimeTool.ConvertToTimestamp(DateTimeTool.ConvertToDateTime(now).Date.AddDays(1));
+            var isAgain = record.clockAheadTime == 0 && record.refillsResumeTime > now;
+            if (isAgain)
+                record.clockGiftsOwed++;
+            record.refillsResumeTime = Math.Max(tomorrow, record.refillsResumeTime + (isAgain ? Day : 0));
             record.clockAheadTime = Math.Max(record.clockAheadTime, record.latestTime);
-            record.refillsResumeTime = Math.Max(record.refillsResumeTime, resume);
             record.latestTime = now;
             record.offlineTime = DateTimeTool.ConvertToDateTime(now);
             RecordModel.Instance.ClockWasAhead = true;

@@ -86,6 +86,8 @@ public sealed class GameSettings : Singleton<GameSettings>
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error($"{OverrideFile} 无法读取，不使用其中的设置：{error.Message}");
+            if (error is InvalidDataException)
+                DamagedFiles.Instance.Note($"设置文件{OverrideFile}已损坏，本次不使用其中的设置。");
             return null;
         }
     }
