@@ -492,6 +492,8 @@ public sealed class CoveringTests
     }
 
     // The notice stays up for minutes while a sale drops its gifts, and the player scrolls the line and the yard beneath it meanwhile.
+    // It hangs in the header, in the progress row, which makes way for it: the wall under the header holds the head of the belt and
+    // the line's ornaments, which no label check sees.
     [Theory]
     [InlineData(GameStage.Early, 0)]
     [InlineData(GameStage.Middle, 0)]
@@ -507,6 +509,9 @@ public sealed class CoveringTests
         MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
         game.Wait(1);
         Assert.True(game.Sees("玉兔莫库带着月宫的礼物"));
+        var (notice, header) = (game.Find<NoticeUI>().Node.ScreenRect, game.Find<HeaderBackdrop>().Node.ScreenRect);
+        Assert.True(notice.Min.Y >= header.Min.Y && notice.Max.Y <= header.Max.Y, $"the notice {notice} hangs out of the header {header}");
+        Assert.False(game.Sees("通关进度"), "the progress row makes way for the notice");
         CameraController.Main.MoveToY(CameraController.Main.Node.Y - descent, isAni: false);
         game.Step(2);
         Assert.True(descent > 0 || game.Sees("玉兔莫库带着月宫的礼物"));

@@ -15,8 +15,12 @@ public sealed partial class MainPanel
     const float BannerHeight = 79;
     const float LineBannerY = 377;
 
-    /// <summary>How far under the tasks the line's notices hang, below the reach of the hand that points at a task.</summary>
+    /// <summary>How far under the tasks the running skill's tip hangs, below the reach of the hand that points at a task.</summary>
     const float NoticeDrop = 60;
+
+    /// <summary>Where the line's notices hang in the header: in the row of the line's progress, which makes way for them, since
+    /// the wall under the header holds the head of the belt and the line's ornaments on every line.</summary>
+    const float NoticeY = HeaderHeight + 12 - NoticeUI.NoticeHeight;
 
     /// <summary>The band over the bottom bar, between the product box and the rush, where the main task hangs.</summary>
     const float MainTaskBand = 70;
@@ -54,10 +58,10 @@ public sealed partial class MainPanel
             new EntryColumn(RightEntries()).Fill(ColumnMargin(Screen.Width - EntryColumn.Width, 0)),
             Wall().Dock(Side.Top, 0, -HeaderHeight),
 
-            // High on the wall, between the columns, where no station's sign stands while the line is at its top rest. The running
-            // skill's tip hangs under the notices, and takes their place when none passes.
-            Kit.TightColumn(new NoticeUI(request.Checklist), new ManagerSkillTipUI()).Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
+            // High on the wall, between the columns, where no station's sign stands while the line is at its top rest.
+            new ManagerSkillTipUI().Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
+            new NoticeUI().Dock(Side.Top, 0, -NoticeY),
             TopBar().Dock(Side.Top)),
         bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
 

@@ -19,6 +19,9 @@ public sealed class LineTaskUI : Behaviour
     readonly TextButton nextLineBtn = Kit.Button(NextLineCaption, Tone.Go, Icons.Entry("nextline")).Wide(ButtonWidth);
     readonly TextButton returnLineBtn = Kit.Button("返回任务流水线", Tone.Blue, Icons.Entry("task")).Wide(ButtonWidth);
 
+    /// <summary>Whether the line's progress shows, when no notice hangs in its row.</summary>
+    bool progressShown;
+
     static LineTaskModel Boards => LineTaskModel.Instance;
 
     static int _fbLineId => FactoryInterface.Instance.GetFbLineId();
@@ -36,7 +39,8 @@ public sealed class LineTaskUI : Behaviour
         }
 
         var isCleared = Boards.GetActiveTaskCount(_fbLineId) == 0;
-        (returnLineBtn.Active, bar.Active, tasks.Active) = (false, true, !isCleared);
+        (returnLineBtn.Active, progressShown, tasks.Active) = (false, true, !isCleared);
+        bar.Active = progressShown && !NoticeShows;
         allFinishBtn.Active = isCleared && !Boards.IsReceivedReward(_fbLineId);
         nextLineBtn.Active = isCleared && !allFinishBtn.Active;
         if (tasks.Active && initTaskView)
@@ -62,6 +66,11 @@ public sealed class LineTaskUI : Behaviour
     }
 
     protected override void OnEnable() => UpdateView(true);
+
+    static bool NoticeShows => InstanceSlot<NoticeUI>.Instance.Value?.IsShowing == true;
+
+    // The line's notices hang in the progress row while they show.
+    protected override void OnUpdate() => bar.Active = progressShown && !NoticeShows;
 
     // The button is grey where it leads nowhere.
     static (string Text, Tone Tone) NextLineLook()
@@ -91,7 +100,7 @@ public sealed class LineTaskUI : Behaviour
     // A line that does not hold the board only offers the way back to it.
     void OnInitLineView()
     {
-        tasks.Active = bar.Active = allFinishBtn.Active = nextLineBtn.Active = false;
+        tasks.Active = progressShown = bar.Active = allFinishBtn.Active = nextLineBtn.Active = false;
         returnLineBtn.Active = true;
     }
 
