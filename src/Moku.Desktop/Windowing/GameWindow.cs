@@ -181,13 +181,13 @@ internal sealed unsafe class GameWindow : IDisposable
         if (request.Way == DrawingWay.Cpu)
             return (OpenWithoutOpenGl(), request.Choose(renderer: null));
         if (request.Way == DrawingWay.Auto && OperatingSystem.IsLinux() && RendererProbe.Ask() is { } probed &&
-            DrawingRequest.IsSoftware(probed))
+            (probed.Renderer is null || DrawingRequest.IsSoftware(probed.Renderer)))
         {
-            return (OpenWithoutOpenGl(), request.Choose(probed));
+            return (OpenWithoutOpenGl(), request.Choose(probed.Renderer, probed.Failure));
         }
 
-        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried; where the
-        // copy could not tell, it is tried here.
+        // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried; where no
+        // copy could be started to try it, it is tried here.
         GlBackBuffer.RequestFormat();
         if (!Open(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL))
             return WithoutOpenGl(request.Choose(renderer: null, SDL_GetError()));

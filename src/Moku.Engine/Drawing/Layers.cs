@@ -219,24 +219,31 @@ sealed class Layers(Painter painter) : IDisposable
     // same pixels; only the rows of its area are ever touched.
     long RowBytes => 4L * viewport.Width;
 
+    // A layer whose drawing fails half way holds nothing, and is drawn again when it is next wanted.
     void Record(Layer layer, int start, int end, bool isBack)
     {
+        layer.Forget();
         var canvas = layer.Surface.Canvas;
         var saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(layer.Area);
-        if (isBack)
-            Renderer.Ground(canvas, viewport, background);
-        else
-            canvas.Clear(SKColors.Transparent);
-
         var frameCanvas = painter.UseCanvas(canvas);
-        foreach (var clip in clips)
-            ApplyClip(clip);
-        for (var i = start; i < end; i++)
-            DrawStroke(ops[i]);
-        painter.UseCanvas(frameCanvas);
-        canvas.RestoreToCount(saved);
+        try
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(layer.Area);
+            if (isBack)
+                Renderer.Ground(canvas, viewport, background);
+            else
+                canvas.Clear(SKColors.Transparent);
+            foreach (var clip in clips)
+                ApplyClip(clip);
+            for (var i = start; i < end; i++)
+                DrawStroke(ops[i]);
+        }
+        finally
+        {
+            painter.UseCanvas(frameCanvas);
+            canvas.RestoreToCount(saved);
+        }
         layer.Remember(ops, start, end, clips, background);
     }
 
@@ -321,6 +328,8 @@ sealed class Layers(Painter painter) : IDisposable
                     return false;
             return true;
         }
+
+        public void Forget() => marks = [];
 
         public void Remember(List<Op> ops, int start, int end, List<Op> clips, Color background)
         {

@@ -62,6 +62,27 @@ public sealed class StartingTests : IDisposable
     public void AWayThatIsNoneIsRefused(string? option, string? variable, string refusal) =>
         Assert.Equal(refusal, Assert.Throws<LaunchException>(() => DrawingRequest.From(option, variable)).Message);
 
+    // A copy of the program that crashes or hangs on OpenGL says that the game would too, so it draws on the CPU; only a copy that
+    // cannot be started leaves OpenGL to be tried in the game itself.
+    [Theory]
+    [InlineData("echo 'llvmpipe (LLVM 19.1.7, 256 bits)'", "llvmpipe (LLVM 19.1.7, 256 bits)", null)]
+    [InlineData("echo 'Could not load libGL' >&2; exit 1", null, "Could not load libGL")]
+    [InlineData("exit 1", null, "")]
+    [InlineData("kill -SEGV $$", null, "trying it in a copy of the program ended with code 139")]
+    [InlineData("echo $$ > pid; exec sleep 60", null, "trying it in a copy of the program did not end within 1 s")]
+    public void TheRendererIsLearntInACopyThatCannotTakeTheGameDown(string copy, string? renderer, string? failure)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("/bin/sh") { WorkingDirectory = root, ArgumentList = { "-c", copy } };
+        Assert.Equal(new RendererProbe.Answer(renderer, failure), RendererProbe.Ask(start, TimeSpan.FromSeconds(1)));
+        // A copy that hung is gone, not left behind.
+        if (File.Exists(Path.Combine(root, "pid")))
+            Assert.False(Directory.Exists($"/proc/{File.ReadAllText(Path.Combine(root, "pid")).Trim()}"));
+    }
+
+    [Fact]
+    public void OpenGlIsTriedInTheGameWhereNoCopyCanBeStarted() =>
+        Assert.Null(RendererProbe.Ask(new(Path.Combine(root, "missing")), TimeSpan.FromSeconds(1)));
+
     [Theory]
     [InlineData(null, null, null, false, "x11")]
     [InlineData(null, null, "/run/user/1", true, "wayland,x11")]

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace MokuWorks.Tests;
+
+/// <summary>What the renderer keeps as layers gives way to each change of what it holds, in the very next frame.</summary>
+public sealed class LayerTests : EngineTest
+{
+    /// <summary>
+    /// A layer laid over other drawing is blended in one piece, so where soft edges within it overlap they are rounded once more than
+    /// when drawn one by one, by a level or so; anything stale or missing differs by far more.
+    /// </summary>
+    const int Rounding = 3;
+
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("text")]
+    [InlineData("fill")]
+    [InlineData("flip")]
+    [InlineData("move")]
+    [InlineData("resize")]
+    [InlineData("fade")]
+    [InlineData("pose")]
+    [InlineData("scroll")]
+    [InlineData("hide")]
+    [InlineData("drawn from outside")]
+    public void EachChangeShowsInTheNextFrameAsAFullRedrawShowsIt(string change)
+    {
+        var camera = App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        var figure = App.Stage.Add(new Rig("Rigs/Moku").At(-1, -2));
+        var sprite = App.Stage.Add(new Sprite("Texture/Items/1").At(1.5f, -3));
+        var text = new TextStyle(40, Color.Black, Color.White, 4);
+        var label = new Label("莫库", text);
+        var bar = new Image("Texture/AppIcon", ImageFit.Stretch).Sized(120, 120);
+        var box = new Box(new BoxStyle(Color.Rgb(0x3366CC), 30) { Outline = Color.Black, OutlineWidth = 4, Shadow = true });
+        var outside = new Outside { Shade = Color.Rgb(0x22AA22) };
+        var panel = box.Sized(500, 300).Holding(label.Node, bar.At(-150, 0).Node, outside.Sized(60, 60).At(150, 0).Node).At(0, 300);
+        App.Stage.Add(Canvas.OnScreen("ui", 0, panel));
+
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(375, 667);
+        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
+        using var full = new SKBitmap(viewport.Width, viewport.Height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+        for (var i = 0; i < 5; i++)
+            Frame();
+        Assert.True(layered.CopiedLayers > 0);
+        var before = full.Copy();
+
+        Action act = change switch
+        {
+            "colour" => () => box.Color = Color.Rgb(0xFF8080),
+            "text" => () => label.Text = "工坊",
+            "fill" => () => bar.FillAmount = 0.5f,
+            "flip" => () => sprite.FlipX = true,
+            "move" => () => label.Node.LocalX += 7,
+            "resize" => () => box.Node.Width = 400,
+            "fade" => () => panel.Node.Alpha = 0.5f,
+            "pose" => () => figure.Play("idle"),
+            "scroll" => () => camera.Node.Y += 0.3f,
+            "hide" => () => bar.Node.Active = false,
+            _ => () => outside.Shade = Color.Rgb(0xAA2222),
+        };
+        act();
+        for (var i = 0; i < 20; i++)
+        {
+            App.Step();
+            Frame();
+            Assert.InRange(Worst(drawn, full), 0, Rounding);
+        }
+        Assert.True(Worst(before, full) > 10 * Rounding, "the change shows");
+        before.Dispose();
+
+        void Frame()
+        {
+            layered.Render(App.Stage, drawnCanvas, viewport);
+            whole.Render(App.Stage, fullCanvas, viewport);
+        }
+    }
+
+    static int Worst(SKBitmap a, SKBitmap b)
+    {
+        var (first, second) = (a.Pixels, b.Pixels);
+        var worst = 0;
+        for (var i = 0; i < first.Length; i++)
+        {
+            var (p, q) = (first[i], second[i]);
+            worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+        }
+        return worst;
+    }
+
+    /// <summary>A graphic made outside the engine, which draws a colour that it does not report changing.</summary>
+    sealed class Outside : Graphic
+    {
+        public Color Shade;
+
+        protected override void Draw(Painter painter) => painter.Fill(Node.Rect, 8, Shade);
+    }
+}
