@@ -15,11 +15,11 @@ public sealed class NoticeUI : Behaviour
 
     static readonly Vector2 RolledUp = new(0, 1);
 
-    // Narrow enough to pass between the product box and the leader's fire button, which stand at its height.
-    readonly Label infoText = Kit.Tiny().Sized(300, NoticeHeight);
+    // Small enough for the whole text on the row's height, and short of the hand that points at a task.
+    readonly Label infoText = new Label("", Styles.Outlined(15)).Sized(440, NoticeHeight);
     readonly Flow noticeObj = Kit.TightRow().Padded(new Edges(12, 0)).With(new Box(Styles.Pill));
 
-    protected override Node Layout() => Kit.Stack(380, NoticeHeight, noticeObj.Holding(Kit.Icon(Icons.Entry("notice"), NoticeHeight - 4), infoText));
+    protected override Node Layout() => Kit.Stack(500, NoticeHeight, noticeObj.Holding(Kit.Icon(Icons.Entry("notice"), NoticeHeight - 4), infoText));
 
     /// <summary>Whether a notice is showing, for what makes way for it.</summary>
     public bool IsShowing => noticeObj.Active;
