@@ -3,12 +3,6 @@
 # limit, so that a hang fails the run instead of holding it; the last line counts every test and check that ran.
 set -euo pipefail
 cd "$(dirname "$0")"
-source scripts/setup.sh
-
-require_sdk
-install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps x11-utils wine64 sway grim openbox icoutils desktop-file-utils \
-  libglib2.0-bin unzip || fail "The packages that the tests need could not be installed."
-
 scratch=$(mktemp -d)
 players="" bytes="" suite=0 window=0 copies=0 runs=0 builds=0 passed=0 failed=0 skipped=0
 
@@ -22,6 +16,13 @@ finish() {
   exit $status
 }
 trap finish EXIT
+
+# The count closes the output even when the SDK or a package is missing.
+source scripts/setup.sh
+
+require_sdk
+install_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps x11-utils wine64 sway grim openbox icoutils desktop-file-utils \
+  libglib2.0-bin unzip || fail "The packages that the tests need could not be installed."
 
 # within MINUTES COMMAND...: runs the command, and stops it and all that it started if it takes longer.
 within() { timeout --kill-after=30s "$1m" "${@:2}"; }
@@ -42,6 +43,14 @@ run_check() {
 echo "== Build"
 within 10 dotnet build --configuration Release --verbosity quiet
 
+dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
+# The longest steps, which need only the build, go beside the rest from here.
+echo "== Copies for players and two clones' builds, made and tried meanwhile"
+timeout --kill-after=30s 20m tests/players.sh "${dev[1]}" >"$scratch/players" 2>&1 &
+players=$!
+timeout --kill-after=30s 15m tests/same-bytes.sh >"$scratch/bytes" 2>&1 &
+bytes=$!
+
 echo "== Formatting (to fix it: dotnet format whitespace --folder --exclude artifacts)"
 within 5 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
@@ -53,13 +62,6 @@ read -r failed suite skipped < <(grep -oE 'Failed: +[0-9]+, Passed: +[0-9]+, Ski
   awk -F'[^0-9]+' '{ f += $2; p += $3; s += $4 } END { print f + 0, p + 0, s + 0 }')
 passed=$suite
 ((status == 0)) || exit $status
-
-dev=(dotnet artifacts/bin/Moku.Dev/release/Moku.Dev.dll)
-echo "== Copies for players and two clones' builds, made and tried meanwhile"
-timeout --kill-after=30s 20m tests/players.sh "${dev[1]}" >"$scratch/players" 2>&1 &
-players=$!
-timeout --kill-after=30s 15m tests/same-bytes.sh >"$scratch/bytes" 2>&1 &
-bytes=$!
 
 echo "== Gallery"
 run_check 20 "${dev[@]}" gallery artifacts/gallery

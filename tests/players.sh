@@ -99,6 +99,16 @@ publish() {
   pass "published for $1 ($((SECONDS - started)) s)"
 }
 
+# The copies are published side by side, each building in a folder of its own; published SYSTEM waits for one of them.
+publishing() {
+  publish "$1" &
+  eval "publish_${1//-/_}=$!"
+}
+published() {
+  local pid=publish_${1//-/_}
+  wait "${!pid}" || fail "there is no copy for $1"
+}
+
 # The Linux copy as a player unpacks it from its archive, away from the source tree, started from another folder with nothing in
 # its environment but a display.
 linux_on_x11() {
@@ -315,17 +325,22 @@ mac_bundle() {
 
 rm -rf "$pictures"
 mkdir -p "$pictures"
-for system in linux-x64 win-x64 osx-x64 osx-arm64; do
-  publish $system
+for system in win-x64 linux-x64 osx-x64 osx-arm64; do
+  publishing $system
 done
 
+# Each check starts as soon as the copies that it tries are made: Wine's, the longest, first.
+published win-x64
+checks wine windows_under_wine
+published linux-x64
 checks x11 linux_on_x11
 checks entry linux_desktop_entry
-checks wine windows_under_wine
 checks wayland linux_on_wayland
-mac_bundle osx-x64
-mac_bundle osx-arm64
 windows_resources
+published osx-x64
+mac_bundle osx-x64
+published osx-arm64
+mac_bundle osx-arm64
 
 failed=0
 for check in x11 entry wine wayland; do

@@ -15,6 +15,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     public void Connect(Mixer mixer)
     {
         QuietenAlsa();
+        if (OperatingSystem.IsLinux() && AudioDrivers.Choose(Environment.GetEnvironmentVariable, File.Exists) is { } drivers)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         mixerHandle = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

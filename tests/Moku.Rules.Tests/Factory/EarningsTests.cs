@@ -159,10 +159,11 @@ public sealed class EarningsTests : FactoryFixture
         }
         Assert.Equal(200, Facade.GetLineEarn(Cake));
 
-        // The rush doubles the pace, and the figure tells the new pace alone, even from one sale.
+        // The rush doubles the pace, and the figure tells the new pace alone, even from one sale; until that sale it keeps the old.
         game.Run(1);
         Facade.MeasureEarnAnew();
         game.Run(4);
+        Assert.Equal(200, Facade.GetLineEarn(Cake));
         Facade.AddLineEarn(Cake, 40);
         Assert.Equal(240, Facade.GetLineEarn(Cake));
         game.Run(16);

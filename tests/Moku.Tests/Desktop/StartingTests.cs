@@ -105,6 +105,24 @@ public sealed class StartingTests : IDisposable
         Assert.Equal("wayland", VideoDrivers.Choose("wayland", reachable));
     }
 
+    // Only the sound servers that are there are tried, so that one whose libraries lie about with no server running says nothing.
+    [Theory]
+    [InlineData("", "", "alsa")]
+    [InlineData("XDG_RUNTIME_DIR=/run/user/1000", "", "alsa")]
+    [InlineData("XDG_RUNTIME_DIR=/run/user/1000", "/run/user/1000/pipewire-0 /run/user/1000/pulse/native", "pipewire,pulseaudio,alsa")]
+    [InlineData("XDG_RUNTIME_DIR=/run/user/1000", "/run/user/1000/pulse/native", "pulseaudio,alsa")]
+    [InlineData("XDG_RUNTIME_DIR=run/user/1000", "run/user/1000/pipewire-0", "alsa")]
+    [InlineData("", "/run/pulse/native", "pulseaudio,alsa")]
+    [InlineData("PULSE_SERVER=tcp:host PIPEWIRE_REMOTE=pipewire-1", "", "pipewire,pulseaudio,alsa")]
+    [InlineData("SDL_AUDIO_DRIVER=jack XDG_RUNTIME_DIR=/run/user/1000", "/run/user/1000/pipewire-0", null)]
+    public void SoundTriesOnlyTheServersThatAreThere(string variables, string sockets, string? drivers)
+    {
+        var environment = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        var there = sockets.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet();
+        Assert.Equal(drivers, AudioDrivers.Choose(name => environment.GetValueOrDefault(name), there.Contains));
+    }
+
     [Theory]
     [InlineData("the data folder x cannot be used: The file 'x' already exists.", "The data folder x cannot be used: The file 'x' already exists.")]
     [InlineData("the font Fonts/Face.otf is missing or damaged", "The font Fonts/Face.otf is missing or damaged.")]

@@ -54,7 +54,7 @@ static class RewardPlay
     public static List<int> WatchGold()
     {
         List<int> added = [];
-        MsgCenter.Instance.Register<int[]>(MsgType.GOLD_ADD, change => added.Add(change[^1]));
+        MsgCenter.Instance.Register<GoldAdded>(MsgType.GOLD_ADD, change => added.Add((int)change.Gold));
         return added;
     }
 }

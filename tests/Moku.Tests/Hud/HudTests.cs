@@ -93,13 +93,13 @@ public sealed class HudTests
         // Past the pointer at the strawberries, which the tip waits for.
         using var game = Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(1001, 1001)!.materialLv = 2);
         game.WaitUntil(() => game.Sees("点我"), 7);
-        var paid = new List<int[]>();
-        MsgCenter.Instance.Register<int[]>(MsgType.GOLD_ADD, paid.Add);
+        var paid = new List<GoldAdded>();
+        MsgCenter.Instance.Register<GoldAdded>(MsgType.GOLD_ADD, paid.Add);
 
         game.Tap("产品箱");
         game.Tap("产品箱");
 
-        Assert.Equal([[1001, 1001, MaterialStationTable.Instance[1001].Price]], paid);
+        Assert.Equal([new GoldAdded(1001, 1001, MaterialStationTable.Instance[1001].Price)], paid);
         Assert.Equal(0, UserModel.Instance.data.gold - new UserModelData().gold);
         Assert.False(game.Sees("点我"));
         Assert.NotEmpty(game.All<UICurrencyCollect>());

@@ -1,4 +1,5 @@
 using MokuWorks.Economy;
+using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Scene;
 using MokuWorks.Startup;
@@ -38,12 +39,12 @@ public sealed class DuckTests
         game.Wait(1);
         Assert.Equal((spot, "idle"), (duck.Node.Position, duck.Figure.aniState));
 
-        var paid = new List<int[]>();
-        MsgCenter.Instance.Register<int[]>(MsgType.GOLD_ADD, gold => paid.Add(gold));
+        var paid = new List<GoldAdded>();
+        MsgCenter.Instance.Register<GoldAdded>(MsgType.GOLD_ADD, paid.Add);
         for (var tap = 0; tap < 3; tap++)
             game.Tap(Screen.FlipY(duck.ScreenArea.Center));
         Assert.True(game.Sees("+10"));
-        Assert.Contains([1001, 1001, 10], paid);
+        Assert.Contains(new GoldAdded(1001, 1001, 10), paid);
 
         game.Wait(7.9);
         Assert.Empty(game.All<DuckAI1>());

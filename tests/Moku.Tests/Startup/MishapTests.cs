@@ -83,6 +83,7 @@ public sealed class MishapTests
         game.Tap("确定");
         game.WaitForFactory();
         Assert.False(game.Sees(name));
+        Assert.Contains(files.Names, aside => aside.StartsWith(Path.GetFileNameWithoutExtension(name) + "_damaged_", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -36,8 +36,11 @@ static class PublishVerb
         if (bundle && Directory.Exists(Path.Combine(folder, BundleName)))
             Directory.Delete(Path.Combine(folder, BundleName), recursive: true);
 
+        // Each system builds in a folder of its own: in the shared one, the restore for one system rewrites the files that another's
+        // build reads, so copies for several systems could not be published at once.
         RunDotnet("publish", Path.Combine(root, "src", Program), "--configuration", "Release", "--runtime", system, "--self-contained",
-            "--output", output, "--verbosity", "quiet", "--nologo");
+            "--artifacts-path", Path.Combine(root, "artifacts", "publishing", system), "--output", output, "--verbosity", "quiet",
+            "--nologo");
 
         // Debug symbols, the native libraries' above all, would double a player's download and serve nobody.
         foreach (var symbols in Directory.EnumerateFiles(output, "*.pdb", SearchOption.AllDirectories))

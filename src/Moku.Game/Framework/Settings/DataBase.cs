@@ -128,7 +128,7 @@ public class DataBase
         {
             Log.Warn($"{FileName}: {error.Message}");
             if (error is InvalidDataException)
-                DamagedFiles.Instance.Note($"设置文件{FileName}已损坏，已恢复默认设置。");
+                DamagedFiles.Instance.TrySetAside(FileName, $"设置文件{FileName}已损坏，已另存在存档文件夹中，并恢复默认设置。");
             return "{}";
         }
     }

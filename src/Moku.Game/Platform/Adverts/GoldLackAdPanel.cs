@@ -56,7 +56,7 @@ public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
 
     static void Pay(GoldLackAdPanelData offer)
     {
-        int[] reward = [offer.currencyType == CurrencyType.Diamond ? ItemType.AssetDiamond : ItemType.AssetGold, offer.count, .. offer.line ?? []];
+        var reward = new AdReward(offer.currencyType == CurrencyType.Diamond ? ItemType.AssetDiamond : ItemType.AssetGold, offer.count, offer.line);
         CommandManager.Instance.Execute(new GetAdRewardCmd(), reward, result =>
         {
             if (result.rewardItem is { } item)

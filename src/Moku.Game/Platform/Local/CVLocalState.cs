@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using MokuWorks.Framework;
 
@@ -29,7 +28,7 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
             if (Read() is { Ids: { DeviceID: not "", InstallID: not "", SsID: not "", UserUniqueID: not "" } } stored)
                 return stored;
             if (App.Current.Files.Exists(FileName))
-                SetAside();
+                DamagedFiles.Instance.SetAside(FileName, $"服务记录文件{FileName}已损坏，已另存在存档文件夹中，并重新生成。");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -66,19 +65,6 @@ public sealed record CVLocalState(CVInitSuccessInfo Ids, List<string> UsedCodes)
             Log.Warn($"{FileName} 已损坏, 重新生成: {e.Message}");
             return null;
         }
-    }
-
-    // Kept for mending by hand, as a damaged save is.
-    static void SetAside()
-    {
-        var stamp = Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var stem = $"{Path.GetFileNameWithoutExtension(FileName)}_damaged_{stamp}";
-        var aside = stem + Path.GetExtension(FileName);
-        while (App.Current.Files.Exists(aside))
-            aside = (stem += "+") + Path.GetExtension(FileName);
-        App.Current.Files.Move(FileName, aside);
-        Log.Warn($"{FileName} 已另存为{aside}");
-        DamagedFiles.Instance.Note($"服务记录文件{FileName}已损坏，已另存在存档文件夹中，并重新生成。");
     }
 
     static string NewId() => string.Concat(Enumerable.Range(0, IdLength).Select(_ => Rng.Range(0, 10)));

@@ -3,17 +3,13 @@ using MokuWorks.Framework;
 
 namespace MokuWorks.Economy;
 
-/// <summary>
-/// Pays for the video offered when a currency runs short. Parameter: {1 for gold or else diamonds, count}, followed by the
-/// {factory id, line id} whose gold was short when a line's button made the offer.
-/// </summary>
-public sealed class GetAdRewardCmd : ICommand<CmdResultWithReward, int[]>
+/// <summary>Pays for the video offered when a currency runs short.</summary>
+public sealed class GetAdRewardCmd : ICommand<CmdResultWithReward, AdReward>
 {
-    public CmdResultWithReward Do(int[] param)
+    public CmdResultWithReward Do(AdReward param)
     {
-        var (kind, count) = (param[0], param[1]);
-        var reward = kind == ItemType.AssetGold ? RewardItem.Gold(count) : RewardItem.Diamonds(count);
-        RewardInterface.Instance.GiveReward(reward, param is [_, _, var factoryId, var lineId] ? [factoryId, lineId] : GoldTarget());
+        var reward = param.kind == ItemType.AssetGold ? RewardItem.Gold(param.count) : RewardItem.Diamonds(param.count);
+        RewardInterface.Instance.GiveReward(reward, param.line is [var factoryId, var lineId] ? [factoryId, lineId] : GoldTarget());
         return CmdResultWithReward.Granted(reward);
     }
 
@@ -26,3 +22,9 @@ public sealed class GetAdRewardCmd : ICommand<CmdResultWithReward, int[]>
         return [factoryId, lineId];
     }
 }
+
+/// <summary>
+/// A video's pay: the asset (gold, or else diamonds), the count and, when a line's button made the offer, the {factory id, line id}
+/// whose gold was short.
+/// </summary>
+public sealed record AdReward(int kind, int count, int[]? line = null);

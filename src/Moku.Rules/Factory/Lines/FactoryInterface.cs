@@ -30,9 +30,9 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     // So that one sale just after a change of pace is not taken for a minute's worth of them.
     const double ShortestMeasure = 10;
 
-    // The sales of each line in the last minute, oldest first, by the game's clock.
+    // The sales of each line in the last two minutes, oldest first, by the game's clock.
     readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
-    double measuredSince;
+    double measuredSince, formerSince;
 
     public FactoryInterface() => MsgCenter.Instance.Register<LineView>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
 
@@ -97,10 +97,10 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     }
 
     /// <summary>
-    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone. The sales of the last
-    /// minute are kept, so that the figures go on from them where nothing changed.
+    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone, once a sale shows it; until
+    /// then they keep the pace measured before.
     /// </summary>
-    public void MeasureEarnAnew() => measuredSince = Time.Elapsed;
+    public void MeasureEarnAnew() => (formerSince, measuredSince) = (measuredSince, Time.Elapsed);
 
     /// <summary>
     /// The gold that the line's trucks sell in a minute at the present pace: what they sold in the last minute, or, while less has
@@ -110,11 +110,19 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     {
         if (!lineEarn.TryGetValue(lineId, out var sales))
             return 0;
-        double now = Time.Elapsed, from = Math.Max(now - MinuteSeconds, measuredSince);
-        while (sales.TryPeek(out var sale) && sale.At < now - MinuteSeconds)
+        double now = Time.Elapsed;
+        while (sales.TryPeek(out var sale) && sale.At < now - 2 * MinuteSeconds)
             sales.Dequeue();
+        bool soldSince = now - measuredSince >= MinuteSeconds || sales.Any(sale => sale.At >= measuredSince);
+        return soldSince
+            ? Pace(sales, Math.Max(now - MinuteSeconds, measuredSince), now)
+            : Pace(sales, Math.Max(measuredSince - MinuteSeconds, formerSince), measuredSince);
+    }
+
+    static int Pace(IEnumerable<(double At, int Gold)> sales, double from, double to)
+    {
         long sum = sales.Where(sale => sale.At >= from).Sum(sale => (long)sale.Gold);
-        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(now - from, ShortestMeasure)));
+        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(to - from, ShortestMeasure)));
     }
 
     public bool IsPackStationBoxFull(int factoryId, int lineId) => Model.GetBoxCount(factoryId, lineId) >= GetStorageCapacity(lineId);

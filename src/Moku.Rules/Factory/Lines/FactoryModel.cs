@@ -94,9 +94,9 @@ public sealed partial class FactoryModel() : BaseModel<FactoryModel, FactoryMode
 
     public long GetGold(int factoryId, int lineId) => GetLineData(factoryId, lineId)?.gold ?? 0;
 
-    public void AddGold(int factoryId, int lineId, int gold) => Credit<int[]>(factoryId, lineId, gold, [factoryId, lineId, gold]);
+    public void AddGold(int factoryId, int lineId, int gold) => Credit(factoryId, lineId, gold);
 
-    public void AddGold(int factoryId, int lineId, long gold) => Credit<long[]>(factoryId, lineId, gold, [factoryId, lineId, gold]);
+    public void AddGold(int factoryId, int lineId, long gold) => Credit(factoryId, lineId, gold);
 
     public void AddGold(int lineId, int gold) => AddGold(FactoryTable.Instance.GetFactoryId(lineId), lineId, gold);
 
@@ -163,12 +163,12 @@ public sealed partial class FactoryModel() : BaseModel<FactoryModel, FactoryMode
         return materialMokus + workers + porters.Hamal1Count + porters.Hamal2Count + porters.Hamal3Count + managers;
     }
 
-    void Credit<TPayload>(int factoryId, int lineId, long gold, TPayload payload)
+    void Credit(int factoryId, int lineId, long gold)
     {
         if (GetLineData(factoryId, lineId) is not { } line)
             return;
         line.Credit(gold);
-        MsgCenter.Instance.Send(MsgType.GOLD_ADD, payload);
+        MsgCenter.Instance.Send(MsgType.GOLD_ADD, new GoldAdded(factoryId, lineId, gold));
         MsgCenter.Instance.Send(MsgType.GOLD_CHANGED);
     }
 

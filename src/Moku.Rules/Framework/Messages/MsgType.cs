@@ -66,7 +66,7 @@ public enum MsgType
     BUY_TRUCK, // TruckRef
     STORAGE_CHANGE_FROM_FULL, // int: line id
     UPGRADE_TRUCK,
-    GOLD_ADD, // int[] or long[] {factory id, line id, gold}
+    GOLD_ADD, // GoldAdded
     GOLD_CHANGED,
     BUILD_LINE, // LineRef
     MAKE_PRODUCT, // Node

@@ -87,7 +87,7 @@ public sealed class GameSettings : Singleton<GameSettings>
         {
             Log.Error($"{OverrideFile} 无法读取，不使用其中的设置：{error.Message}");
             if (error is InvalidDataException)
-                DamagedFiles.Instance.Note($"设置文件{OverrideFile}已损坏，本次不使用其中的设置。");
+                DamagedFiles.Instance.TrySetAside(OverrideFile, $"设置文件{OverrideFile}已损坏，已另存在存档文件夹中，不使用其中的设置。");
             return null;
         }
     }
