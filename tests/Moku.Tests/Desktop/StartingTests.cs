@@ -186,6 +186,15 @@ public sealed class StartingTests : IDisposable
         Assert.Null(MokuGame.FindContent(Path.Combine(root, "program")));
     }
 
+    // The SDK turns dynamic code on for a trimmed program unless the project says otherwise; a second switch of the same name would
+    // lose to it. Under Wine, .NET's freeing of a dynamic method's code kills the Windows copy while W^X is on.
+    [Fact]
+    public void TheProgramMakesNoCodeAtRunTime()
+    {
+        var config = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Moku.Desktop.runtimeconfig.json")));
+        Assert.Equal("false", config?["runtimeOptions"]?["configProperties"]?["System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported"]?.ToJsonString());
+    }
+
     void Make(string content)
     {
         Directory.CreateDirectory(Path.Combine(root, content));

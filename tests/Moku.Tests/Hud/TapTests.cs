@@ -295,6 +295,31 @@ public sealed class TapTests
         }
     }
 
+    [Fact]
+    public void TheGuidesArrowInTheSceneHoldsATasksHand()
+    {
+        using var game = Driver.InFactory(prepare: () =>
+        {
+            var counters = LineTaskRecordModel.Instance.GetRecordData(Line);
+            (counters.StationLvUpCount, counters.SellCount) = (3, 8);
+            FactoryModel.Instance.GetLineData(Factory, Line)!.processStation[1001] = 1;
+        });
+        game.Wait(3);
+        var button = game.MaterialButton().button;
+        game.Tap(button);
+        game.Wait(1);
+        Assert.Single(game.Sight.Hands);
+
+        // As when the guide points at a product that a Moku has made: the card's hand waits until the arrow has gone.
+        var arrow = Templates.Instantiate(GuideObjectArrow.StaticTemplate, button.Node);
+        game.Wait(0.5);
+        var hand = Assert.Single(game.Sight.HandNodes);
+        Assert.True(hand.IsWithin(arrow));
+        arrow.Destroy();
+        game.Wait(0.5);
+        Assert.Single(game.Sight.Hands);
+    }
+
     // The third card is done at the start; once claimed it asks for its station's level, and a tap on it then leads the view there.
     static Driver WithThirdCardDone() =>
         Driver.InFactory(prepare: () => FactoryModel.Instance.GetLineData(Factory, Line)!.processStation[1001] = 1);

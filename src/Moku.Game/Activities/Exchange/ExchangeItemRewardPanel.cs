@@ -19,7 +19,7 @@ public sealed class ExchangeItemRewardPanel : BaseUI<ExchangeItemRewardPanelData
     {
         onClose = data.onClose;
         offer.Active = !ExchangeItemInterface.HaveExchanged(data.itemId);
-        ExchangeItemInterface.ShowCost(cost, data.itemId);
+        ExchangeCostTag.Show(cost, data.itemId);
         var look = ExchangeItemInterface.GetExchangeItemStruct(data.itemId);
         (nameText.Text, infoText.Text) = (look.name, look.attrInfo);
         icon.Show(look.iconPath);

@@ -34,7 +34,7 @@ public sealed class FestivalActivityExchangeItemUI(int activityId, int itemId, s
     protected override void OnCreate()
     {
         Listen(MsgType.UPDATE_EXCHANGE_TOKEN, Redraw);
-        ExchangeItemInterface.ShowCost(cost, itemId);
+        ExchangeCostTag.Show(cost, itemId);
         Redraw();
     }
 

@@ -25,6 +25,8 @@ public sealed class GuideObjectArrow(Sprite arrow, float bob) : Component
     protected override void OnEnable()
     {
         Shown.Add(this);
+        // The guide's own pointer: while it shows, the game's other hints wait, so that one hand points at a time.
+        GuideView.Instance.RegisterPointer(arrow.Node);
         OnUpdate();
     }
 

@@ -62,8 +62,6 @@ public sealed class UIHelper : MonoSingleton<UIHelper>
     public bool CheckMoneyLackAdCondition(int factoryId, int lineId, bool isFb) => TaskModel.Instance.GetCurTaskId() >= FirstTaskWithOffers
         && FactoryModel.Instance.GetGold(factoryId, lineId) < FactoryModel.Instance.GetMinStationUpgradeCost(factoryId, lineId, isFb);
 
-    public void RecordCD() => CDModel.Instance.RecordAdGoldCd();
-
     /// <summary>Flies an object to a target along a random curve.</summary>
     public void PlayBezier(Node flown, Node target, Action? callback)
     {

@@ -1,5 +1,4 @@
 using MokuWorks.Economy;
-using MokuWorks.Ui;
 
 namespace MokuWorks.Activities;
 
@@ -20,13 +19,6 @@ public static class ExchangeItemInterface
         { Type: ExchangeItemType.LEVEL } good => DescribeLine(IpLineTable.Instance[good.TypeValue]),
         _ => new("", "", ""),
     };
-
-    public static void ShowCost(PriceTag tag, int id)
-    {
-        var good = ExchangeTable.Instance[id];
-        tag.Text = $"{good.CostValue}";
-        tag.Icon.Show(ExchangeToken.GetTokenIconPath(good.CostToken));
-    }
 
     static ExchangeItemStruct DescribeSkin(SkinTableItem skin)
     {
