@@ -80,6 +80,55 @@ public sealed class LayerTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Looping figures at plain speeds come back to the poses of their last round and are copied in them; a new skin, tint or size is
+    /// drawn anew, and every frame shows what drawing the figures part by part shows.
+    /// </summary>
+    [Fact]
+    public void RepeatedPosesAreCopiedAsAFullRedrawDrawsThem()
+    {
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        var plain = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-1, -2));
+        var quick = App.Stage.Add(new Rig("Rigs/Moku", "happy") { TimeScale = 1.5f }.At(1, -2));
+        var odd = App.Stage.Add(new Rig("Rigs/Moku", "wave") { TimeScale = 0.37f }.At(0, 2));
+
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(375, 667);
+        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
+        using var full = new SKBitmap(viewport.Width, viewport.Height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+
+        // Once the figures have stood still a moment, a round of each loop is drawn part by part, and the next is copied.
+        Frames(46);
+        Assert.True(Frames(36) >= 60);
+        foreach (var change in new Action[] { () => plain.Skin = "chef", () => quick.Color = Color.Rgb(0xFF8080), () => plain.Node.Scale = new Vector2(1.2f) })
+        {
+            change();
+            Frames(1);
+            Frames(80);
+        }
+        odd.Node.X += 0.01f;
+        Assert.True(Frames(72) >= 72);
+
+        // Gives how many figures were copied.
+        int Frames(int count)
+        {
+            var copied = 0;
+            for (var i = 0; i < count; i++)
+            {
+                App.Step();
+                layered.Render(App.Stage, drawnCanvas, viewport);
+                whole.Render(App.Stage, fullCanvas, viewport);
+                Assert.InRange(Worst(drawn, full), 0, Rounding);
+                copied += layered.CopiedPoses;
+            }
+            return copied;
+        }
+    }
+
     static int Worst(SKBitmap a, SKBitmap b)
     {
         var (first, second) = (a.Pixels, b.Pixels);

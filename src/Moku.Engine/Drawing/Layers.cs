@@ -29,6 +29,7 @@ sealed class Layers(Painter painter) : IDisposable
     Dictionary<Graphic, Track> tracks = [];
     Dictionary<Graphic, Track> lastTracks = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly PoseCache poses = new();
     bool[] settled = [];
     Layer? back;
     Viewport viewport;
@@ -62,6 +63,9 @@ sealed class Layers(Painter painter) : IDisposable
 
     /// <summary>How many layers the last frame copied.</summary>
     public int Copied { get; private set; }
+
+    /// <summary>How many figures the last frame copied in a pose drawn earlier.</summary>
+    public int CopiedPoses { get; private set; }
 
     long Budget => FramesOfPixels * 4L * viewport.Width * viewport.Height;
 
@@ -126,6 +130,8 @@ sealed class Layers(Painter painter) : IDisposable
         }
         ops.Clear();
         DropUnused();
+        CopiedPoses = poses.Copied;
+        poses.EndFrame();
     }
 
     /// <summary>Lets go of every layer, as when the surface changes size.</summary>
@@ -140,12 +146,14 @@ sealed class Layers(Painter painter) : IDisposable
         back?.Dispose();
         back = null;
         bytes = 0;
+        poses.Drop();
     }
 
     public void Dispose()
     {
         Drop();
         copy.Dispose();
+        poses.Dispose();
     }
 
     void Settle()
@@ -273,6 +281,8 @@ sealed class Layers(Painter painter) : IDisposable
     void DrawStroke(in Op stroke)
     {
         painter.BeginGraphic(stroke.Mark.ToSurface, stroke.Mark.Alpha, stroke.Mark.Grey);
+        if (stroke.Graphic is Rig rig && poses.Draw(painter, rig, stroke.Mark, viewport))
+            return;
         stroke.Graphic!.Draw(painter);
     }
 

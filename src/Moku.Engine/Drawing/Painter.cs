@@ -159,6 +159,9 @@ public sealed class Painter : IDisposable
         alpha = 1;
     }
 
+    /// <summary>The canvas being drawn on.</summary>
+    internal SKCanvas Current => Canvas;
+
     internal void BeginFrame(SKCanvas canvas, float scale) => (Canvas, surfaceScale) = (canvas, scale);
 
     /// <summary>Draws on another canvas of the same frame, such as a layer's, and gives back the one it drew on.</summary>

@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many layers the last frame copied in place of drawing what they hold.</summary>
     public int CopiedLayers => layers.Copied;
 
+    /// <summary>How many animated figures the last frame copied in a pose that it had drawn before, rather than part by part.</summary>
+    public int CopiedPoses => layers.CopiedPoses;
+
     /// <summary>One graphic as a frame draws it on a surface of the screen's size: where, how faded, and within what it shows.</summary>
     public readonly record struct Stroke(Graphic Graphic, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey)
     {

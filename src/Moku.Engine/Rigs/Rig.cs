@@ -130,6 +130,9 @@ public sealed class Rig : Graphic
 
     internal override bool KeepsTrack => true;
 
+    /// <summary>What the figure draws as of the last <see cref="Prepare"/>: each slot's part, its fading and its place.</summary>
+    internal (RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] Drawn => drawn;
+
     // A figure that is drawn in the same pose as before keeps its version, however its tracks have moved on.
     internal override void Prepare()
     {
@@ -186,10 +189,20 @@ public sealed class Rig : Graphic
             }
             else
             {
-                track.Time = Math.Min(target, animation.Duration);
+                track.Time = OnStep(Math.Min(target, animation.Duration));
                 return;
             }
         }
+    }
+
+    // Time that lies within a hair of a step of 1/1200 s is put on it, so that a loop played in whole frames, at any plain speed,
+    // comes back to exactly the poses of its last round rather than ones that differ in the last bits.
+    static float OnStep(float time)
+    {
+        const float Steps = 1200;
+        var steps = time * Steps;
+        var nearest = MathF.Round(steps);
+        return Math.Abs(steps - nearest) < 0.01f ? nearest / Steps : time;
     }
 
     void UpdatePose()
