@@ -67,6 +67,9 @@ sealed class Layers(Painter painter) : IDisposable
     /// <summary>How many figures the last frame copied in a pose drawn earlier.</summary>
     public int CopiedPoses { get; private set; }
 
+    /// <summary>Where the last frame copied figures in a pose drawn earlier with the figure on another pixel.</summary>
+    public IReadOnlyList<Rect> MovedPoses => poses.Moved;
+
     long Budget => FramesOfPixels * 4L * viewport.Width * viewport.Height;
 
     /// <summary>Starts a frame on a surface of the viewport's size, and gives the list that its steps go into.</summary>
