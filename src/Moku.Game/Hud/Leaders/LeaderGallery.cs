@@ -29,7 +29,7 @@ static class LeaderGallery
     {
         PersonnelFilesPanel();
         game.Wait(0.5);
-        game.Tap("upgradeBtn");
+        game.Tap(Control.Of<MokuWorks.Hud.PersonnelFilesPanel>(nameof(MokuWorks.Hud.PersonnelFilesPanel.upgradeBtn)));
     }
 
     [Gallery]
@@ -53,7 +53,7 @@ static class LeaderGallery
     {
         MainPanel_SkillReady(game);
         game.Wait(3);
-        game.Tap("useSkillBtn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.useSkillBtn)));
     }
 
     static void ChargeSkill()
