@@ -1,8 +1,7 @@
 using MokuWorks.Economy;
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The screens of leaders, station managers and hiring.</summary>
 static class LeaderGallery

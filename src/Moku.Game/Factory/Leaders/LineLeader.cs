@@ -1,7 +1,6 @@
 using MokuWorks.Economy;
-using MokuWorks.Factory;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The leader of the line on screen, as the HUD's widgets ask about it.</summary>
 static class LineLeader

@@ -1,10 +1,9 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Progression;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The HUD's slot for the line's leader, which fires its skill. Leader skills run down only while it shows.</summary>
 public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour

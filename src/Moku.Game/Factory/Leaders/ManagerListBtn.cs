@@ -1,8 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Hud;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The HUD's way to the roster, with a dot while a leader can be promoted.</summary>
 public sealed class ManagerListBtn : Behaviour

@@ -1,9 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A leader's card in the roster, which opens its file.</summary>
 public sealed class ManagerListCeil(int managerId) : Behaviour

@@ -1,6 +1,6 @@
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A row of the roster, filled up with empty slots.</summary>
 public sealed class ManagerListRow(IReadOnlyList<int> managerIds) : Component

@@ -1,7 +1,7 @@
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The bubble in which a leader calls out the skill that was just fired.</summary>
 public sealed class ManagerSkillTip : Component

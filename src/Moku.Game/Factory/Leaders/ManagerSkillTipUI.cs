@@ -1,7 +1,7 @@
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Says what the leader's skill does for as long as it runs on the line on screen.</summary>
 public sealed class ManagerSkillTipUI : Behaviour

@@ -1,9 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Celebrates a promotion: the stars drop one by one, and only then can it be closed. Parameter: {leader}.</summary>
 public sealed class ManagerUpgradeResultPanel : BaseUI<int[]>

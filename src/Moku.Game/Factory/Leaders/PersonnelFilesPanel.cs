@@ -1,10 +1,9 @@
 using MokuWorks.Economy;
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A leader's file, where its fragments promote it. The arrows page through the owned leaders.</summary>
 public sealed class PersonnelFilesPanel : BaseUI<PersonnelFilesPanelData>

@@ -1,6 +1,6 @@
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A leader or a device in a list: its picture, its name, what it does, and the line it works on.</summary>
 public abstract class PostingCard(int id) : Component

@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A list of leaders or devices, one of which the player posts to the line on screen. The first starts chosen.</summary>
 public abstract class PostingPanel<TData> : BaseUI<TData>

@@ -1,9 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A leader to choose, with its stars, its two statuses and its skill.</summary>
 public sealed class SelectManagerCeil(int managerId) : PostingCard(managerId)

@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Puts one of the owned leaders in charge of the line on screen.</summary>
 public sealed class SelectManagerPanel() : PostingPanel<SelectManagerPanelData>("选择主管", "上任", "还没有主管\n签到、委托和寻宝时都有机会遇到")

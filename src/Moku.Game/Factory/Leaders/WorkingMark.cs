@@ -1,7 +1,6 @@
-using MokuWorks.Factory;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Says that a leader or a device is at work, with the product of its line.</summary>
 public sealed class WorkingMark : Component

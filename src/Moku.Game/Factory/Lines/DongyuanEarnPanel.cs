@@ -1,7 +1,7 @@
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Tells how much gold came in during a rush.</summary>
 public sealed class DongyuanEarnPanel : BaseUI<int>

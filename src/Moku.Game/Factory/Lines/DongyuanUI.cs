@@ -1,4 +1,5 @@
-namespace MokuWorks.Hud;
+
+namespace MokuWorks.Factory;
 
 /// <summary>Turns its node clockwise by some degrees a second.</summary>
 public sealed class DongyuanUI(float speed = 50) : Component

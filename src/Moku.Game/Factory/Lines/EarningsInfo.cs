@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Says what the line on screen makes, and what its trucks sell in a minute at the present pace.</summary>
 public sealed class EarningsInfo : Behaviour

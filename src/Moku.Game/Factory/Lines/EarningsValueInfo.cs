@@ -1,9 +1,8 @@
 using System.Globalization;
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The estimated output of all factories. A new device or leader also floats the difference that it makes.</summary>
 public sealed class EarningsValueInfo : Behaviour

@@ -1,9 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The rush: a tap speeds the whole factory up for a while, a popup then tells the gold earned, and the button rests.</summary>
 public sealed class GlobalSkillUI : Behaviour

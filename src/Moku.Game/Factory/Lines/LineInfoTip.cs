@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The banner that names a line and shows what it makes, stays a moment, and floats away. It lets taps through.</summary>
 public sealed class LineInfoTip : Component

@@ -1,6 +1,6 @@
-using MokuWorks.Factory;
 
-namespace MokuWorks.Hud;
+
+namespace MokuWorks.Factory;
 
 /// <summary>The pictures of products, and what a line makes in the end.</summary>
 static class LineProduct

@@ -1,9 +1,9 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Hud;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The line switcher: an icon for each line of the factory, up to the first that is not bought.</summary>
 public sealed class LineQuickBtn : Behaviour

@@ -1,7 +1,6 @@
-using MokuWorks.Factory;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>One line's icon in the switcher: what it makes, or a lock.</summary>
 public sealed class LineQuickToggle(int page, Action<int> onClickCallback) : Button

@@ -1,7 +1,7 @@
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The cloud of dust and hammers in which a newly bought line is built.</summary>
 public sealed class LineUnlockView : Component

@@ -1,9 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Says what opens the line that the view has come to; closing it goes back to the line before.</summary>
 public sealed class UnlockLinePanel : BaseUI<UnlockLinePanelData>

@@ -1,7 +1,7 @@
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Holds the golden glow and rising sparkles that cover the factory during a surprise boost.</summary>
 public sealed class FactoryManagerSkillUI : Component

@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Rooms;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A packed box in the scene, with its value. It wears a ribbon once that decoration is owned.</summary>
 public sealed class ProductBoxData : Behaviour

@@ -1,10 +1,10 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A crate that pays a little gold for every tap, with a tip for newcomers who leave it alone.</summary>
 public sealed class ProductBoxUI : Behaviour
