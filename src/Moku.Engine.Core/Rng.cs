@@ -4,12 +4,12 @@ namespace MokuWorks.Engine;
 public static class Rng
 {
     /// <summary>A draw from 0 up to, but not including, 1.</summary>
-    public static float Value => App.Current.Random.NextSingle();
+    public static float Value => RunContext.Current.Random.NextSingle();
 
     /// <summary>
     /// A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.
     /// </summary>
-    public static int Range(int min, int max) => max <= min ? min : App.Current.Random.Next(min, max);
+    public static int Range(int min, int max) => max <= min ? min : RunContext.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
