@@ -28,7 +28,7 @@ static class LeaderGallery
     {
         PersonnelFilesPanel();
         game.Wait(0.5);
-        game.Tap(Control.Of<MokuWorks.Hud.PersonnelFilesPanel>(nameof(MokuWorks.Hud.PersonnelFilesPanel.upgradeBtn)));
+        game.Tap(Control.Of<MokuWorks.Factory.PersonnelFilesPanel>(nameof(MokuWorks.Factory.PersonnelFilesPanel.upgradeBtn)));
     }
 
     [Gallery]
