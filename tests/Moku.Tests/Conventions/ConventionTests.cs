@@ -74,7 +74,7 @@ public sealed class ConventionTests
     public void The_message_scan_sees_the_sends_and_listens_it_is_meant_to()
     {
         var uses = MessageUses().ToList();
-        Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Hud."));
+        Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Economy."));
         Assert.Contains(uses, use => use is { Message: MsgType.MANAGER_SKILL_STOP, Payload: "LineRef" } && use.Site.StartsWith("MokuWorks.Factory."));
         Assert.Contains(uses, use => use is { Message: MsgType.BUILD_LINE, Payload: "LineRef" } && use.Site.StartsWith("MokuWorks.Progression."));
         Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");
