@@ -1,6 +1,6 @@
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Economy;
 
 /// <summary>One coin of a burst: it scatters, rests a moment, and flies to its target.</summary>
 public sealed class UICurrencyCollect : Component

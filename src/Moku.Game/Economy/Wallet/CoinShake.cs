@@ -1,4 +1,5 @@
-namespace MokuWorks.Hud;
+
+namespace MokuWorks.Economy;
 
 /// <summary>Marks a level-up button that jingles when the gold is short.</summary>
 public sealed class CoinShake : Component;

@@ -1,10 +1,9 @@
-using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Economy;
 
 /// <summary>The counters of gold and diamonds, which also collect the icons of those rewards.</summary>
 public sealed class CurrencyUI : Behaviour

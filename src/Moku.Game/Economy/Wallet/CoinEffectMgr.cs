@@ -1,6 +1,6 @@
 using MokuWorks.Framework;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Economy;
 
 /// <summary>Throws a burst of coins from its node, in the interface or in the scene, to a target in the interface.</summary>
 public sealed class CoinEffectMgr(int num = 8, float time = 1) : Component

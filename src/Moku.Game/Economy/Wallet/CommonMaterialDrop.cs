@@ -1,6 +1,6 @@
 using MokuWorks.Framework;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Economy;
 
 /// <summary>Something dropped in the scene, which glides to its end point, once it has one, and vanishes there.</summary>
 public class CommonMaterialDrop : Behaviour
