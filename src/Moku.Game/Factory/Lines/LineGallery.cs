@@ -9,5 +9,5 @@ static class LineGallery
     static void DongyuanEarnPanel() => UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, 1280);
 
     [Gallery(GameStage.Early)]
-    static void UnlockLinePanel(Driver game) => game.Tap("Line2");
+    static void UnlockLinePanel(Driver game) => game.Tap(LineQuickToggle.NameOf(2));
 }
