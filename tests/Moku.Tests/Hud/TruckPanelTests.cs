@@ -1,6 +1,5 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
-using MokuWorks.Hud;
 
 namespace MokuWorks.Tests;
 

@@ -1,4 +1,5 @@
 using MokuWorks.Economy;
+using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Hud;
 using MokuWorks.MiniGames;

@@ -39,7 +39,7 @@ static class LeaderGallery
     static void EmployPanel() => UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [1016]);
 
     [Gallery]
-    static void EmployPanel_TeaShop() => UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [Hud.EmployPanel.TeaShop]);
+    static void EmployPanel_TeaShop() => UIManager.Instance.ShowUI<int[]>(UINames.EmployPanel, [Factory.EmployPanel.TeaShop]);
 
     [Gallery(Prepare = nameof(ChargeSkill), Settle = 3)]
     static void MainPanel_SkillReady(Driver game)

@@ -1,12 +1,11 @@
 using System.Globalization;
 using MokuWorks.Economy;
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Platform;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Shows one station manager, and hires or upgrades it for diamonds.</summary>
 public sealed class ManagerSelectPanel : BaseUI<ManagerSelectPanelData>

@@ -1,9 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Progression;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The button of a locked station, standing in the scene. It blinks while the line could pay.</summary>
 public sealed class ProcessUnlockButton : Behaviour

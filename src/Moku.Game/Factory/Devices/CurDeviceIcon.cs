@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>One device slot: what is installed in it and what that does. A tap offers the devices that fit.</summary>
 public sealed class CurDeviceIcon(int deviceType, string slotName) : Component

@@ -1,7 +1,7 @@
 using MokuWorks.Economy;
 using MokuWorks.Framework;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The mark on an empty truck bay, which matches the floor's skin.</summary>
 public sealed class TruckAddImg : Behaviour

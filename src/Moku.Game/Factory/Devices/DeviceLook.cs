@@ -1,7 +1,6 @@
-using MokuWorks.Factory;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>How an owned device appears in a slot and in a list.</summary>
 static class DeviceLook

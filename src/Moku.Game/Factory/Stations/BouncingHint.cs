@@ -2,7 +2,7 @@ using MokuWorks.Framework;
 using MokuWorks.Progression;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>
 /// A few words over an arrow that bounces, standing in the scene with the arrow's tip on its node. It starts hidden, and waits while

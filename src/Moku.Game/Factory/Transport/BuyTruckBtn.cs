@@ -1,9 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Scene;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The button on an empty truck bay, standing in the scene. It goes once the truck is bought.</summary>
 public sealed class BuyTruckBtn(int truckIndex) : Behaviour

@@ -1,9 +1,9 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The HUD's way to the line's devices, with a dot while a first or a better one could be installed.</summary>
 public sealed class CurDeviceBtn : Behaviour

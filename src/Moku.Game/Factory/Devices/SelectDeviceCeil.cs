@@ -1,7 +1,7 @@
-using MokuWorks.Factory;
+using MokuWorks.Hud;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A device to choose, with its level and the statuses that act.</summary>
 public sealed class SelectDeviceCeil(int deviceGuid) : PostingCard(deviceGuid)

@@ -1,8 +1,8 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Hud;
 using MokuWorks.Startup;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Installs one of the owned devices of a type on the line on screen. The installed one is listed first.</summary>
 public sealed class SelectDevicePanel() : PostingPanel<SekectDevicePanelData>("选择设备", "安装", "还没有这类设备\n签到、委托和寻宝时都有机会得到")

@@ -1,7 +1,6 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The device screens.</summary>
 static class DeviceGallery

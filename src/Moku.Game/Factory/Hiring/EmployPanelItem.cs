@@ -1,11 +1,10 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Platform;
 using MokuWorks.Scene;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>One station's extra Moku, which a video hires.</summary>
 public sealed class EmployPanelItem : Component

@@ -1,6 +1,6 @@
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The body that a station's buttons share: a name plate over a raised face, with a price in its lower row.</summary>
 public sealed class StationSign(string currencyIcon, Tone tone = Tone.Go) : Button

@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>The HUD's way to hiring, while the line on screen still has a Moku to hire. Its icon hops now and then.</summary>
 public sealed class EmployBtn : Component

@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Shows the two extra Mokus that a line can hire. Parameter: {line}.</summary>
 public sealed class EmployPanel : BaseUI<int[]>

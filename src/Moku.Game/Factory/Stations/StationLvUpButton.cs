@@ -1,10 +1,11 @@
 using MokuWorks.Economy;
 using MokuWorks.Framework;
+using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>A station's name, level and next price, standing in the scene. Its owner supplies the money source and the level-up.</summary>
 public sealed class StationLvUpButton(CurrencyType costCurrencyType = CurrencyType.Gold) : Behaviour

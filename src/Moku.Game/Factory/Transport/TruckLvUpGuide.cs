@@ -1,8 +1,7 @@
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Progression;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Points at the first truck while a task asks for its upgrade and the player has never opened it.</summary>
 public sealed class TruckLvUpGuide : Behaviour

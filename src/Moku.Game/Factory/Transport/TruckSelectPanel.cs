@@ -1,12 +1,11 @@
 using MokuWorks.Economy;
-using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Platform;
 using MokuWorks.Progression;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
-namespace MokuWorks.Hud;
+namespace MokuWorks.Factory;
 
 /// <summary>Buys or upgrades one of a line's trucks for diamonds.</summary>
 public sealed class TruckSelectPanel : BaseUI<TruckSelectPanelData>
