@@ -546,11 +546,23 @@ public sealed class CoveringTests
         var (notice, header) = (game.Find<NoticeUI>().Node.ScreenRect, game.Find<HeaderBackdrop>().Node.ScreenRect);
         Assert.True(notice.Min.Y >= header.Min.Y && notice.Max.Y <= header.Max.Y, $"the notice {notice} hangs out of the header {header}");
         Assert.False(game.Sees("通关进度"), "the progress row makes way for the notice");
+        AssertReadable(game);
         CameraController.Main.MoveToY(CameraController.Main.Node.Y - descent, isAni: false);
         game.Step(2);
         Assert.True(descent > 0 || game.Sees("玉兔莫库带着月宫的礼物"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
+    }
+
+    // Every sale's notice reads in one line of the row, in the look's text, whole.
+    static void AssertReadable(Driver game)
+    {
+        var text = game.Find<NoticeUI>().Node.GetAll<Label>().Single(label => label.Text.Length > 0);
+        foreach (var sale in YutuActivityTable.Instance.GetTB())
+        {
+            text.Text = TextMapManager.Instance.GetText("Activity1Notice", sale.NoticeText);
+            Assert.True(text.Style.Size >= Label.MinSize && !text.IsCut && text.Lines.Count() == 1, $"\"{text.Text}\" reads in {text.Lines.Count()} lines");
+        }
     }
 
     // A merchant's checklist and its timer stand on the wall where the notice hangs, while a sale's notice shows.
