@@ -12,12 +12,25 @@ public sealed class ConventionTests
         | BindingFlags.DeclaredOnly;
 
     static readonly Assembly[] Ours =
-        [typeof(App).Assembly, typeof(CommandManager).Assembly, typeof(MokuGame).Assembly, typeof(Desktop.GameLoop).Assembly, typeof(Sight).Assembly];
+    [
+        typeof(RunContext).Assembly, typeof(App).Assembly, typeof(CommandManager).Assembly, typeof(MokuGame).Assembly,
+        typeof(Desktop.GameLoop).Assembly, typeof(Sight).Assembly,
+    ];
 
-    // Runs live side by side, so a static field may hold only what never changes; the App owns the rest. The thread's current App is
-    // the one exception, being per thread.
+    // Runs live side by side, so a static field may hold only what never changes; the App owns the rest. The thread's current App (and
+    // its context) is the one exception, being per thread.
     [Fact]
     public void No_static_field_is_mutable() => Assert.Empty(MutableStatics(Ours.SelectMany(assembly => assembly.GetTypes())));
+
+    // The rules know of the engine only its core, so that a rule reaches the scene, the screens, the data folder and the content only
+    // through RulesHost; a reference to the engine itself would let any of them back in.
+    [Fact]
+    public void The_rules_use_the_engine_core_alone()
+    {
+        var used = typeof(CommandManager).Assembly.GetReferencedAssemblies().Select(name => name.Name).ToList();
+        Assert.Contains(typeof(RunContext).Assembly.GetName().Name, used);
+        Assert.DoesNotContain(typeof(App).Assembly.GetName().Name, used);
+    }
 
     // A settable static property keeps its value in a hidden field, which is as mutable as a written one.
     [Fact]
@@ -60,7 +73,7 @@ public sealed class ConventionTests
     public void The_message_scan_sees_the_sends_and_listens_it_is_meant_to()
     {
         var uses = MessageUses().ToList();
-        Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Hud."));
+        Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Economy."));
         Assert.Contains(uses, use => use is { Message: MsgType.MANAGER_SKILL_STOP, Payload: "LineRef" } && use.Site.StartsWith("MokuWorks.Factory."));
         Assert.Contains(uses, use => use is { Message: MsgType.BUILD_LINE, Payload: "LineRef" } && use.Site.StartsWith("MokuWorks.Progression."));
         Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");

@@ -1,4 +1,3 @@
-using MokuWorks.Hud;
 using MokuWorks.Ui;
 
 namespace MokuWorks.Factory;

@@ -1,5 +1,4 @@
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Startup;
 
 namespace MokuWorks.Factory;

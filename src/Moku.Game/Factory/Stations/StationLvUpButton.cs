@@ -1,6 +1,5 @@
 using MokuWorks.Economy;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Startup;
 using MokuWorks.Ui;

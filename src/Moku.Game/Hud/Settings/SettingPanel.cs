@@ -100,7 +100,7 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
     {
         if (IsVivo)
         {
-            LegalPages.Open(GameSettings.Instance.LegalPages.ChannelPrivacy);
+            LegalPageBrowser.Open(GameSettings.Instance.LegalPages.ChannelPrivacy);
             return;
         }
 

@@ -1,5 +1,5 @@
+using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Ui;
 
 namespace MokuWorks.Startup;
