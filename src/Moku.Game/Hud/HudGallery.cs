@@ -56,7 +56,7 @@ static class HudGallery
     static void DongyuanEarnPanel() => Show(UINames.DongyuanEarnPanel, 1280);
 
     [Gallery(GameStage.Early)]
-    static void UnlockLinePanel(Driver game) => game.Tap("Line2");
+    static void UnlockLinePanel(Driver game) => game.Tap(LineQuickToggle.NameOf(2));
 
     [Gallery]
     static void TruckSelectPanel() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 1));

@@ -1,6 +1,7 @@
 using System.Reflection.Emit;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
@@ -79,20 +80,53 @@ public sealed class ConventionTests
         Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");
     }
 
-    // A control named by text, such as TruckSelectPanel.operBtn in quotes, survives a rename of its field and then taps nothing.
+    // A control named by text, such as TruckSelectPanel.operBtn or btnSelect in quotes, survives a rename of its field and then taps
+    // nothing. Tests name a control through nameof, a constant or the element itself; a tap takes text only as the words a player reads.
     [Fact]
     public void Tests_name_a_control_by_its_field_through_the_compiler()
     {
         var tests = Resources.FindBesideProgram("tests", "Moku.Tests") ?? throw new DirectoryNotFoundException("no tests folder");
-        var owners = Ours.SelectMany(assembly => assembly.GetTypes()).Select(type => type.Name).ToHashSet();
+        var types = Ours.SelectMany(assembly => assembly.GetTypes()).ToList();
+        var controls = (
+            from type in types
+            where typeof(Component).IsAssignableFrom(type)
+            from field in type.GetFields(Declared & ~BindingFlags.Static)
+            where typeof(PointerTarget).IsAssignableFrom(field.FieldType) && !field.Name.StartsWith('<')
+            select field.Name).ToHashSet();
         var named =
             from file in Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
-            let text = File.ReadAllText(file)
-            from match in System.Text.RegularExpressions.Regex.Matches(text, "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"")
-                .Concat(System.Text.RegularExpressions.Regex.Matches(text, "Control\\.Of<([A-Z]\\w*)>\\(\"(\\w+)\"\\)"))
-            where owners.Contains(match.Groups[1].Value)
-            select $"{Path.GetFileName(file)}: {match.Value}";
-        Assert.Empty(named);
+            where Path.GetFileName(file) != $"{nameof(ConventionTests)}.cs" // whose sample names controls on purpose
+            from name in NamedControls(File.ReadAllText(file), types.Select(type => type.Name).ToHashSet(), controls)
+            select $"{Path.GetFileName(file)}: {name}";
+        var found = named.ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+
+    [Fact]
+    public void The_control_scan_finds_names_in_quotes_but_no_text_or_compiled_name()
+    {
+        const string Code = """
+            game.Tap("btnSelect"); game.Tap("确定"); game.TapVideo("免费领取"); game.Tap($"Line{page}"); game.Tap("00:04");
+            game.Tap(Control.Of<PostingCard>(nameof(PostingCard.Id))); game.Tap(Control.Of<PostingCard>("Id"));
+            var pick = game.Sight.PointOf("PostingCard.Id"); FollowGuideTo(game, "buildBtn"); game.Tap(Kit.CloseButtonName);
+            """;
+        Assert.Equal(["$\"Line{", "PostingCard.Id", "btnSelect", "buildBtn"],
+            NamedControls(Code, ["PostingCard"], ["buildBtn"]).Order(StringComparer.Ordinal));
+    }
+
+    // A name in quotes is one of these: a Type.field of ours; a field given to Control.Of as text; a tap or a point named by an identifier
+    // rather than by words on screen; or, anywhere, the compound name of a control's field (a single lower-case word such as "gold" is
+    // as likely a key in a save or the name of a node).
+    static IEnumerable<string> NamedControls(string code, HashSet<string> owners, HashSet<string> controls)
+    {
+        var field = Regex.Matches(code, "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"").Where(match => owners.Contains(match.Groups[1].Value))
+            .Select(match => match.Value.Trim('"'));
+        var text = Regex.Matches(code, "Control\\.Of<([A-Z]\\w*)>\\(\"(\\w+)\"\\)").Where(match => owners.Contains(match.Groups[1].Value))
+            .Select(match => $"{match.Groups[1].Value}.{match.Groups[2].Value}");
+        var tap = Regex.Matches(code, "\\.(?:Tap\\w*|PointOf)\\((\\$?\"[A-Za-z_]\\w*(?:\"|\\{))").Select(match => match.Groups[1].Value.Trim('"'));
+        var bare = Regex.Matches(code, "\"([A-Za-z_]\\w*)\"").Select(match => match.Groups[1].Value)
+            .Where(name => controls.Contains(name) && name.Any(letter => !char.IsAsciiLetterLower(letter)));
+        return field.Concat(text).Concat(tap).Concat(bare).Distinct();
     }
 
     sealed record MessageUse(MsgType Message, string Payload, string Site);

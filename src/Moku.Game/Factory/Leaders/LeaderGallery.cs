@@ -28,7 +28,7 @@ static class LeaderGallery
     {
         PersonnelFilesPanel();
         game.Wait(0.5);
-        game.Tap("upgradeBtn");
+        game.Tap(Control.Of<MokuWorks.Factory.PersonnelFilesPanel>(nameof(MokuWorks.Factory.PersonnelFilesPanel.upgradeBtn)));
     }
 
     [Gallery]
@@ -52,7 +52,7 @@ static class LeaderGallery
     {
         MainPanel_SkillReady(game);
         game.Wait(3);
-        game.Tap("useSkillBtn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.useSkillBtn)));
     }
 
     static void ChargeSkill()

@@ -19,7 +19,7 @@ public sealed class ManagerBtn(ManagerSkillTip skillTip) : Behaviour
     const float FireSize = SlotSize - 40;
     const float FireBob = 8;
 
-    readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, FireSize);
+    internal readonly Button useSkillBtn = Kit.RoundButton(Icons.Star, Tone.Go, FireSize);
     readonly Node red = Kit.RedDot();
     readonly Box managerIconBg = new(Styles.Card(Tone.Teal, SlotRadius) with { ShadeDepth = 6 });
     readonly Image managerIcon = Kit.Icon(null, SlotSize - 14);

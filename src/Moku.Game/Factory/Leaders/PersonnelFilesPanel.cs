@@ -18,8 +18,8 @@ public sealed class PersonnelFilesPanel : BaseUI<PersonnelFilesPanelData>
     readonly Label attText2 = Kit.Small();
     readonly Image fragmentIcon = Kit.Icon(null, 64);
     readonly Bar bar = Kit.Bar(400, Tone.Blue, 38);
-    readonly TextButton upgradeBtn = Kit.Button("");
-    readonly Button lastBtn = Kit.IconButton(Icons.Arrow, 72);
+    internal readonly TextButton upgradeBtn = Kit.Button("");
+    internal readonly Button lastBtn = Kit.IconButton(Icons.Arrow, 72);
     readonly Button nextBtn = Kit.IconButton(Icons.Arrow, 72);
     int managerId;
     Action? onCallback;

@@ -10,7 +10,7 @@ public abstract class PostingPanel<TData> : BaseUI<TData>
     readonly Flow content = Kit.TightColumn();
     readonly ScrollView list;
     readonly Flow emptyNote;
-    readonly TextButton btnSelect = Kit.Button("");
+    internal readonly TextButton btnSelect = Kit.Button("");
     readonly string title;
     readonly string verb;
     Action? _onCallback;
