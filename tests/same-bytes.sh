@@ -18,7 +18,7 @@ for _ in "${clones[@]}"; do
 done
 ((failed == 0)) || { tail -n 20 "${clones[@]/%//build.log}" >&2; echo "FAILED: a clone did not build" >&2; exit 1; }
 
-for assembly in Moku.Engine Moku.Rules Moku.Game Moku.Desktop; do
+for assembly in Moku.Engine.Core Moku.Engine Moku.Rules Moku.Game Moku.Desktop; do
   sums=$(for clone in "${clones[@]}"; do sha256sum <"$clone/artifacts/bin/Moku.Desktop/release/$assembly.dll"; done | sort -u)
   [[ $(wc -l <<<"$sums") == 1 ]] || { echo "FAILED: $assembly.dll differs between two clones" >&2; exit 1; }
 done

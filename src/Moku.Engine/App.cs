@@ -5,7 +5,6 @@ public sealed class App : IDisposable
 {
     [ThreadStatic] static App? current;
 
-    readonly Dictionary<Type, object> singletons = [];
     readonly MainThread mainThread = new();
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
 
@@ -18,16 +17,13 @@ public sealed class App : IDisposable
         Store = new KeyValueStore(options.Files);
         Http = new HttpService(options.HttpHandler);
         Shell = options.Shell;
-        WallClock = options.WallClock;
+        Context = new RunContext(options.WallClock, options.Seed);
         ScreenSize = options.ScreenSize;
         Typeface = options.Typeface;
-        // The one place where random draws come from: everything else asks this run.
-#pragma warning disable RS0030
-        Random = options.Seed is { } seed ? new Random(seed) : new Random();
-#pragma warning restore RS0030
         Scenes = new SceneLoader(Stage, Templates);
         Pointer = new Pointer(Stage);
         MakeCurrent();
+        options.Prepare?.Invoke(this);
     }
 
     /// <summary>The run that this thread is playing.</summary>
@@ -39,17 +35,21 @@ public sealed class App : IDisposable
     public KeyValueStore Store { get; }
     public HttpService Http { get; }
     public IShell Shell { get; }
-    public TimeProvider WallClock { get; }
+
+    /// <summary>The part of this run that the rules see too: its clocks, random source, log and singletons.</summary>
+    public RunContext Context { get; }
+
+    public TimeProvider WallClock => Context.WallClock;
     public ScreenSize ScreenSize { get; }
     public Typeface Typeface { get; }
-    public Random Random { get; }
+    public Random Random => Context.Random;
     public SceneLoader Scenes { get; }
     public Pointer Pointer { get; }
     public Keyboard Keyboard { get; } = new();
     public Stage Stage { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public Mixer Audio { get; } = new();
-    public FrameClock Time { get; } = new();
+    public FrameClock Time => Context.Time;
 
     /// <summary>Whether the window is minimised; no frames run meanwhile.</summary>
     public bool IsAway { get; private set; }
@@ -60,7 +60,11 @@ public sealed class App : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
-    public event Action<LogEntry>? Logged;
+    public event Action<LogEntry>? Logged
+    {
+        add => Context.Logged += value;
+        remove => Context.Logged -= value;
+    }
 
     /// <summary>Raised with true on going to the background, and with false on coming back.</summary>
     public event Action<bool>? PauseChanged;
@@ -74,16 +78,12 @@ public sealed class App : IDisposable
     public void MakeCurrent()
     {
         current = this;
+        Context.MakeCurrent();
         SynchronizationContext.SetSynchronizationContext(mainThread);
     }
 
     /// <summary>This run's only instance of a class, created on first use.</summary>
-    public T Singleton<T>() where T : class, new()
-    {
-        if (!singletons.TryGetValue(typeof(T), out var instance))
-            singletons[typeof(T)] = instance = new T();
-        return (T)instance;
-    }
+    public T Singleton<T>() where T : class, new() => Context.Singleton<T>();
 
     /// <summary>Advances the game by one frame of 1/60 s.</summary>
     public void Step()
@@ -146,10 +146,9 @@ public sealed class App : IDisposable
         if (current != this)
             return;
         current = null;
+        Context.Leave();
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
-
-    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
 
     void SetAway(bool away)
     {

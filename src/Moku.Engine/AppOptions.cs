@@ -16,4 +16,7 @@ public sealed record AppOptions(Resources Resources, TemplateCatalog Templates)
 
     /// <summary>With a seed and the same input, a run repeats exactly.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Runs as the run starts, once it is current and before anything else: where a game connects its own parts to it.</summary>
+    public Action<App>? Prepare { get; init; }
 }

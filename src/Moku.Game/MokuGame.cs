@@ -28,7 +28,8 @@ public static class MokuGame
     public static Resources Content => LazyContent.Value;
 
     /// <summary>Options for a run that keeps everything in memory; a host replaces what it has better.</summary>
-    public static AppOptions Options => new(Content, Templates) { ScreenSize = ScreenSize, Typeface = Typeface };
+    public static AppOptions Options =>
+        new(Content, Templates) { ScreenSize = ScreenSize, Typeface = Typeface, Prepare = RulesPorts.Connect };
 
     static Lazy<Resources> LazyContent { get; } = new(() => new Resources(
         FindContent(AppContext.BaseDirectory)

@@ -89,6 +89,7 @@ public sealed class RulesGame : IDisposable
             Files = Files,
             WallClock = clock,
             Seed = 1,
+            Prepare = Startup.RulesPorts.Connect,
         });
         launched.Logged += entry =>
         {

@@ -86,7 +86,7 @@ static class ActivitiesGallery
     {
         UserModel.Instance.AddToken(Bell, 100);
         Visit(game, IpLineInterface.ChristmasLineId);
-        game.Tap($"{nameof(HalloweenLinePanel)}.{nameof(HalloweenLinePanel.unlockBtn)}");
+        game.Tap(Control.Of<HalloweenLinePanel>(nameof(HalloweenLinePanel.unlockBtn)));
     }
 
     [Gallery(Prepare = nameof(BuildThemes))]

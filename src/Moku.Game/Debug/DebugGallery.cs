@@ -13,9 +13,9 @@ static class DebugGallery
         GameManager.Instance.SetDebugMode();
         MsgCenter.Instance.Send(MsgType.TOLVEKTOLVEK);
         game.Tap("调试");
-        game.Tap($"{nameof(MokuWorks.Debugging.DebugPanel)}.{nameof(MokuWorks.Debugging.DebugPanel.gold)}");
+        game.Tap(Control.Of<MokuWorks.Debugging.DebugPanel>(nameof(MokuWorks.Debugging.DebugPanel.gold)));
         game.Type("1000");
-        game.Tap("addGoldBtn");
+        game.Tap(MokuWorks.Debugging.DebugPanel.AddGoldBtn);
     }
 
     [Gallery(GameStage.New, StartsInFactory = false, Scene = nameof(TestUILine))]

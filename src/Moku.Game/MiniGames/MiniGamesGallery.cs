@@ -25,7 +25,7 @@ static class MiniGamesGallery
         Launch(UINames.MiniGame2, 1);
         game.Wait(0.5);
         for (var stroke = 0; stroke < 7; stroke++)
-            game.Tap("Pump");
+            game.Tap(Control.Of<MiniGame2>(nameof(MokuWorks.MiniGames.MiniGame2.btn)));
     }
 
     [Gallery]

@@ -22,7 +22,7 @@ static class ProgressionGallery
     {
         GuideStoryPanel(game);
         game.Wait(8.5);
-        game.Tap($"{nameof(GuideStory)}.{nameof(GuideStory.btn)}");
+        game.Tap(Control.Of<GuideStory>(nameof(GuideStory.btn)));
     }
 
     [Gallery(GameStage.New, Settle = LineNameSeconds)]
@@ -39,13 +39,13 @@ static class ProgressionGallery
     }
 
     [Gallery(GameStage.Early, Prepare = nameof(ClearBoard))]
-    static void LineTaskRewardPanel(Driver game) => game.Tap("allFinishBtn");
+    static void LineTaskRewardPanel(Driver game) => game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.allFinishBtn)));
 
     [Gallery(GameStage.Early, Prepare = nameof(OfferRequest), Settle = LineNameSeconds)]
     static void MainPanel_Request(Driver game) => game.WaitUntil(() => game.Sees("接受"));
 
     [Gallery(GameStage.Early, Prepare = nameof(OfferRequest))]
-    static void DelegateProductTipPanel(Driver game) => game.Tap("acceptBtn");
+    static void DelegateProductTipPanel(Driver game) => game.Tap(Control.Of<RequestDialog>(nameof(RequestDialog.acceptBtn)));
 
     [Gallery(GameStage.Early, Prepare = nameof(OfferRequest), Settle = LineNameSeconds)]
     static void MainPanel_Checklist(Driver game)

@@ -72,7 +72,7 @@ public static class RoomsGallery
     static void RemouldPanel(Driver game)
     {
         game.Tap(game.Find<RemouldBtn>());
-        game.Tap($"{nameof(MokuWorks.Rooms.RemouldPanel)}.{nameof(MokuWorks.Rooms.RemouldPanel.remouldBtn)}");
+        game.Tap(Control.Of<MokuWorks.Rooms.RemouldPanel>(nameof(MokuWorks.Rooms.RemouldPanel.remouldBtn)));
     }
 
     // Opened as players open it, over the panel of the remoulding.
@@ -80,7 +80,7 @@ public static class RoomsGallery
     static void RemouldAddPanel(Driver game)
     {
         game.Tap(game.Find<RemouldBtn>());
-        game.Tap("RemouldPanel.lookTipsBtn");
+        game.Tap(Control.Of<MokuWorks.Rooms.RemouldPanel>(nameof(MokuWorks.Rooms.RemouldPanel.lookTipsBtn)));
     }
 
     [Gallery(Prepare = nameof(RemouldTwentyTimes))]

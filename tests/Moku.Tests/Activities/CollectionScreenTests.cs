@@ -1,6 +1,7 @@
 using MokuWorks.Activities;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 
@@ -26,7 +27,7 @@ public sealed class CollectionScreenTests
         game.Tap(nameof(Activity1Btn));
         game.Tap(game.Find<Activity1UIItem>());
         Assert.True(game.Sees("再收集1个月饼可出售"));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
 
         var gift = 0;
         while (notices < 2)
@@ -61,7 +62,7 @@ public sealed class CollectionScreenTests
         game.Wait(45);
 
         game.Tap(game.Find<Activity1UIItem>());
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Tap(nameof(Activity1Btn));
 
         Assert.False(game.IsOpen(UINames.Activity1Panel) || game.Find<Activity1Btn>().ShowsRedDot);

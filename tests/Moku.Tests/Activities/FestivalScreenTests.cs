@@ -94,7 +94,7 @@ public sealed class FestivalScreenTests
         game.Tap("小猪圈");
         game.Wait(1);
         game.Tap(nameof(ExchangeTokenUIObj));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         Assert.Equal(0, Bells);
 
         game.Tap(nameof(ExchangeTokenUIObj));
@@ -114,11 +114,11 @@ public sealed class FestivalScreenTests
         game.Tap("初雪地板");
         Assert.True(game.Sees("铃铛不足，无法兑换"));
         game.Tap("雪夜小镇");
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         Assert.Equal(30, Bells);
         game.Tap("雪夜小镇");
         game.Tap("确认兑换");
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         Assert.True(game.Find<FbFactoryBtn>().ShowsRedDot);
 
         game.Tap(nameof(FbFactoryBtn));
@@ -127,7 +127,7 @@ public sealed class FestivalScreenTests
         game.ReadGreeting("下雪啦");
         game.Tap(Control.Of<HalloweenLinePanel>(nameof(HalloweenLinePanel.unlockBtn)));
         Assert.True(game.Sees("无法解锁【圣诞树】"));
-        game.Tap("AddToken");
+        game.Tap(TokenWallet.AddButtonName);
         game.TapVideo("免费领取");
         game.Tap(Control.Of<HalloweenLinePanel>(nameof(HalloweenLinePanel.unlockBtn)));
         Assert.Empty(game.All<HalloweenSceneItem>());

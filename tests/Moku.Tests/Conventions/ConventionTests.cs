@@ -1,6 +1,7 @@
 using System.Reflection.Emit;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
@@ -12,12 +13,25 @@ public sealed class ConventionTests
         | BindingFlags.DeclaredOnly;
 
     static readonly Assembly[] Ours =
-        [typeof(App).Assembly, typeof(CommandManager).Assembly, typeof(MokuGame).Assembly, typeof(Desktop.GameLoop).Assembly, typeof(Sight).Assembly];
+    [
+        typeof(RunContext).Assembly, typeof(App).Assembly, typeof(CommandManager).Assembly, typeof(MokuGame).Assembly,
+        typeof(Desktop.GameLoop).Assembly, typeof(Sight).Assembly,
+    ];
 
-    // Runs live side by side, so a static field may hold only what never changes; the App owns the rest. The thread's current App is
-    // the one exception, being per thread.
+    // Runs live side by side, so a static field may hold only what never changes; the App owns the rest. The thread's current App (and
+    // its context) is the one exception, being per thread.
     [Fact]
     public void No_static_field_is_mutable() => Assert.Empty(MutableStatics(Ours.SelectMany(assembly => assembly.GetTypes())));
+
+    // The rules know of the engine only its core, so that a rule reaches the scene, the screens, the data folder and the content only
+    // through RulesHost; a reference to the engine itself would let any of them back in.
+    [Fact]
+    public void The_rules_use_the_engine_core_alone()
+    {
+        var used = typeof(CommandManager).Assembly.GetReferencedAssemblies().Select(name => name.Name).ToList();
+        Assert.Contains(typeof(RunContext).Assembly.GetName().Name, used);
+        Assert.DoesNotContain(typeof(App).Assembly.GetName().Name, used);
+    }
 
     // A settable static property keeps its value in a hidden field, which is as mutable as a written one.
     [Fact]
@@ -60,26 +74,59 @@ public sealed class ConventionTests
     public void The_message_scan_sees_the_sends_and_listens_it_is_meant_to()
     {
         var uses = MessageUses().ToList();
-        Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Hud."));
+        Assert.Contains(uses, use => use is { Message: MsgType.GOLD_CHANGED, Payload: "none" } && use.Site.StartsWith("MokuWorks.Economy."));
         Assert.Contains(uses, use => use is { Message: MsgType.MANAGER_SKILL_STOP, Payload: "LineRef" } && use.Site.StartsWith("MokuWorks.Factory."));
         Assert.Contains(uses, use => use is { Message: MsgType.BUILD_LINE, Payload: "LineRef" } && use.Site.StartsWith("MokuWorks.Progression."));
         Assert.True(uses.Select(use => use.Message).Distinct().Count() > 50, "too few messages found: the scan has lost its way");
     }
 
-    // A control named by text, such as TruckSelectPanel.operBtn in quotes, survives a rename of its field and then taps nothing.
+    // A control named by text, such as TruckSelectPanel.operBtn or btnSelect in quotes, survives a rename of its field and then taps
+    // nothing. Tests name a control through nameof, a constant or the element itself; a tap takes text only as the words a player reads.
     [Fact]
     public void Tests_name_a_control_by_its_field_through_the_compiler()
     {
         var tests = Resources.FindBesideProgram("tests", "Moku.Tests") ?? throw new DirectoryNotFoundException("no tests folder");
-        var owners = Ours.SelectMany(assembly => assembly.GetTypes()).Select(type => type.Name).ToHashSet();
+        var types = Ours.SelectMany(assembly => assembly.GetTypes()).ToList();
+        var controls = (
+            from type in types
+            where typeof(Component).IsAssignableFrom(type)
+            from field in type.GetFields(Declared & ~BindingFlags.Static)
+            where typeof(PointerTarget).IsAssignableFrom(field.FieldType) && !field.Name.StartsWith('<')
+            select field.Name).ToHashSet();
         var named =
             from file in Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
-            let text = File.ReadAllText(file)
-            from match in System.Text.RegularExpressions.Regex.Matches(text, "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"")
-                .Concat(System.Text.RegularExpressions.Regex.Matches(text, "Control\\.Of<([A-Z]\\w*)>\\(\"(\\w+)\"\\)"))
-            where owners.Contains(match.Groups[1].Value)
-            select $"{Path.GetFileName(file)}: {match.Value}";
-        Assert.Empty(named);
+            where Path.GetFileName(file) != $"{nameof(ConventionTests)}.cs" // whose sample names controls on purpose
+            from name in NamedControls(File.ReadAllText(file), types.Select(type => type.Name).ToHashSet(), controls)
+            select $"{Path.GetFileName(file)}: {name}";
+        var found = named.ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+
+    [Fact]
+    public void The_control_scan_finds_names_in_quotes_but_no_text_or_compiled_name()
+    {
+        const string Code = """
+            game.Tap("btnSelect"); game.Tap("确定"); game.TapVideo("免费领取"); game.Tap($"Line{page}"); game.Tap("00:04");
+            game.Tap(Control.Of<PostingCard>(nameof(PostingCard.Id))); game.Tap(Control.Of<PostingCard>("Id"));
+            var pick = game.Sight.PointOf("PostingCard.Id"); FollowGuideTo(game, "buildBtn"); game.Tap(Kit.CloseButtonName);
+            """;
+        Assert.Equal(["$\"Line{", "PostingCard.Id", "btnSelect", "buildBtn"],
+            NamedControls(Code, ["PostingCard"], ["buildBtn"]).Order(StringComparer.Ordinal));
+    }
+
+    // A name in quotes is one of these: a Type.field of ours; a field given to Control.Of as text; a tap or a point named by an identifier
+    // rather than by words on screen; or, anywhere, the compound name of a control's field (a single lower-case word such as "gold" is
+    // as likely a key in a save or the name of a node).
+    static IEnumerable<string> NamedControls(string code, HashSet<string> owners, HashSet<string> controls)
+    {
+        var field = Regex.Matches(code, "\"([A-Z]\\w*)\\.([a-z_]\\w*)\"").Where(match => owners.Contains(match.Groups[1].Value))
+            .Select(match => match.Value.Trim('"'));
+        var text = Regex.Matches(code, "Control\\.Of<([A-Z]\\w*)>\\(\"(\\w+)\"\\)").Where(match => owners.Contains(match.Groups[1].Value))
+            .Select(match => $"{match.Groups[1].Value}.{match.Groups[2].Value}");
+        var tap = Regex.Matches(code, "\\.(?:Tap\\w*|PointOf)\\((\\$?\"[A-Za-z_]\\w*(?:\"|\\{))").Select(match => match.Groups[1].Value.Trim('"'));
+        var bare = Regex.Matches(code, "\"([A-Za-z_]\\w*)\"").Select(match => match.Groups[1].Value)
+            .Where(name => controls.Contains(name) && name.Any(letter => !char.IsAsciiLetterLower(letter)));
+        return field.Concat(text).Concat(tap).Concat(bare).Distinct();
     }
 
     sealed record MessageUse(MsgType Message, string Payload, string Site);

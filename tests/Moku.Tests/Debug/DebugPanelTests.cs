@@ -25,13 +25,13 @@ public sealed class DebugPanelTests
         var before = Wallets();
         game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Type("1000x");
-        game.Tap("addGoldBtn");
+        game.Tap(DebugPanel.AddGoldBtn);
         Assert.Equal(before, Wallets());
         Assert.False(game.Sees(Mark));
 
         game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Press(Key.Backspace);
-        game.Tap("addGoldBtn");
+        game.Tap(DebugPanel.AddGoldBtn);
         Assert.Equal(before.Select(gold => gold + 1000), Wallets());
         Assert.True(game.Sees(Mark));
 
@@ -46,13 +46,14 @@ public sealed class DebugPanelTests
         using var game = Open(GameStage.Middle);
         (string Field, string Button, int Amount)[] grants =
         [
-            ("diamond", "addDiamondBtn", -7), ("pointInput", "pointBtn", 2), ("remouldTicketInput", "remouldTicketBtn", 3),
-            ("fitnessTokenInput", "fitnessTokenBtn", 4), ("treasureToken", "treasureTokenBtn", 5),
+            (nameof(DebugPanel.diamond), DebugPanel.AddDiamondBtn, -7), (nameof(DebugPanel.pointInput), DebugPanel.PointBtn, 2),
+            (nameof(DebugPanel.remouldTicketInput), DebugPanel.RemouldTicketBtn, 3),
+            (nameof(DebugPanel.fitnessTokenInput), DebugPanel.FitnessTokenBtn, 4), (nameof(DebugPanel.treasureToken), DebugPanel.TreasureTokenBtn, 5),
         ];
         var before = Balances();
         foreach (var (field, button, amount) in grants)
         {
-            game.Tap($"DebugPanel.{field}");
+            game.Tap(Control.Of<DebugPanel>(field));
             game.Type($" {amount} ");
             game.Tap(button);
         }
@@ -74,7 +75,7 @@ public sealed class DebugPanelTests
         var (home, extra) = (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema));
         game.Tap(Control.Of<DebugPanel>(nameof(DebugPanel.gold)));
         game.Type("1000");
-        game.Tap("addGoldBtn");
+        game.Tap(DebugPanel.AddGoldBtn);
         Assert.Equal((home, extra + 1000), (RewardPlay.Gold, FactoryModel.Instance.GetGold(Cinema, Cinema)));
 
         game.WaitUntil(() => !game.Sees(Mark), 2);
@@ -232,7 +233,7 @@ public sealed class DebugPanelTests
 
         Log.Error("first");
         game.Step();
-        game.Tap("Close");
+        game.Tap(Control.Of<ErrorLogOnGUIMyTools>(nameof(ErrorLogOnGUIMyTools.closeBtn)));
         Assert.False(game.Sees("Console"));
         Log.Error("second");
         game.Step();
@@ -244,7 +245,7 @@ public sealed class DebugPanelTests
         game.Step();
         Assert.Contains(ErrorLogOnGUIMyTools.Instance!.Node.GetAll<Label>(), label => label.PlainText.Contains("第8行") && label.PlainText.Contains(nameof(TheConsoleCollectsOnlyErrorsAndOnlyInDebugMode)));
 
-        game.Tap("Clear");
+        game.Tap(Control.Of<ErrorLogOnGUIMyTools>(nameof(ErrorLogOnGUIMyTools.clearBtn)));
         Assert.Equal((true, false), (game.Sees("Console"), game.Sees("first")));
     }
 

@@ -142,7 +142,7 @@ public sealed class RewardScreenTests
         game.Tap("第2天");
         Assert.True(game.Sees("第2天的奖励未到时间，无法领取"));
 
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Now = game.Now.AddDays(1);
         game.Tap("签到");
         var days = game.All<TotalSigninCeilPrefab>();
@@ -233,7 +233,7 @@ public sealed class RewardScreenTests
         Assert.NotEqual(plain, BeltPictures(game));
 
         game.Tap(nameof(SettingBtn));
-        game.Tap("skinManagerBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.skinManagerBtn)));
         game.Tap("使用");
         game.Wait(1);
         Assert.Equal(plain, BeltPictures(game));
@@ -247,7 +247,7 @@ public sealed class RewardScreenTests
         var skin = SkinTable.Instance.GetTB().First(row => SkinModel.Instance.CanDiamondBuy(row.Id));
         UserModel.Instance.AddDiamond(skin.Diamond - 1);
         game.Tap(nameof(SettingBtn));
-        game.Tap("skinManagerBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.skinManagerBtn)));
         game.Find<SkinManagePanel>().Node.Require<ScrollView>().ScrollTo(game.All<Label>().First(label => label.Text == skin.Name));
         game.Tap(skin.Name);
         game.Tap(Control.Of<DiamondBuySkinPanel>(nameof(DiamondBuySkinPanel.btn)));
@@ -274,7 +274,7 @@ public sealed class RewardScreenTests
         void Redeem()
         {
             game.Tap(nameof(SettingBtn));
-            game.Tap("cdKeyBtn");
+            game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.cdKeyBtn)));
             game.Type(GlobalConfig.RedBookCDKey);
             game.Tap("兑换");
         }

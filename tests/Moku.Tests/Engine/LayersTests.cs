@@ -1,3 +1,4 @@
+using MokuWorks.Ui;
 using SkiaSharp;
 
 namespace MokuWorks.Tests;
@@ -26,7 +27,7 @@ public sealed class LayersTests
         Watch(30);
         game.Tap("签到");
         Watch(20);
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         Watch(20);
         Assert.InRange(worst, 0, FullRedraw.MostDifference);
         Assert.True(copied > 0);

@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Progression;
 
 namespace MokuWorks.Tests;
@@ -39,17 +38,17 @@ public sealed class DeviceScreenTests
         var bareOutput = game.TotalOutput();
         game.Tap(nameof(CurDeviceBtn));
         game.Tap("原料");
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectDevicePanel>(nameof(SelectDevicePanel.btnSelect)));
         var gain = game.TotalOutput() - bareOutput;
         Assert.True(gain > 0);
         Assert.Contains(game.Find<EarningsValueInfo>().Node.GetAll<Label>(), label => label.Text == $"{gain}");
         Assert.True(game.IsOpen(UINames.CurDevicePanel) && game.Sees("洒水壶"));
 
         game.Tap("原料");
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectDevicePanel>(nameof(SelectDevicePanel.btnSelect)));
         Assert.True(game.IsOpen(UINames.SelectDevicePanel));
         game.Tap("小拖拉机");
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectDevicePanel>(nameof(SelectDevicePanel.btnSelect)));
         game.Tap("确定");
         Assert.Equal(Material(0), FactoryModel.Instance.GetMaterialDevice(1001, 1001));
         Assert.Equal(Material(1), FactoryModel.Instance.GetMaterialDevice(1001, 1015));

@@ -1,5 +1,5 @@
 using System.Globalization;
-using MokuWorks.Hud;
+using MokuWorks.Factory;
 using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;

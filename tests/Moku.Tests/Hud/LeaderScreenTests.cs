@@ -40,12 +40,12 @@ public sealed class LeaderScreenTests
         // The station manager shares the leaders' store, but not their lists.
         game.Tap(nameof(ManagerListBtn));
         Assert.True(game.Sees("主管数：0"));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         var slotDot = game.Find<ManagerBtn>().Node.Find("RedDot");
         Assert.False(slotDot?.ActiveInHierarchy, "The slot's dot lights for a station manager.");
         game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         Assert.True(game.Sees("还没有主管"));
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectManagerPanel>(nameof(SelectManagerPanel.btnSelect)));
         Assert.Null(UIManager.Instance.TopPopup);
 
         // A leader with no line is one that the slot can take.
@@ -58,7 +58,7 @@ public sealed class LeaderScreenTests
     {
         using var game = OnFinishedLine();
         game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectManagerPanel>(nameof(SelectManagerPanel.btnSelect)));
         Assert.True(game.Sees("充能中"));
         var restingOutput = game.TotalOutput();
         Fire(game);
@@ -67,9 +67,9 @@ public sealed class LeaderScreenTests
 
         game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
         game.Tap("小麦");
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectManagerPanel>(nameof(SelectManagerPanel.btnSelect)));
         Assert.Equal(Leader, FactoryModel.Instance.GetManager(1001, 1002));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
 
         var seconds = SecondsLeft;
         UIManager.Instance.CloseUI(UINames.MainPanel);
@@ -95,7 +95,7 @@ public sealed class LeaderScreenTests
         game.Tap(game.ScrollToCell(TeaShop));
         game.WaitForScene(SceneNames.FbFactory);
         game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectManagerPanel>(nameof(SelectManagerPanel.btnSelect)));
         var restingCycle = Cycle();
 
         Fire(game);
@@ -125,7 +125,7 @@ public sealed class LeaderScreenTests
     {
         using var game = OnFinishedLine(() => new SelectManagerCmd().Do(new(1001, 1016, Leader)));
         game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.btn)));
-        game.Tap("btnSelect");
+        game.Tap(Control.Of<SelectManagerPanel>(nameof(SelectManagerPanel.btnSelect)));
         Assert.True(game.Sees("麦香汉堡线工作"));
         Assert.Equal(0, FactoryModel.Instance.GetManager(1001, 1002));
         game.Tap("确定");
@@ -138,17 +138,17 @@ public sealed class LeaderScreenTests
         using var game = OnFinishedLine(() => GiveFragments(8));
         game.Tap(nameof(ManagerListBtn));
         game.Tap("阿勤");
-        game.Tap("upgradeBtn");
+        game.Tap(Control.Of<PersonnelFilesPanel>(nameof(PersonnelFilesPanel.upgradeBtn)));
         game.Tap(nameof(CloseUIBtn));
         Assert.True(game.IsOpen(UINames.ManagerUpgradeResultPanel));
         game.Wait(0.5);
         game.Tap(nameof(CloseUIBtn));
 
-        game.Tap("upgradeBtn");
+        game.Tap(Control.Of<PersonnelFilesPanel>(nameof(PersonnelFilesPanel.upgradeBtn)));
         Assert.True(game.Sees("碎片不够"));
         Assert.Equal(1, ManagerModel.Instance.GetStar(Leader));
         Assert.Equal(0.3f, game.Find<PersonnelFilesPanel>().Node.Require<Bar>().Value, 0.001f);
-        game.Tap("lastBtn");
+        game.Tap(Control.Of<PersonnelFilesPanel>(nameof(PersonnelFilesPanel.lastBtn)));
         Assert.Contains(game.Find<PersonnelFilesPanel>().Node.GetAll<Label>(), label => label.Text == "风风");
 
         static void GiveFragments(int count) =>
@@ -188,7 +188,7 @@ public sealed class LeaderScreenTests
         while (!game.Sees("已满级"))
             game.Tap(Control.Of<ManagerSelectPanel>(nameof(ManagerSelectPanel.btn)));
         Assert.True(game.Sees($"酱叔  {top}级"));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         Assert.True(game.Sees($"Lv{top}"));
     }
 
@@ -238,6 +238,6 @@ public sealed class LeaderScreenTests
         game.Now += TimeSpan.FromSeconds(GlobalConfig.LeaderSkillCD);
         game.Wait(2);
         Assert.True(game.Sees("可释放"));
-        game.Tap("useSkillBtn");
+        game.Tap(Control.Of<ManagerBtn>(nameof(ManagerBtn.useSkillBtn)));
     }
 }

@@ -2,6 +2,7 @@ using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Hud;
 using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 
@@ -14,15 +15,15 @@ public sealed class LineSwitcherTests
         using var game = Driver.InFactory();
         Assert.Equal(2, game.All<LineQuickToggle>().Count);
 
-        game.Tap("Line2");
+        game.Tap(LineQuickToggle.NameOf(2));
         Assert.True(game.Sees("完成【草莓蛋糕线】全部任务后解锁"));
         Assert.False(game.Sees("收益："));
         Assert.True(CameraController.Main.isMoving);
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         Assert.True(game.IsOpen(UINames.UnlockLinePanel));
 
         game.Wait(0.5);
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Wait(0.5);
         Assert.Equal((0, 1), (CameraController.Main.Node.X, game.Find<MainPanel>().curShowLineIndex));
         Assert.True(game.Sees("收益："));
@@ -32,8 +33,8 @@ public sealed class LineSwitcherTests
     public void ATapDuringTheSlideIsDroppedAndTheGoldStaysThatOfTheLineBeingPlayed()
     {
         using var game = Driver.InFactory(GameStage.Middle);
-        game.Tap("Line2");
-        game.Tap("Line1");
+        game.Tap(LineQuickToggle.NameOf(2));
+        game.Tap(LineQuickToggle.NameOf(1));
         game.Wait(0.5);
 
         Assert.Equal((CameraController.moveOffset, 1016), (CameraController.Main.Node.X, FactoryInterface.Instance.CurLineId));

@@ -1,3 +1,4 @@
+using MokuWorks.Ui;
 using System.Security.Cryptography;
 using System.Text;
 using MokuWorks.Debugging;
@@ -20,9 +21,9 @@ public sealed class SettingPanelTests : IDisposable
     [Fact]
     public void SwitchesAreKeptAndTheGiftSkinStaysOffUntilItIsOwned()
     {
-        game.Tap("musicBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.musicBtn)));
         game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.adBtn)));
-        game.Tap("btnGift100Skin");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.btnGift100Skin)));
         Assert.Equal([true, false, false, false], game.Find<SettingPanel>().Node.GetAll<Toggle>().Select(toggle => toggle.IsOn));
 
         game.Restart();
@@ -33,7 +34,7 @@ public sealed class SettingPanelTests : IDisposable
     [Fact]
     public void TheExportDeciphersToTheSave()
     {
-        game.Tap("exportBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.exportBtn)));
         Assert.True(game.Sees("已将您的存档复制到剪切板"));
 
         using var des = DES.Create();
@@ -46,8 +47,8 @@ public sealed class SettingPanelTests : IDisposable
     {
         for (var pair = 0; pair < 7; pair++)
         {
-            game.Tap("btnLeft");
-            game.Tap("btnRight");
+            game.Tap(Control.Of<DebugKnock>(nameof(DebugKnock.btnLeft)));
+            game.Tap(Control.Of<DebugKnock>(nameof(DebugKnock.btnRight)));
         }
 
         Assert.True(game.IsOpen(UINames.DebugPanel));
@@ -57,11 +58,11 @@ public sealed class SettingPanelTests : IDisposable
     [Fact]
     public void AMissingMessengerAndAMissingLegacySaveAreOnlyReported()
     {
-        game.Tap("bugReportBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.bugReportBtn)));
         Assert.True(game.Sees("未安装手Q或者版本不支持！"));
-        game.Tap("saveBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.saveBtn)));
         Assert.True(game.Sees("没有旧版存档"));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         Assert.True(game.Sees("音效"));
     }
 }

@@ -1,6 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
-using MokuWorks.Hud;
+using MokuWorks.Scene;
 
 namespace MokuWorks.Tests;
 
@@ -39,7 +39,7 @@ public sealed class TruckPanelTests
         game.Tap("领取奖励");
         game.WaitUntil(() => game.Sees("升级卡车"), 3);
 
-        game.Tap("TruckLv1");
+        game.Tap(TruckBay.ButtonName(1));
         Assert.False(game.Sees("升级卡车"));
 
         // Each level tells its own capacity, so that an upgrade shows what it gains.

@@ -71,7 +71,7 @@ public sealed class CardGameTests : IDisposable
         Game.Tap("开始挑战");
         Win();
         Game.Tap("收下");
-        Game.Tap("returnBtn");
+        Game.Tap(Control.Of<SheepCardPanel>(nameof(SheepCardPanel.returnBtn)));
         Game.WaitForScene(SceneNames.Factory(GlobalConfig.FirstFactoryId));
         Assert.True(Game.IsOpen(UINames.MainPanel));
 
@@ -103,7 +103,7 @@ public sealed class CardGameTests : IDisposable
         Assert.True(Game.Sees("鸭鸭搬运工") && FactoryModel.Instance.HaveHamalSkin);
 
         Game.Tap("太棒了");
-        Game.Tap("returnBtn");
+        Game.Tap(Control.Of<SheepCardPanel>(nameof(SheepCardPanel.returnBtn)));
         Game.WaitForScene(SceneNames.Factory(GlobalConfig.FirstFactoryId));
         var porter = Game.Find<Worker>().Node.Require<SkeletonAnimationController>();
         Assert.Equal(SkinTable.Instance[SkinId.HAMAL_DUCK].Value, porter.GetSkin());
@@ -192,7 +192,7 @@ public sealed class CardGameTests : IDisposable
         Take(1, 2, 3, 4);
         Game.Wait(0.5);
         Take(5, 6, 7);
-        Game.Tap("returnBtn");
+        Game.Tap(Control.Of<SheepCardPanel>(nameof(SheepCardPanel.returnBtn)));
         Game.Wait(2);
 
         Assert.False(Game.IsOpen(UINames.SheepCardFailPanel));

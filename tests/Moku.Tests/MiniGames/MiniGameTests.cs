@@ -67,7 +67,7 @@ public sealed class MiniGameTests : IDisposable
             game.Find<MiniGame1>().FinishTarget();
             Assert.Equal(duck + 1, DucksDone);
         }
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Wait(3);
         Launch(UINames.MiniGame1);
 
@@ -79,7 +79,7 @@ public sealed class MiniGameTests : IDisposable
     {
         Launch(UINames.MiniGame2);
         var bar = game.Find<MiniGame2>().Node.Require<Bar>();
-        game.Tap("Pump");
+        game.Tap(Control.Of<MiniGame2>(nameof(MiniGame2.btn)));
         game.Wait(0.8);
         Assert.InRange(bar.Value, 0.1f, 0.14f);
         game.Wait(2);
@@ -87,7 +87,7 @@ public sealed class MiniGameTests : IDisposable
 
         var lateInflations = 0;
         game.App.Logged += entry => lateInflations += finishes > 0 && entry.Message.StartsWith("点击了按钮", StringComparison.Ordinal) ? 1 : 0;
-        PlayToTheEnd(UINames.MiniGame2, () => game.Tap("Pump"));
+        PlayToTheEnd(UINames.MiniGame2, () => game.Tap(Control.Of<MiniGame2>(nameof(MiniGame2.btn))));
         Assert.Equal(0, lateInflations);
     }
 
@@ -96,7 +96,7 @@ public sealed class MiniGameTests : IDisposable
     {
         Launch(UINames.MiniGame2);
         while (finishes == 0)
-            game.Tap("Pump");
+            game.Tap(Control.Of<MiniGame2>(nameof(MiniGame2.btn)));
         UIManager.Instance.ShowUI(UINames.DongyuanEarnPanel, 0);
         game.Wait(5);
 
@@ -184,7 +184,7 @@ public sealed class MiniGameTests : IDisposable
         Assert.False(oven.isEmpty);
         game.Press(Key.D);
         Assert.True(oven.isEmpty);
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
 
         Launch(UINames.MiniGame3);
         var painted = game.Find<MiniGame3>().Node.Require<StateAnimator>();

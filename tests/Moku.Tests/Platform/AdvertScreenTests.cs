@@ -1,7 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Platform;
 using MokuWorks.Scene;
 using MokuWorks.Startup;
@@ -22,7 +21,7 @@ public sealed class AdvertScreenTests
         var offered = ReceiveTimingRewardCmd.GetCount(GoldBox.TYPE_GOLD, 1001);
         Assert.True(game.Sees("你的金币太少了!") && game.Sees($"{offered}"));
 
-        game.Tap("showAdBtn");
+        game.Tap(Control.Of<GoldLackAdPanel>(nameof(GoldLackAdPanel.showAdBtn)));
         var (frozenAt, mascot) = (Time.Elapsed, game.Find<AdvertScreen>().Node.Require<Rig>());
         var pose = mascot.MeasurePose();
         game.Wait(0.3);
@@ -57,7 +56,7 @@ public sealed class AdvertScreenTests
         var latestGold = FactoryModel.Instance.GetGold(1001, 1002);
         game.ScrollTo(pack.button);
         game.Tap(pack.button);
-        game.Tap("showAdBtn");
+        game.Tap(Control.Of<GoldLackAdPanel>(nameof(GoldLackAdPanel.showAdBtn)));
         game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 6);
 
         Assert.Equal(ReceiveTimingRewardCmd.GetCount(GoldBox.TYPE_GOLD, 1001), Gold);
@@ -70,14 +69,14 @@ public sealed class AdvertScreenTests
         using var game = Penniless();
         var music = AudioManager.Instance.MusicPlayer;
         game.Tap(game.MaterialButton());
-        game.Tap("showAdBtn");
+        game.Tap(Control.Of<GoldLackAdPanel>(nameof(GoldLackAdPanel.showAdBtn)));
         Assert.True(music.IsPaused);
-        game.Tap("Skip");
+        game.Tap(AdvertScreen.SkipButtonName);
         Assert.Equal((0, 1f, false), (Gold, Time.Scale, music.IsPaused));
         Assert.Empty(game.All<AdvertScreen>());
 
         game.Tap(game.MaterialButton());
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Wait(3);
         Assert.False(CDModel.Instance.IsCurrencyLackAdReady(CurrencyType.Gold));
         game.Wait(3);
@@ -128,7 +127,7 @@ public sealed class AdvertScreenTests
         Assert.Equal(6 * ProgressionLine.UnitPrice, added[^1]);
         Assert.NotEmpty(game.All<FlyRewardImg>());
 
-        game.Tap("CloseBanner");
+        game.Tap(BannerStrip.CloseButtonName);
         Assert.Empty(game.All<BannerStrip>());
         Assert.Empty(game.All<BannerBtn>());
     }

@@ -3,6 +3,7 @@ using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Hud;
 using MokuWorks.Platform;
+using MokuWorks.Startup;
 using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
@@ -15,7 +16,7 @@ public sealed class PlatformPanelTests
     {
         using var game = new Driver();
         game.Wait(0.3);
-        game.Tap("cadpaButton");
+        game.Tap(Control.Of<LoadingPanel>(nameof(LoadingPanel.cadpaButton)));
         Assert.True(game.IsOpen(UINames.CadpaPanel));
         game.Tap("知道了");
         Assert.False(game.IsOpen(UINames.CadpaPanel));
@@ -29,7 +30,7 @@ public sealed class PlatformPanelTests
     {
         using var game = OnChannel(channel);
         game.Tap(nameof(SettingBtn));
-        game.Tap("privacyBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.privacyBtn)));
         game.Tap("隐私政策");
         Assert.EndsWith(page, Assert.Single(game.Shell.OpenedPages).AbsolutePath);
 
@@ -61,9 +62,9 @@ public sealed class PlatformPanelTests
         using var game = Driver.InFactory(prepare: () => Saves.ReachLine(GlobalConfig.RedBookBtnLineId));
         game.Tap(nameof(RedBookBtn));
         game.Tap("复制兑换码");
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Tap(nameof(SettingBtn));
-        game.Tap("cdKeyBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.cdKeyBtn)));
         game.Tap(game.Find<TextField>());
         game.Press(Key.Paste);
         game.Tap("兑换");
@@ -76,15 +77,15 @@ public sealed class PlatformPanelTests
         using var game = OnChannel(ChannelConfig.Vexel);
         var platform = new FakePlatform { StopError = -1 };
         SDKManager.Instance.SetAdapter(platform);
-        game.Tap("recordBtn");
-        game.Tap("recordingBtn");
+        game.Tap(Control.Of<VexelRecordUI>(nameof(VexelRecordUI.recordBtn)));
+        game.Tap(Control.Of<VexelRecordUI>(nameof(VexelRecordUI.recordingBtn)));
         Assert.True(game.Sees("录屏小于3s，无法分享") && !game.IsOpen(UINames.VexelShareVideoPanel));
 
         platform.StopError = null;
-        game.Tap("recordBtn");
+        game.Tap(Control.Of<VexelRecordUI>(nameof(VexelRecordUI.recordBtn)));
         game.Wait(4);
         game.Tap("00:04");
-        game.Tap("Share");
+        game.Tap(VexelShareVideoPanel.ShareButtonName);
         Assert.True(game.Sees("分享成功"));
     }
 

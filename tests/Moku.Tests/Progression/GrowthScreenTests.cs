@@ -23,16 +23,16 @@ public sealed class GrowthScreenTests
         game.Tap("卖出8箱货物");
         var diamonds = UserModel.Instance.Diamond + StoryTable.Instance[StoryModel.Instance.CurStoryId].RewardDiamond;
 
-        game.Tap("StoryButton");
+        game.Tap(nameof(StoryButton));
         game.ReadDialogs();
         game.Step();
-        Assert.Throws<PlayException>(() => game.Tap("Btn1"));
+        Assert.Throws<PlayException>(() => game.Tap(Control.Of<StoryPanel>(nameof(StoryPanel.btn1))));
 
         // Esc leaves the choice that the guide asks for to the tap; a later story's cross answers it.
         game.Press(Key.Escape);
         game.Wait(0.3);
         Assert.True(game.IsOpen(UINames.StoryPanel));
-        game.Tap("Btn2");
+        game.Tap(Control.Of<StoryPanel>(nameof(StoryPanel.btn2)));
         game.WaitUntil(() => game.IsOpen(UINames.RewardPanel), 1);
         Assert.Equal(diamonds, UserModel.Instance.Diamond);
 
@@ -40,7 +40,7 @@ public sealed class GrowthScreenTests
         Assert.Empty(game.All<StoryButton>());
         game.WaitUntil(() => game.All<StoryButton>().Count == 1, 7);
         game.ClosePopups();
-        game.Tap("StoryButton");
+        game.Tap(nameof(StoryButton));
         game.Press(Key.Escape);
         game.Wait(0.3);
         Assert.False(game.IsOpen(UINames.StoryPanel));
@@ -50,7 +50,7 @@ public sealed class GrowthScreenTests
     public void TalentsAreClosedUntilTheFirstLineIsDone()
     {
         using var game = Driver.InFactory();
-        game.Tap("TalentBtn");
+        game.Tap(nameof(TalentBtn));
         var toast = game.Sight.Labels.Single(label => label.PlainText == "完成【草莓蛋糕线】全部任务后解锁");
         Assert.True(toast.Node.Height < 2 * toast.Style.Size, "the toast should keep to one line");
         Assert.False(game.IsOpen(UINames.TalentPanel));
@@ -61,7 +61,7 @@ public sealed class GrowthScreenTests
     {
         using var game = Driver.InFactory(GameStage.Middle);
         var (points, diamonds, porters) = (TalentModel.Instance.Point, UserModel.Instance.Diamond, game.All<Worker>().Count);
-        game.Tap("TalentBtn");
+        game.Tap(nameof(TalentBtn));
         for (var level = 1; level <= 3; level++)
             game.Tap(Control.Of<TalentPanel>(nameof(TalentPanel.upgradeBtn)));
         Assert.True(game.Sees("已满级"));
@@ -69,8 +69,8 @@ public sealed class GrowthScreenTests
         game.Tap("大力莫库");
         Assert.False(game.Sees("已满级"));
 
-        game.Tap("resetBtn");
-        game.Tap("okBtn");
+        game.Tap(Control.Of<TalentPanel>(nameof(TalentPanel.resetBtn)));
+        game.Tap(Control.Of<TalentResetConfirmPanel>(nameof(TalentResetConfirmPanel.okBtn)));
         Assert.Equal((points, diamonds - 10), (TalentModel.Instance.Point, UserModel.Instance.Diamond));
         Assert.False(game.Sees("重置"));
     }
@@ -103,7 +103,7 @@ public sealed class GrowthScreenTests
     public void AClaimedEntryShowsItsDetailsAndComesBackToTheHandbook(string tab, string details)
     {
         using var game = Driver.InFactory(GameStage.Middle);
-        game.Tap("HandbookBtn");
+        game.Tap(nameof(HandbookBtn));
         game.Tap(tab);
         var entry = game.All<HandbookIcon>()[0];
         game.Tap(entry);

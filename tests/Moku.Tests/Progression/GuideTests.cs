@@ -64,7 +64,7 @@ public sealed class GuideTests
             Assert.NotNull(GuideView.Instance.GetGuideArea(tag)?.GetInChildren<GuideObjectArrow>()));
 
         game.ReadDialogs();
-        Assert.Throws<PlayException>(() => game.Tap("HandbookBtn"));
+        Assert.Throws<PlayException>(() => game.Tap(nameof(HandbookBtn)));
         TapHighlight(game);
         game.WaitUntil(() => GuideManager.isRunningGuide, 2);
         game.ReadDialogs();
@@ -96,16 +96,16 @@ public sealed class GuideTests
         TapHighlight(game);
         game.ClosePopups();
 
-        game.Tap("allFinishBtn");
-        game.Tap("rewardBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.allFinishBtn)));
+        game.Tap(Control.Of<LineTaskRewardPanel>(nameof(LineTaskRewardPanel.rewardBtn)));
         game.ClosePopups();
-        game.Tap("TalentBtn");
+        game.Tap(nameof(TalentBtn));
         game.ReadDialogs();
         TapHighlight(game);
         Assert.Equal(1, TalentModel.Instance.GetTalentLv(TalentType.HamalCount));
         game.ClosePopups();
 
-        game.Tap("nextLineBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.nextLineBtn)));
         Assert.Empty(game.All<GuideNormalView>());
         game.ClosePopups();
         TapHighlight(game);

@@ -5,6 +5,7 @@ using MokuWorks.Framework;
 using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 
@@ -37,14 +38,14 @@ public sealed class LineTaskScreenTests
     public void AClearedBoardPaysDoubleAndOpensTheNextLine()
     {
         using var game = Driver.InFactory(prepare: () => Boards.DebugFinishTask());
-        game.Tap("allFinishBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.allFinishBtn)));
         game.Tap(new Vector2(375, 1290));
-        game.Tap("adRewardBtn");
+        game.Tap(Control.Of<LineTaskRewardPanel>(nameof(LineTaskRewardPanel.adRewardBtn)));
         game.WaitUntil(() => game.IsOpen(UINames.RewardPanel));
         Assert.Equal(2 * LineTable.Instance[FirstLine].MissionRewardTalent, TalentModel.Instance.Point);
 
         game.ClosePopups();
-        game.Tap("nextLineBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.nextLineBtn)));
         game.ClosePopups();
         Assert.Equal((1016, 1016), (Boards.CurLine, FactoryInterface.Instance.CurLineId));
         Assert.True(game.Sees("小麦田"));
@@ -53,7 +54,7 @@ public sealed class LineTaskScreenTests
         MsgCenter.Instance.Send(MsgType.MOVE_TO_LINE, FirstLine);
         game.Wait(1);
         Assert.Empty(game.All<LineTaskItemUI>());
-        game.Tap("returnLineBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.returnLineBtn)));
         game.Wait(1);
         Assert.Equal(1016, FactoryInterface.Instance.CurLineId);
     }
@@ -62,10 +63,10 @@ public sealed class LineTaskScreenTests
     public void AFactorysLastLineLeadsToTheWorldMap()
     {
         using var game = Driver.InFactory(GameStage.Middle, () => Boards.DebugFinishTask());
-        game.Tap("allFinishBtn");
-        game.Tap("rewardBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.allFinishBtn)));
+        game.Tap(Control.Of<LineTaskRewardPanel>(nameof(LineTaskRewardPanel.rewardBtn)));
         game.ClosePopups();
-        game.Tap("nextLineBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.nextLineBtn)));
         game.WaitForScene(SceneNames.WorldMap);
     }
 
@@ -87,11 +88,11 @@ public sealed class LineTaskScreenTests
 
         Array.Clear(Boards.GetTaskGroupInfo(TeaShop));
         MsgCenter.Instance.Send(MsgType.CHANGE_LINE_VIEW_FOR_TASK);
-        game.Tap("allFinishBtn");
-        game.Tap("rewardBtn");
+        game.Tap(Control.Of<LineTaskUI>(nameof(LineTaskUI.allFinishBtn)));
+        game.Tap(Control.Of<LineTaskRewardPanel>(nameof(LineTaskRewardPanel.rewardBtn)));
         game.ClosePopups();
         game.Tap("已通关");
-        game.Tap("fbReturnBtn");
+        game.Tap(Control.Of<MainPanel>(nameof(MainPanel.fbReturnBtn)));
         game.WaitForScene(SceneNames.Factory(1001));
         Assert.Equal(3, game.All<LineTaskItemUI>().Count);
         Assert.False(Boards.IsReceivedReward(LineTaskModel.MainBoard));
@@ -135,7 +136,7 @@ public sealed class LineTaskScreenTests
         Assert.True(game.Sees("草莓园升到5级"));
         game.Tap("草莓园升到5级");
         Assert.True(game.Sees("草莓园升到5级 [1/5]"));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
 
         FactoryModel.Instance.GetLineData(1001, FirstLine)?.materialLv = 5;
         MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);

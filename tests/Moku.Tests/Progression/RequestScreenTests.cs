@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.MiniGames;
 using MokuWorks.Progression;
 using MokuWorks.Scene;
@@ -65,7 +64,7 @@ public sealed class RequestScreenTests
         Assert.False(game.Sees("接受"));
         game.Wait(3);
         WaitForTheLinesBanner(game);
-        game.Tap("RequesterIcon");
+        game.Tap(nameof(RequesterIcon));
         game.Wait(0.3);
         game.Tap("接受");
 

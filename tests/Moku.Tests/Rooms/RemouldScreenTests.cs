@@ -22,7 +22,7 @@ public sealed class RemouldScreenTests
         game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 1);
         game.Tap(Control.Of<RemouldPanel>(nameof(RemouldPanel.remouldBtn)));
         game.Tap(Control.Of<RemouldPanel>(nameof(RemouldPanel.remouldBtn)));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Tap(game.Find<RemouldItemCeil>());
         game.WaitUntil(() => game.Sees("货物价格加成：2%"), 6);
         game.Wait(0.3);

@@ -4,6 +4,7 @@ using MokuWorks.Framework;
 using MokuWorks.Progression;
 using MokuWorks.Rooms;
 using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 
@@ -18,17 +19,17 @@ public sealed class RoomScreenTests
         using var game = Driver.InFactory(prepare: () => Saves.ReachLine(1016));
         Assert.InRange(UserModel.Instance.BusinessLv, GlobalConfig.FitnessRoomUnlockLv, GlobalConfig.BathRoomUnlockLv - 1);
         RoomsGallery.EnterRooms(game);
-        FollowGuideTo(game, "buildBtn");
+        FollowGuideTo(game, Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.buildBtn)));
         Assert.True(game.Sees("健身币不足"));
         Assert.False(BuildDotShows(game));
-        game.Tap("bathToggle");
+        game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.bathToggle)));
         Assert.True(game.Sees("15级后解锁洗浴中心"));
 
         foreach (var balance in (int[])[8, 16, 29])
         {
             // Videos can be had only every half minute.
             game.Wait(30);
-            game.Tap("adBtn");
+            game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.adBtn)));
             game.Tap("免费领取");
             game.WaitUntil(() => !game.IsOpen(UINames.FitnessTokenAdPanel));
             Assert.Equal(balance, Fitness.Token);
@@ -36,12 +37,12 @@ public sealed class RoomScreenTests
 
         // The videos made the first device affordable, and the build button says so before any other refresh.
         Assert.True(BuildDotShows(game));
-        game.Tap("buildBtn");
+        game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.buildBtn)));
         FollowGuideTo(game, "跑步机");
         Assert.NotNull(game.App.Stage.Find("RemouldEffect"));
         game.WaitUntil(() => game.Sees("1%"), 2);
         game.TapThroughDialog();
-        game.Tap("tipsBtn");
+        game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.tipsBtn)));
         Assert.True(game.Sees("+1%"));
 
         game.WaitUntil(() => game.All<FitnessNpc>().Any(npc => npc.State == RoomNpcBehaviourType.Action));
@@ -68,11 +69,11 @@ public sealed class RoomScreenTests
 
         Assert.Equal(["fitness", "bath"], heard);
         game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 2);
-        game.Tap("bathToggle");
+        game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.bathToggle)));
         game.WaitUntil(() => game.All<GuideOperView>() is [{ IsHighlighting: true }], 2);
         game.Wait(1);
         Assert.Equal(CameraController.moveOffset, CameraController.Main.Node.X, 0.01f);
-        game.Tap("buildBtn");
+        game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.buildBtn)));
         Assert.True(game.IsOpen(UINames.FitnessDeviceBuildPanel));
     }
 
@@ -81,9 +82,9 @@ public sealed class RoomScreenTests
     {
         using var game = Driver.InFactory(GameStage.Middle);
         RoomsGallery.EnterRooms(game);
-        FollowGuideTo(game, "bathToggle");
-        FollowGuideTo(game, "buildBtn");
-        game.Tap("Close");
+        FollowGuideTo(game, Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.bathToggle)));
+        FollowGuideTo(game, Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.buildBtn)));
+        game.Tap(Kit.CloseButtonName);
         game.Wait(1);
         Assert.Empty(game.All<GuideOperView>());
     }
@@ -99,7 +100,7 @@ public sealed class RoomScreenTests
         game.WaitForScene(SceneNames.FitnessRoom);
         Assert.Equal(CameraController.moveOffset, CameraController.Main.Node.X);
 
-        game.Tap("buildBtn");
+        game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.buildBtn)));
         game.Wait(1);
         game.Tap(game.Find<FitnessDeviceCard>());
         game.Tap("地图");
@@ -132,7 +133,7 @@ public sealed class RoomScreenTests
     {
         using var game = Driver.InFactory(GameStage.Middle, RoomsGallery.BuildAll);
         RoomsGallery.EnterRooms(game);
-        game.Tap("bathToggle");
+        game.Tap(Control.Of<FitnessRoomPanel>(nameof(FitnessRoomPanel.bathToggle)));
         Assert.InRange(CameraController.Main.Node.X, 0.1f, CameraController.moveOffset - 0.1f);
         game.WaitUntil(() => CameraController.Main.Node.X == CameraController.moveOffset, 1);
         var room = game.Find<BathRoomScene>();

@@ -5,6 +5,7 @@ using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Scene;
 using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 
@@ -138,7 +139,7 @@ public sealed class LineTests
         using var game = Driver.InFactory();
         Page(game, 2);
         Assert.True(game.IsOpen(UINames.UnlockLinePanel));
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Wait(1);
         Assert.Equal((0, First), (CameraController.Main.Node.X, FactoryInterface.Instance.CurLineId));
 
@@ -286,7 +287,7 @@ public sealed class LineTests
 
     static void Page(Driver game, int position)
     {
-        game.Tap($"Line{position}");
+        game.Tap(LineQuickToggle.NameOf(position));
         game.Wait(0.75);
     }
 }

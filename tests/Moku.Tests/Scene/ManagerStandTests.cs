@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Scene;
 using MokuWorks.Startup;
 

@@ -21,7 +21,7 @@ public sealed class WorldMapTests
         game.Tap(WorldMapPanel.Instance.rightArrow);
         game.Wait(0.5);
         Assert.True(game.All<WorldMapFactory>()[1].Building.Node.Grey);
-        game.Tap("Factory1002");
+        game.Tap(game.All<WorldMapFactory>().Single(factory => factory.factoryId == 1002).Building);
         Assert.True(game.Sees("【甜心农场工坊】车间全部建成后可收购"));
         Assert.False(FactoryModel.Instance.HaveFactory(1002));
 

@@ -3,6 +3,7 @@ using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Hud;
 using MokuWorks.Startup;
+using MokuWorks.Ui;
 
 namespace MokuWorks.Tests;
 
@@ -43,7 +44,7 @@ public sealed class FirstStepsTests
         game.Drag(Low, High);
         Assert.Equal(start, camera.Node.Y);
 
-        game.Tap("Close");
+        game.Tap(Kit.CloseButtonName);
         game.Drag(Low, High);
         var released = camera.Node.Y;
         game.Wait(1);
@@ -77,8 +78,8 @@ public sealed class FirstStepsTests
         void FlipMusic()
         {
             game.Tap(nameof(SettingBtn));
-            game.Tap("musicBtn");
-            game.Tap("Close");
+            game.Tap(Control.Of<SettingPanel>(nameof(SettingPanel.musicBtn)));
+            game.Tap(Kit.CloseButtonName);
         }
     }
 

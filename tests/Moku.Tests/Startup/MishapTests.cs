@@ -1,6 +1,7 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Hud;
 using MokuWorks.Platform;
 using MokuWorks.Startup;
 
@@ -22,8 +23,8 @@ public sealed class MishapTests
 
         UIManager.Instance.ShowUI(UINames.SettingPanel);
         game.Wait(0.5);
-        foreach (var toggle in new[] { "soundBtn", "musicBtn", "adBtn" })
-            game.Tap(toggle);
+        foreach (var toggle in new[] { nameof(SettingPanel.soundBtn), nameof(SettingPanel.musicBtn), nameof(SettingPanel.adBtn) })
+            game.Tap(Control.Of<SettingPanel>(toggle));
 
         Assert.False(AudioManager.Instance.IsSoundOn || AudioManager.Instance.IsMisucOn);
         Assert.False(SDKManager.Instance.Adapter.IsPersonalAdsSwitchIsOn());

@@ -1,7 +1,6 @@
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Rooms;
 

@@ -151,8 +151,13 @@ public sealed class Sight(App app)
         || node.Components.Any(component => component.GetType().Name == name)
         || fields[node].Any(field => field == name || field.EndsWith("." + name, StringComparison.Ordinal));
 
-    static IEnumerable<FieldInfo> GameFields(Type? type) =>
-        type is null || type.Assembly == typeof(Node).Assembly ? [] : type.GetFields(OwnFields).Concat(GameFields(type.BaseType));
+    // A control is named only by what the game lets others reach: a field that is not private, or the hidden field of such a property.
+    static IEnumerable<FieldInfo> GameFields(Type? type) => type is null || type.Assembly == typeof(Node).Assembly
+        ? []
+        : type.GetFields(OwnFields).Where(field => !field.IsPrivate || IsReachableProperty(type, field)).Concat(GameFields(type.BaseType));
+
+    static bool IsReachableProperty(Type type, FieldInfo field) =>
+        field.Name.StartsWith('<') && type.GetProperty(field.Name[1..field.Name.IndexOf('>')], OwnFields)?.GetMethod is { IsPrivate: false };
 
     IEnumerable<T> Running<T>() where T : Component =>
         app.Stage.Nodes.Where(node => node.IsRunning).SelectMany(node => node.Components.OfType<T>()).Where(component => component.IsLive);

@@ -6,6 +6,8 @@ namespace MokuWorks.Activities;
 /// <summary>The balance of a token, with the button that offers more for a video.</summary>
 public sealed class TokenWallet : Behaviour
 {
+    public const string AddButtonName = "AddToken";
+
     readonly Counter counter = Kit.Counter("", 150);
     int tokenType;
 
@@ -17,7 +19,7 @@ public sealed class TokenWallet : Behaviour
     }
 
     protected override Node Layout() => Kit.TightRow(
-        counter, Kit.RoundButton(Icons.Plus, Tone.Go, 58).Named("AddToken").OnClick(() => AddExchangeTokenPanel.Offer(tokenType)));
+        counter, Kit.RoundButton(Icons.Plus, Tone.Go, 58).Named(AddButtonName).OnClick(() => AddExchangeTokenPanel.Offer(tokenType)));
 
     protected override void OnCreate() => Listen(MsgType.UPDATE_EXCHANGE_TOKEN, Redraw);
 

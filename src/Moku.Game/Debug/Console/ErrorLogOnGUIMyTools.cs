@@ -15,6 +15,8 @@ public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyToo
 
     readonly Flow m_logEntries = Kit.TightColumn();
     readonly Node window = new Node("Console").Fill().Hidden();
+    internal readonly TextButton clearBtn = Kit.Button("Clear", Tone.Blue).Wide(200);
+    internal readonly TextButton closeBtn = Kit.Button("Close", Tone.Red).Wide(200);
 
     // An error may come while the tree is being walked or drawn, so its entry waits for the frame step.
     readonly Queue<LogEntry> arrived = [];
@@ -26,8 +28,8 @@ public sealed class ErrorLogOnGUIMyTools : SingletonComponent<ErrorLogOnGUIMyToo
         Kit.Column(
             Kit.Row(Kit.Icon(Icons.Entry("debug"), 64), Kit.Title("Console")),
             Kit.Row(
-                Kit.Button("Clear", Tone.Blue).Wide(200).OnClick(m_logEntries.Node.Clear),
-                Kit.Button("Close", Tone.Red).Wide(200).OnClick(() => window.Active = false)),
+                clearBtn.OnClick(m_logEntries.Node.Clear),
+                closeBtn.OnClick(() => window.Active = false)),
             Kit.List(m_logEntries, Screen.Height - 240, ListWidth))));
 
     protected override void OnInitialize() => App.Current.Logged += Collect;

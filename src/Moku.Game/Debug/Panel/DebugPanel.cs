@@ -14,17 +14,25 @@ public sealed partial class DebugPanel : BaseUI
     /// <summary>The sheet keeps to the right of the HUD's left column, where its button is.</summary>
     const float SheetX = 42;
 
+    // The grant buttons' names, one beside each amount's field.
+    internal const string AddGoldBtn = "addGoldBtn";
+    internal const string AddDiamondBtn = "addDiamondBtn";
+    internal const string PointBtn = "pointBtn";
+    internal const string RemouldTicketBtn = "remouldTicketBtn";
+    internal const string FitnessTokenBtn = "fitnessTokenBtn";
+    internal const string TreasureTokenBtn = "treasureTokenBtn";
+
     readonly Node root = new("Root");
     readonly Node upIdx = new Node("UpIdx").At(SheetX, -30);
     readonly Node bottomIdx = new Node("BottomIdx").At(SheetX, -Screen.Height);
     readonly Label success = Kit.Amount("成功").Hidden();
     readonly Button closeBtn = Kit.CloseButton();
     internal readonly TextField gold = AmountField("金币");
-    readonly TextField diamond = AmountField("钻石");
-    readonly TextField pointInput = AmountField("天赋点");
-    readonly TextField remouldTicketInput = AmountField("改造券");
-    readonly TextField fitnessTokenInput = AmountField("健身币");
-    readonly TextField treasureToken = AmountField("藏宝图");
+    internal readonly TextField diamond = AmountField("钻石");
+    internal readonly TextField pointInput = AmountField("天赋点");
+    internal readonly TextField remouldTicketInput = AmountField("改造券");
+    internal readonly TextField fitnessTokenInput = AmountField("健身币");
+    internal readonly TextField treasureToken = AmountField("藏宝图");
     Routine? hideMark;
     BaseUI? popupSeen;
 
@@ -91,12 +99,12 @@ public sealed partial class DebugPanel : BaseUI
     static Node Act(string text, Tone tone, Action action) => Kit.SmallButton(text, tone).Wide(178).OnClick(action);
 
     Node Grants() => Kit.Well(
-        Grant(Icons.Coin, gold, "addGoldBtn", OnAddGold),
-        Grant(Icons.Diamond, diamond, "addDiamondBtn", OnAddDiamond),
-        Grant(Item.GetTexturePath(ItemType.AssetTalentPoint), pointInput, "pointBtn", OnAddPoint),
-        Grant(Item.GetTexturePath(ItemType.AssetRemouldTicket), remouldTicketInput, "remouldTicketBtn", OnAddRemouldTacket),
-        Grant(Item.GetTexturePath(ItemType.AssetFitnessToken), fitnessTokenInput, "fitnessTokenBtn", OnAddFitnessToken),
-        Grant(Icons.Entry("treasure"), treasureToken, "treasureTokenBtn", OnAddTreasureToken));
+        Grant(Icons.Coin, gold, AddGoldBtn, OnAddGold),
+        Grant(Icons.Diamond, diamond, AddDiamondBtn, OnAddDiamond),
+        Grant(Item.GetTexturePath(ItemType.AssetTalentPoint), pointInput, PointBtn, OnAddPoint),
+        Grant(Item.GetTexturePath(ItemType.AssetRemouldTicket), remouldTicketInput, RemouldTicketBtn, OnAddRemouldTacket),
+        Grant(Item.GetTexturePath(ItemType.AssetFitnessToken), fitnessTokenInput, FitnessTokenBtn, OnAddFitnessToken),
+        Grant(Icons.Entry("treasure"), treasureToken, TreasureTokenBtn, OnAddTreasureToken));
 
     Node Actions() => Kit.Grid(
         3,

@@ -15,7 +15,7 @@ namespace MokuWorks.Hud;
 public sealed partial class MainPanel
 {
     readonly Button worldMapBtn = Kit.Entry(Icons.Entry("map"), "地图");
-    readonly Button fbReturnBtn = Kit.Entry(Icons.Entry("return"), "返回");
+    internal readonly Button fbReturnBtn = Kit.Entry(Icons.Entry("return"), "返回");
     readonly Gift100Btn gift100Btn = new();
     readonly TreasureBtn treasureBtn = new TreasureBtn().Hidden();
     readonly FitnessBtn fitnessBtn = new();

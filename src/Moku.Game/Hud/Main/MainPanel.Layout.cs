@@ -1,5 +1,6 @@
 using MokuWorks.Activities;
 using MokuWorks.Economy;
+using MokuWorks.Factory;
 using MokuWorks.Progression;
 using MokuWorks.Startup;
 using MokuWorks.Ui;

@@ -10,8 +10,8 @@ public sealed class DebugKnock : Component
 {
     const float AttemptSeconds = 7;
 
-    readonly Button btnLeft = Kit.Pressable(Kit.Figure("Rigs/Moku", 96, skin: "helmet"));
-    readonly Button btnRight = Kit.Pressable(Kit.Figure("Rigs/Moku", 96, skin: "chef"));
+    internal readonly Button btnLeft = Kit.Pressable(Kit.Figure("Rigs/Moku", 96, skin: "helmet"));
+    internal readonly Button btnRight = Kit.Pressable(Kit.Figure("Rigs/Moku", 96, skin: "chef"));
     string debugStr = "";
 
     bool IsTryDebug => debugStr != "";

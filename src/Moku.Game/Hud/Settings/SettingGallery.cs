@@ -10,6 +10,6 @@ static class SettingGallery
     static void SettingPanel_LegacySave(Driver game)
     {
         SettingPanel(game);
-        game.Tap("saveBtn");
+        game.Tap(Control.Of<SettingPanel>(nameof(MokuWorks.Hud.SettingPanel.saveBtn)));
     }
 }

@@ -10,16 +10,16 @@ namespace MokuWorks.Hud;
 /// <summary>The switches, the ways to skins, gift codes and the legal pages, the save export, and the version.</summary>
 public sealed class SettingPanel : BaseUI<SettingPanelParam>
 {
-    readonly Toggle soundBtn = Kit.Switch();
-    readonly Toggle musicBtn = Kit.Switch();
-    readonly Toggle btnGift100Skin = Kit.Switch();
+    internal readonly Toggle soundBtn = Kit.Switch();
+    internal readonly Toggle musicBtn = Kit.Switch();
+    internal readonly Toggle btnGift100Skin = Kit.Switch();
     internal readonly Toggle adBtn = Kit.Switch();
-    readonly Button skinManagerBtn = Link("皮肤", "skins", Tone.Gold);
-    readonly Button cdKeyBtn = Link("兑换码", "giftcode", Tone.Gold);
-    readonly Button bugReportBtn = Link("玩家群", "feedback", Tone.Gold);
-    readonly Button privacyBtn = Link("隐私", "privacy", Tone.Blue);
-    readonly Button exportBtn = Link("导出存档", "export", Tone.Blue);
-    readonly Button saveBtn = Link("旧版存档", "task", Tone.Blue);
+    internal readonly Button skinManagerBtn = Link("皮肤", "skins", Tone.Gold);
+    internal readonly Button cdKeyBtn = Link("兑换码", "giftcode", Tone.Gold);
+    internal readonly Button bugReportBtn = Link("玩家群", "feedback", Tone.Gold);
+    internal readonly Button privacyBtn = Link("隐私", "privacy", Tone.Blue);
+    internal readonly Button exportBtn = Link("导出存档", "export", Tone.Blue);
+    internal readonly Button saveBtn = Link("旧版存档", "task", Tone.Blue);
     readonly Node skinManagerRed = Kit.RedDot();
     readonly Label tableVersionText = Kit.Note();
     readonly Label idText = Kit.Note();
@@ -100,7 +100,7 @@ public sealed class SettingPanel : BaseUI<SettingPanelParam>
     {
         if (IsVivo)
         {
-            LegalPages.Open(GameSettings.Instance.LegalPages.ChannelPrivacy);
+            LegalPageBrowser.Open(GameSettings.Instance.LegalPages.ChannelPrivacy);
             return;
         }
 

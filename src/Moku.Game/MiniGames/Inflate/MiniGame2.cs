@@ -17,7 +17,7 @@ public sealed class MiniGame2 : MiniGameBase
     static readonly Vector2[] bubbleMidPos = [new(-85, -355), new(40, -340), new(160, -335), new(216, -290), new(185, -222)];
     static readonly Vector2 bubbleEndPos = new(110, -190);
 
-    readonly PointerTarget btn = new() { HitMargin = 20 };
+    internal readonly PointerTarget btn = new() { HitMargin = 20 };
     readonly Node handle = new("Handle", new Sprite(Folder + "handle").At(PumpFoot));
     readonly Sprite duckBody = new(Folder + "duck");
     readonly Node bubbleParent = new("Bubbles");

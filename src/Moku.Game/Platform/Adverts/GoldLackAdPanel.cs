@@ -10,7 +10,7 @@ public sealed class GoldLackAdPanel : BaseUI<GoldLackAdPanelData>
 {
     readonly Label infoText = Kit.Heading();
     readonly PriceTag goldText = Kit.BigPrice();
-    readonly Button showAdBtn = Kit.AdButton("免费领取");
+    internal readonly Button showAdBtn = Kit.AdButton("免费领取");
     GoldLackAdPanelData _offer = new(CurrencyType.Gold, 0);
 
     public GoldLackAdPanel() => UIType = EUIType.Popup;

@@ -28,12 +28,12 @@ public sealed class PrivacyPanel : BaseUI
     static Button Link(string title, Action open) =>
         Kit.Pressable(Kit.Card(Tone.Paper, Kit.Line(Kit.Text(title), Kit.Icon(Icons.Arrow, 36), 40).Wide(490))).OnClick(open);
 
-    static void OnPrivacyPolicy() => LegalPages.Open(IsKs ? Pages.PrivacyPolicyKs : Pages.PrivacyPolicy);
-    static void OnUserProtocal() => LegalPages.Open(Pages.UserProtocol);
-    static void OnThirdSDK() => LegalPages.Open(IsKs ? Pages.ThirdSdkKs : Pages.ThirdSdk);
-    static void OnSystemPermission() => LegalPages.Open(Pages.SystemPermission);
-    static void OnUserInfoSearchList() => LegalPages.Open(Pages.UserInfoList);
-    static void OnAuthService() => LegalPages.Open(Pages.AuthService);
+    static void OnPrivacyPolicy() => LegalPageBrowser.Open(IsKs ? Pages.PrivacyPolicyKs : Pages.PrivacyPolicy);
+    static void OnUserProtocal() => LegalPageBrowser.Open(Pages.UserProtocol);
+    static void OnThirdSDK() => LegalPageBrowser.Open(IsKs ? Pages.ThirdSdkKs : Pages.ThirdSdk);
+    static void OnSystemPermission() => LegalPageBrowser.Open(Pages.SystemPermission);
+    static void OnUserInfoSearchList() => LegalPageBrowser.Open(Pages.UserInfoList);
+    static void OnAuthService() => LegalPageBrowser.Open(Pages.AuthService);
 
     static void OnQueryUserInfo()
     {

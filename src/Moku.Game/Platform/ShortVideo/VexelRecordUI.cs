@@ -9,8 +9,8 @@ public sealed class VexelRecordUI : Component
 {
     const int TooShort = -1;
 
-    readonly EntryButton recordBtn = Kit.Entry(Icons.Entry("record"), "录屏");
-    readonly EntryButton recordingBtn = Kit.Entry(Icons.Entry("record"), "");
+    internal readonly EntryButton recordBtn = Kit.Entry(Icons.Entry("record"), "录屏");
+    internal readonly EntryButton recordingBtn = Kit.Entry(Icons.Entry("record"), "");
 
     static SDKAdapter? Adapter => SDKManager.InstanceOrNull?.Adapter;
 

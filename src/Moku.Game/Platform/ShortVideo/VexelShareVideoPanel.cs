@@ -7,6 +7,8 @@ namespace MokuWorks.Platform;
 /// <summary>Offers to share the recording that has just ended.</summary>
 public sealed class VexelShareVideoPanel : BaseUI
 {
+    public const string ShareButtonName = "Share";
+
     public VexelShareVideoPanel() => UIType = EUIType.Popup;
 
     protected override Node Layout() => Kit.Popup(
@@ -14,7 +16,7 @@ public sealed class VexelShareVideoPanel : BaseUI
         Kit.CloseButton().OnClick(Close),
         Kit.Showcase(new Image("Texture/UI/art/promotion")),
         Kit.Body("录好啦！让朋友们也看看你的工坊吧"),
-        Kit.Button("分享", Tone.Go, Icons.Entry("share")).Named("Share").OnClick(Share));
+        Kit.Button("分享", Tone.Go, Icons.Entry("share")).Named(ShareButtonName).OnClick(Share));
 
     void Share()
     {

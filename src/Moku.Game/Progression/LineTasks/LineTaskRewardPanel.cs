@@ -19,7 +19,7 @@ public sealed class LineTaskRewardPanel : BaseUI<LineTaskRewardPanelData>
     readonly RewardCell talentImg = Kit.RewardCell();
     readonly RewardCell fitnessTokenImg = Kit.RewardCell();
     internal readonly Button rewardBtn = Kit.Button("领取", Tone.Blue);
-    readonly Button adRewardBtn = Kit.AdButton("双倍领取");
+    internal readonly Button adRewardBtn = Kit.AdButton("双倍领取");
     readonly FireworkMokusUI _fireworkMokusUI = new();
     // A tap beside the claim buttons still closes it, keeping the reward for later; saying so beside them only worried players.
     readonly CloseUIBtn _closeUIBtn = new(UINames.LineTaskRewardPanel, saysHint: false);

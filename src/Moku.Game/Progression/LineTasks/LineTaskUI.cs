@@ -15,9 +15,9 @@ public sealed class LineTaskUI : Behaviour
     readonly LineTaskItemUI[] items = [new(), new(), new()];
     readonly Node tasks = new();
     readonly Bar bar = Kit.Bar(300, Tone.Gold, 24).Holding(Kit.Tiny("通关进度").Pin(Side.Left, -48));
-    readonly TextButton allFinishBtn = Kit.Button("领取通关奖励", Tone.Gold, Icons.Gift).Wide(ButtonWidth);
-    readonly TextButton nextLineBtn = Kit.Button(NextLineCaption, Tone.Go, Icons.Entry("nextline")).Wide(ButtonWidth);
-    readonly TextButton returnLineBtn = Kit.Button("返回任务流水线", Tone.Blue, Icons.Entry("task")).Wide(ButtonWidth);
+    internal readonly TextButton allFinishBtn = Kit.Button("领取通关奖励", Tone.Gold, Icons.Gift).Wide(ButtonWidth);
+    internal readonly TextButton nextLineBtn = Kit.Button(NextLineCaption, Tone.Go, Icons.Entry("nextline")).Wide(ButtonWidth);
+    internal readonly TextButton returnLineBtn = Kit.Button("返回任务流水线", Tone.Blue, Icons.Entry("task")).Wide(ButtonWidth);
 
     /// <summary>Whether the line's progress shows, when no notice hangs in its row.</summary>
     bool progressShown;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using MokuWorks.Economy;
 using MokuWorks.Framework;
 using MokuWorks.Hud;
 using MokuWorks.Startup;

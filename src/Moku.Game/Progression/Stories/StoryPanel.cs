@@ -13,8 +13,8 @@ public sealed class StoryPanel : BaseUI<StoryPanelData>
 
     readonly Label title = Kit.Heading().Named("Text_Title");
     readonly Label detail = Kit.Text().Wide(500).Aligned(Side.Left).Named("Text_Detail");
-    readonly TextButton btn1 = Choice("Btn1", Tone.Gold, Item.GetTexturePath(ItemType.AssetGold));
-    readonly TextButton btn2 = Choice("Btn2", Tone.Blue, Item.GetTexturePath(ItemType.AssetDiamond));
+    internal readonly TextButton btn1 = Choice("Btn1", Tone.Gold, Item.GetTexturePath(ItemType.AssetGold));
+    internal readonly TextButton btn2 = Choice("Btn2", Tone.Blue, Item.GetTexturePath(ItemType.AssetDiamond));
     readonly TextButton btn3 = Choice("Btn3", Tone.Go, null);
     readonly Node page;
 

@@ -16,7 +16,7 @@ public sealed class TalentPanel : BaseUI
 
     readonly Flow content = Kit.Grid(3);
     readonly Counter pointText = Kit.Counter(PointIcon);
-    readonly TextButton resetBtn = Kit.SmallButton($"{GlobalConfig.ResetTalentCostDiamond} 重置", Tone.Blue, Icons.Diamond).Wide(180);
+    internal readonly TextButton resetBtn = Kit.SmallButton($"{GlobalConfig.ResetTalentCostDiamond} 重置", Tone.Blue, Icons.Diamond).Wide(180);
     readonly TalentIconUI _talentIconUI = new();
     readonly Label nameText = Kit.Heading().Wide(DetailWidth).Aligned(Side.Left);
     readonly Label descText = Kit.Small().Sized(DetailWidth, 64).Aligned(Side.TopLeft);

@@ -10,7 +10,7 @@ namespace MokuWorks.Progression;
 public sealed class TalentResetConfirmPanel : BaseUI<Action>
 {
     readonly Button cancelBtn = Kit.Button("取消", Tone.Blue);
-    readonly Button okBtn = Kit.Button($"{GlobalConfig.ResetTalentCostDiamond} 重置", Tone.Go, Icons.Diamond);
+    internal readonly Button okBtn = Kit.Button($"{GlobalConfig.ResetTalentCostDiamond} 重置", Tone.Go, Icons.Diamond);
     Action? _onResetCallback;
 
     public TalentResetConfirmPanel() => UIType = EUIType.Popup;

@@ -1,5 +1,5 @@
+using MokuWorks.Economy;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 
 namespace MokuWorks.Scene;
 

@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Startup;
 
 namespace MokuWorks.Scene;
@@ -23,6 +22,9 @@ public sealed partial class LinePrefab
     readonly MovingLinesObject beltMarks = new();
     readonly MaterialPathLIneObj MaterialObj;
     readonly BoxStation BoxObj = new();
+
+    /// <summary>Where the box station takes the items over, and the boxes made of them ride.</summary>
+    public Node Packing => BoxObj.Node;
 
     LinePrefab(int lineId)
     {

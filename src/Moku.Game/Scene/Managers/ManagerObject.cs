@@ -2,7 +2,6 @@ using System.Globalization;
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Progression;
 using MokuWorks.Rooms;
 using MokuWorks.Startup;

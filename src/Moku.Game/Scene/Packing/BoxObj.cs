@@ -1,7 +1,6 @@
 using System.Globalization;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Ui;
 
 namespace MokuWorks.Scene;

@@ -1,4 +1,4 @@
-using MokuWorks.Hud;
+using MokuWorks.Factory;
 
 namespace MokuWorks.Scene;
 

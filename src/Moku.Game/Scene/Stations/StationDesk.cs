@@ -2,7 +2,6 @@ using MokuWorks.Activities;
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Progression;
 
 namespace MokuWorks.Scene;

@@ -1,6 +1,5 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
-using MokuWorks.Hud;
 using MokuWorks.Ui;
 
 namespace MokuWorks.Scene;
@@ -8,10 +7,13 @@ namespace MokuWorks.Scene;
 /// <summary>The controls at a truck's parking place: the level badge of a bought truck, or the button that buys one.</summary>
 public sealed class TruckBay(int truckIndex) : LineBehaviour
 {
-    internal readonly TextButton btn = Kit.SmallButton("", Tone.Blue, Icons.Up).Sized(136, 54).Named($"TruckLv{truckIndex}");
+    internal readonly TextButton btn = Kit.SmallButton("", Tone.Blue, Icons.Up).Sized(136, 54).Named(ButtonName(truckIndex));
 
     // The first truck comes with the line.
     readonly BuyTruckBtn? buyBtn = truckIndex > 1 ? new BuyTruckBtn(truckIndex) : null;
+
+    /// <summary>The name of the level badge at the bay of a line's truck of this index.</summary>
+    public static string ButtonName(int truckIndex) => $"TruckLv{truckIndex}";
 
     protected override Node Layout()
     {

@@ -17,7 +17,7 @@ public sealed class LoadingPanel : BaseUI
     readonly Image background = new("Texture/UI/loading/pattern", ImageFit.Tile);
     readonly Bar progressBar = Kit.Bar(560, Tone.Gold, 44);
     readonly Label loadText = Kit.Caption();
-    readonly Button cadpaButton = Kit.IconButton("Texture/UI/loading/age", 110);
+    internal readonly Button cadpaButton = Kit.IconButton("Texture/UI/loading/age", 110);
 
     public LoadingPanel()
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace MokuWorks.Framework;
 
-/// <summary>Loads resources by path, without extension. A missing resource is nothing, never an exception.</summary>
+/// <summary>Loads texts and JSON by resource path, without extension. A missing resource is nothing, never an exception.</summary>
 public static class ResManager
 {
     /// <summary>How shipped JSON is read: by the members' own names, fields too.</summary>
@@ -15,21 +15,7 @@ public static class ResManager
         TypeInfoResolver = RulesJson.Default,
     };
 
-    public static T? Load<T>(string key) where T : class, IResource<T> => App.Current.Resources.Load<T>(key);
-
-    public static void Load<T>(string key, Action<T?> callback) where T : class, IResource<T>
-    {
-        Log.Info("Load " + key);
-        callback(Load<T>(key));
-    }
-
-    public static async Task<T?> LoadAwait<T>(string key) where T : class, IResource<T>
-    {
-        await Task.Yield();
-        return Load<T>(key);
-    }
-
-    public static string? LoadText(string key) => App.Current.Resources.LoadText(key);
+    public static string? LoadText(string key) => RulesHost.Instance.Content.LoadText(key);
 
     /// <summary>The JSON resource at a path, read by the rules' contract of its type or by the one given.</summary>
     public static T? LoadJson<T>(string key, JsonTypeInfo<T>? contract = null) where T : class =>

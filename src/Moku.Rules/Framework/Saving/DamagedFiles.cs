@@ -19,9 +19,9 @@ public sealed class DamagedFiles : Singleton<DamagedFiles>
         var stamp = Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         var stem = $"{Path.GetFileNameWithoutExtension(name)}_damaged_{stamp}";
         var aside = stem + Path.GetExtension(name);
-        while (App.Current.Files.Exists(aside))
+        while (RulesHost.Instance.Storage.Exists(aside))
             aside = (stem += "+") + Path.GetExtension(name);
-        App.Current.Files.Move(name, aside);
+        RulesHost.Instance.Storage.Move(name, aside);
         Log.Warn($"{name} 已另存为{aside}");
         Note(outcome);
     }

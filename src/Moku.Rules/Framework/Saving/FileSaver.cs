@@ -3,13 +3,13 @@ namespace MokuWorks.Framework;
 /// <summary>Keeps records as JSON files in the player's data folder.</summary>
 public sealed class FileSaver : ISaver
 {
-    public bool Exists(string name) => App.Current.Files.Exists(name);
+    public bool Exists(string name) => RulesHost.Instance.Storage.Exists(name);
 
     public T Load<T>(string name) where T : class, new()
     {
         try
         {
-            return App.Current.Files.ReadText(name) is { } text ? RecordJson.Read<T>(text) ?? new() : new();
+            return RulesHost.Instance.Storage.ReadText(name) is { } text ? RecordJson.Read<T>(text) ?? new() : new();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -18,5 +18,5 @@ public sealed class FileSaver : ISaver
         }
     }
 
-    public void Save<T>(string name, T record) => App.Current.Files.WriteText(name, RecordJson.Write(record));
+    public void Save<T>(string name, T record) => RulesHost.Instance.Storage.WriteText(name, RecordJson.Write(record));
 }

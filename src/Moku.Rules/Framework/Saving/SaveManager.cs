@@ -11,7 +11,7 @@ public sealed class SaveManager : Singleton<SaveManager>
     public bool Exists(string name) => _saver.Exists(FileName(name));
 
     /// <summary>The whole text of a file; empty when there is none.</summary>
-    public string ReadText(string name) => App.Current.Files.ReadText(FileName(name)) ?? "";
+    public string ReadText(string name) => RulesHost.Instance.Storage.ReadText(FileName(name)) ?? "";
 
     public T Load<T>(string name) where T : class, new() => _saver.Load<T>(FileName(name));
 

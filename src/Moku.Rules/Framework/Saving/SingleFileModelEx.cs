@@ -35,7 +35,7 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     /// <summary>The stored text of the save; empty when there is none.</summary>
     public string GetFileInfo() => HaveSaveFile() ? GetString(saveName) : "";
 
-    public void DeleteKey(string key) => (setDeleteKeyFunc ?? App.Current.Store.Delete)(key);
+    public void DeleteKey(string key) => (setDeleteKeyFunc ?? RulesHost.Instance.Storage.DeleteKey)(key);
 
     public void Save()
     {
@@ -47,7 +47,7 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     {
         foreach (var key in (ReadOnlySpan<string>)[saveName, saveName2])
         {
-            (setStringFunc ?? App.Current.Store.SetString)(key, text);
+            (setStringFunc ?? RulesHost.Instance.Storage.SetString)(key, text);
             Log.Info("保存" + key);
         }
     }
@@ -111,9 +111,9 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
         members[part.Record] is JsonObject record && record[part.Member] is { } member
         && (part.Member != nameof(FactoryModelData.FactoryData) || member is JsonObject { Count: > 0 });
 
-    bool HasKey(string key) => (hasKeyFunc ?? App.Current.Store.Has)(key);
+    bool HasKey(string key) => (hasKeyFunc ?? RulesHost.Instance.Storage.HasKey)(key);
 
-    string GetString(string key) => getStringFunc?.Invoke(key) ?? App.Current.Store.GetString(key) ?? "";
+    string GetString(string key) => getStringFunc?.Invoke(key) ?? RulesHost.Instance.Storage.GetString(key) ?? "";
 
     SaveFileData? Read(string key)
     {
@@ -133,14 +133,14 @@ public sealed class SingleFileModelEx : Singleton<SingleFileModelEx>
     // Out of the way of the next save, where a damaged text may still be mended by hand.
     void SetAside(string key)
     {
-        var store = App.Current.Store;
-        if (!store.Has(key))
+        var store = RulesHost.Instance.Storage;
+        if (!store.HasKey(key))
             return;
         var aside = $"{key}_damaged_{Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture)}";
-        while (store.Has(aside))
+        while (store.HasKey(aside))
             aside += "+";
-        store.Rename(key, aside);
-        SetAsideNames.Add(KeyValueStore.FileOf(aside));
-        Log.Warn($"损坏的存档已另存为{KeyValueStore.FileOf(aside)}");
+        store.RenameKey(key, aside);
+        SetAsideNames.Add(store.FileOfKey(aside));
+        Log.Warn($"损坏的存档已另存为{store.FileOfKey(aside)}");
     }
 }

@@ -3,5 +3,5 @@ namespace MokuWorks.Framework;
 /// <summary>A class of which each run has one instance, created on first use.</summary>
 public abstract class Singleton<T> where T : Singleton<T>, new()
 {
-    public static T Instance => App.Current.Singleton<T>();
+    public static T Instance => RunContext.Current.Singleton<T>();
 }

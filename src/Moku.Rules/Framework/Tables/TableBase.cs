@@ -23,7 +23,7 @@ public abstract class TableBase<TTable, TRow> : Singleton<TTable>, ITable
     public void Init(IReadOnlyDictionary<string, string>? bundle = null)
     {
         var rows = bundle is null
-            ? App.Current.Resources.Cached(ResourcePath, (resources, path) => Read(resources.LoadText(path)))
+            ? RulesHost.Instance.Content.Cached(ResourcePath, Read)
             : Read(bundle.GetValueOrDefault(Key));
         datas = rows ?? new Rows([]);
         OnLoaded();

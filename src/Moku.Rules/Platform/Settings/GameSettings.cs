@@ -12,7 +12,7 @@ public sealed class GameSettings : Singleton<GameSettings>
 
     public GameSettings()
     {
-        Apply(App.Current.Resources.LoadText(BundledPath) ?? throw new FileNotFoundException($"缺少资源 {BundledPath}"));
+        Apply(RulesHost.Instance.Content.LoadText(BundledPath) ?? throw new FileNotFoundException($"缺少资源 {BundledPath}"));
         if (ReadOverrides() is { } overrides)
             Apply(overrides);
     }
@@ -81,7 +81,7 @@ public sealed class GameSettings : Singleton<GameSettings>
     {
         try
         {
-            return App.Current.Files.ReadText(OverrideFile);
+            return RulesHost.Instance.Storage.ReadText(OverrideFile);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -14,18 +14,4 @@ public sealed class LegalPages
 
     /// <summary>The page that replaces the privacy panel on channels that host their own.</summary>
     public string ChannelPrivacy { get; private set; } = "";
-
-    /// <summary>Shows a page in the system's browser. Only web addresses and bundled pages are ever handed over.</summary>
-    public static void Open(string address)
-    {
-        if (Resolve(address) is not { } page || !App.Current.Shell.OpenPage(page))
-            Log.Warn($"页面无法打开: {address}");
-    }
-
-    static Uri? Resolve(string address)
-    {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            return uri;
-        return App.Current.Resources.FileOf(address, ".html") is { } file ? new Uri(file) : null;
-    }
 }

@@ -15,7 +15,7 @@ public sealed partial class SheepCardPanel
 
     /// <summary>Holds the cards that are in neither row: those that vanish, or fly back to the field.</summary>
     readonly Node looseCards = new("LooseCards");
-    readonly Button returnBtn = Kit.RoundButton(Icons.Back, Tone.Blue, 84);
+    internal readonly Button returnBtn = Kit.RoundButton(Icons.Back, Tone.Blue, 84);
     readonly Button rewardInfoBtn = Kit.Entry(Icons.Gift, "奖励");
     readonly Button enterGameBtn = Kit.Button("开始挑战", Tone.Go, SheepCard.Art + "ticket").Sized(340, 104);
     readonly Label levelNameText = Kit.Title();

@@ -6,6 +6,8 @@ namespace MokuWorks.Platform;
 /// <summary>The video: a commercial for what one line makes, under a countdown. It covers the game and takes every tap.</summary>
 public sealed class AdvertScreen(CVAbsRewardVideoAd video, LineTableItem line) : Component
 {
+    public const string SkipButtonName = "Skip";
+
     readonly PointerTarget blocker = Kit.Blocker();
     readonly Bar progress = Kit.Bar(Kit.ContentWidth, Tone.Gold, 48);
 
@@ -15,7 +17,7 @@ public sealed class AdvertScreen(CVAbsRewardVideoAd video, LineTableItem line) :
         blocker,
         new Commercial(line),
         Kit.Badge(Kit.Caption("广告"), Tone.Blue).Dock(Side.TopLeft, 24, -34),
-        Kit.SmallButton("跳过", Tone.Red).OnClick(video.Skip).Named("Skip").Dock(Side.TopRight, -24, -24),
+        Kit.SmallButton("跳过", Tone.Red).OnClick(video.Skip).Named(SkipButtonName).Dock(Side.TopRight, -24, -24),
         Kit.TightColumn(progress, Kit.Caption("跳过就拿不到奖励了哦")).Dock(Side.Bottom, 0, 50));
 
     protected override void OnCreate()

@@ -18,7 +18,7 @@ public sealed class RemouldPanel : BaseUI
     readonly RemouldItemCeil[] cells = [.. RemouldTable.Instance.GetTB().Select(row => new RemouldItemCeil(row.Id))];
     internal readonly TextButton remouldBtn = Kit.Button("", Tone.Go, TicketIcon).Sized(300, 88);
     readonly Node red = Kit.RedDot();
-    readonly Button lookTipsBtn = Kit.SmallButton("加成", Tone.Blue, Icons.Info);
+    internal readonly Button lookTipsBtn = Kit.SmallButton("加成", Tone.Blue, Icons.Info);
     readonly Button closeBtn = Kit.CloseButton();
     readonly Counter curTicketCountText = Kit.Counter(TicketIcon, 160);
     readonly Label remouldCountText = Kit.Text();

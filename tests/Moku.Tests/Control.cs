@@ -1,7 +1,0 @@
-namespace MokuWorks.Tests;
-
-/// <summary>Names a control the way the driver does, from its owner's type and its field, so that renaming either breaks the build.</summary>
-static class Control
-{
-    public static string Of<T>(string field) => $"{typeof(T).Name}.{field}";
-}
