@@ -249,7 +249,7 @@ sealed class Layers(Painter painter) : IDisposable
             foreach (var clip in clips)
                 ApplyClip(clip);
             for (var i = start; i < end; i++)
-                DrawStroke(ops[i]);
+                DrawStroke(ops[i], isLayer: true);
         }
         finally
         {
@@ -302,10 +302,12 @@ sealed class Layers(Painter painter) : IDisposable
         painter.Clip(clip.Mark.Visible);
     }
 
-    void DrawStroke(in Op stroke)
+    // A layer is drawn once and copied for many frames, so its figures are drawn part by part, exactly, rather than copied from
+    // a pose drawn elsewhere.
+    void DrawStroke(in Op stroke, bool isLayer = false)
     {
         painter.BeginGraphic(stroke.Mark.ToSurface, stroke.Mark.Alpha, stroke.Mark.Grey);
-        if (stroke.Graphic is Rig rig && poses.Draw(painter, rig, stroke.Mark, viewport))
+        if (stroke.Graphic is Rig rig && !isLayer && poses.Draw(painter, rig, stroke.Mark, viewport))
             return;
         stroke.Graphic!.Draw(painter);
     }
