@@ -115,12 +115,12 @@ public sealed class CoveringTests
     {
         using var game = Driver.InFactory(GameStage.Middle);
         game.Wait(20);
-        var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).GroupBy(item => item.Node.Parent)
-            .First(group => group.Count() >= 3).Take(3).ToList();
+        var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).Take(3).ToList();
         for (var i = 0; i < pile.Count; i++)
         {
             // Put back on the line's own belt, an item that the box station had taken over no longer rides ahead of the rest.
-            (pile[i].Node.Position, pile[i].reading) = (pile[0].Node.Position + new Vector2(0, i * spacing), true);
+            pile[i].Node.SetParent(pile[0].Node.Parent);
+            (pile[i].Node.Position, pile[i].curPathIndex, pile[i].reading) = (pile[0].Node.Position + new Vector2(0, i * spacing), pile[0].curPathIndex, true);
             pile[i].SetTargetPos(null);
         }
         game.Step(2);
@@ -169,6 +169,40 @@ public sealed class CoveringTests
             }
             pair.ForEach(ProductPoolManager.Instance.ReturnInstance);
         }
+    }
+
+    // A taster by the belt lifts an item off for a bite and puts it back late in a frame, as its rig plays, by which time an item
+    // close to it, which may have passed it meanwhile, has looked and found the way clear: from the frame in which it is back, the
+    // prices that show touch none other, whichever of the two is ahead.
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(-0.2f)]
+    public void Of_an_item_put_back_after_a_bite_and_one_close_to_it_only_the_foremost_shows_its_price(float ahead)
+    {
+        const int LineId = 1002;
+        const int Price = 7777;
+        using var game = Driver.InFactory(GameStage.Early, () =>
+        {
+            Saves.ReachLine(LineId);
+            Saves.RaiseToTop(FactoryModel.Instance.NowFactoryId, LineId);
+        });
+        var line = game.All<LinePrefab>().Single(each => each.LineId == LineId);
+        for (var bite = 0; bite < 2; bite++)
+        {
+            game.WaitUntil(() => Lifted() is not null, 30);
+            var lifted = Lifted()!;
+            var heading = Vector2.Normalize(line.linePointPaths[lifted.curPathIndex].targetPos.Position - lifted.Node.Position);
+            var other = ProductCreator.Instance.CreateProduct(lifted.ProductId);
+            other.Launch(line, lifted.Node.Position + heading * ahead, Price, lifted.curPathIndex);
+            other.reading = true;
+            game.WaitUntil(() => lifted.Node.IsRunning, 5);
+            var prices = line.Node.GetAll<TestProduct>().Where(item => item.Node.IsRunning && item.PriceText.IsLive).ToList();
+            var touching = prices.Where(price => prices.Any(each => each != price && each.PriceRect.Overlaps(price.PriceRect)));
+            Assert.True(!touching.Any(), $"after bite {bite} these prices touch: {string.Join(", ", touching.Select(item => $"{item.Price} at {item.Node.Position} {item.Progress} lifted {item == lifted} active {item.PriceText.Active}"))}");
+            ProductPoolManager.Instance.ReturnInstance(other);
+        }
+
+        TestProduct? Lifted() => line.Node.GetAll<TestProduct>().FirstOrDefault(item => item.reading && !item.Node.ActiveInHierarchy);
     }
 
     // Items that come to the box station in a pile go into the first machine together, and leave it as a pile of boxes that rides
@@ -512,11 +546,23 @@ public sealed class CoveringTests
         var (notice, header) = (game.Find<NoticeUI>().Node.ScreenRect, game.Find<HeaderBackdrop>().Node.ScreenRect);
         Assert.True(notice.Min.Y >= header.Min.Y && notice.Max.Y <= header.Max.Y, $"the notice {notice} hangs out of the header {header}");
         Assert.False(game.Sees("通关进度"), "the progress row makes way for the notice");
+        AssertReadable(game);
         CameraController.Main.MoveToY(CameraController.Main.Node.Y - descent, isAni: false);
         game.Step(2);
         Assert.True(descent > 0 || game.Sees("玉兔莫库带着月宫的礼物"));
         Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
+    }
+
+    // Every sale's notice reads in one line of the row, in the look's text, whole.
+    static void AssertReadable(Driver game)
+    {
+        var text = game.Find<NoticeUI>().Node.GetAll<Label>().Single(label => label.Text.Length > 0);
+        foreach (var sale in YutuActivityTable.Instance.GetTB())
+        {
+            text.Text = TextMapManager.Instance.GetText("Activity1Notice", sale.NoticeText);
+            Assert.True(text.Style.Size >= Label.MinSize && !text.IsCut && text.Lines.Count() == 1, $"\"{text.Text}\" reads in {text.Lines.Count()} lines");
+        }
     }
 
     // A merchant's checklist and its timer stand on the wall where the notice hangs, while a sale's notice shows.

@@ -69,9 +69,16 @@ public sealed class HudTests
         MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, gold => sold += gold);
         game.WaitUntil(() => sold > 0, 30);
         game.Wait(1.1);
-        var progress = TaskModel.Instance.GetTaskProgressInfo(BoardTask).curValue;
-        Assert.True(progress > 0);
-        Assert.InRange(Figure(game, "收益："), progress * 4 / 5, progress);
+        Assert.True(TaskModel.Instance.GetTaskProgressInfo(BoardTask).curValue > 0);
+
+        // Its record is the best figure that the HUD has shown, also over the minute in which the oldest sales drop out.
+        var best = 0;
+        for (var frame = 0; frame < 90 * 60; frame++)
+        {
+            game.Step();
+            best = Math.Max(best, Figure(game, "收益："));
+            Assert.True(RecordModel.Instance.GetBoardRecord(1001, 1001) == best, $"at frame {frame} the record is {RecordModel.Instance.GetBoardRecord(1001, 1001)}, the best shown {best}");
+        }
     }
 
     // The label is redrawn every second, and the pace moves on meanwhile.

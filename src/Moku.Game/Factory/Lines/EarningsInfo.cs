@@ -1,4 +1,5 @@
 using MokuWorks.Framework;
+using MokuWorks.Progression;
 using MokuWorks.Ui;
 
 namespace MokuWorks.Factory;
@@ -41,5 +42,15 @@ public sealed class EarningsInfo : Behaviour
         ShowEarnings();
     }
 
-    void ShowEarnings() => earing.Text = $"收益：{DataTool.BigNumberConvert(Factory.GetLineEarn(Factory.CurLineId))}/分";
+    // The main task that asks for an income per minute takes the best of these figures: one taken at the moment of a sale, when the
+    // last minute holds that sale and not yet the loss of the oldest, would be more than the player is ever shown.
+    void ShowEarnings()
+    {
+        var (factory, line) = (Factory.CurFactoryId, Factory.CurLineId);
+        var pace = Factory.GetLineEarn(line);
+        earing.Text = $"收益：{DataTool.BigNumberConvert(pace)}/分";
+        if (TaskInterface.Instance.IsCurTaskType(TaskType.BoardRecord) && pace > RecordModel.Instance.GetBoardRecord(factory, line))
+            CommandManager.Instance.Execute(
+                new RecordBoardRecordCmd(), new(factory, line, pace), () => MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO));
+    }
 }

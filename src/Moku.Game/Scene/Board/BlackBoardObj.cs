@@ -5,10 +5,7 @@ using MokuWorks.Ui;
 
 namespace MokuWorks.Scene;
 
-/// <summary>
-/// The blackboard that shows what the trucks sold in the last minute. While the main task asks for an income per minute, each sale
-/// offers it the line's present income per minute, the figure that the HUD shows.
-/// </summary>
+/// <summary>The blackboard that shows what the trucks sold in the last minute.</summary>
 public sealed class BlackBoardObj : LineBehaviour
 {
     readonly Label boardText = new Label("", Styles.Small with { Color = Color.White }).Sized(148, 72);
@@ -32,10 +29,6 @@ public sealed class BlackBoardObj : LineBehaviour
         if (!Node.IsRunning)
             return;
         curTimeEarn = int.CreateSaturating((long)curTimeEarn + amount);
-        var pace = FactoryInterface.Instance.GetLineEarn(LineId);
-        if (TaskInterface.Instance.IsCurTaskType(TaskType.BoardRecord) && pace > RecordModel.Instance.GetBoardRecord(FactoryId, LineId))
-            CommandManager.Instance.Execute(
-                new RecordBoardRecordCmd(), new(FactoryId, LineId, pace), () => MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO));
     }
 
     void CloseMinute()

@@ -23,6 +23,9 @@ public sealed partial class LinePrefab
     readonly MaterialPathLIneObj MaterialObj;
     readonly BoxStation BoxObj = new();
 
+    /// <summary>Where the box station takes the items over, and the boxes made of them ride.</summary>
+    public Node Packing => BoxObj.Node;
+
     LinePrefab(int lineId)
     {
         art = new LineArt(lineId);

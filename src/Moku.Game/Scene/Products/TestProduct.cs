@@ -52,6 +52,7 @@ public sealed class TestProduct : Behaviour, IBeltRider
     readonly Image hand = Kit.Icon(Icons.Hand, 46);
     readonly Collider body = new(ColliderSize, ColliderSize, Tag);
     IReadOnlyList<LinePointPath> LinePointPaths = [];
+    Node? packing;
     Node? _customTargetTs;
     Action? _customAction;
     Func<bool>? _customCheckCanClick;
@@ -106,7 +107,7 @@ public sealed class TestProduct : Behaviour, IBeltRider
     /// <summary>Puts the item on a line at a world position, heading for a point of the line's path.</summary>
     public void Launch(LinePrefab line, Vector2 position, int price = 0, int pathIndex = 0)
     {
-        (Price, curPathIndex, LinePointPaths) = (price, pathIndex, line.linePointPaths);
+        (Price, curPathIndex, LinePointPaths, packing) = (price, pathIndex, line.linePointPaths, line.Packing);
         SetLineData(line.FactoryId, line.LineId);
         Node.SetParent(pathIndex < LinePointPaths.Count ? LinePointPaths[pathIndex].parent : line.Node);
         Node.Position = position;
@@ -130,6 +131,16 @@ public sealed class TestProduct : Behaviour, IBeltRider
     {
         Node.Y = y;
         reading = true;
+    }
+
+    /// <summary>
+    /// Puts back on the belt an item that was lifted off it, which shows its price, as one put down among others does, only if that
+    /// touches none of theirs: another may have come up close to where it was, or passed it, meanwhile.
+    /// </summary>
+    public void PutBack()
+    {
+        (Active, reading) = (true, false);
+        StackedPrices.Settle(this, Beside());
     }
 
     public void SetOrderIndex(int order) => Node.Order = order;
@@ -168,7 +179,10 @@ public sealed class TestProduct : Behaviour, IBeltRider
         StartRoutine(StackedPrices.Keep(this, priceText, Beside));
     }
 
-    Node? Beside() => _customTargetTs.Exists() ? _customTargetTs.Parent : null;
+    // On the last stretch of the line's path, the items ahead may already have been taken over by the box station.
+    Node? Beside() => _customTargetTs.Exists() ? _customTargetTs.Parent
+        : curPathIndex >= LinePointPaths.Count - 1 ? packing
+        : null;
 
     protected override void OnDisable() => (ReservedBy, _customAction, _customCheckCanClick, Node.Order) = (null, null, null, 0);
 
@@ -188,7 +202,8 @@ public sealed class TestProduct : Behaviour, IBeltRider
         if (target.IsDestroyed)
             return;
 
-        if (Node.Parent != point.parent)
+        // Taken over, the item rides on among the box station's things.
+        if (Node.Parent != point.parent && !_customTargetTs.Exists())
             Node.SetParent(point.parent);
         if (btn.Active)
             ReachBack(target.Position - Node.Position);

@@ -15,8 +15,8 @@ public sealed class NoticeUI : Behaviour
 
     static readonly Vector2 RolledUp = new(0, 1);
 
-    // Small enough for the whole text on the row's height, and short of the hand that points at a task.
-    readonly Label infoText = new Label("", Styles.Outlined(15)).Sized(440, NoticeHeight);
+    // One line of the row's height, short of the hand that points at a task: a sale's notice says it in as many words.
+    readonly Label infoText = Kit.Tiny().Sized(440, NoticeHeight);
     readonly Flow noticeObj = Kit.TightRow().Padded(new Edges(12, 0)).With(new Box(Styles.Pill));
 
     protected override Node Layout() => Kit.Stack(500, NoticeHeight, noticeObj.Holding(Kit.Icon(Icons.Entry("notice"), NoticeHeight - 4), infoText));

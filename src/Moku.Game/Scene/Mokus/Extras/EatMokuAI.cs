@@ -56,7 +56,7 @@ public sealed class EatMokuAI(int eatProductId, Vector2 inputPos, bool isAllEat 
         else if (name == "appear")
             _testProduct.Active = false;
         else if (name == "disappear" && !isAllEat)
-            (_testProduct.Active, _testProduct.reading) = (true, false);
+            _testProduct.PutBack();
     }
 
     void OnAnimationComplete(string name)
