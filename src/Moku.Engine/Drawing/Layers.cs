@@ -17,7 +17,7 @@ sealed class Layers(Painter painter) : IDisposable
     const int LongStill = 30;
 
     // All the layers together hold no more pixels than this many frames.
-    const int FramesOfPixels = 3;
+    const int FramesOfPixels = 4;
     const int MostLayers = 48;
 
     // Room around a run's graphics, for the soft edges that reach past their bounds.
@@ -218,7 +218,9 @@ sealed class Layers(Painter painter) : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(layer.Area);
-        layer.Surface.Draw(canvas, 0, 0, isBack ? copy : null);
+        if (!isBack)
+            canvas.ClipRegion(layer.Cover);
+        canvas.DrawImage(layer.Image, 0, 0, SKSamplingOptions.Default, isBack ? copy : null);
         canvas.Restore();
         return true;
     }
@@ -230,8 +232,7 @@ sealed class Layers(Painter painter) : IDisposable
     // A layer whose drawing fails half way holds nothing, and is drawn again when it is next wanted.
     void Record(Layer layer, int start, int end, bool isBack)
     {
-        layer.Forget();
-        var canvas = layer.Surface.Canvas;
+        var canvas = layer.Open();
         var saved = canvas.Save();
         var frameCanvas = painter.UseCanvas(canvas);
         try
@@ -253,6 +254,26 @@ sealed class Layers(Painter painter) : IDisposable
             canvas.RestoreToCount(saved);
         }
         layer.Remember(ops, start, end, clips, background);
+        if (!isBack)
+            Cover(layer.Cover, start, end);
+    }
+
+    // What a run covers: the areas of its graphics, each with the room for its soft edges. Only that much is laid over the frame, so
+    // that the clear ground between the graphics, which is most of a layer such as the HUD's, costs nothing.
+    void Cover(SKRegion region, int start, int end)
+    {
+        region.SetEmpty();
+        var surface = new SKRectI(0, 0, viewport.Width, viewport.Height);
+        for (var i = start; i < end; i++)
+        {
+            var area = ops[i].Area;
+            if (area.Width <= 0 || area.Height <= 0)
+                continue;
+            var rounded = new SKRectI(
+                (int)MathF.Floor(area.Min.X) - Margin, (int)MathF.Floor(area.Min.Y) - Margin,
+                (int)MathF.Ceiling(area.Max.X) + Margin, (int)MathF.Ceiling(area.Max.Y) + Margin);
+            region.Op(SKRectI.Intersect(rounded, surface), SKRegionOperation.Union);
+        }
     }
 
     SKRectI AreaOf(int start, int end)
@@ -317,12 +338,18 @@ sealed class Layers(Painter painter) : IDisposable
     sealed class Layer(Viewport size, SKRectI area, long bytes) : IDisposable
     {
         readonly SKSurface surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        SKImage? image;
         Mark[] marks = [];
         Mark[] clipMarks = [];
         Color ground;
 
         public SKRectI Area => area;
-        public SKSurface Surface => surface;
+
+        /// <summary>The pixels that the run may have painted, within its area.</summary>
+        public SKRegion Cover { get; } = new();
+
+        /// <summary>What the run looked like when it was drawn.</summary>
+        public SKImage Image => image ?? throw new InvalidOperationException("The layer holds nothing.");
         public long Bytes => bytes;
         public long LastUsed { get; set; }
 
@@ -339,7 +366,14 @@ sealed class Layers(Painter painter) : IDisposable
             return true;
         }
 
-        public void Forget() => marks = [];
+        /// <summary>Forgets what the layer held, and gives the canvas to draw it anew on.</summary>
+        public SKCanvas Open()
+        {
+            marks = [];
+            image?.Dispose();
+            image = null;
+            return surface.Canvas;
+        }
 
         public void Remember(List<Op> ops, int start, int end, List<Op> clips, Color background)
         {
@@ -352,8 +386,14 @@ sealed class Layers(Painter painter) : IDisposable
             for (var i = 0; i < clipMarks.Length; i++)
                 clipMarks[i] = clips[i].Mark;
             ground = background;
+            image = surface.Snapshot();
         }
 
-        public void Dispose() => surface.Dispose();
+        public void Dispose()
+        {
+            image?.Dispose();
+            surface.Dispose();
+            Cover.Dispose();
+        }
     }
 }

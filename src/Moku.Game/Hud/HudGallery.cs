@@ -6,11 +6,9 @@ using MokuWorks.Startup;
 
 namespace MokuWorks.Hud;
 
-/// <summary>The HUD and the popups that belong to it.</summary>
+/// <summary>The HUD's frame and the announcements that any feature raises.</summary>
 static class HudGallery
 {
-    const int FirstFactory = GlobalConfig.FirstFactoryId;
-
     [Gallery(GameStage.Early, Settle = 6)]
     static void MainPanel() { }
 
@@ -53,21 +51,6 @@ static class HudGallery
     }
 
     [Gallery]
-    static void DongyuanEarnPanel() => Show(UINames.DongyuanEarnPanel, 1280);
-
-    [Gallery(GameStage.Early)]
-    static void UnlockLinePanel(Driver game) => game.Tap(LineQuickToggle.NameOf(2));
-
-    [Gallery]
-    static void TruckSelectPanel() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 1));
-
-    [Gallery(GameStage.Early)]
-    static void TruckSelectPanel_Empty() => Show(UINames.TruckSelectPanel, new TruckSelectPanelData(FirstFactory, 1001, 2));
-
-    [Gallery(Prepare = nameof(DressTrucks))]
-    static void TruckSelectPanel_Skin() => TruckSelectPanel();
-
-    [Gallery]
     static void NewLineUnlockPanel() => Show<int[]>(UINames.NewLineUnlockPanel, [1016]);
 
     [Gallery]
@@ -81,9 +64,6 @@ static class HudGallery
 
     [Gallery]
     static void NewDevicePanel() => Show(UINames.NewDevicePanel, new NewDevicePanelData(3104));
-
-    static void DressTrucks() =>
-        SkinModel.Instance.ExchangeAndUse(SkinTable.Instance.GetTB().Last(skin => skin.Type == SkinType.TRUCK).Id);
 
     static void SkipBannerDialog() => RecordModel.Instance.IsBannerGuideShow = true;
 

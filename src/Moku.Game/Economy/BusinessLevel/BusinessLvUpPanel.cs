@@ -26,9 +26,9 @@ public sealed class BusinessLvUpPanel : BaseUI<BusinessLvUpPanelParam>
         AudioManager.Instance.PlayUnlockSound();
         StopAllRoutines();
         unclaimed = level;
-        var feature = BusinessFeature.All.FirstOrDefault(each => each.UnlockType == level.unlockType);
+        var feature = BusinessFeature.Of(level.unlockType);
         flyObj.Active = feature is not null;
-        featureIcon.Show(feature?.Icon);
+        featureIcon.Show(feature is null ? null : FeatureIcons.IconOf(feature.UnlockType));
         featureName.Text = feature?.Name ?? "";
         tipText.Text = feature is null ? "奖励" : "解锁新功能";
         diamondObj.Text = $"x{DiamondsOf(level)}";

@@ -4,5 +4,5 @@ namespace MokuWorks.Economy;
 public sealed record BusinessLvUpPanelParam(int businessLv, BusinessLvUnlockType unlockType)
 {
     public static BusinessLvUpPanelParam For(int lv) =>
-        new(lv, BusinessFeature.All.FirstOrDefault(feature => feature.UnlockLv == lv)?.UnlockType ?? BusinessLvUnlockType.None);
+        new(lv, BusinessFeature.OpenedAt(lv)?.UnlockType ?? BusinessLvUnlockType.None);
 }

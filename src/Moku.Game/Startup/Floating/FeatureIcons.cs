@@ -18,18 +18,29 @@ static class FeatureIcons
         _ => null,
     };
 
+    /// <summary>The icon of a feature that opens at a business level or with the card game.</summary>
+    public static string IconOf(BusinessLvUnlockType feature) => Icons.Entry(feature switch
+    {
+        BusinessLvUnlockType.FitnessRoom => "fitness",
+        BusinessLvUnlockType.BathRoom => "bath",
+        BusinessLvUnlockType.Remould => "remould",
+        BusinessLvUnlockType.Treasure => "treasure",
+        BusinessLvUnlockType.SheepCard => "cardgame",
+        _ => throw new ArgumentOutOfRangeException(nameof(feature), feature, "no feature opens so"),
+    });
+
     [Template(Folder + nameof(FitnessFly))]
-    static Image FitnessFly() => new(Icons.Entry("fitness"));
+    static Image FitnessFly() => new(IconOf(BusinessLvUnlockType.FitnessRoom));
 
     [Template(Folder + nameof(BathRoomFly))]
-    static Image BathRoomFly() => new(Icons.Entry("bath"));
+    static Image BathRoomFly() => new(IconOf(BusinessLvUnlockType.BathRoom));
 
     [Template(Folder + nameof(RemouldFly))]
-    static Image RemouldFly() => new(Icons.Entry("remould"));
+    static Image RemouldFly() => new(IconOf(BusinessLvUnlockType.Remould));
 
     [Template(Folder + nameof(TreasureFly))]
-    static Image TreasureFly() => new(Icons.Entry("treasure"));
+    static Image TreasureFly() => new(IconOf(BusinessLvUnlockType.Treasure));
 
     [Template(Folder + nameof(SheepCard))]
-    static Image SheepCard() => new(Icons.Entry("cardgame"));
+    static Image SheepCard() => new(IconOf(BusinessLvUnlockType.SheepCard));
 }

@@ -8,7 +8,7 @@ public sealed class TreasureTests : IDisposable
 {
     const int Line = 1001;
 
-    readonly TestGame game = TestGame.WithModels();
+    readonly RulesGame game = RulesGame.WithModels();
 
     static TreasureModel Hunt => TreasureModel.Instance;
 

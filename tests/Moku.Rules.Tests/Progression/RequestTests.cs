@@ -16,7 +16,7 @@ public sealed class RequestTests
     [Fact]
     public void AProductRequestPaysEachDeliveryAndIsFulfilledByTheLast()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Requests.AddDelegate(Line, ProductRequest);
         Requests.AddDelegate(Line, MiniGameRequest);
         var deliver = new AddDelegateProductCmd();
@@ -40,7 +40,7 @@ public sealed class RequestTests
     [Fact]
     public void OnlyAnUnansweredRequestCanBeRefused()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var refuse = new RefuseTaskDelegateCmd();
         Requests.AddDelegate(Line, MiniGameRequest);
         Assert.True(refuse.Do(Line).success);
@@ -54,7 +54,7 @@ public sealed class RequestTests
     [Fact]
     public void AWorkerRewardJoinsItsStation()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var request = TaskDelegateTable.Instance.GetTB().First(row => row.RewardType == ItemType.ProcessWorker);
         int lineId = LineTaskTable.Instance.GetTB().First(task => task.DelegateId == request.Id).LineId;
         FactoryModel.Instance.AddLine(FactoryTable.Instance.GetFactoryId(lineId), lineId, out _);
@@ -70,7 +70,7 @@ public sealed class RequestTests
     [Fact]
     public void AGoldRewardTooLargeToHoldIsCapped()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         game.Save.Factory.FactoryData[Line].data[Line].materialLv = 10;
         var request = new TaskDelegateTableItem { RewardType = ItemType.AssetGold, RewardValue = int.MaxValue - 1 };
 

@@ -15,7 +15,7 @@ public sealed class GiftSaleTests
     [Fact]
     public void TheDailyLimitsLiftAtMidnight()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         CollectAll();
         Assert.Equal(CmdCode.Activity1OneDayCollectProductMax, new Activity1CollectProductCmd().Do(Gift).code);
         game.Now += TimeSpan.FromDays(1);
@@ -34,7 +34,7 @@ public sealed class GiftSaleTests
     [Fact]
     public void AdvertsAddTwoTicketsADayAndOnlyCountedOnesCarryOver()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         WatchAdverts(8);
         Assert.Equal(3, Model.SaleTicket);
 
@@ -50,7 +50,7 @@ public sealed class GiftSaleTests
     [Fact]
     public void TheTwelfthSaleDressesTheCheeringPair()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Model.DebugAddAllProduct(14);
         Assert.Equal(CmdCode.Activity1SaleProductNotEnough, Sell());
 
@@ -69,7 +69,7 @@ public sealed class GiftSaleTests
     [Fact]
     public void SalesOfAnActivityThatBeganDuringPlaySurviveARestart()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Model.SaleCount = 5;
         game.Now = new DateTime(2027, 2, 1);
         Model.DebugAddAllProduct(15);
@@ -82,7 +82,7 @@ public sealed class GiftSaleTests
     [Fact]
     public void AfterTheLastSaleEndsThereIsNothingToDropOrSell()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var gift = Gift;
         Model.DebugAddAllProduct(15);
         game.Now = new DateTime(2100, 1, 1);

@@ -12,7 +12,7 @@ public sealed class HandbookTests
     [InlineData(HandbookKind.Product, HandbookKind.ToyShelf)]
     public void AnEntryIsCollectedOnceAndClaimedOnce(int collectedAs, int listedAs)
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var entry = IndexTable.Instance.GetTB().First(row => row.Type == listedAs);
         var (collect, claim) = (new HandbookUnlockItemCmd(), new HandbookReward());
         int diamonds = UserModel.Instance.Diamond;

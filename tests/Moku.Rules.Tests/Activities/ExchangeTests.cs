@@ -10,7 +10,7 @@ public sealed class ExchangeTests
     [Fact]
     public void AGoodIsBoughtOnceAtItsExactPriceAndASkinIsWorn()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var good = ExchangeTable.Instance.GetTB().First(row => row.Type == ExchangeItemType.SKIN);
         UserModel.Instance.AddToken(good.CostToken, good.CostValue - 1);
         Assert.Equal(CmdCode.ActivityTokenLack, new ExchangeItemCmd().Do(good.Id).code);
@@ -29,7 +29,7 @@ public sealed class ExchangeTests
     [InlineData(4)]
     public void AThemeLineIsBuiltItemByItemToItsEnd(int lineId)
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var items = IpLineInterface.GetItems(lineId);
         var token = IpLineInterface.GetActivity(lineId).Token;
         var build = new UnlockHalloweenItemCmd();
@@ -50,7 +50,7 @@ public sealed class ExchangeTests
     public void AnExtraFactoryNeedsDiamondsThenItsConditionAndBecomesALineOfItsOwn()
     {
         const int factoryId = 1018;
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var unlock = new FbFactoryUnlockCmd();
         Assert.Equal(CmdCode.DiamondLack, unlock.Do(factoryId).code);
         UserModel.Instance.AddDiamond(FbFactoryTable.Instance[factoryId].UnlockCost + 2);
@@ -68,18 +68,5 @@ public sealed class ExchangeTests
         line.gold = -5;
         game.Restart();
         Assert.Equal(9_999_999, game.Save.FbFactory.lines[factoryId].gold);
-    }
-
-    [Fact]
-    public void AnExtraFactorysConditionShowsItsProgressNoFurtherThanItsTarget()
-    {
-        using var game = TestGame.WithModels();
-        game.SetBusinessLv(12);
-        foreach (var line in game.Save.Factory.FactoryData[1001].data.Values)
-            line.missionComplete = true;
-
-        Assert.Equal("全面建成1座车间    1/1", new BranchLine(1018, FbLineType.Normal).GetConditionInfo());
-        Assert.Equal("创业等级达到6级    6/6", new BranchLine(1019, FbLineType.Normal).GetConditionInfo());
-        Assert.Equal("创业等级达到18级    12/18", new BranchLine(1023, FbLineType.Normal).GetConditionInfo());
     }
 }

@@ -9,7 +9,7 @@ namespace MokuWorks.Tests;
 /// <summary>The rules that the tables of the side rooms and of remould must keep.</summary>
 public sealed class RoomContentTests : IDisposable
 {
-    readonly TestGame game = TestGame.WithModels();
+    readonly RulesGame game = RulesGame.WithModels();
 
     public void Dispose() => game.Dispose();
 
@@ -58,7 +58,7 @@ public sealed class RoomContentTests : IDisposable
         RemouldTable.Instance.GetTB().Must("have both icons", row => IsPicture(row.SmallPicture) && IsPicture(row.LargePicture));
     }
 
-    static bool IsPicture(string path) => ResManager.Load<Picture>(path) is not null;
+    static bool IsPicture(string path) => App.Current.Resources.Load<Picture>(path) is not null;
 
     static SkinTableItem? SkinOf(RemouldTableItem row) =>
         int.TryParse(row.Lv1Skin, CultureInfo.InvariantCulture, out var skinId) ? SkinTable.Instance.GetData(skinId) : null;

@@ -11,7 +11,7 @@ public sealed class MainTaskTests
     [Fact]
     public void OnlyTheCurrentTaskPaysAndOnlyOnceItIsMet()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var first = MainTaskTable.Instance[MainTaskTable.FirstTaskId];
         long gold = game.Save.Factory.FactoryData[1001].data[1001].gold;
         Assert.False(new FinishTaskCmd().Do(first.Id).success);
@@ -32,7 +32,7 @@ public sealed class MainTaskTests
     [InlineData(1003, 1001)]
     public void TheRewardIsPaidToTheLineOnScreen(int shownLine, int paidLine)
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         FactoryModel.Instance.AddLine(1001, 1002, out _, noInitLineTask: true);
         if (shownLine != 0)
             FactoryInterface.Instance.SetCurLineData(1001, shownLine);
@@ -50,7 +50,7 @@ public sealed class MainTaskTests
     [Fact]
     public void AnExhaustedChainPaysNothingUntilItsTableGrows()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var first = MainTaskTable.Instance[MainTaskTable.FirstTaskId];
         game.Save.Factory.FactoryData[1001].data[1001].materialLv = first.Value;
         game.Save.Task.taskState = TaskState.Finished;
@@ -67,7 +67,7 @@ public sealed class MainTaskTests
     [Fact]
     public void ACountingTaskForgetsWhatCameBeforeIt()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var task = MainTaskTable.Instance.GetTB().First(row => row.TaskType == "CarNumber");
         TaskRecordModel.Instance.AddCarNumber(task.Params[0], task.Params[1], 50);
 

@@ -10,7 +10,7 @@ public sealed class RewardTests : IDisposable
 {
     const int FirstLine = 1001;
 
-    readonly TestGame game = TestGame.WithModels();
+    readonly RulesGame game = RulesGame.WithModels();
 
     static RewardInterface Rewards => RewardInterface.Instance;
     static long Gold => FactoryModel.Instance.GetGold(FirstLine, FirstLine);

@@ -10,7 +10,7 @@ public sealed class StaffContentTests
     [Fact]
     public void EveryoneHasAFigureAndAPicture()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var (leader, manager) = (new Rig("Rigs/Leader"), new Rig("Rigs/Manager"));
 
         LeaderTable.Instance.GetTB().Must("wear a leader's skin", row => leader.HasSkin(row.Skin));
@@ -21,7 +21,7 @@ public sealed class StaffContentTests
         EmployTable.Instance.GetTB().Must("name figures", row => IsFigure(row.Process1Skin) && IsFigure(row.Process2Skin));
     }
 
-    static bool IsDrawn(string path) => ResManager.Load<Picture>(path) is not null;
+    static bool IsDrawn(string path) => App.Current.Resources.Load<Picture>(path) is not null;
 
     static bool IsItemDrawn(int itemId) => IsDrawn(Item.GetTexturePath(itemId)) && IsDrawn(Item.GetBorderTexturePath(itemId));
 

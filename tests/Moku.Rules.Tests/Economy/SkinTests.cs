@@ -7,7 +7,7 @@ namespace MokuWorks.Tests;
 /// <summary>Owning, buying and being given skins.</summary>
 public sealed class SkinTests : IDisposable
 {
-    readonly TestGame game = TestGame.WithModels();
+    readonly RulesGame game = RulesGame.WithModels();
 
     static SkinModel Skins => SkinModel.Instance;
 
@@ -46,7 +46,6 @@ public sealed class SkinTests : IDisposable
 
         // The belt gains what the offer promised, either way and after a restart.
         Assert.Equal(speed + GlobalConfig.Gift100_LineSpeedPercentAdd, LineBonus.BeltSpeedPercent);
-        GameManager.Instance.OnSave();
         game.Restart();
         Assert.Equal(speed + GlobalConfig.Gift100_LineSpeedPercentAdd, LineBonus.BeltSpeedPercent);
     }

@@ -9,7 +9,7 @@ public sealed class BonusTests : IDisposable
 {
     const int Line = 1001;
 
-    readonly TestGame game = TestGame.WithModels();
+    readonly RulesGame game = RulesGame.WithModels();
 
     static long Gold => FactoryModel.Instance.GetGold(Line, Line);
 

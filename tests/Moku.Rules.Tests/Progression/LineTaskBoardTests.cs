@@ -22,7 +22,7 @@ public sealed class LineTaskBoardTests
     [InlineData(ExtraLine)]
     public void ABoardRunsThroughEveryTaskAndPaysItsOwnLine(int lineId)
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         FbFactoryModel.Instance.Unlock(ExtraLine);
         int board = LineTaskModel.BoardOf(lineId);
         var line = FactoryModel.Instance.GetLineData(lineId, lineId)!;
@@ -52,7 +52,7 @@ public sealed class LineTaskBoardTests
     [Fact]
     public void AGroupThatRunsOutLendsItsCardToTheGroupWithMostLeftAndASavedEmptyCardIsFilledOnLoading()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var line = FactoryModel.Instance.GetLineData(FirstFactory, FirstLine)!;
         var first = LineTaskTable.Instance.GetLineTasksByGroup(FirstLine, 1)!;
         var third = LineTaskTable.Instance.GetLineTasksByGroup(FirstLine, 3)!;
@@ -79,7 +79,7 @@ public sealed class LineTaskBoardTests
     [Fact]
     public void ATaskThatIsUnmetOrNotYetActiveCannotBeFinished()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var chain = LineTaskTable.Instance.GetLineTasksByGroup(FirstLine, 1)!;
         Assert.False(new FinishLineTaskCmd().Do(new(chain[0], 0)).success);
 
@@ -90,7 +90,7 @@ public sealed class LineTaskBoardTests
     [Fact]
     public void TheMissionRewardIsPaidOnceAndNeverMarksTheNextBoard()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         var claim = new ReceiveLineMissionCompleteRewardCmd();
         var row = LineTable.Instance[FirstLine];
         int diamonds = UserModel.Instance.Diamond;
@@ -112,7 +112,7 @@ public sealed class LineTaskBoardTests
     [Fact]
     public void OtherMainLinesCountOnlyStationsAndProductsAndExtraLinesCountApart()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         foreach (int lineId in new[] { SecondLine, ExtraLine })
         {
             Counters.AddSellCount(lineId, 5);
@@ -129,7 +129,7 @@ public sealed class LineTaskBoardTests
     [Fact]
     public void ACounterRecordThatNamesAnExtraLineIsRepairedOnLoading()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Counters.AddSellCount(FirstLine, 7);
         Counters.AddProductNumber(1001, 3, FirstLine);
         Counters.GetRecordData(FirstLine).LineId = ExtraLine;
