@@ -23,12 +23,16 @@ sealed class Layers(Painter painter) : IDisposable
     // Room around a run's graphics, for the soft edges that reach past their bounds.
     const int Margin = 2;
 
+    // The side of the squares in which a layer is known to have painted something or nothing.
+    const int Tile = 16;
+
     readonly List<Op> ops = [];
     readonly List<Op> clips = [];
     readonly Dictionary<Graphic, Layer> overlays = [];
     Dictionary<Graphic, Track> tracks = [];
     Dictionary<Graphic, Track> lastTracks = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly SKRegion painted = new();
     readonly PoseCache poses = new();
     bool[] settled = [];
     Layer? back;
@@ -153,6 +157,7 @@ sealed class Layers(Painter painter) : IDisposable
     {
         Drop();
         copy.Dispose();
+        painted.Dispose();
         poses.Dispose();
     }
 
@@ -215,6 +220,8 @@ sealed class Layers(Painter painter) : IDisposable
 
         layer.LastUsed = frame;
         Copied++;
+        if (!isBack && layer.Cover.IsEmpty)
+            return true;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(layer.Area);
@@ -255,13 +262,15 @@ sealed class Layers(Painter painter) : IDisposable
         }
         layer.Remember(ops, start, end, clips, background);
         if (!isBack)
-            Cover(layer.Cover, start, end);
+            Cover(layer, start, end);
     }
 
-    // What a run covers: the areas of its graphics, each with the room for its soft edges. Only that much is laid over the frame, so
-    // that the clear ground between the graphics, which is most of a layer such as the HUD's, costs nothing.
-    void Cover(SKRegion region, int start, int end)
+    // What a run covers: the areas of its graphics, each with the room for its soft edges, less the tiles in which it painted
+    // nothing. Only that much is laid over the frame, so that the clear ground between the graphics, which is most of a layer such
+    // as the HUD's, costs nothing, and a run that draws nothing at all, as a figure with nothing to show, is not laid on.
+    void Cover(Layer layer, int start, int end)
     {
+        var region = layer.Cover;
         region.SetEmpty();
         var surface = new SKRectI(0, 0, viewport.Width, viewport.Height);
         for (var i = start; i < end; i++)
@@ -274,6 +283,41 @@ sealed class Layers(Painter painter) : IDisposable
                 (int)MathF.Ceiling(area.Max.X) + Margin, (int)MathF.Ceiling(area.Max.Y) + Margin);
             region.Op(SKRectI.Intersect(rounded, surface), SKRegionOperation.Union);
         }
+
+        using var pixels = layer.Image.PeekPixels();
+        var all = pixels.GetPixelSpan<uint>();
+        var stride = pixels.RowBytes / sizeof(uint);
+        var bounds = layer.Area;
+        painted.SetEmpty();
+        for (var top = bounds.Top; top < bounds.Bottom; top += Tile)
+        {
+            var bottom = Math.Min(top + Tile, bounds.Bottom);
+            var runStart = -1;
+            for (var left = bounds.Left; left < bounds.Right + Tile; left += Tile)
+            {
+                var tile = new SKRectI(left, top, Math.Min(left + Tile, bounds.Right), bottom);
+                var used = left < bounds.Right && region.Intersects(tile) && Painted(all, stride, tile);
+                if (used && runStart < 0)
+                    runStart = left;
+                else if (!used && runStart >= 0)
+                {
+                    painted.Op(new SKRectI(runStart, top, Math.Min(left, bounds.Right), bottom), SKRegionOperation.Union);
+                    runStart = -1;
+                }
+            }
+        }
+        region.Op(painted, SKRegionOperation.Intersect);
+    }
+
+    // Transparent pixels are zero in every channel, as they are premultiplied.
+    static bool Painted(ReadOnlySpan<uint> pixels, int stride, SKRectI tile)
+    {
+        for (var y = tile.Top; y < tile.Bottom; y++)
+        {
+            if (pixels.Slice(y * stride + tile.Left, tile.Width).IndexOfAnyExcept(0u) >= 0)
+                return true;
+        }
+        return false;
     }
 
     SKRectI AreaOf(int start, int end)

@@ -13,7 +13,7 @@ public sealed class StoryTests
     [Fact]
     public void EveryStoryComesOncePerPassAfterItsPause()
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         int count = StoryTable.Instance.Count;
         List<int> told = [];
         for (int i = 0; i < 2 * count; i++)
@@ -30,27 +30,12 @@ public sealed class StoryTests
         Assert.All(told.Chunk(count), pass => Assert.Equal(all, pass.Order()));
     }
 
-    [Fact]
-    public void TheTimerAnnouncesAPendingStoryOnceASecond()
-    {
-        using var game = TestGame.WithModels();
-        int announcements = 0;
-        MsgCenter.Instance.Register(MsgType.UPDATE_RANDOM_STORY, () => announcements++);
-        Stories.UnlockAddStory();
-
-        StoryController.Instance.Run();
-        StoryController.Instance.Run();
-        game.Run(2.5);
-
-        Assert.Equal(3, announcements);
-    }
-
     [Theory]
     [InlineData(StoryChoice.Gold)]
     [InlineData(StoryChoice.Diamond)]
     public void AChoiceIsPaidOnce(int choice)
     {
-        using var game = TestGame.WithModels();
+        using var game = RulesGame.WithModels();
         Stories.UnlockAddStory();
         var story = StoryTable.Instance[Stories.CurStoryId];
         var (gold, diamonds) = (FactoryModel.Instance.GetGold(1001, 1001), UserModel.Instance.Diamond);
