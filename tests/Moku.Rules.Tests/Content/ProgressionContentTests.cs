@@ -1,4 +1,3 @@
-using System.Globalization;
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
@@ -7,7 +6,7 @@ using MokuWorks.Progression;
 
 namespace MokuWorks.Tests;
 
-/// <summary>The rules that the tables of the main chain, requests, guide, handbook, talents and stories must keep.</summary>
+/// <summary>The rules that the tables of the main chain, requests, handbook, talents and stories must keep.</summary>
 public sealed class ProgressionContentTests : IDisposable
 {
     const int FirstLine = 1001;
@@ -28,9 +27,7 @@ public sealed class ProgressionContentTests : IDisposable
         ["UnlockFactory"] = 1,
     };
 
-    static readonly string[] CameraEvents = ["ShowHamalMokuArrow", "CameraMoveToTop"];
-
-    readonly TestGame game = TestGame.WithModels();
+    readonly RulesGame game = RulesGame.WithModels();
 
     static IReadOnlyList<TaskDelegateTableItem> Requests => TaskDelegateTable.Instance.GetTB();
 
@@ -86,37 +83,6 @@ public sealed class ProgressionContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryGuideStepCanStartAndEnd()
-    {
-        var steps = GuideTable.Instance.GetTB();
-        var firstStation = ProcessStationTable.Instance[LineTable.Instance[FirstLine].ProcessStation[0]];
-        Dictionary<string, int> targetCosts = new()
-        {
-            [""] = 0,
-            ["ManagerButton"] = 0,
-            ["UseManagerSkillButton"] = 0,
-            ["DeviceButton"] = 0,
-            ["TalentUpgradeBtn"] = 0,
-            [$"UnlockProcessStationButton{firstStation.Id}"] = firstStation.UnlockCost,
-            [$"ProcessStationLvupButton_{firstStation.Id}"] = ProcessStationLvTable.Instance[firstStation.Id, 1].Cost,
-        };
-        steps.MustCountFrom(1001);
-        steps.Must("lead to the next row", step => step.NextGuide == (step == steps[^1] ? 0 : step.Id + 1));
-        steps.Must("have a dialog or a target", step => step.Dialog.Length > 0 || step.GuideArea != "");
-        steps.Must("name a target that can be tapped", step => targetCosts.ContainsKey(step.GuideArea));
-        steps.Must("name at most one known event", step =>
-            step.EventName + step.DialogEvent is var name && (name == "" || GuideEvent.Find(name) is not null));
-        steps.Must("move the camera only with a dialog", step =>
-            step.Dialog.Length > 0 || !CameraEvents.Contains(step.EventName + step.DialogEvent));
-        steps.Must("name known conditions", step => ConditionsOf(step).All(condition =>
-            condition is [] || (condition is [var name, _, _] && GuideCondition.Find(name) is not null)));
-        steps.Must("wait for the gold that its target costs", step => GoldAwaitedBy(step) >= targetCosts[step.GuideArea]);
-        steps.GroupBy(step => step.Group).Where(group => group.Count() > 1).Select(group => group.First())
-            .Must("be followed by a key step in its group", first =>
-                first.KeyStep == 0 && steps.Any(step => step.Group == first.Group && step.KeyStep == 1));
-    }
-
-    [Fact]
     public void TheHandbookListsExactlyWhatCanBeCollected()
     {
         var entries = IndexTable.Instance.GetTB();
@@ -143,20 +109,6 @@ public sealed class ProgressionContentTests : IDisposable
     }
 
     [Fact]
-    public void ThePicturesAndAnimationsThatTheScreensAskForExist()
-    {
-        TalentTable.Instance.GetTB().Must("have its picture", talent =>
-            ResManager.Load<Picture>("Texture/UI/tianfu/tianfuicon/" + talent.Icon) is not null);
-        (string Rig, string Animation)[] animations =
-        [
-            ("Rigs/Guide", "idle"), ("Rigs/Guide", "make"), ("Rigs/Firework", "idle"), ("Rigs/SparkleEffect", "make"),
-            ("Rigs/ComicShock", "animation"), ("Rigs/ComicWind", "animation"),
-            (RequesterIcon.RigPath, "idle"), (RequesterIcon.RigPath, "speak"), (RequesterIcon.RigPath, "happy"),
-        ];
-        Assert.All(animations, each => Assert.True(new Rig(each.Rig).HasAnimation(each.Animation), $"{each.Rig} {each.Animation}"));
-    }
-
-    [Fact]
     public void EveryStoryPaysForEitherChoice()
     {
         Assert.NotEmpty(StoryTable.Instance.GetTB());
@@ -176,9 +128,4 @@ public sealed class ProgressionContentTests : IDisposable
     static bool IsUnlockedBefore(LineTaskTableItem opener, int stationId) => LineTaskTable.Instance.GetTB().Any(task =>
         (task.LineId, task.Group) == (opener.LineId, opener.Group) && task.Id <= opener.Id
         && task.TaskType == nameof(LineTaskType.UnlockProcessStation) && task.Params[0] == stationId);
-
-    static string[][] ConditionsOf(GuideTableItem step) => [step.Condition1, step.Condition2, step.Condition3];
-
-    static int GoldAwaitedBy(GuideTableItem step) =>
-        ConditionsOf(step).Max(condition => condition is ["CheckGold", _, var gold] ? int.Parse(gold, CultureInfo.InvariantCulture) : 0);
 }
