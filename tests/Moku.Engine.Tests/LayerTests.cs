@@ -81,17 +81,18 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
-    /// Looping figures at plain speeds come back to the poses of their last round and are copied in them; a new skin, tint or size is
-    /// drawn anew, and every frame shows what drawing the figures part by part shows.
+    /// Looping figures at plain speeds are drawn out pose by pose in their first round and copied from then on, walking or while the
+    /// view scrolls; a new skin, tint or size is drawn anew, and every frame shows what drawing the figures part by part shows.
     /// </summary>
     [Fact]
     public void RepeatedPosesAreCopiedAsAFullRedrawDrawsThem()
     {
-        App.Stage.Add(new Camera { Background = Color.White });
+        var camera = App.Stage.Add(new Camera { Background = Color.White });
         App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
         var plain = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-1, -2));
         var quick = App.Stage.Add(new Rig("Rigs/Moku", "happy") { TimeScale = 1.5f }.At(1, -2));
         var odd = App.Stage.Add(new Rig("Rigs/Moku", "wave") { TimeScale = 0.37f }.At(0, 2));
+        var twin = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-1.5f, 0.3f));
 
         using var layered = new Renderer();
         using var whole = new Renderer { UsesLayers = false };
@@ -100,10 +101,12 @@ public sealed class LayerTests : EngineTest
         using var full = new SKBitmap(viewport.Width, viewport.Height);
         using var drawnCanvas = new SKCanvas(drawn);
         using var fullCanvas = new SKCanvas(full);
+        var (moved, worstMoved) = (0, 0);
 
-        // Once the figures have stood still a moment, a round of each loop is drawn part by part, and the next is copied.
-        Frames(46);
-        Assert.True(Frames(36) >= 60);
+        // The two walkers share their poses from the first frame on.
+        Assert.True(Frames(46) >= 3 * 46 - 1);
+        Assert.True(Frames(36) >= 3 * 36);
+        Assert.True(moved >= 36);
         foreach (var change in new Action[] { () => plain.Skin = "chef", () => quick.Color = Color.Rgb(0xFF8080), () => plain.Node.Scale = new Vector2(1.2f) })
         {
             change();
@@ -113,30 +116,56 @@ public sealed class LayerTests : EngineTest
         odd.Node.X += 0.01f;
         Assert.True(Frames(72) >= 72);
 
-        // Gives how many figures were copied.
-        int Frames(int count)
+        // Walking by fractions of a pixel and scrolling, the figures stand on other pixels every frame and are copied all the same.
+        moved = 0;
+        var copied = Frames(60, () =>
         {
-            var copied = 0;
+            twin.Node.X += 0.013f;
+            camera.Node.Y += 0.021f;
+        });
+        Assert.True(copied >= 3 * 60 - 1, $"copied {copied} moved {moved} worst {worstMoved}");
+        Assert.True(moved >= 3 * 60 - 1);
+        Assert.InRange(worstMoved, 0, MovedFigures);
+
+        // Gives how many figures were copied.
+        int Frames(int count, Action? step = null)
+        {
+            var copies = 0;
             for (var i = 0; i < count; i++)
             {
+                step?.Invoke();
                 App.Step();
                 layered.Render(App.Stage, drawnCanvas, viewport);
                 whole.Render(App.Stage, fullCanvas, viewport);
-                Assert.InRange(Worst(drawn, full), 0, Rounding);
-                copied += layered.CopiedPoses;
+                Assert.InRange(Worst(drawn, full, layered.MovedFigures), 0, Rounding);
+                worstMoved = Math.Max(worstMoved, Worst(drawn, full));
+                copies += layered.CopiedPoses;
+                moved += layered.MovedFigures.Count;
             }
-            return copied;
+            return copies;
         }
     }
 
-    static int Worst(SKBitmap a, SKBitmap b)
+    /// <summary>
+    /// Where a figure is copied from an image of its pose drawn with the figure on another whole pixel, the image filter works its
+    /// samples out from other numbers. It puts each sample on a grid of sixteenths of a pixel, and now and then that rounds one across
+    /// a step: the pixel then comes out as if a soft edge had moved by a sixteenth of a pixel, by a sixteenth of its contrast at most.
+    /// The worst measured is 3 levels here and 7 on a line that scrolls, levels and opens panels.
+    /// </summary>
+    const int MovedFigures = 16;
+
+    // Within the areas of moved figures, a difference counts only where it goes beyond what filtering explains.
+    static int Worst(SKBitmap a, SKBitmap b, IReadOnlyList<Rect>? moved = null)
     {
         var (first, second) = (a.Pixels, b.Pixels);
         var worst = 0;
         for (var i = 0; i < first.Length; i++)
         {
             var (p, q) = (first[i], second[i]);
-            worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            var difference = Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue)));
+            var pixel = new Vector2(i % a.Width + 0.5f, i / a.Width + 0.5f);
+            if (difference > worst && (difference > MovedFigures || moved is null || !moved.Any(area => area.Contains(pixel))))
+                worst = difference;
         }
         return worst;
     }

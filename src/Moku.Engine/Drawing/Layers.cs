@@ -71,6 +71,9 @@ sealed class Layers(Painter painter) : IDisposable
     /// <summary>How many figures the last frame copied in a pose drawn earlier.</summary>
     public int CopiedPoses { get; private set; }
 
+    /// <summary>Where the last frame copied figures in a pose drawn earlier with the figure on another pixel.</summary>
+    public IReadOnlyList<Rect> MovedPoses => poses.Moved;
+
     long Budget => FramesOfPixels * 4L * viewport.Width * viewport.Height;
 
     /// <summary>Starts a frame on a surface of the viewport's size, and gives the list that its steps go into.</summary>
@@ -253,7 +256,7 @@ sealed class Layers(Painter painter) : IDisposable
             foreach (var clip in clips)
                 ApplyClip(clip);
             for (var i = start; i < end; i++)
-                DrawStroke(ops[i]);
+                DrawStroke(ops[i], isLayer: true);
         }
         finally
         {
@@ -343,10 +346,12 @@ sealed class Layers(Painter painter) : IDisposable
         painter.Clip(clip.Mark.Visible);
     }
 
-    void DrawStroke(in Op stroke)
+    // A layer is drawn once and copied for many frames, so its figures are drawn part by part, exactly, rather than copied from
+    // a pose drawn elsewhere.
+    void DrawStroke(in Op stroke, bool isLayer = false)
     {
         painter.BeginGraphic(stroke.Mark.ToSurface, stroke.Mark.Alpha, stroke.Mark.Grey);
-        if (stroke.Graphic is Rig rig && poses.Draw(painter, rig, stroke.Mark, viewport))
+        if (stroke.Graphic is Rig rig && !isLayer && poses.Draw(painter, rig, stroke.Mark, viewport))
             return;
         stroke.Graphic!.Draw(painter);
     }

@@ -180,6 +180,19 @@ public sealed class Painter : IDisposable
         Transform(Matrix3x2.Identity);
     }
 
+    /// <summary>
+    /// Moves the graphic being drawn to the nearest whole pixel of the surface, so that it comes out in the same pixels wherever it
+    /// stands and a copy of it can be laid anywhere.
+    /// </summary>
+    internal void OnWholePixels()
+    {
+        toSurface = OnWholePixels(toSurface);
+        Transform(Matrix3x2.Identity);
+    }
+
+    internal static Matrix3x2 OnWholePixels(Matrix3x2 toSurface) =>
+        toSurface with { M31 = MathF.Round(toSurface.M31), M32 = MathF.Round(toSurface.M32) };
+
     internal void Draw(SKImage image, Rect area, Color tint) => Canvas.DrawImage(image, area.ToSkia(), Smooth, ImagePaint(tint));
 
     static SKColorFilter MakeFilter((Color Tint, bool Grey) key)

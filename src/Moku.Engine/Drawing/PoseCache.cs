@@ -3,33 +3,32 @@ using SkiaSharp;
 namespace MokuWorks.Engine;
 
 /// <summary>
-/// Figures drawn out whole, one image for each pose seen more than once, and copied in place of drawing them part by part while the
-/// pose, the skin, the tint, the size and the place repeat. A pose is known by what the figure would draw: every part,
-/// its fading and where it goes, so a copy shows exactly the parts that drawing it anew would, blended onto the frame in one piece.
-/// A pose is drawn out only when it comes round again soon on a figure that stands still, so that a pose seen once costs no more
-/// than drawing it. The images are bounded in number and bytes, dropped when not shown for a while, and all dropped with the layers.
+/// Figures drawn out whole, one image for each pose, and copied in place of drawing them part by part while the pose, the skin, the
+/// tint, the size and the turn repeat. A pose is known by what the figure would draw: every part, its fading and where it goes around
+/// the figure's pivot. A figure stands on whole pixels of the surface, so its image is the same wherever it stands: one image serves
+/// every figure in that pose, walking or still, and goes on serving while the view scrolls. It is drawn out in the very pixels that
+/// the frame would draw where the figure first stood; laid at another pixel, a soft edge may come out a hair of filtering apart. The pose of a figure that loops on exact
+/// steps is drawn out the first time it shows, since the loop brings it round again; any other only once it is seen again soon. The
+/// images are bounded in number and in bytes (a few frames' worth of pixels), dropped when not shown for a while, and all dropped
+/// with the layers.
 /// </summary>
 sealed class PoseCache : IDisposable
 {
     const int MostImages = 4096;
-    const long BudgetBytes = 96L << 20;
+    const int FramesOfPixels = 12;
     const int SeenSlots = 1 << 15;
     const int KeepFrames = 300;
 
     // Room around the figure, for the soft edges that reach past its parts.
     const int Margin = 2;
 
-    // A figure's pose is drawn out only once it has stood in one place for this many frames: one on the move is seldom seen again
-    // in the same pose at the same place.
-    const int StillFrames = 10;
-
     readonly Dictionary<Key, Entry> entries = new(KeyComparer.Instance);
-    Dictionary<Rig, (Matrix3x2 Place, long Since)> places = [];
-    Dictionary<Rig, (Matrix3x2 Place, long Since)> lastPlaces = [];
 
-    // The poses seen once, by their hashes and when, each in a slot that a later one may take. One that comes back only after its
-    // image would have been dropped is not worth drawing out.
+    // The poses seen once and not drawn out, by their hashes and when, each in a slot that a later one may take. One that comes back
+    // only after its image would have been dropped is not worth drawing out.
     readonly (int Hash, long Frame)[] seen = new (int, long)[SeenSlots];
+    List<Rect> moved = [];
+    List<Rect> lastMoved = [];
     SKSurface? scratch;
     Viewport scratchSize;
     long bytes;
@@ -38,26 +37,31 @@ sealed class PoseCache : IDisposable
     /// <summary>How many figures have been copied since the last <see cref="EndFrame"/>.</summary>
     public int Copied { get; private set; }
 
-    /// <summary>Copies the rig as it is posed now, if that pose has been drawn out; gives false where it must be drawn as usual.</summary>
+    /// <summary>
+    /// Where the last frame copied figures from an image drawn with the pivot on another pixel, in pixels of the surface.
+    /// </summary>
+    public IReadOnlyList<Rect> Moved => lastMoved;
+
+    /// <summary>Copies the rig as it is posed now, drawing the pose out first if it is worth keeping; gives false where it must be drawn as usual.</summary>
     public bool Draw(Painter painter, Rig rig, in Layers.Mark mark, Viewport viewport)
     {
         if (mark.Alpha < 1 || rig.Color.A < 1)
             return false;
-        var since = lastPlaces.TryGetValue(rig, out var last) && last.Place == mark.ToSurface ? last.Since : frame;
-        places[rig] = (mark.ToSurface, since);
-        var key = new Key(rig.Drawn, rig.Color, mark.Grey, mark.ToSurface);
+        var place = Painter.OnWholePixels(mark.ToSurface);
+        var key = new Key(rig.Drawn, rig.Color, mark.Grey, place);
         if (!entries.TryGetValue(key, out var entry))
         {
-            if (frame - since < StillFrames)
+            if (!rig.Repeats)
+            {
+                ref var slot = ref seen[key.Hash & (SeenSlots - 1)];
+                var isBack = slot.Hash == key.Hash && frame - slot.Frame < KeepFrames;
+                slot = (key.Hash, frame);
+                if (!isBack)
+                    return false;
+            }
+            if (entries.Count >= MostImages || bytes > FramesOfPixels * 4L * viewport.Width * viewport.Height)
                 return false;
-            ref var slot = ref seen[key.Hash & (SeenSlots - 1)];
-            var isBack = slot.Hash == key.Hash && frame - slot.Frame < KeepFrames;
-            slot = (key.Hash, frame);
-            if (!isBack)
-                return false;
-            if (entries.Count >= MostImages || bytes > BudgetBytes)
-                return false;
-            if (Record(painter, rig, mark, key, viewport) is not { } made)
+            if (Record(painter, rig, mark, key, place, viewport) is not { } made)
                 return false;
             entry = made;
             entries[entry.Key] = entry;
@@ -69,16 +73,19 @@ sealed class PoseCache : IDisposable
         var canvas = painter.Current;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(entry.Image, entry.Origin.X, entry.Origin.Y, SKSamplingOptions.Default);
+        var (x, y) = (place.M31 + entry.Origin.X, place.M32 + entry.Origin.Y);
+        canvas.DrawImage(entry.Image, x, y, SKSamplingOptions.Default);
         canvas.Restore();
+        if (entry.DrawnAt.X != place.M31 || entry.DrawnAt.Y != place.M32)
+            moved.Add(new Rect(new Vector2(x, y), new Vector2(x + entry.Image.Width, y + entry.Image.Height)));
         return true;
     }
 
     public void EndFrame()
     {
         Copied = 0;
-        (lastPlaces, places) = (places, lastPlaces);
-        places.Clear();
+        (lastMoved, moved) = (moved, lastMoved);
+        moved.Clear();
         if (++frame % KeepFrames != 0)
             return;
         foreach (var (key, entry) in entries)
@@ -98,8 +105,8 @@ sealed class PoseCache : IDisposable
             entry.Image.Dispose();
         entries.Clear();
         Array.Clear(seen);
-        places.Clear();
-        lastPlaces.Clear();
+        moved.Clear();
+        lastMoved.Clear();
         bytes = 0;
         scratch?.Dispose();
         scratch = null;
@@ -107,20 +114,18 @@ sealed class PoseCache : IDisposable
 
     public void Dispose() => Drop();
 
-    // The figure is drawn where the frame would draw it, on a surface of the frame's size, so that it comes out in the very same pixels;
-    // only its area is kept.
-    Entry? Record(Painter painter, Rig rig, in Layers.Mark mark, in Key key, Viewport viewport)
+    // The figure is drawn where the frame would draw it, on a surface of the frame's size, so that where it stands it comes out in the
+    // very same pixels; only its area is kept. A figure that reaches past the surface is not drawn out, as its image would lack a piece.
+    Entry? Record(Painter painter, Rig rig, in Layers.Mark mark, in Key key, Matrix3x2 place, Viewport viewport)
     {
         var pose = rig.MeasurePose();
         if (pose.Width <= 0 || pose.Height <= 0)
             return null;
-        var area = pose.Transformed(mark.ToSurface);
-        var bounds = SKRectI.Intersect(
-            new SKRectI(
-                (int)MathF.Floor(area.Min.X) - Margin, (int)MathF.Floor(area.Min.Y) - Margin,
-                (int)MathF.Ceiling(area.Max.X) + Margin, (int)MathF.Ceiling(area.Max.Y) + Margin),
-            new SKRectI(0, 0, viewport.Width, viewport.Height));
-        if (bounds.IsEmpty)
+        var area = pose.Transformed(place);
+        var box = new SKRectI(
+            (int)MathF.Floor(area.Min.X) - Margin, (int)MathF.Floor(area.Min.Y) - Margin,
+            (int)MathF.Ceiling(area.Max.X) + Margin, (int)MathF.Ceiling(area.Max.Y) + Margin);
+        if (!new SKRectI(0, 0, viewport.Width, viewport.Height).Contains(box))
             return null;
         if (scratch is null || scratchSize != viewport)
         {
@@ -135,7 +140,7 @@ sealed class PoseCache : IDisposable
         try
         {
             canvas.ResetMatrix();
-            canvas.ClipRect(bounds);
+            canvas.ClipRect(box);
             canvas.Clear(SKColors.Transparent);
             painter.BeginGraphic(mark.ToSurface, mark.Alpha, mark.Grey);
             rig.Draw(painter);
@@ -146,12 +151,38 @@ sealed class PoseCache : IDisposable
             canvas.RestoreToCount(saved);
             painter.BeginGraphic(mark.ToSurface, mark.Alpha, mark.Grey);
         }
-        return scratch.Snapshot(bounds) is { } image
-            ? new Entry(key.Keep(), image, new SKPointI(bounds.Left, bounds.Top), 4L * bounds.Width * bounds.Height)
+        box = Inked(scratch, box);
+        if (box.IsEmpty)
+            return null;
+        var at = new SKPointI((int)place.M31, (int)place.M32);
+        return scratch.Snapshot(box) is { } image
+            ? new Entry(key.Keep(), image, new SKPointI(box.Left - at.X, box.Top - at.Y), at, 4L * box.Width * box.Height)
             : null;
     }
 
-    /// <summary>A pose as the frame draws it: its parts, tint and greyness, and its size, turn and place on the surface.</summary>
+    // The parts' pictures have clear borders, so the pixels that the figure really paints lie well within their bounds.
+    static SKRectI Inked(SKSurface surface, SKRectI box)
+    {
+        using var pixels = surface.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4)
+            return box;
+        var rows = pixels.GetPixelSpan<uint>();
+        var stride = pixels.RowBytes / 4;
+        var (left, top, right, bottom) = (box.Right, box.Bottom, box.Left, box.Top);
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var row = rows.Slice(y * stride + box.Left, box.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            var last = row.LastIndexOfAnyExcept(0u);
+            (left, right) = (Math.Min(left, box.Left + first), Math.Max(right, box.Left + last + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+    }
+
+    /// <summary>A pose as the frame draws it: its parts, tint and greyness, and its size and turn on the surface.</summary>
     readonly struct Key
     {
         public Key((RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] parts, Color tint, bool grey, Matrix3x2 toSurface)
@@ -160,8 +191,7 @@ sealed class PoseCache : IDisposable
             Tint = tint;
             Grey = grey;
             Linear = new Vector4(toSurface.M11, toSurface.M12, toSurface.M21, toSurface.M22);
-            Place = new Vector2(toSurface.M31, toSurface.M32);
-            var hash = HashCode.Combine(tint, grey, Linear, Place);
+            var hash = HashCode.Combine(tint, grey, Linear);
             foreach (var (part, alpha, matrix) in parts)
                 hash = HashCode.Combine(hash, part, alpha, matrix);
             Hash = hash;
@@ -177,7 +207,6 @@ sealed class PoseCache : IDisposable
         public Color Tint { get; }
         public bool Grey { get; }
         public Vector4 Linear { get; }
-        public Vector2 Place { get; }
         public int Hash { get; }
 
         /// <summary>A copy that no longer changes with the figure.</summary>
@@ -185,7 +214,7 @@ sealed class PoseCache : IDisposable
 
         public bool Matches(in Key other)
         {
-            if (Hash != other.Hash || Tint != other.Tint || Grey != other.Grey || Linear != other.Linear || Place != other.Place)
+            if (Hash != other.Hash || Tint != other.Tint || Grey != other.Grey || Linear != other.Linear)
                 return false;
             if (Parts.Length != other.Parts.Length)
                 return false;
@@ -205,11 +234,14 @@ sealed class PoseCache : IDisposable
         public int GetHashCode(Key key) => key.Hash;
     }
 
-    sealed class Entry(Key key, SKImage image, SKPointI origin, long bytes)
+    /// <param name="origin">The image's top left corner from the figure's pivot.</param>
+    /// <param name="drawnAt">The whole pixel of the pivot where the image was drawn.</param>
+    sealed class Entry(Key key, SKImage image, SKPointI origin, SKPointI drawnAt, long bytes)
     {
         public Key Key => key;
         public SKImage Image => image;
         public SKPointI Origin => origin;
+        public SKPointI DrawnAt => drawnAt;
         public long Bytes => bytes;
         public long LastUsed { get; set; }
     }

@@ -27,6 +27,12 @@ public sealed class Renderer : IDisposable
     /// <summary>How many animated figures the last frame copied in a pose that it had drawn before, rather than part by part.</summary>
     public int CopiedPoses => layers.CopiedPoses;
 
+    /// <summary>
+    /// Where the last frame copied figures in a pose drawn earlier with the figure on another pixel of the surface, in its pixels;
+    /// at soft edges such a copy may differ from drawing the figure there by a hair of filtering.
+    /// </summary>
+    public IReadOnlyList<Rect> MovedFigures => layers.MovedPoses;
+
     /// <summary>One graphic as a frame draws it on a surface of the screen's size: where, how faded, and within what it shows.</summary>
     public readonly record struct Stroke(Graphic Graphic, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey)
     {

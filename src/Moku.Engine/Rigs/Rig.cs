@@ -130,6 +130,24 @@ public sealed class Rig : Graphic
 
     internal override bool KeepsTrack => true;
 
+    /// <summary>Whether the poses drawn now come round again: an animation loops, and every track stands on a step.</summary>
+    internal bool Repeats
+    {
+        get
+        {
+            var loops = false;
+            foreach (var track in tracks)
+            {
+                if (track is null)
+                    continue;
+                if (OnStep(track.Time) != track.Time)
+                    return false;
+                loops |= track is { Loops: true, HasEnded: false };
+            }
+            return loops;
+        }
+    }
+
     /// <summary>What the figure draws as of the last <see cref="Prepare"/>: each slot's part, its fading and its place.</summary>
     internal (RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] Drawn => drawn;
 
@@ -150,8 +168,10 @@ public sealed class Rig : Graphic
             Changed();
     }
 
+    // A figure stands on whole pixels, so that its pose looks the same wherever it is and may be copied from wherever it was drawn.
     protected internal override void Draw(Painter painter)
     {
+        painter.OnWholePixels();
         var isFaded = painter.IsFaded;
         if (isFaded)
             painter.FadeAsOne(MeasurePose());

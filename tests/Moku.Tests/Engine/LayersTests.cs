@@ -39,7 +39,7 @@ public sealed class LayersTests
                 game.Step();
                 layered.Render(game.App.Stage, drawnCanvas, viewport);
                 whole.Render(game.App.Stage, fullCanvas, viewport);
-                worst = Math.Max(worst, FullRedraw.Worst(drawn, full));
+                worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
                 copied += layered.CopiedLayers;
             }
         }

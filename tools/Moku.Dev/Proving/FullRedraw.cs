@@ -13,8 +13,20 @@ public static class FullRedraw
     /// </summary>
     public const int MostDifference = 3;
 
-    /// <summary>The largest difference of a channel between two pictures of the same size, out of 255.</summary>
-    public static int Worst(SKBitmap a, SKBitmap b)
+    /// <summary>
+    /// The most that a pixel of a figure may differ where the frame copied it from an image of its pose drawn with the figure on
+    /// another whole pixel. The image filter puts each sample on a grid of sixteenths of a pixel, and the same pose drawn elsewhere
+    /// works its samples out from other numbers, which now and then rounds one across a step of that grid: a pixel on a soft edge then
+    /// comes out as if the edge had moved by a sixteenth of a pixel, by a sixteenth of the edge's contrast at most. The worst measured
+    /// on a line that scrolls, levels and opens panels is 7 levels; anything drawn in the wrong place or pose differs by far more.
+    /// </summary>
+    public const int MostDifferenceOfMovedFigures = 16;
+
+    /// <summary>
+    /// The largest difference of a channel between two pictures of the same size, out of 255. Within the areas of moved figures, a
+    /// difference counts only where it goes beyond <see cref="MostDifferenceOfMovedFigures"/>.
+    /// </summary>
+    public static int Worst(SKBitmap a, SKBitmap b, IReadOnlyList<Rect>? movedFigures = null)
     {
         if (a.Width != b.Width || a.Height != b.Height)
             throw new ArgumentException("The pictures differ in size.");
@@ -23,9 +35,22 @@ public static class FullRedraw
         for (var i = 0; i < first.Length; i++)
         {
             var (p, q) = (first[i], second[i]);
-            worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            var difference = Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue)));
+            if (difference > worst && (difference > MostDifferenceOfMovedFigures || !IsIn(movedFigures, i % a.Width, i / a.Width)))
+                worst = difference;
         }
         return worst;
+    }
+
+    static bool IsIn(IReadOnlyList<Rect>? areas, int x, int y)
+    {
+        if (areas is null)
+            return false;
+        var pixel = new Vector2(x + 0.5f, y + 0.5f);
+        foreach (var area in areas)
+            if (area.Contains(pixel))
+                return true;
+        return false;
     }
 
     /// <summary>
@@ -40,6 +65,6 @@ public static class FullRedraw
         for (var i = 0; i < 3; i++)
             layered.Capture(stage).Dispose();
         using var copied = layered.Capture(stage);
-        return Worst(full, copied);
+        return Worst(full, copied, layered.MovedFigures);
     }
 }

@@ -42,7 +42,7 @@ static class Likeness
             // The window draws with layers, so the driver's picture does too, and is held against a full redraw of each frame.
             renderer.Render(game.App.Stage, canvas, new Viewport(window.Width, window.Height));
             whole.Render(game.App.Stage, fullCanvas, new Viewport(window.Width, window.Height));
-            layered = Math.Max(layered, FullRedraw.Worst(drawn, full));
+            layered = Math.Max(layered, FullRedraw.Worst(drawn, full, renderer.MovedFigures));
             var difference = WorstTile(windowPixels, drawn.Pixels, window.Width, window.Height);
             if (difference < closest)
             {
