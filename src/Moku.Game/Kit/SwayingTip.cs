@@ -1,5 +1,6 @@
 using MokuWorks.Factory;
 using MokuWorks.Framework;
+using MokuWorks.Startup;
 
 namespace MokuWorks.Ui;
 
@@ -7,6 +8,10 @@ namespace MokuWorks.Ui;
 public sealed class SwayingTip(string text) : Component
 {
     const float Sway = 20;
+
+    /// <summary>How far, in units, the view may stand below the line's top rest: the wall under the tasks, over which a raised bubble
+    /// hangs, scrolls up with the line and brings the stations' cards beneath it.</summary>
+    const float RestSlack = 0.05f;
 
     readonly Node bubble = Kit.Bubble(Kit.Small(text));
     float? lowestFoot;
@@ -38,13 +43,15 @@ public sealed class SwayingTip(string text) : Component
     protected override Node Layout() => new Node("", bubble).Hidden();
 
     // The entry moves when others come and go above it, or the column shrinks to hold them. Raised up over the wall, the bubble
-    // steps aside while the line's name banner plays there.
+    // steps aside while the line's name banner plays there, and while the view is down the line, where the wall has gone up.
     protected override void OnUpdate()
     {
         Place();
         if (lowestFoot is not null)
-            bubble.Active = InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying != true;
+            bubble.Active = InstanceSlot<LineInfoTip>.Instance.Value?.IsPlaying != true && IsAtTopRest;
     }
+
+    static bool IsAtTopRest => Camera.Main?.Node.Get<CameraController>() is not { top: not null } view || view.Descent <= RestSlack;
 
     void Place()
     {

@@ -696,6 +696,34 @@ public sealed class CoveringTests
                 }
             }
     }
+    // Scrolled down the line, even a little, the wall over which the entries' bubbles hang goes up, and the stations' cards come up
+    // beneath them, in whichever slot the entry stands: the bubbles wait for the view to come back to the top rest.
+    [Theory]
+    [InlineData(1002)]
+    [InlineData(1003)]
+    public void A_new_entrys_bubble_waits_while_the_view_is_down_the_line(int lineId)
+    {
+        using var game = Driver.InFactory(GameStage.Middle, () => Saves.ReachLine(lineId));
+        game.Wait(4);
+        var hud = game.Find<MainPanel>().Node;
+        var above = new Node[] { hud.GetAll<StoryButton>().Single().Node, hud.GetAll<EmployBtn>().Single().Node };
+        game.Find<RemouldBtn>().Node.GetInChildren<SwayingTip>()!.Show();
+        var top = CameraController.Main.Node.Y;
+        for (var shown = 0; shown < 1 << above.Length; shown++)
+        {
+            for (var each = 0; each < above.Length; each++)
+                above[each].Active = (shown & 1 << each) != 0;
+            foreach (var descent in new[] { 0.3f, 1, 3, 0 })
+            {
+                CameraController.Main.MoveToY(top - descent, isAni: false);
+                game.Wait(0.2);
+                Assert.DoesNotContain(ScreenCheck.Coverings(game.App.Stage, overScene: true),
+                    covering => covering.Cover.Node.GetInParent<SwayingTip>() is not null);
+            }
+            Assert.True(game.Sees("来改造车间吧！"), "back at the top rest, the bubble shows");
+        }
+    }
+
     // The foreman speaks when the festivals and the slacking activity are first shown, over the first story, before the first talent is
     // learnt, and when the side rooms are first entered. His dimming layer puts what lies beneath out of the covering check, so the test
     // looks at what of the popup, or of the rooms' screen, shows under his talk. A festival's panel lists the past ones beneath the
