@@ -32,4 +32,18 @@ public sealed class ManagerStandTests
         Assert.Equal(1, AudioManager.Instance.MusicPlayer.Pitch);
         Assert.False(FactoryManagerSkillUI.Instance.effect.Active);
     }
+
+    // The surprise lends the manager its skill for a while, which is saved at once: a kill right after keeps it working.
+    [Fact]
+    public void TheSurprisesSkillOutlastsAKill()
+    {
+        using var game = Driver.InFactory(prepare: () => ManagerModel.Instance.AddManager(GlobalConfig.SurprisedManagerId));
+        var stand = game.Find<ManagerObject>();
+        for (var tap = 0; tap < 10; tap++)
+            game.Tap(stand);
+
+        game.Restart(kill: true);
+        game.WaitForFactory();
+        Assert.True(ManagerModel.Instance.GetManagerInfo(GlobalConfig.SurprisedManagerId)?.SkillResidueValidTime > 0);
+    }
 }
