@@ -15,9 +15,9 @@ public static class FullRedraw
 
     /// <summary>
     /// The most that a pixel of a figure may differ where the frame copied it from an image of its pose drawn with the figure on
-    /// another whole pixel. The image filter puts each sample on a grid of sixteenths of a pixel, and the same pose drawn elsewhere
-    /// works its samples out from other numbers, which now and then rounds one across a step of that grid: a pixel on a soft edge then
-    /// comes out as if the edge had moved by a sixteenth of a pixel, by a sixteenth of the edge's contrast at most. The worst measured
+    /// another whole pixel. The image filter keeps a sample's place only to a step of a fraction of a pixel (a sixteenth, by the jumps
+    /// measured), and the same pose drawn elsewhere works its samples out from other numbers, which now and then rounds one across a
+    /// step: a pixel on a soft edge then comes out as if the edge had moved by that step, by a sixteenth of the edge's contrast. The worst measured
     /// on a line that scrolls, levels and opens panels is 7 levels; anything drawn in the wrong place or pose differs by far more.
     /// </summary>
     public const int MostDifferenceOfMovedFigures = 16;

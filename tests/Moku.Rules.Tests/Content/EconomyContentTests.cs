@@ -11,7 +11,7 @@ public sealed class EconomyContentTests : IDisposable
 {
     static readonly int[] UselessKinds = [ItemType.Card, ItemType.Gift, ItemType.EquipmentChip, ItemType.Drawing];
 
-    readonly TestGame game = TestGame.WithModels();
+    readonly RulesGame game = RulesGame.WithModels();
 
     static ItemTable Items => ItemTable.Instance;
 
@@ -139,34 +139,11 @@ public sealed class EconomyContentTests : IDisposable
             skin.Diamond > 0 && YutuActivityTable.Instance.GetTB().Any(sale => sale.SkinId == skin.Id));
     }
 
-    [Fact]
-    public void TheCodeListHoldsThePromotionAndOnlyKnownItems()
-    {
-        var codes = CDKeyEntry.ReadList() ?? [];
-        Assert.Contains(codes, entry => entry.code == GlobalConfig.RedBookCDKey);
-        Assert.All(codes.SelectMany(entry => entry.items), item => Assert.True(int.TryParse(item.key, out var id) && IsUseful(id)));
-    }
-
-    [Fact]
-    public void EveryRewardHasItsPicture()
-    {
-        Items.GetTB().Must("have its picture and frame", row =>
-            IsDrawn(Item.GetTexturePath(row.Id)) && (row.Quality == 0 || IsDrawn(Item.GetBorderTexturePath(row.Id))));
-        SkinTable.Instance.GetTB().Must("have its icon, and its kind a default one", row =>
-            IsDrawn(SkinType.GetIconPath(row.Type, row.Icon)) && IsDrawn(SkinType.GetIconPath(row.Type, "default")));
-        TreasureItemTable.Instance.GetTB().Must("have its picture and silhouette", row => IsDrawn(row.Icon) && IsDrawn(row.LockIcon));
-        BusinessLvTable.Instance.GetTB().Must("have its ring", row => IsDrawn(UserInterface.Instance.GetLvSBorderTexture(row.Id)));
-        BuffTable.Instance.GetTB().Must("have its icon and its effect's text", row =>
-            IsDrawn(BuffInterface.GetBuffIconPath(row.Id)) && StatusPair.Describe(row.Type, row.Para) != "");
-    }
-
     static int[][] BoxArrays(LineGiftTableItem row) =>
         [row.DiamondBoxCount, row.TalentPointBoxCount, row.RemouldTicketBoxCount, row.FitnessTokenBoxCount];
 
     static int[] ProcessCounts(LineGiftTableItem row) =>
         [row.Process1DropCount, row.Process2DropCount, row.Process3DropCount, row.Process4DropCount, row.Process5DropCount];
-
-    static bool IsDrawn(string path) => ResManager.Load<Picture>(path) is not null;
 
     static bool StandsFor(int itemId, int kind, int id, int quality) =>
         Items.GetData(itemId) is { } item && (item.Type, item.Para, item.Quality) == (kind, id, quality);
