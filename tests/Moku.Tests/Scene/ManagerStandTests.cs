@@ -38,12 +38,14 @@ public sealed class ManagerStandTests
     public void TheSurprisesSkillOutlastsAKill()
     {
         using var game = Driver.InFactory(prepare: () => ManagerModel.Instance.AddManager(GlobalConfig.SurprisedManagerId));
+        var manager = () => ManagerModel.Instance.GetManagerInfo(GlobalConfig.SurprisedManagerId)!;
+        game.WaitUntil(() => manager().SkillResidueValidTime == 0, 30); // its own turn, shorter than the surprise's, is over
         var stand = game.Find<ManagerObject>();
         for (var tap = 0; tap < 10; tap++)
             game.Tap(stand);
 
         game.Restart(kill: true);
         game.WaitForFactory();
-        Assert.True(ManagerModel.Instance.GetManagerInfo(GlobalConfig.SurprisedManagerId)?.SkillResidueValidTime > 0);
+        Assert.InRange(manager().SkillResidueValidTime, GlobalConfig.SurprisedManagerDuration - 3, GlobalConfig.SurprisedManagerDuration);
     }
 }
