@@ -38,6 +38,29 @@ public sealed class RequestTests
     }
 
     [Fact]
+    public void OnlyAProductRequestsTimeRunsDownAndItStopsAtNothing()
+    {
+        using var game = RulesGame.WithModels();
+        var tick = new CountDownDelegateCmd();
+        Assert.False(tick.Do(Line).success);
+        Requests.AddDelegate(Line, MiniGameRequest);
+        Assert.False(tick.Do(Line).success);
+
+        new RefuseTaskDelegateCmd().Do(Line);
+        Requests.AddDelegate(Line, ProductRequest);
+        new AcceptTaskDelegateCmd().Do(Line);
+        var request = Requests.GetActivatedDelegate(Line)!;
+        int limit = request.residueTaskTime;
+        Assert.True(limit > 1);
+        Assert.True(tick.Do(Line).success);
+        Assert.Equal(limit - 1, request.residueTaskTime);
+        request.residueTaskTime = 1;
+        tick.Do(Line);
+        tick.Do(Line);
+        Assert.Equal(0, request.residueTaskTime);
+    }
+
+    [Fact]
     public void OnlyAnUnansweredRequestCanBeRefused()
     {
         using var game = RulesGame.WithModels();

@@ -119,7 +119,7 @@ public sealed class TaskDelegateUI : Behaviour
         }
         else if (Row?.Type == TaskDelegateType.PRODUCT)
         {
-            request.residueTaskTime = Math.Max(0, request.residueTaskTime - 1);
+            CommandManager.Instance.Execute(new CountDownDelegateCmd(), LineId);
             countDownText.Text = DateTimeTool.ConvertToMinSecond(request.residueTaskTime);
         }
     }
