@@ -111,11 +111,12 @@ public sealed class CoveringTests
     [InlineData(0f, 1)]
     [InlineData(0.35f, 1)]
     [InlineData(1.2f, 3)]
-    public void Of_items_whose_prices_would_touch_only_the_foremost_shows_its_price(float spacing, int shown)
+    public void Of_items_whose_prices_would_touch_only_one_shows_its_price(float spacing, int shown)
     {
         using var game = Driver.InFactory(GameStage.Middle);
         game.Wait(20);
-        var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).Take(3).ToList();
+        // Down the line, away from where the raw goods come out, which would lie under the pile's prices.
+        var pile = game.All<TestProduct>().Where(item => item.Node.IsRunning && item.Price > 0).OrderByDescending(item => item.curPathIndex).Take(3).ToList();
         for (var i = 0; i < pile.Count; i++)
         {
             // Put back on the line's own belt, an item that the box station had taken over no longer rides ahead of the rest.
@@ -123,7 +124,8 @@ public sealed class CoveringTests
             (pile[i].Node.Position, pile[i].curPathIndex, pile[i].reading) = (pile[0].Node.Position + new Vector2(0, i * spacing), pile[0].curPathIndex, true);
             pile[i].SetTargetPos(null);
         }
-        game.Step(2);
+        // A price that had to hide where its item was shows again once it has stood clear a quarter of a second.
+        game.Step(20);
 
         var prices = pile.SelectMany(item => item.Node.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0)).ToList();
         Assert.Equal(shown, prices.Count);
@@ -136,7 +138,7 @@ public sealed class CoveringTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Of_two_items_running_close_behind_each_other_only_the_foremost_shows_its_price(bool isForemostFirst)
+    public void Of_two_items_running_close_behind_each_other_the_prices_never_touch(bool isForemostFirst)
     {
         const int Price = 7777;
         using var game = Driver.InFactory(GameStage.Middle);
@@ -177,7 +179,7 @@ public sealed class CoveringTests
     [Theory]
     [InlineData(0.2f)]
     [InlineData(-0.2f)]
-    public void Of_an_item_put_back_after_a_bite_and_one_close_to_it_only_the_foremost_shows_its_price(float ahead)
+    public void Of_an_item_put_back_after_a_bite_and_one_close_to_it_the_prices_never_touch(float ahead)
     {
         const int LineId = 1002;
         const int Price = 7777;
@@ -206,13 +208,13 @@ public sealed class CoveringTests
     }
 
     // Items that come to the box station in a pile go into the first machine together, and leave it as a pile of boxes that rides
-    // on through the second machine to the storage: of the items and boxes whose prices would touch, only the foremost shows its
+    // on through the second machine to the storage: of the items and boxes whose prices would touch, only one shows its
     // price, on every main line's station.
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(0.35f, 1)]
     [InlineData(1.2f, 3)]
-    public void At_the_box_station_only_the_foremost_of_things_whose_prices_would_touch_shows_its_price(float spacing, int shown)
+    public void At_the_box_station_only_one_of_things_whose_prices_would_touch_shows_its_price(float spacing, int shown)
     {
         const int Price = 7777;
         var marked = Price.ToString(CultureInfo.InvariantCulture);
@@ -243,6 +245,72 @@ public sealed class CoveringTests
             }
             Assert.True(shownBoxed == shown, $"on line {lineId} {shownBoxed} of the three boxes showed their prices");
         });
+    }
+
+    // Every main line at its top levels, with all its stations working, stepped frame by frame: a price that shows lies neither on
+    // the picture of another thing on the belt nor on another shown price, while things pass close by each other and round the
+    // turns; and a price does not blink on and off as it goes. A thing at one spot with another, as in a pile, hides it beneath its
+    // own picture.
+    [Fact]
+    public void On_every_busy_line_a_shown_price_lies_on_no_other_things_picture_nor_price()
+    {
+        const float OneSpot = 0.1f;
+        const int Blink = 12;
+        OnEachMainLine((factory, line, _) => Saves.RaiseToTop(factory, line), (game, _, lineId) =>
+        {
+            game.Wait(8);
+            var line = game.All<LinePrefab>().Single(each => each.LineId == lineId);
+            var changes = new Dictionary<IBeltRider, (bool Shown, int Frame)>();
+            var blinks = new List<string>();
+            var clear = new Dictionary<IBeltRider, int>();
+            var shownAtAll = 0;
+            for (var frame = 0; frame < 6 * 60; frame++)
+            {
+                game.Step();
+                var all = line.Node.GetAll<IBeltRider>().Where(rider => rider.Node.IsRunning).ToList();
+                var riders = all.Where(rider => rider.Price > 0).ToList();
+                var shown = riders.Where(rider => rider.PriceText.IsLive).ToList();
+                shownAtAll += shown.Count;
+                foreach (var rider in shown)
+                {
+                    var price = rider.PriceRect;
+                    // A picture that has yet to load draws nothing.
+                    var under = all.Where(other => other != rider && (other.PictureRect is { Width: > 0 } picture && picture.Overlaps(price)
+                        && !IsAtOneSpot(rider, other) || shown.Contains(other) && other.PriceRect.Overlaps(price)));
+                    Assert.True(!under.Any(), $"on line {lineId} at frame {frame} the price {rider.Price} at {rider.Node.Position} lies on "
+                        + string.Join("; ", under.Select(other => $"the {other.GetType().Name} {other.Price} at {other.Node.Position}")));
+                }
+                foreach (var rider in riders)
+                {
+                    // One whose price stands well clear of every other thing and its price shows it, once it has been clear a moment.
+                    var room = rider.PriceRect.Grown(rider.PriceRect.Height / 2);
+                    var isClear = !all.Any(other => other != rider && (other.PictureRect.Overlaps(room) || other.PriceRect.Overlaps(room)));
+                    clear[rider] = isClear ? clear.GetValueOrDefault(rider) + 1 : 0;
+                    Assert.True(clear[rider] < Blink * 2 || rider.PriceText.IsLive,
+                        $"on line {lineId} at frame {frame} the price {rider.Price} at {rider.Node.Position} stands clear but does not show");
+
+                    // A price that shows again, or hides again, within a fifth of a second of the last change blinks.
+                    var isShown = rider.PriceText.IsLive;
+                    if (!changes.TryGetValue(rider, out var last))
+                        changes[rider] = (isShown, -Blink);
+                    else if (last.Shown != isShown)
+                    {
+                        if (frame - last.Frame < Blink)
+                            blinks.Add($"{rider.Price} at {rider.Node.Position} {(isShown ? "shown" : "hidden")} at frame {frame}, {frame - last.Frame} after the last change");
+                        changes[rider] = (isShown, frame);
+                    }
+                }
+                foreach (var gone in changes.Keys.Where(rider => !riders.Contains(rider)).ToList())
+                {
+                    changes.Remove(gone);
+                    clear.Remove(gone);
+                }
+            }
+            Assert.True(shownAtAll > 0, $"on line {lineId} no price showed");
+            Assert.True(blinks.Count == 0, $"on line {lineId} prices blink: {string.Join("; ", blinks)}");
+        });
+
+        static bool IsAtOneSpot(IBeltRider one, IBeltRider other) => Vector2.Distance(one.Node.Position, other.Node.Position) < OneSpot;
     }
 
     // An early game on each main line in turn, landed at the line's top rest: prepared with the line's factory, id and data, then

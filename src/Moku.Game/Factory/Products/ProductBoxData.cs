@@ -12,6 +12,9 @@ public sealed class ProductBoxData : Behaviour
 
     public int boxData { get; set; }
 
+    /// <summary>Where the box's picture stands, in the world.</summary>
+    public Rect WorldBounds => sprite.WorldBounds;
+
     static int Level => RemouldModel.Instance.GetRemouldItemLv(BoxId);
 
     protected override Node Layout() => sprite;

@@ -13,12 +13,15 @@ public sealed class BoxObj(int price, IReadOnlyList<Node> targetPosList, bool is
 
     const float Reached = 0.01f;
 
+    readonly ProductBoxData picture = new();
     readonly Label priceText = new(price.ToString(CultureInfo.InvariantCulture), Styles.Tiny) { Color = Palette.GoldText };
     int idx;
 
     public int Price => price;
 
     public Rect PriceRect => priceText.Node.WorldRect;
+
+    public Rect PictureRect => picture.WorldBounds;
 
     public Label PriceText => priceText;
 
@@ -28,12 +31,12 @@ public sealed class BoxObj(int price, IReadOnlyList<Node> targetPosList, bool is
 
     // A box comes out of a machine with its price hidden, until it has seen whether the price would touch that of a box ahead.
     protected override Node Layout() =>
-        new Node("", new ProductBoxData().Scaled(isSealed ? 1.25f : 1.1f), priceText.At(0, 0.38f).Hidden())
+        new Node("", picture.Scaled(isSealed ? 1.25f : 1.1f), priceText.At(0, 0.38f).Hidden())
             .With(new Collider(0.4f, 0.4f))
             .Tagged(isSealed ? PackedTag : "")
             .Sorted(Layers.Product);
 
-    protected override void OnEnable() => StartRoutine(StackedPrices.Keep(this, priceText, () => null));
+    protected override void OnEnable() => StartRoutine(StackedPrices.Keep(this, priceText, () => new BeltPlaces(Node.Parent)));
 
     protected override void OnUpdate() => Ride();
 

@@ -11,6 +11,9 @@ public interface IBeltRider
     /// <summary>Where its price stands, in the world.</summary>
     Rect PriceRect { get; }
 
+    /// <summary>Where its picture stands, in the world.</summary>
+    Rect PictureRect { get; }
+
     /// <summary>Its price, which shows while it would touch none of the things ahead.</summary>
     Label PriceText { get; }
 

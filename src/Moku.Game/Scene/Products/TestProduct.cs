@@ -80,6 +80,8 @@ public sealed class TestProduct : Behaviour, IBeltRider
 
     public Rect PriceRect => priceText.Node.WorldRect;
 
+    public Rect PictureRect => sprite.WorldBounds;
+
     public Label PriceText => priceText;
 
     /// <summary>Once the box station has taken the item over, it rides its belt, past the last point of the line's path.</summary>
@@ -115,7 +117,7 @@ public sealed class TestProduct : Behaviour, IBeltRider
 
         // Put down among others, such as where a Moku sets its product on the belt, the item shows its price only if that touches
         // none of theirs, from the frame that it comes in.
-        StackedPrices.Settle(this, Beside());
+        StackedPrices.Settle(this, Near());
     }
 
     public void SetLineData(int factory, int line)
@@ -140,7 +142,7 @@ public sealed class TestProduct : Behaviour, IBeltRider
     public void PutBack()
     {
         (Active, reading) = (true, false);
-        StackedPrices.Settle(this, Beside());
+        StackedPrices.Settle(this, Near());
     }
 
     public void SetOrderIndex(int order) => Node.Order = order;
@@ -176,13 +178,37 @@ public sealed class TestProduct : Behaviour, IBeltRider
     {
         reading = false;
         // Bound for the pack machine, the item rides among the boxes made of those ahead of it.
-        StartRoutine(StackedPrices.Keep(this, priceText, Beside));
+        StartRoutine(StackedPrices.Keep(this, priceText, Near));
     }
 
-    // On the last stretch of the line's path, the items ahead may already have been taken over by the box station.
-    Node? Beside() => _customTargetTs.Exists() ? _customTargetTs.Parent
-        : curPathIndex >= LinePointPaths.Count - 1 ? packing
-        : null;
+    BeltPlaces Near() => new(Node.Parent, Beside(), Behind());
+
+    // On the last stretch of the line's path, the items ahead may already have been taken over by the box station; before it, they
+    // may already ride the next stretch.
+    Node? Beside()
+    {
+        if (_customTargetTs.Exists())
+            return _customTargetTs.Parent;
+        if (curPathIndex >= LinePointPaths.Count - 1)
+            return packing;
+        var own = LinePointPaths[curPathIndex].parent;
+        for (var i = curPathIndex + 1; i < LinePointPaths.Count; i++)
+            if (LinePointPaths[i].parent != own)
+                return LinePointPaths[i].parent;
+        return packing;
+    }
+
+    // The stretch of the line's path before the item's own, whose items come up close behind it where the two meet.
+    Node? Behind()
+    {
+        if (_customTargetTs.Exists() || curPathIndex >= LinePointPaths.Count)
+            return null;
+        var own = LinePointPaths[curPathIndex].parent;
+        for (var i = curPathIndex - 1; i >= 0; i--)
+            if (LinePointPaths[i].parent != own)
+                return LinePointPaths[i].parent;
+        return null;
+    }
 
     protected override void OnDisable() => (ReservedBy, _customAction, _customCheckCanClick, Node.Order) = (null, null, null, 0);
 
