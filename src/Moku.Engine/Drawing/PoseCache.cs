@@ -9,13 +9,16 @@ namespace MokuWorks.Engine;
 /// every figure in that pose, walking or still, and goes on serving while the view scrolls. It is drawn out in the very pixels that
 /// the frame would draw where the figure first stood; laid at another pixel, a soft edge may come out a hair of filtering apart. The pose of a figure that loops on exact
 /// steps is drawn out the first time it shows, since the loop brings it round again; any other only once it is seen again soon. The
-/// images are bounded in number and in bytes (a few frames' worth of pixels), dropped when not shown for a while, and all dropped
+/// images are bounded in number and in bytes (twelve to twenty-four frames' worth of pixels, more on a larger surface), dropped when not shown for a while, and all dropped
 /// with the layers.
 /// </summary>
 sealed class PoseCache : IDisposable
 {
     const int MostImages = 4096;
+    // Figures grow with the surface, so a frame's worth of pixels holds about as many poses at any size. A line's poses take more than
+    // twelve frames; a large surface, whose frames cost the most to draw part by part, keeps up to twice as many of them.
     const int FramesOfPixels = 12;
+    const int SmallSurface = 540 * 960;
     const int SeenSlots = 1 << 15;
     const int KeepFrames = 300;
 
@@ -59,7 +62,7 @@ sealed class PoseCache : IDisposable
                 if (!isBack)
                     return false;
             }
-            if (entries.Count >= MostImages || bytes > FramesOfPixels * 4L * viewport.Width * viewport.Height)
+            if (entries.Count >= MostImages || bytes > Budget(viewport))
                 return false;
             if (Record(painter, rig, mark, key, place, viewport) is not { } made)
                 return false;
@@ -79,6 +82,14 @@ sealed class PoseCache : IDisposable
         if (entry.DrawnAt.X != place.M31 || entry.DrawnAt.Y != place.M32)
             moved.Add(new Rect(new Vector2(x, y), new Vector2(x + entry.Image.Width, y + entry.Image.Height)));
         return true;
+    }
+
+    /// <summary>The bytes that the images may hold on a surface of the viewport's size.</summary>
+    internal static long Budget(Viewport viewport)
+    {
+        long pixels = (long)viewport.Width * viewport.Height;
+        var frames = FramesOfPixels * Math.Clamp(MathF.Sqrt(pixels / (float)SmallSurface), 1, 2);
+        return (long)(frames * 4 * pixels);
     }
 
     public void EndFrame()

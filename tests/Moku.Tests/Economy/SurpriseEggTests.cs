@@ -99,7 +99,7 @@ public sealed class SurpriseEggTests
     }
 
     [Fact]
-    public void ThePigBoxGivesEachPrizeOnceAndOtherwiseEmptyBoxes()
+    public void ThePigBoxGivesEachPrizeOnceThoughTheGameIsKilledAfterAndOtherwiseEmptyBoxes()
     {
         using var game = OnLine(SurpriseEggs.PigBoxLine);
         var (pig, added) = (game.Find<SurprisePigBox>(), WatchGold());
@@ -113,6 +113,9 @@ public sealed class SurpriseEggTests
             prizes++;
         }
 
+        game.Restart(kill: true);
+        game.WaitForFactory();
+        pig = game.Find<SurprisePigBox>();
         game.TapTimes(pig, GlobalConfig.SurprisedDigPigCount);
         Assert.Empty(game.All<SurpriseBoxObj>());
         Assert.Equal(GlobalConfig.SurprisedDigPigRewardDiamondCount, Diamonds);

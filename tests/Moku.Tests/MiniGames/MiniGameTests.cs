@@ -52,6 +52,11 @@ public sealed class MiniGameTests : IDisposable
         Assert.True(game.IsOpen(UINames.MiniGame1));
         Play(UINames.MiniGame1, PluckAll);
 
+        // The game's end and its first pluck are saved at once: a kill right after loses neither.
+        game.Restart(kill: true);
+        game.WaitForFactory();
+        Assert.True(TaskDelegateModel.Instance.IsShowMiniGame1Guide);
+        game.Wait(1);
         game.Tap("领取");
         Assert.Equal(0, TaskDelegateModel.Instance.GetDelegateCount(ProgressionLine.LineId));
     }

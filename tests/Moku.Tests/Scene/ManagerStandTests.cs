@@ -32,4 +32,20 @@ public sealed class ManagerStandTests
         Assert.Equal(1, AudioManager.Instance.MusicPlayer.Pitch);
         Assert.False(FactoryManagerSkillUI.Instance.effect.Active);
     }
+
+    // The surprise lends the manager its skill for a while, which is saved at once: a kill right after keeps it working.
+    [Fact]
+    public void TheSurprisesSkillOutlastsAKill()
+    {
+        using var game = Driver.InFactory(prepare: () => ManagerModel.Instance.AddManager(GlobalConfig.SurprisedManagerId));
+        var manager = () => ManagerModel.Instance.GetManagerInfo(GlobalConfig.SurprisedManagerId)!;
+        game.WaitUntil(() => manager().SkillResidueValidTime == 0, 30); // its own turn, shorter than the surprise's, is over
+        var stand = game.Find<ManagerObject>();
+        for (var tap = 0; tap < 10; tap++)
+            game.Tap(stand);
+
+        game.Restart(kill: true);
+        game.WaitForFactory();
+        Assert.InRange(manager().SkillResidueValidTime, GlobalConfig.SurprisedManagerDuration - 3, GlobalConfig.SurprisedManagerDuration);
+    }
 }

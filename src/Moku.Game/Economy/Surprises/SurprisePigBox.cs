@@ -56,7 +56,9 @@ public sealed class SurprisePigBox : Component
     void OnReceive(int prize)
     {
         curCount = 0;
-        RecordModel.Instance.IsReceiveSurpriseDigPigBoxReward |= prize == EggPrize.Diamonds;
-        RecordModel.Instance.IsReceiveSurpriseDigPigBoxReward2 |= prize == EggPrize.Gold;
+        if (prize == EggPrize.Diamonds)
+            SetFlagCmd.Set(SavedFlag.SurpriseDigPigBoxRewarded);
+        else if (prize == EggPrize.Gold)
+            SetFlagCmd.Set(SavedFlag.SurpriseDigPigBoxRewarded2);
     }
 }

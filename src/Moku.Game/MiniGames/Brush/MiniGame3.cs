@@ -1,3 +1,4 @@
+using MokuWorks.Factory;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
@@ -22,7 +23,8 @@ public sealed class MiniGame3 : MiniGameBase
 
     public void OnBeginDray()
     {
-        Guides.IsShowMiniGame3Guide = true;
+        if (!Guides.IsShowMiniGame3Guide)
+            SetFlagCmd.Set(SavedFlag.MiniGame3GuideShown);
         tip.Active = false;
     }
 

@@ -1,3 +1,4 @@
+using MokuWorks.Factory;
 using MokuWorks.Startup;
 
 namespace MokuWorks.MiniGames;
@@ -68,7 +69,8 @@ public sealed class MiniGame2 : MiniGameBase
 
     void Pump()
     {
-        Guides.IsShowMiniGame2Guide = true;
+        if (!Guides.IsShowMiniGame2Guide)
+            SetFlagCmd.Set(SavedFlag.MiniGame2GuideShown);
         tip.Active = false;
         handle.StopTweens();
         handle.LocalY = -HandleDip;

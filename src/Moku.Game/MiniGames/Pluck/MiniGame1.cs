@@ -1,3 +1,4 @@
+using MokuWorks.Factory;
 using MokuWorks.Framework;
 
 namespace MokuWorks.MiniGames;
@@ -27,7 +28,8 @@ public sealed class MiniGame1 : MiniGameBase
     /// <summary>A feather is gone.</summary>
     public void AddCount()
     {
-        Guides.IsShowMiniGame1Guide = true;
+        if (!Guides.IsShowMiniGame1Guide)
+            SetFlagCmd.Set(SavedFlag.MiniGame1GuideShown);
         tip.Active = false;
         plucked++;
         ShowProgress();

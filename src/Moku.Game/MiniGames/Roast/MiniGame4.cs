@@ -1,3 +1,4 @@
+using MokuWorks.Factory;
 using MokuWorks.Startup;
 using MokuWorks.Ui;
 
@@ -74,7 +75,8 @@ public sealed class MiniGame4 : MiniGamePanel
 
     public void OnStopBBQ()
     {
-        Guides.IsShowMiniGame4Guide_2 = true;
+        if (!Guides.IsShowMiniGame4Guide_2)
+            SetFlagCmd.Set(SavedFlag.MiniGame4Guide2Shown);
         tip2.Active = false;
     }
 

@@ -193,7 +193,7 @@ public sealed class TaskDelegateUI : Behaviour
 
     void OnFinishMiniGame()
     {
-        Request?.state = TaskDelegateState.CanReward;
+        CommandManager.Instance.Execute(new FinishDelegateMiniGameCmd(), LineId);
         UpdateView();
     }
 

@@ -121,18 +121,18 @@ public sealed class ManagerObject : Behaviour
 
     void OnClickBtn()
     {
-        if (managerId != GlobalConfig.SurprisedManagerId || Info is not { } manager || RecordModel.Instance.IsReceiveSurpriseManagerReward)
+        if (managerId != GlobalConfig.SurprisedManagerId || Info is null || RecordModel.Instance.IsReceiveSurpriseManagerReward)
             UIManager.Instance.ShowUI(UINames.ManagerSelectPanel, new ManagerSelectPanelData(managerId, OnEmploy, OnUpgrade));
         else if (!isSetBig && taps.Tap())
-            Surprise(manager);
+            Surprise();
     }
 
     // Its end is not the line's to time: the music must slow down again even if the line is switched off meanwhile.
-    void Surprise(ManagerInfo manager)
+    void Surprise()
     {
         SetBig();
         skillEffect.Node.LocalY += SurpriseEffectRise;
-        manager.SkillResidueValidTime = GlobalConfig.SurprisedManagerDuration;
+        CommandManager.Instance.Execute(new SurpriseManagerCmd(), managerId);
         ShowOverlay(true);
         AudioManager.Instance.MusicPlayer.Pitch = SurprisePitch;
         surprise = Scheduler.After(GlobalConfig.SurprisedManagerDuration, EndSurprise);

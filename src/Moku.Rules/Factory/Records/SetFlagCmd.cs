@@ -27,6 +27,12 @@ public enum SavedFlag
     ProductDelegateGuideShown,
     MiniGame4GuideShown,
     TreasureArrowShown,
+    SurpriseDigPigBoxRewarded,
+    SurpriseDigPigBoxRewarded2,
+    MiniGame1GuideShown,
+    MiniGame2GuideShown,
+    MiniGame3GuideShown,
+    MiniGame4Guide2Shown,
 }
 
 /// <summary>Sets a one-way mark of the save.</summary>
@@ -57,6 +63,12 @@ public sealed class SetFlagCmd : ICommand<CmdResult, SavedFlag>
             case SavedFlag.ProductDelegateGuideShown: TaskDelegateModel.Instance.IsShowProductDelegateGuide = true; break;
             case SavedFlag.MiniGame4GuideShown: TaskDelegateModel.Instance.IsShowMiniGame4Guide_1 = true; break;
             case SavedFlag.TreasureArrowShown: TreasureModel.Instance.NeverShowArrow = false; break;
+            case SavedFlag.SurpriseDigPigBoxRewarded: record.IsReceiveSurpriseDigPigBoxReward = true; break;
+            case SavedFlag.SurpriseDigPigBoxRewarded2: record.IsReceiveSurpriseDigPigBoxReward2 = true; break;
+            case SavedFlag.MiniGame1GuideShown: TaskDelegateModel.Instance.IsShowMiniGame1Guide = true; break;
+            case SavedFlag.MiniGame2GuideShown: TaskDelegateModel.Instance.IsShowMiniGame2Guide = true; break;
+            case SavedFlag.MiniGame3GuideShown: TaskDelegateModel.Instance.IsShowMiniGame3Guide = true; break;
+            case SavedFlag.MiniGame4Guide2Shown: TaskDelegateModel.Instance.IsShowMiniGame4Guide_2 = true; break;
             default: return CmdResult.Fail();
         }
         return CmdResult.Ok();
