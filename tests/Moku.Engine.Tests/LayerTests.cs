@@ -150,7 +150,8 @@ public sealed class LayerTests : EngineTest
     /// Where a figure is copied from an image of its pose drawn with the figure on another whole pixel, the image filter works its
     /// samples out from other numbers. It keeps a sample's place only to a step of a fraction of a pixel (a sixteenth, by the jumps
     /// measured), and now and then that rounds one across a step: the pixel then comes out as if a soft edge had moved by that step.
-    /// The worst measured is 3 levels here and 7 on a line that scrolls, levels and opens panels.
+    /// The worst measured is 3 levels here, 7 on a line that scrolls, levels and opens panels, and 13 on one flung up and down at
+    /// 530 x 942.
     /// </summary>
     const int MovedFigures = 16;
 

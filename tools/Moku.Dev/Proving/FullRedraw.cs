@@ -18,7 +18,8 @@ public static class FullRedraw
     /// another whole pixel. The image filter keeps a sample's place only to a step of a fraction of a pixel (a sixteenth, by the jumps
     /// measured), and the same pose drawn elsewhere works its samples out from other numbers, which now and then rounds one across a
     /// step: a pixel on a soft edge then comes out as if the edge had moved by that step, by a sixteenth of the edge's contrast. The worst measured
-    /// on a line that scrolls, levels and opens panels is 7 levels; anything drawn in the wrong place or pose differs by far more.
+    /// is 7 levels on a line that scrolls, levels and opens panels at 375 x 667, and 13 at 530 x 942 while the view is flung up and
+    /// down, resized and scrolled; anything drawn in the wrong place or pose differs by far more.
     /// </summary>
     public const int MostDifferenceOfMovedFigures = 16;
 
