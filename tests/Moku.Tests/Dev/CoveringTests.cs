@@ -622,6 +622,43 @@ public sealed class CoveringTests
             covering => covering.Cover.Node.GetInParent<NoticeUI>() is not null || covering.Label.Node.GetInParent<NoticeUI>() is not null);
     }
 
+    // A card's hand bobs over the header's progress row, on whichever card it points at: the row's progress and a sale's notice in
+    // its place stay readable in front of it, while its fingertip stays on its card. The middle save's board has tasks to claim.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void The_task_hand_leaves_the_progress_row_and_the_notice_readable(int slot, bool notice)
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(6);
+        if (notice)
+            MsgCenter.Instance.Send(MsgType.NOTICE, TextMapManager.Instance.GetText("Activity1Notice", "玉兔莫库带着月宫的礼物"));
+        var cards = game.All<LineTaskItemUI>().OrderBy(card => card.Node.ScreenRect.Min.X).ToList();
+        var hands = cards.Select(card => card.Node.GetAll<Sprite>().Single(sprite => sprite.Picture?.Path == Icons.Hand).Node.Parent!).ToList();
+        foreach (var hand in hands)
+            hand.StopTweens();
+        for (var each = 0; each < hands.Count; each++)
+            hands[each].Active = each == slot;
+        // The hand bobs between these heights over its card.
+        foreach (var height in new[] { 120f, 130, 140 })
+        {
+            hands[slot].At(0, height);
+            game.Wait(0.1);
+            Assert.Equal(notice, game.Sees("玉兔莫库带着月宫的礼物"));
+            Assert.Equal(!notice, game.Sees("0/45") && game.Sees("通关进度"));
+            using var renderer = new Renderer();
+            var strokes = renderer.Strokes(game.App.Stage);
+            var hand = strokes.Single(stroke => stroke.Graphic is Sprite { Picture.Path: Icons.Hand } && stroke.Graphic.Node.IsRunning);
+            var card = strokes.First(stroke => stroke.Graphic.Node == cards[slot].Node).Area;
+            Assert.True(hand.Graphic.Node.IsWithin(cards[slot].Node) && hand.Area.Overlaps(card), $"the hand {hand.Area} points at its card {card}");
+            var under = ScreenCheck.Coverings(game.App.Stage).Where(covering => covering.Cover == hand.Graphic).Select(covering => covering.ToString());
+            Assert.Equal([], under);
+        }
+    }
+
     // Every sale's notice reads in one line of the row, in the look's text, whole.
     static void AssertReadable(Driver game)
     {
