@@ -72,7 +72,7 @@ public sealed class Activity1Panel : BaseUI
         if (Model.RunningActivity is not { } sale || Model.GetActivityDate() is not { } dates)
             return;
 
-        Model.CheckTag();
+        CommandManager.Instance.Execute(new Activity1CheckTagCmd());
         titleImg.Show(ActivityArt.Folder + sale.UITitle);
         mokuImg.Show(ActivityArt.Folder + sale.UIMoku);
         gameRuleText.Text = Texts.GetText(
