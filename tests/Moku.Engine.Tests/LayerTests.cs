@@ -147,6 +147,48 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// On a window of another shape than the screen, the frame is drawn within the screen's edges, and a rounded panel that runs past
+    /// them has the soft edges of its corners worked out against that edge: a layer drawn without it differed by 32-52 levels there.
+    /// Figures walking out at the edges and in the middle are copied as usual.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 900)]
+    [InlineData(531, 940)]
+    [InlineData(500, 1000)]
+    public void WhatTheLetterboxCutsDrawsAsAFullRedrawDrawsIt(int width, int height)
+    {
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(900, 1500));
+        App.Stage.Add(new Rig("Rigs/Moku", "walk").At(3.7f, -2));
+        App.Stage.Add(new Rig("Rigs/Moku", "idle").At(-3.75f, 4.6f));
+        App.Stage.Add(new Rig("Rigs/Moku", "walk").At(0, -4));
+        var style = new BoxStyle(Color.Rgb(0xD89A5B), 40) { Outline = Color.Rgb(0x4A2C22), OutlineWidth = 6 };
+        var bar = new Box(style).Sized(780, 170).At(0, -580).Node;
+        var label = new Label("莫库", new TextStyle(40, Color.Black, Color.White, 4)).At(0, -580).Node;
+        App.Stage.Add(Canvas.OnScreen("ui", 0, bar, label));
+
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(width, height);
+        Assert.NotEqual(Vector2.Zero, viewport.Origin);
+        using var drawn = new SKBitmap(width, height);
+        using var full = new SKBitmap(width, height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+        var (worst, layers, poses) = (0, 0, 0);
+        for (var i = 0; i < 40; i++)
+        {
+            App.Step();
+            layered.Render(App.Stage, drawnCanvas, viewport);
+            whole.Render(App.Stage, fullCanvas, viewport);
+            worst = Math.Max(worst, Worst(drawn, full, layered.MovedFigures));
+            (layers, poses) = (layers + layered.CopiedLayers, poses + layered.CopiedPoses);
+        }
+        Assert.InRange(worst, 0, Rounding);
+        Assert.True(layers > 0 && poses > 0, $"copied {layers} layers and {poses} poses");
+    }
+
+    /// <summary>
     /// Where a figure is copied from an image of its pose drawn with the figure on another whole pixel, the image filter works its
     /// samples out from other numbers. It keeps a sample's place only to a step of a fraction of a pixel (a sixteenth, by the jumps
     /// measured), and now and then that rounds one across a step: the pixel then comes out as if a soft edge had moved by that step.

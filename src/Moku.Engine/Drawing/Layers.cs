@@ -252,7 +252,11 @@ sealed class Layers(Painter painter) : IDisposable
             if (isBack)
                 Renderer.Ground(canvas, viewport, background);
             else
+            {
+                // Within the screen's edges, as the frame is: a shape that crosses them has its soft edges worked out against them.
                 canvas.Clear(SKColors.Transparent);
+                Renderer.Confine(canvas, viewport);
+            }
             foreach (var clip in clips)
                 ApplyClip(clip);
             for (var i = start; i < end; i++)

@@ -26,6 +26,9 @@ public static class Styles
     /// <summary>A dark see-through capsule, behind a counter or a toast.</summary>
     public static readonly BoxStyle Pill = new(Palette.Ink.WithAlpha(0.8f), 28);
 
+    /// <summary>The capsule without its see-through, behind a text that hangs where a hand or an item may pass behind it.</summary>
+    public static readonly BoxStyle SolidPill = Pill with { Fill = Palette.Ink };
+
     /// <summary>The empty track of a bar or a switch.</summary>
     public static readonly BoxStyle Track = new(Palette.Ink, 99);
 

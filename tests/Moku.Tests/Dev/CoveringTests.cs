@@ -628,6 +628,7 @@ public sealed class CoveringTests
     [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(2, false)]
+    [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(2, true)]
     public void The_task_hand_leaves_the_progress_row_and_the_notice_readable(int slot, bool notice)
@@ -656,7 +657,29 @@ public sealed class CoveringTests
             Assert.True(hand.Graphic.Node.IsWithin(cards[slot].Node) && hand.Area.Overlaps(card), $"the hand {hand.Area} points at its card {card}");
             var under = ScreenCheck.Coverings(game.App.Stage).Where(covering => covering.Cover == hand.Graphic).Select(covering => covering.ToString());
             Assert.Equal([], under);
+
+            // Nor does it show through the row: the row's text reads the same over the hand as over the wall.
+            var text = notice
+                ? game.Find<NoticeUI>().Node.GetAll<Label>().Single(label => label.Text.Length > 0)
+                : game.Find<LineTaskUI>().Node.GetAll<Label>().Single(label => label.IsLive && label.Text == "0/45");
+            var row = text.Node.ScreenRect.Intersection(text.Node.Parent!.ScreenRect).Inset(new Edges(0, 2));
+            using var over = game.Capture();
+            hands[slot].Suspended = true;
+            using var bare = game.Capture();
+            hands[slot].Suspended = false;
+            Assert.True(ChangedPixels(over, bare, row) == 0, $"the hand at {height} shows through \"{text.Text}\" in {ChangedPixels(over, bare, row)} pixels");
         }
+    }
+
+    static int ChangedPixels(SkiaSharp.SKBitmap one, SkiaSharp.SKBitmap other, Rect area)
+    {
+        var changed = 0;
+        for (var x = (int)MathF.Ceiling(area.Min.X); x < (int)area.Max.X; x++)
+        {
+            for (var y = (int)MathF.Ceiling(Screen.Height - area.Max.Y); y < (int)(Screen.Height - area.Min.Y); y++)
+                changed += one.GetPixel(x, y) == other.GetPixel(x, y) ? 0 : 1;
+        }
+        return changed;
     }
 
     // Every sale's notice reads in one line of the row, in the look's text, whole.

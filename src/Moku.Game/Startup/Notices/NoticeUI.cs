@@ -15,9 +15,10 @@ public sealed class NoticeUI : Behaviour
 
     static readonly Vector2 RolledUp = new(0, 1);
 
-    // One line of the row's height, short of the hand that points at a task: a sale's notice says it in as many words.
+    // One line of the row's height, short of the hand that points at the last task: a sale's notice says it in as many words. The
+    // hand that points at the middle task hangs behind it, and would show through a see-through capsule behind the words.
     readonly Label infoText = Kit.Tiny().Sized(440, NoticeHeight);
-    readonly Flow noticeObj = Kit.TightRow().Padded(new Edges(12, 0)).With(new Box(Styles.Pill));
+    readonly Flow noticeObj = Kit.TightRow().Padded(new Edges(12, 0)).With(new Box(Styles.SolidPill));
 
     protected override Node Layout() => Kit.Stack(500, NoticeHeight, noticeObj.Holding(Kit.Icon(Icons.Entry("notice"), NoticeHeight - 4), infoText));
 
