@@ -16,6 +16,7 @@ internal static class Program
         if (arguments is [RendererProbe.Option])
             return RendererProbe.Tell();
         WriteUtf8();
+        NativeHeap.Settle();
         try
         {
             var options = Options.Parse(arguments);

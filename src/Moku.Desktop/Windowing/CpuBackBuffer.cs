@@ -12,7 +12,7 @@ internal sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
     SKSurface? surface;
     SKSizeI size;
 
-    public SKCanvas? Begin(SKSizeI wanted)
+    public SKSurface? Begin(SKSizeI wanted)
     {
         // The window's surface is made anew when the window changes size, so it is asked for every frame.
         var shown = SDL_GetWindowSurface(window);
@@ -29,7 +29,7 @@ internal sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
             var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = SKSurface.Create(format, pixels, into->pitch);
         }
-        return surface?.Canvas;
+        return surface;
     }
 
     public void Present()

@@ -125,9 +125,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw(Stage stage)
     {
         var viewport = Viewport;
-        if (backBuffer.Begin(new SKSizeI(viewport.Width, viewport.Height)) is not { } canvas)
+        if (backBuffer.Begin(new SKSizeI(viewport.Width, viewport.Height)) is not { } surface)
             return;
-        renderer.Render(stage, canvas, viewport);
+        renderer.Render(stage, surface, viewport);
         backBuffer.Present();
     }
 

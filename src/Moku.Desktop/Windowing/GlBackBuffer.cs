@@ -39,7 +39,7 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
     /// <summary>The current context's name for what draws, such as the graphics card or a software renderer.</summary>
     public static string RendererName() => ReadString(Renderer) ?? "an unnamed renderer";
 
-    public SKCanvas? Begin(SKSizeI pixels)
+    public SKSurface? Begin(SKSizeI pixels)
     {
         if (pixels != size)
         {
@@ -48,7 +48,7 @@ internal sealed unsafe class GlBackBuffer(SDL_Window* window, SDL_GLContextState
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        return surface?.Canvas;
+        return surface;
     }
 
     public void Present()

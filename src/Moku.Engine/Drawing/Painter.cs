@@ -16,6 +16,8 @@ public sealed class Painter : IDisposable
     readonly RasterCache rasters = new();
     readonly DisposingCache<(Color Tint, bool Grey), SKColorFilter> filters = new(256, MakeFilter);
     readonly DisposingCache<(string Text, float Size), SKTextBlob?> texts = new(1024, key => Fonts.Shape(key.Text, key.Size));
+    List<(float Top, float Bottom)>? curves;
+    SKCanvas? curvesOn;
     Matrix3x2 toSurface;
     SKBitmap? apart;
     SKCanvas? apartCanvas;
@@ -109,13 +111,21 @@ public sealed class Painter : IDisposable
 
     public void Outline(Rect area, float radius, float width, Color color) => DrawRounded(area, radius, ShapePaint(color, width));
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
+    public void Line(Vector2 from, Vector2 to, float width, Color color)
+    {
+        Curve(new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y)), width / 2);
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
+    }
 
     /// <summary>Draws one line of text from the left end of its baseline; with a stroke width, its outline instead.</summary>
     public void Text(string text, Vector2 origin, float size, Color color, float strokeWidth = 0)
     {
-        if (texts[(text, size)] is { } blob)
-            Canvas.DrawText(blob, origin.X, -origin.Y, ShapePaint(color, strokeWidth));
+        if (texts[(text, size)] is not { } blob)
+            return;
+        var bounds = blob.Bounds;
+        bounds.Offset(origin.X, -origin.Y);
+        Curve(bounds, strokeWidth / 2);
+        Canvas.DrawText(blob, origin.X, -origin.Y, ShapePaint(color, strokeWidth));
     }
 
     /// <summary>Confines drawing to an area until <see cref="Unclip"/>.</summary>
@@ -128,6 +138,7 @@ public sealed class Painter : IDisposable
     /// <summary>Confines drawing to what lies outside a rounded area until <see cref="Unclip"/>.</summary>
     public void ClipOut(Rect area, float radius)
     {
+        Corners(area.ToSkia(), Math.Min(radius, Math.Min(area.Width, area.Height) / 2), 0);
         using var hole = new SKRoundRect(area.ToSkia(), radius);
         Canvas.Save();
         Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
@@ -136,9 +147,11 @@ public sealed class Painter : IDisposable
     /// <summary>Confines drawing to a sector, clockwise from straight up, until <see cref="Unclip"/>.</summary>
     public void ClipSector(Rect area, float degrees)
     {
+        var round = Rect.Around(area.Center, new Vector2(area.Size.Length())).ToSkia();
+        Curve(round, 0);
         using var builder = new SKPathBuilder();
         builder.MoveTo(area.Center.X, -area.Center.Y);
-        builder.ArcTo(Rect.Around(area.Center, new Vector2(area.Size.Length())).ToSkia(), -90, Math.Min(degrees, 359.99f), false);
+        builder.ArcTo(round, -90, Math.Min(degrees, 359.99f), false);
         using var sector = builder.Detach();
         Canvas.Save();
         Canvas.ClipPath(sector, antialias: true);
@@ -186,6 +199,12 @@ public sealed class Painter : IDisposable
     }
 
     internal void EndFrame() => rasters.EndFrame();
+
+    /// <summary>
+    /// Notes the rows of the surface on which curved shapes and text are drawn onto the canvas, until called again without one: a
+    /// frame drawn in bands keeps the bands' edges off them.
+    /// </summary>
+    internal void NoteCurves(SKCanvas? canvas, List<(float Top, float Bottom)>? into) => (curvesOn, curves) = (canvas, into);
 
     internal void BeginGraphic(Matrix3x2 pixelsToSurface, float opacity, bool isGrey)
     {
@@ -296,7 +315,32 @@ public sealed class Painter : IDisposable
     void DrawRounded(Rect area, float radius, SKPaint paint)
     {
         radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
-        Canvas.DrawRoundRect(area.ToSkia(), radius, radius, paint);
+        var box = area.ToSkia();
+        if (radius > 0)
+            Corners(box, radius, paint.IsStroke ? paint.StrokeWidth / 2 : 0);
+        Canvas.DrawRoundRect(box, radius, radius, paint);
+    }
+
+    // Only the corners of a rounded box are curved; its straight sides come out the same wherever a band's edge cuts them.
+    void Corners(SKRect box, float radius, float reach)
+    {
+        if (box.Height <= 2 * radius)
+        {
+            Curve(box, reach);
+            return;
+        }
+        Curve(box with { Bottom = box.Top + radius }, reach);
+        Curve(box with { Top = box.Bottom - radius }, reach);
+    }
+
+    // The rows that a shape drawn now covers on the surface, with its reach beyond its area.
+    void Curve(SKRect area, float reach)
+    {
+        if (curves is null || Canvas != curvesOn)
+            return;
+        area.Inflate(reach, reach);
+        var onSurface = Canvas.TotalMatrix.MapRect(area);
+        curves.Add((onSurface.Top, onSurface.Bottom));
     }
 
     SKPaint ImagePaint(Color tint)

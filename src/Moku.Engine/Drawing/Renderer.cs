@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly DrawOrder order = new();
     readonly Layers layers;
+    readonly Bands bands = new();
     List<Stroke>? strokes;
     List<Layers.Op>? ops;
 
@@ -20,6 +21,9 @@ public sealed class Renderer : IDisposable
     /// same either way.
     /// </summary>
     public bool UsesLayers { get; set; } = true;
+
+    /// <summary>How many bands of rows the last frame was drawn in, side by side; one where it was drawn whole.</summary>
+    public int DrawnInBands { get; private set; } = 1;
 
     /// <summary>How many layers the last frame copied in place of drawing what they hold.</summary>
     public int CopiedLayers => layers.Copied;
@@ -77,6 +81,31 @@ public sealed class Renderer : IDisposable
         painter.EndFrame();
         order.Clear();
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws the stage onto a surface of the viewport's size; a large one in memory is drawn in bands on several cores, to the same
+    /// pixels.
+    /// </summary>
+    public void Render(Stage stage, SKSurface surface, Viewport viewport)
+    {
+        DrawnInBands = 1;
+        if (!UsesLayers || bands.Begin(surface, viewport) is not { } calls)
+        {
+            Render(stage, surface.Canvas, viewport);
+            return;
+        }
+        painter.NoteCurves(calls, bands.Curves);
+        try
+        {
+            Render(stage, calls, viewport);
+        }
+        finally
+        {
+            painter.NoteCurves(null, null);
+        }
+        bands.End();
+        DrawnInBands = bands.Count;
     }
 
     /// <summary>Draws the stage without a window.</summary>
@@ -142,6 +171,7 @@ public sealed class Renderer : IDisposable
     {
         layers.Dispose();
         painter.Dispose();
+        bands.Dispose();
     }
 
     void DrawTree(Node node, in Matrix3x2 view, Rect visible, float alpha, bool grey)

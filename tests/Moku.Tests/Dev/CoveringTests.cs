@@ -628,6 +628,7 @@ public sealed class CoveringTests
     [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(2, false)]
+    [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(2, true)]
     public void The_task_hand_leaves_the_progress_row_and_the_notice_readable(int slot, bool notice)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using MokuWorks.Ui;
 using SkiaSharp;
 
@@ -41,6 +42,43 @@ public sealed class LayersTests
                 whole.Render(game.App.Stage, fullCanvas, viewport);
                 worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
                 copied += layered.CopiedLayers;
+            }
+        }
+    }
+
+    [Fact]
+    public void ALargeWindowDrawnInBandsOnSeveralCoresComesOutInTheVeryPixelsOfOneCore()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        using var banded = new Renderer();
+        using var single = new Renderer();
+        var viewport = new Viewport(1080, 1920);
+        var info = new SKImageInfo(viewport.Width, viewport.Height);
+        using var inBands = SKSurface.Create(info);
+        using var onOne = new SKBitmap(info);
+        using var oneCanvas = new SKCanvas(onOne);
+        var (mostBands, differing) = (1, 0);
+
+        // The turning rays of a popup, the belt, the figures and the panels' rounded boxes lie across where the bands would part.
+        Watch(20);
+        game.Wheel(Screen.Size / 2, 300);
+        Watch(10);
+        game.Tap("签到");
+        Watch(20);
+        Assert.Equal(0, differing);
+        Assert.True(mostBands > 1 || Environment.ProcessorCount < 2);
+
+        void Watch(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.Step();
+                banded.Render(game.App.Stage, inBands, viewport);
+                single.Render(game.App.Stage, oneCanvas, viewport);
+                using var pixels = inBands.PeekPixels();
+                mostBands = Math.Max(mostBands, banded.DrawnInBands);
+                if (!pixels.GetPixelSpan<uint>().SequenceEqual(MemoryMarshal.Cast<byte, uint>(onOne.GetPixelSpan())))
+                    differing++;
             }
         }
     }

@@ -69,26 +69,30 @@ static class Bench
     {
         using var layered = new Renderer();
         using var tallLayered = new Renderer();
+        using var tallBanded = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         using var tall = SKSurface.Create(new SKImageInfo(Tall.Width, Tall.Height));
-        var (full, layers, tallFull, tallLayers) = (0.0, 0.0, 0.0, 0.0);
+        using var banded = SKSurface.Create(new SKImageInfo(Tall.Width, Tall.Height));
+        var (full, layers, tallFull, tallLayers, tallBands) = (0.0, 0.0, 0.0, 0.0, 0.0);
         for (var frame = -TimedFrames / 2; frame < TimedFrames; frame++)
         {
             // The first third only warms up.
             if (frame == 0)
-                (full, layers, tallFull, tallLayers) = (0, 0, 0, 0);
+                (full, layers, tallFull, tallLayers, tallBands) = (0, 0, 0, 0, 0);
             game.Step();
             var stage = game.App.Stage;
             layers += Seconds(() => layered.Render(stage, surface.Canvas, Window));
             full += Seconds(() => whole.Render(stage, surface.Canvas, Window));
             tallLayers += Seconds(() => tallLayered.Render(stage, tall.Canvas, Tall));
             tallFull += Seconds(() => whole.Render(stage, tall.Canvas, Tall));
+            tallBands += Seconds(() => tallBanded.Render(stage, banded, Tall));
         }
         Print("frame_ms_layers", 1000 * layers / TimedFrames);
         Print("frame_over_full", layers / full);
         Print("frame_ms_1080", 1000 * tallFull / TimedFrames);
         Print("frame_ms_layers_1080", 1000 * tallLayers / TimedFrames);
         Print("frame_over_full_1080", tallLayers / tallFull);
+        Print("frame_ms_bands_1080", 1000 * tallBands / TimedFrames);
     }
 
     // What a node adds to a frame (step and drawing) when it has no frame step, is off screen or is suspended, per node; a node

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace MokuWorks.Engine;
 
 /// <summary>Renders a score to 16-bit mono samples.</summary>
@@ -8,12 +10,15 @@ internal static class Synthesiser
 
     public static short[] Render(Score score)
     {
-        var mix = new float[(int)Math.Ceiling(score.RingsUntil * Mixer.SampleRate)];
-        var echo = new float[mix.Length];
+        int length = (int)Math.Ceiling(score.RingsUntil * Mixer.SampleRate);
+        using var mixing = new Scratch(length);
+        using var echoing = new Scratch(length);
+        var mix = mixing.Samples;
+        var echo = echoing.Samples;
         foreach (var (index, note) in score.Notes.Index())
         {
             int start = (int)(note.Start * Mixer.SampleRate);
-            new NoteRenderer(note, (uint)index + 1).AddTo(mix.AsSpan(start), echo.AsSpan(start));
+            new NoteRenderer(note, (uint)index + 1).AddTo(mix[start..], echo[start..]);
         }
         AddEchoes(mix, echo, (int)(score.EchoDelay * Mixer.SampleRate));
 
@@ -21,10 +26,10 @@ internal static class Synthesiser
         int count = score.SampleCount;
         for (int i = count; i < mix.Length; i++)
             mix[i % count] += mix[i];
-        return Normalise(mix.AsSpan(0, count), score.Peak);
+        return Normalise(mix[..count], score.Peak);
     }
 
-    static void AddEchoes(float[] mix, float[] echo, int delay)
+    static void AddEchoes(Span<float> mix, ReadOnlySpan<float> echo, int delay)
     {
         var softener = new Resonator();
         softener.Tune(EchoCutoff, 0.7f);
@@ -50,5 +55,25 @@ internal static class Synthesiser
         for (int i = 0; i < mix.Length; i++)
             samples[i] = (short)MathF.Round(mix[i] * scale);
         return samples;
+    }
+
+    /// <summary>
+    /// Samples being mixed, four times the clip's size for a minute of music, held outside the collected heap and given back to the
+    /// system as soon as the clip is made: the collector would keep the space they took for good.
+    /// </summary>
+    readonly unsafe ref struct Scratch
+    {
+        readonly float* samples;
+        readonly int length;
+
+        public Scratch(int length)
+        {
+            samples = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+            this.length = length;
+        }
+
+        public Span<float> Samples => new(samples, length);
+
+        public void Dispose() => NativeMemory.Free(samples);
     }
 }
