@@ -277,6 +277,16 @@ public sealed class Painter : IDisposable
     /// <summary>Lays what was drawn apart over the frame, pixel for pixel, in one piece.</summary>
     internal void LayApart()
     {
+        // A frame that is recorded, to be played into bands later, keeps the images it is given: it is given a copy of the piece
+        // rather than the surface that the next piece is drawn on.
+        if (curvesOn is not null && Canvas == curvesOn)
+        {
+            using var pixels = Apart.PeekPixels();
+            using var piece = pixels.ExtractSubset(composing);
+            using var copy = SKImage.FromPixelCopy(piece);
+            Lay(copy, composing.Left, composing.Top);
+            return;
+        }
         Canvas.Save();
         Canvas.ResetMatrix();
         var box = SKRect.Create(composing.Left, composing.Top, composing.Width, composing.Height);
