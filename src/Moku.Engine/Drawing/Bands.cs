@@ -23,9 +23,16 @@ sealed class Bands : IDisposable
     const int Margin = 2;
 
     readonly SKPictureRecorder recorder = new();
-    readonly ParallelOptions cores = new();
-    readonly Action<int> drawBand;
     readonly List<(float Top, float Bottom)> curves = [];
+
+    // Helpers of the drawing thread, each waiting for a frame's bands until it is let go; a thread pool's threads come too late.
+    readonly List<Thread> helpers = [];
+    readonly SemaphoreSlim go = new(0);
+    readonly ManualResetEventSlim finished = new(false);
+    int helping;
+    int nextBand;
+    int busy;
+    bool closing;
     SKSurface[] surfaces = [];
     int[] edges = [];
     int count;
@@ -33,8 +40,6 @@ sealed class Bands : IDisposable
     IntPtr pixels;
     int rowBytes;
     SKSizeI size;
-
-    public Bands() => drawBand = DrawBand;
 
     /// <summary>How many bands the last frame was drawn in.</summary>
     public int Count => count;
@@ -73,7 +78,13 @@ sealed class Bands : IDisposable
                 edges = new int[wanted + 1];
             }
         }
-        cores.MaxDegreeOfParallelism = coresWanted;
+        while (helpers.Count < coresWanted - 1)
+        {
+            var helper = new Thread(Help) { IsBackground = true, Name = "Drawing band" };
+            helpers.Add(helper);
+            helper.Start();
+        }
+        helping = coresWanted - 1;
         curves.Clear();
         return recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
     }
@@ -82,16 +93,24 @@ sealed class Bands : IDisposable
     public void End()
     {
         frame = recorder.EndRecording();
+        PlaceEdges();
+        nextBand = 0;
+        var helped = Math.Min(helping, count - 1);
+        if (helped > 0)
+        {
+            finished.Reset();
+            busy = helped;
+            go.Release(helped);
+        }
         try
         {
-            PlaceEdges();
-            if (count == 1)
-                DrawBand(0);
-            else
-                Parallel.For(0, count, cores, drawBand);
+            DrawBands();
         }
         finally
         {
+            // The helpers may still be drawing from the frame's calls.
+            if (helped > 0)
+                finished.Wait();
             frame.Dispose();
             frame = null;
         }
@@ -99,8 +118,35 @@ sealed class Bands : IDisposable
 
     public void Dispose()
     {
+        closing = true;
+        if (helpers.Count > 0)
+            go.Release(helpers.Count);
+        foreach (var helper in helpers)
+            helper.Join();
         Release();
         recorder.Dispose();
+        go.Dispose();
+        finished.Dispose();
+    }
+
+    void Help()
+    {
+        while (true)
+        {
+            go.Wait();
+            if (closing)
+                return;
+            DrawBands();
+            if (Interlocked.Decrement(ref busy) == 0)
+                finished.Set();
+        }
+    }
+
+    // Each takes the next band that nobody has taken, until none is left.
+    void DrawBands()
+    {
+        for (var band = Interlocked.Increment(ref nextBand) - 1; band < count; band = Interlocked.Increment(ref nextBand) - 1)
+            DrawBand(band);
     }
 
     // The bands are about as tall as each other, each edge moved to the nearest row clear of curves; where none is, bands merge.
