@@ -147,6 +147,46 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// A figure is put together on its own and laid on the frame in one piece whether it is drawn or copied, so a pose copied where it
+    /// was drawn out is the frame's to the last level: a copy of the pose a frame before, or a hair of time beside, would show. The
+    /// figures loop at plain and odd speeds, change animation and speed half way, and one stands still (whose pose another may take
+    /// up, at another pixel, where filtering has its say).
+    /// </summary>
+    [Fact]
+    public void APoseCopiedWhereItWasDrawnIsExactlyTheFramesPose()
+    {
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        var walker = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-1.5f, -2));
+        var quick = App.Stage.Add(new Rig("Rigs/Moku", "happy") { TimeScale = 1.5f }.At(1.5f, -2));
+        App.Stage.Add(new Rig("Rigs/Moku", "wave") { TimeScale = 0.37f }.At(-1.5f, 2.5f));
+        App.Stage.Add(new Rig("Rigs/Moku").At(1.5f, 2.5f));
+
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(375, 667);
+        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
+        using var full = new SKBitmap(viewport.Width, viewport.Height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+        var copied = 0;
+        for (var i = 0; i < 240; i++)
+        {
+            if (i == 120)
+            {
+                walker.Play("idle", loop: true);
+                quick.TimeScale = 1;
+            }
+            App.Step();
+            layered.Render(App.Stage, drawnCanvas, viewport);
+            whole.Render(App.Stage, fullCanvas, viewport);
+            Assert.Equal(0, Worst(drawn, full, layered.MovedFigures));
+            copied += layered.CopiedPoses;
+        }
+        Assert.True(copied > 3 * 240 / 2, $"copied {copied}");
+    }
+
+    /// <summary>
     /// On a window of another shape than the screen, the frame is drawn within the screen's edges, and a rounded panel that runs past
     /// them has the soft edges of its corners worked out against that edge: a layer drawn without it differed by 32-52 levels there.
     /// Figures walking out at the edges and in the middle are copied as usual.

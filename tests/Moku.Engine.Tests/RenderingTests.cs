@@ -21,6 +21,30 @@ public sealed class RenderingTests : EngineTest
         Assert.NotEqual(SKColors.White, bitmap.GetPixel(95, 10));
     }
 
+    /// <summary>
+    /// A figure stands on the nearest whole pixel, and the floor is laid where it lies; as the view scrolls by fractions of a pixel,
+    /// the figure keeps its place on the floor to the pixel rather than wobbling against it as its rounding turns over.
+    /// </summary>
+    [Fact]
+    public void A_figure_keeps_its_place_on_the_floor_while_the_view_scrolls()
+    {
+        var camera = App.Stage.Add(new Camera());
+        var floor = App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300).At(0.013f, 0.2271f));
+        var figure = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-0.5173f, -1.3049f));
+        using var renderer = new Renderer();
+        var offsets = new HashSet<Vector2>();
+        for (var i = 0; i < 60; i++)
+        {
+            camera.Node.Position += new Vector2(0.0031f, -0.0137f);
+            App.Step();
+            var strokes = renderer.Strokes(App.Stage);
+            var under = strokes.Single(stroke => stroke.Graphic == floor).ToSurface.Translation;
+            var standing = Vector2.Round(strokes.Single(stroke => stroke.Graphic == figure).ToSurface.Translation);
+            offsets.Add(Vector2.Round((standing - under) * 1000));
+        }
+        Assert.Single(offsets);
+    }
+
     [Fact]
     public void Only_what_can_be_seen_is_painted()
     {

@@ -19,6 +19,12 @@ public sealed class Painter : IDisposable
     List<(float Top, float Bottom)>? curves;
     SKCanvas? curvesOn;
     Matrix3x2 toSurface;
+    SKBitmap? apart;
+    SKCanvas? apartCanvas;
+    SKImage? apartImage;
+    SKCanvas? composingOn;
+    SKRectI composing;
+    bool canDrawApart;
     float surfaceScale;
     float rasterScale;
     float alpha;
@@ -155,6 +161,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        DropApart();
         rasters.Dispose();
         filters.Dispose();
         texts.Dispose();
@@ -175,7 +182,13 @@ public sealed class Painter : IDisposable
     /// <summary>The canvas being drawn on.</summary>
     internal SKCanvas Current => Canvas;
 
-    internal void BeginFrame(SKCanvas canvas, float scale) => (Canvas, surfaceScale) = (canvas, scale);
+    internal void BeginFrame(SKCanvas canvas, float scale)
+    {
+        // A surface of another size keeps no room for drawing apart that it may never need.
+        if (scale != surfaceScale)
+            DropApart();
+        (Canvas, surfaceScale, canDrawApart) = (canvas, scale, canvas.Context is null && canvas is not SKNoDrawCanvas);
+    }
 
     /// <summary>Draws on another canvas of the same frame, such as a layer's, and gives back the one it drew on.</summary>
     internal SKCanvas UseCanvas(SKCanvas canvas)
@@ -211,6 +224,93 @@ public sealed class Painter : IDisposable
 
     internal static Matrix3x2 OnWholePixels(Matrix3x2 toSurface) =>
         toSurface with { M31 = MathF.Round(toSurface.M31), M32 = MathF.Round(toSurface.M32) };
+
+    /// <summary>
+    /// The pixels of the surface that an area around the graphic being drawn covers, with room around it for soft edges.
+    /// </summary>
+    internal SKRectI Reach(Rect area, int margin)
+    {
+        var onSurface = area.Transformed(toSurface);
+        return new SKRectI(
+            (int)MathF.Floor(onSurface.Min.X) - margin, (int)MathF.Floor(onSurface.Min.Y) - margin,
+            (int)MathF.Ceiling(onSurface.Max.X) + margin, (int)MathF.Ceiling(onSurface.Max.Y) + margin);
+    }
+
+    /// <summary>
+    /// Draws what follows on a clear surface of its own, in the very pixels where the frame would draw it, within a box; gives false,
+    /// and draws on as before, where the box reaches past what the frame may paint or the frame is drawn by a graphics card, which
+    /// would take each piece as a texture of its own. <see cref="EndApart"/> comes back to the frame.
+    /// </summary>
+    internal bool BeginApart(SKRectI box)
+    {
+        if (!canDrawApart || composingOn is not null || box.IsEmpty || !Canvas.DeviceClipBounds.Contains(box))
+            return false;
+        if (apart is null || apart.Width < box.Right || apart.Height < box.Bottom)
+        {
+            // Grown in steps, up to the size of the surface, which no box within the frame's clip can pass.
+            var (width, height) = (Math.Max(apart?.Width ?? 0, box.Right), Math.Max(apart?.Height ?? 0, box.Bottom));
+            DropApart();
+            apart = new SKBitmap(new SKImageInfo((width + 63) & ~63, (height + 63) & ~63));
+            apartCanvas = new SKCanvas(apart);
+            using var pixels = apart.PeekPixels();
+            apartImage = SKImage.FromPixels(pixels);
+        }
+        apartCanvas!.Save();
+        apartCanvas.ResetMatrix();
+        apartCanvas.ClipRect(box);
+        apartCanvas.Clear(SKColors.Transparent);
+        (composingOn, composing, Canvas) = (Canvas, box, apartCanvas);
+        return true;
+    }
+
+    /// <summary>Comes back to the frame's canvas after <see cref="BeginApart"/>, leaving what was drawn apart in <see cref="Apart"/>.</summary>
+    internal void EndApart()
+    {
+        Canvas.Restore();
+        Canvas = composingOn!;
+        composingOn = null;
+    }
+
+    /// <summary>The surface that the last <see cref="BeginApart"/> drew on.</summary>
+    internal SKBitmap Apart => apart ?? throw new InvalidOperationException("Nothing was drawn apart.");
+
+    /// <summary>Lays what was drawn apart over the frame, pixel for pixel, in one piece.</summary>
+    internal void LayApart()
+    {
+        // A frame that is recorded, to be played into bands later, keeps the images it is given: it is given a copy of the piece
+        // rather than the surface that the next piece is drawn on.
+        if (curvesOn is not null && Canvas == curvesOn)
+        {
+            using var pixels = Apart.PeekPixels();
+            using var piece = pixels.ExtractSubset(composing);
+            using var copy = SKImage.FromPixelCopy(piece);
+            Lay(copy, composing.Left, composing.Top);
+            return;
+        }
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        var box = SKRect.Create(composing.Left, composing.Top, composing.Width, composing.Height);
+        Canvas.DrawImage(apartImage, box, box, SKSamplingOptions.Default);
+        Canvas.Restore();
+    }
+
+    /// <summary>Lays an image over the frame at a pixel, pixel for pixel, as <see cref="LayApart"/> lays what was drawn apart.</summary>
+    internal void Lay(SKImage image, int x, int y)
+    {
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(x, y, image.Width, image.Height), SKSamplingOptions.Default);
+        Canvas.Restore();
+    }
+
+    /// <summary>Lets go of the surface for drawing apart, as when the frame changes size.</summary>
+    internal void DropApart()
+    {
+        apartImage?.Dispose();
+        apartCanvas?.Dispose();
+        apart?.Dispose();
+        (apartImage, apartCanvas, apart) = (null, null, null);
+    }
 
     internal void Draw(SKImage image, Rect area, Color tint) => Canvas.DrawImage(image, area.ToSkia(), Smooth, ImagePaint(tint));
 

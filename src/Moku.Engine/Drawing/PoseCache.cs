@@ -22,9 +22,6 @@ sealed class PoseCache : IDisposable
     const int SeenSlots = 1 << 15;
     const int KeepFrames = 300;
 
-    // Room around the figure, for the soft edges that reach past its parts.
-    const int Margin = 2;
-
     readonly Dictionary<Key, Entry> entries = new(KeyComparer.Instance);
 
     // The poses seen once and not drawn out, by their hashes and when, each in a slot that a later one may take. One that comes back
@@ -32,8 +29,6 @@ sealed class PoseCache : IDisposable
     readonly (int Hash, long Frame)[] seen = new (int, long)[SeenSlots];
     List<Rect> moved = [];
     List<Rect> lastMoved = [];
-    SKSurface? scratch;
-    Viewport scratchSize;
     long bytes;
     long frame;
 
@@ -50,6 +45,7 @@ sealed class PoseCache : IDisposable
     {
         if (mark.Alpha < 1 || rig.Color.A < 1)
             return false;
+        painter.OnWholePixels();
         var place = Painter.OnWholePixels(mark.ToSurface);
         var key = new Key(rig.Drawn, rig.Color, mark.Grey, place);
         if (!entries.TryGetValue(key, out var entry))
@@ -64,22 +60,22 @@ sealed class PoseCache : IDisposable
             }
             if (entries.Count >= MostImages || bytes > Budget(viewport))
                 return false;
-            if (Record(painter, rig, mark, key, place, viewport) is not { } made)
+            if (Record(painter, rig, key, place) is not { } made)
                 return false;
             entry = made;
             entries[entry.Key] = entry;
             bytes += entry.Bytes;
         }
 
+        // Where the figure reaches past what the frame may paint, it is drawn part by part, and so is not copied.
+        var at = new SKPointI((int)place.M31, (int)place.M32);
+        if (!painter.Current.DeviceClipBounds.Contains(SKRectI.Create(at.X + entry.Reach.Left, at.Y + entry.Reach.Top, entry.Reach.Width, entry.Reach.Height)))
+            return false;
         entry.LastUsed = frame;
         Copied++;
-        var canvas = painter.Current;
-        canvas.Save();
-        canvas.ResetMatrix();
-        var (x, y) = (place.M31 + entry.Origin.X, place.M32 + entry.Origin.Y);
-        canvas.DrawImage(entry.Image, x, y, SKSamplingOptions.Default);
-        canvas.Restore();
-        if (entry.DrawnAt.X != place.M31 || entry.DrawnAt.Y != place.M32)
+        var (x, y) = (at.X + entry.Origin.X, at.Y + entry.Origin.Y);
+        painter.Lay(entry.Image, x, y);
+        if (entry.DrawnAt != at)
             moved.Add(new Rect(new Vector2(x, y), new Vector2(x + entry.Image.Width, y + entry.Image.Height)));
         return true;
     }
@@ -119,63 +115,45 @@ sealed class PoseCache : IDisposable
         moved.Clear();
         lastMoved.Clear();
         bytes = 0;
-        scratch?.Dispose();
-        scratch = null;
     }
 
     public void Dispose() => Drop();
 
-    // The figure is drawn where the frame would draw it, on a surface of the frame's size, so that where it stands it comes out in the
-    // very same pixels; only its area is kept. A figure that reaches past the surface is not drawn out, as its image would lack a piece.
-    Entry? Record(Painter painter, Rig rig, in Layers.Mark mark, in Key key, Matrix3x2 place, Viewport viewport)
+    // The figure is drawn apart where the frame would draw it, as the frame itself does, so that where it stands it comes out in the
+    // very same pixels; only its area is kept. A figure that reaches past what the frame may paint is not drawn out, as the frame
+    // draws it part by part.
+    static Entry? Record(Painter painter, Rig rig, in Key key, Matrix3x2 place)
     {
         var pose = rig.MeasurePose();
         if (pose.Width <= 0 || pose.Height <= 0)
             return null;
-        var area = pose.Transformed(place);
-        var box = new SKRectI(
-            (int)MathF.Floor(area.Min.X) - Margin, (int)MathF.Floor(area.Min.Y) - Margin,
-            (int)MathF.Ceiling(area.Max.X) + Margin, (int)MathF.Ceiling(area.Max.Y) + Margin);
-        if (!new SKRectI(0, 0, viewport.Width, viewport.Height).Contains(box))
+        var box = painter.Reach(pose, Rig.Margin);
+        if (!painter.BeginApart(box))
             return null;
-        if (scratch is null || scratchSize != viewport)
-        {
-            scratch?.Dispose();
-            scratch = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-            scratchSize = viewport;
-        }
-
-        var canvas = scratch.Canvas;
-        var saved = canvas.Save();
-        var frameCanvas = painter.UseCanvas(canvas);
         try
         {
-            canvas.ResetMatrix();
-            canvas.ClipRect(box);
-            canvas.Clear(SKColors.Transparent);
-            painter.BeginGraphic(mark.ToSurface, mark.Alpha, mark.Grey);
-            rig.Draw(painter);
+            rig.DrawParts(painter);
         }
         finally
         {
-            painter.UseCanvas(frameCanvas);
-            canvas.RestoreToCount(saved);
-            painter.BeginGraphic(mark.ToSurface, mark.Alpha, mark.Grey);
+            painter.EndApart();
         }
-        box = Inked(scratch, box);
-        if (box.IsEmpty)
-            return null;
         var at = new SKPointI((int)place.M31, (int)place.M32);
-        return scratch.Snapshot(box) is { } image
-            ? new Entry(key.Keep(), image, new SKPointI(box.Left - at.X, box.Top - at.Y), at, 4L * box.Width * box.Height)
+        var reach = SKRectI.Create(box.Left - at.X, box.Top - at.Y, box.Width, box.Height);
+        using var pixels = painter.Apart.PeekPixels();
+        var inked = Inked(pixels, box);
+        if (inked.IsEmpty)
+            return null;
+        using var piece = pixels.ExtractSubset(inked);
+        return SKImage.FromPixelCopy(piece) is { } image
+            ? new Entry(key.Keep(), image, new SKPointI(inked.Left - at.X, inked.Top - at.Y), reach, at, 4L * inked.Width * inked.Height)
             : null;
     }
 
     // The parts' pictures have clear borders, so the pixels that the figure really paints lie well within their bounds.
-    static SKRectI Inked(SKSurface surface, SKRectI box)
+    static SKRectI Inked(SKPixmap pixels, SKRectI box)
     {
-        using var pixels = surface.PeekPixels();
-        if (pixels is null || pixels.BytesPerPixel != 4)
+        if (pixels.BytesPerPixel != 4)
             return box;
         var rows = pixels.GetPixelSpan<uint>();
         var stride = pixels.RowBytes / 4;
@@ -246,12 +224,14 @@ sealed class PoseCache : IDisposable
     }
 
     /// <param name="origin">The image's top left corner from the figure's pivot.</param>
+    /// <param name="reach">What the figure may paint, soft edges and all, around its pivot.</param>
     /// <param name="drawnAt">The whole pixel of the pivot where the image was drawn.</param>
-    sealed class Entry(Key key, SKImage image, SKPointI origin, SKPointI drawnAt, long bytes)
+    sealed class Entry(Key key, SKImage image, SKPointI origin, SKRectI reach, SKPointI drawnAt, long bytes)
     {
         public Key Key => key;
         public SKImage Image => image;
         public SKPointI Origin => origin;
+        public SKRectI Reach => reach;
         public SKPointI DrawnAt => drawnAt;
         public long Bytes => bytes;
         public long LastUsed { get; set; }

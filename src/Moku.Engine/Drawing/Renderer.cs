@@ -50,7 +50,10 @@ public sealed class Renderer : IDisposable
         var screen = new Rect(viewport.Origin, viewport.Origin + Screen.Size * viewport.Scale);
         var pixelsPerUnit = Screen.PixelsPerUnit * viewport.Scale;
         var uiView = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(screen.Center);
+        // The scene moves by whole pixels of the surface, as the figures in it stand on whole pixels: while the view scrolls by
+        // fractions of a pixel, a figure keeps its place on the floor under it rather than wobbling against it by a pixel.
         var sceneView = Matrix3x2.CreateTranslation(-stage.ViewCenter) * uiView;
+        (sceneView.M31, sceneView.M32) = (MathF.Round(sceneView.M31), MathF.Round(sceneView.M32));
 
         var saved = canvas.Save();
         canvas.ResetMatrix();

@@ -168,13 +168,40 @@ public sealed class Rig : Graphic
             Changed();
     }
 
+    /// <summary>Room around the figure, for the soft edges that reach past its parts.</summary>
+    internal const int Margin = 2;
+
     // A figure stands on whole pixels, so that its pose looks the same wherever it is and may be copied from wherever it was drawn.
+    // It is put together on its own and laid on the frame in one piece, as a copy of its pose is, so that the two come out alike to
+    // the last level: parts blended one by one onto the frame round their soft edges otherwise than parts blended together first.
     protected internal override void Draw(Painter painter)
     {
         painter.OnWholePixels();
-        var isFaded = painter.IsFaded;
-        if (isFaded)
+        if (painter.IsFaded)
+        {
             painter.FadeAsOne(MeasurePose());
+            DrawParts(painter);
+            painter.Unclip();
+        }
+        else if (painter.BeginApart(painter.Reach(MeasurePose(), Margin)))
+        {
+            try
+            {
+                DrawParts(painter);
+            }
+            finally
+            {
+                painter.EndApart();
+            }
+            painter.LayApart();
+        }
+        else
+            DrawParts(painter);
+    }
+
+    /// <summary>Draws the parts as they are posed now, one by one, where the painter stands on whole pixels.</summary>
+    internal void DrawParts(Painter painter)
+    {
         UpdatePose();
         for (var i = 0; i < worn.Length; i++)
         {
@@ -183,8 +210,6 @@ public sealed class Rig : Graphic
             painter.Transform(PartMatrix(i, part));
             painter.Draw(part.Picture, Color.WithAlpha(Color.A * pose.Alphas[i]));
         }
-        if (isFaded)
-            painter.Unclip();
     }
 
     // A handler may replace the track, which ends this one on the spot.

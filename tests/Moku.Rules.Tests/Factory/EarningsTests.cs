@@ -175,6 +175,23 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal(0, Facade.GetLineEarn(Cake));
     }
 
+    // A line that sells nothing for a while, as one just launched whose first truck is on its way, or one shown again after its
+    // trucks stood still off screen, is measured from its first sale: what it sells from then on, not that spread over the wait.
+    [Theory]
+    [InlineData(25, 5, 480)]
+    [InlineData(90, 10, 240)]
+    public void TheIncomePerMinuteOfALineThatStartsLateIsItsPaceFromTheFirstSale(double idle, double every, int pace)
+    {
+        Facade.MeasureEarnAnew();
+        game.Run(idle);
+        for (var sale = 0; sale < 3; sale++)
+        {
+            Facade.AddLineEarn(Cake, 40);
+            game.Run(every);
+        }
+        Assert.InRange(Facade.GetLineEarn(Cake), pace * 4 / 5, pace * 6 / 5);
+    }
+
     [Fact]
     public void ABuffAddedTwiceRunsTwiceAsLongAndEndsOnce()
     {

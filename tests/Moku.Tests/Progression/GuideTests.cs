@@ -54,7 +54,16 @@ public sealed class GuideTests
     [Fact]
     public void TheOpeningMarksItsSubjectsAndRunsToItsEndWithoutWaiting()
     {
-        using var game = Driver.InFactory(GameStage.New);
+        // Closing a step is the guide's plain course, nothing for the log to warn of.
+        var warnings = new List<string>();
+        using var game = Driver.InFactory(GameStage.New, options: new DriverOptions
+        {
+            BeforeScene = app => app.Logged += entry =>
+            {
+                if (entry.Severity == Severity.Warning)
+                    warnings.Add(entry.Message);
+            },
+        });
         Assert.NotNull(GuideView.Instance.GetGuideArea("MaterialMoku1001")?.GetInChildren<GuideObjectArrow>());
         FollowUpTo(game, 1002);
         game.WaitUntil(() => game.All<TestProduct>().Any(product => product.Node.GetInChildren<GuideObjectArrow>() is not null), 10);
@@ -73,6 +82,7 @@ public sealed class GuideTests
         Assert.Equal((LeaderStep, false), (Record.GuideId, GuideManager.isRunningGuide));
         Assert.Equal(2, FactoryModel.Instance.GetLineData(1001, Line)?.processStation[1001]);
         Assert.True(game.Sees("点击升级"));
+        Assert.Empty(warnings);
 
         game.Wait(40);
         Assert.DoesNotContain(game.App.Stage.Nodes, node => node.Get<GuideObjectArrow>() is not null);

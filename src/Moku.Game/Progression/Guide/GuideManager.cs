@@ -125,7 +125,7 @@ public sealed class GuideManager : BaseUI
 
     public void CloseGuide()
     {
-        Log.Warn("关闭引导视图");
+        Log.Info("关闭引导视图");
         HideViews();
         MsgCenter.Instance.Send(MsgType.CLOSE_GUIDE);
     }

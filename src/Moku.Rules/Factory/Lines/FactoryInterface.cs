@@ -121,7 +121,22 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     static int Pace(IEnumerable<(double At, int Gold)> sales, double from, double to)
     {
-        long sum = sales.Where(sale => sale.At >= from).Sum(sale => (long)sale.Gold);
+        var (count, sum, first, firstGold, last) = (0, 0L, 0.0, 0, 0.0);
+        foreach (var (at, gold) in sales)
+        {
+            if (at < from)
+                continue;
+            if (count++ == 0)
+                (first, firstGold) = (at, gold);
+            (sum, last) = (sum + gold, at);
+        }
+
+        // A line that sold nothing for longer than its trucks take between sales, as one just launched whose first truck is on its
+        // way, or one shown again whose trucks stood still off screen, is measured from its first sale at the pace between its sales;
+        // the time since the last counts only once the next is overdue.
+        double gap = count > 1 ? (last - first) / (count - 1) : 0;
+        if (count > 1 && first - from > gap)
+            (sum, from, to) = (sum - firstGold, first, Math.Max(last, to - gap));
         return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(to - from, ShortestMeasure)));
     }
 
