@@ -58,6 +58,25 @@ public class MixerTests
         Assert.InRange(Read().Max(Math.Abs), 0.9f, 1);
     }
 
+    [Fact]
+    public async Task AnUnloadedClipPlaysOnAndIsRenderedAgainWhenNextPlayed()
+    {
+        mixer.HasDevice = true;
+        var clip = await Rendered();
+        var source = new AudioSource(mixer) { Clip = clip, Loop = true, Volume = 0.5f };
+        source.Play();
+        Read();
+        clip.Unload();
+        Assert.False(clip.IsRequested);
+        Assert.Equal(0.25f, Read().Max(), tolerance: 0.01f);
+
+        source.Play();
+        Assert.True(clip.IsRequested);
+        await clip.RenderAsync();
+        Read();
+        Assert.Equal(0.25f, Read().Max(), tolerance: 0.01f);
+    }
+
     static AudioClip OneSecond() => AudioClip.Parse("peak 0.5\ntrack sine\n  A4 - - .");
 
     static async Task<AudioClip> Rendered()

@@ -4,13 +4,13 @@ namespace MokuWorks.Engine;
 public sealed class AudioClip : IResource<AudioClip>
 {
     readonly Score score;
-    readonly Lazy<Task<short[]>> rendering;
+    readonly Lock gate = new();
+    Task<short[]>? rendering;
 
     AudioClip(Score score, string name)
     {
         this.score = score;
         Name = name;
-        rendering = new(() => Task.Run(() => Synthesiser.Render(score)));
     }
 
     /// <summary>The resource path that the clip was loaded from.</summary>
@@ -22,13 +22,13 @@ public sealed class AudioClip : IResource<AudioClip>
     /// <summary>Whether the end of the clip is made to run into its start.</summary>
     public bool IsLoop => score.IsLoop;
 
-    /// <summary>Whether anything has asked for the samples yet.</summary>
-    public bool IsRequested => rendering.IsValueCreated;
+    /// <summary>Whether anything has asked for the samples since the clip was made or unloaded.</summary>
+    public bool IsRequested => Volatile.Read(ref rendering) is not null;
 
     internal int SampleCount => score.SampleCount;
 
     /// <summary>The samples if they are ready; never waits.</summary>
-    internal short[]? Samples => IsRequested && rendering.Value.IsCompletedSuccessfully ? rendering.Value.Result : null;
+    internal short[]? Samples => Volatile.Read(ref rendering) is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <exception cref="FormatException">The score has a mistake; the message names its line.</exception>
     public static AudioClip Parse(string score, string name = "") => new(ScoreParser.Parse(score), name);
@@ -46,5 +46,16 @@ public sealed class AudioClip : IResource<AudioClip>
     }
 
     /// <summary>The mono samples at <see cref="Mixer.SampleRate"/>, rendered once, on a worker thread.</summary>
-    public Task<short[]> RenderAsync() => rendering.Value;
+    public Task<short[]> RenderAsync()
+    {
+        lock (gate)
+            return rendering ??= Task.Run(() => Synthesiser.Render(score));
+    }
+
+    /// <summary>Lets go of the samples, which are rendered again when the clip is next played; whatever plays it now plays on.</summary>
+    public void Unload()
+    {
+        lock (gate)
+            rendering = null;
+    }
 }

@@ -9,6 +9,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot)
     float gain = source.Volume;
     volatile bool stopped;
 
+    // Kept from the first time they are ready, so that the voice plays to its end even if the clip is unloaded meanwhile.
+    short[]? kept;
+
     public AudioSource Source => source;
 
     public AudioClip Clip => clip;
@@ -32,7 +35,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot)
     /// <summary>Adds the next samples to the output. A clip that is still being rendered waits at its start.</summary>
     public void MixInto(Span<float> output)
     {
-        if (clip.Samples is not { } samples)
+        if ((kept ??= clip.Samples) is not { } samples)
             return;
 
         bool halting = stopped || source.IsPaused;

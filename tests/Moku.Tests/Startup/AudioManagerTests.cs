@@ -83,4 +83,16 @@ public class AudioManagerTests : BareGameTest
         audio.PlayMusic("Audio/Music/factory1");
         Assert.Equal(("Audio/Music/factory1", 0), (heard[^1].Name, audio.MusicPlayer.Position));
     }
+
+    [Fact]
+    public void MusicLeftBehindLetsGoOfItsSamples()
+    {
+        App.Audio.HasDevice = true;
+        audio.PlayMusic(WorldMap);
+        var left = heard[^1];
+        Assert.True(left.IsRequested);
+
+        audio.PlayMusic("Audio/Music/factory1");
+        Assert.Equal((false, true), (left.IsRequested, heard[^1].IsRequested));
+    }
 }

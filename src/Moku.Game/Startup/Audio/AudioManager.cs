@@ -65,7 +65,11 @@ public sealed partial class AudioManager : Component
         if (name.Length > 0)
         {
             curMusic = name;
+            var left = MusicPlayer.Clip;
             MusicPlayer.Clip = ResManager.Load<AudioClip>(name);
+            // A piece is 5 MB of samples a minute and only one plays at a time, so the one left is rendered again if it comes back.
+            if (left != MusicPlayer.Clip)
+                left?.Unload();
         }
         MusicPlayer.Loop = true;
         MusicPlayer.Volume = IsMisucOn ? musicPlayerDefaultVolume : 0;
