@@ -289,9 +289,9 @@ public sealed class Painter : IDisposable
         if (curvesOn is not null && Canvas == curvesOn)
         {
             using var pixels = Apart.PeekPixels();
-            using var piece = pixels.ExtractSubset(composing);
-            using var copy = SKImage.FromPixelCopy(piece);
-            Lay(copy, composing.Left, composing.Top);
+            using var copy = CopyOf(pixels, composing);
+            if (copy is not null)
+                Lay(copy, composing.Left, composing.Top);
             return;
         }
         Canvas.Save();
@@ -299,6 +299,22 @@ public sealed class Painter : IDisposable
         var box = SKRect.Create(composing.Left, composing.Top, composing.Width, composing.Height);
         Canvas.DrawImage(apartImage, box, box, SKSamplingOptions.Default);
         Canvas.Restore();
+    }
+
+    /// <summary>
+    /// A copy of an area of the pixels that holds that area alone. A copy of a subset as it stands would keep the whole rows of the
+    /// surface it lies in: a figure's pose some ten times its size.
+    /// </summary>
+    internal static SKImage? CopyOf(SKPixmap pixels, SKRectI area)
+    {
+        using var piece = pixels.ExtractSubset(area);
+        if (piece is null)
+            return null;
+        using var tight = new SKBitmap(new SKImageInfo(area.Width, area.Height, piece.ColorType, piece.AlphaType));
+        if (!piece.ReadPixels(tight.Info, tight.GetPixels(), tight.RowBytes))
+            return null;
+        tight.SetImmutable();
+        return SKImage.FromBitmap(tight);
     }
 
     /// <summary>Lays an image over the frame at a pixel, pixel for pixel, as <see cref="LayApart"/> lays what was drawn apart.</summary>

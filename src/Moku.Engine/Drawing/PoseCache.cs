@@ -149,8 +149,7 @@ sealed class PoseCache : IDisposable
         var inked = Inked(pixels, box);
         if (inked.IsEmpty)
             return null;
-        using var piece = pixels.ExtractSubset(inked);
-        return SKImage.FromPixelCopy(piece) is { } image
+        return Painter.CopyOf(pixels, inked) is { } image
             ? new Entry(key.Keep(), image, new SKPointI(inked.Left - at.X, inked.Top - at.Y), reach, kept, at, 4L * inked.Width * inked.Height)
             : null;
     }

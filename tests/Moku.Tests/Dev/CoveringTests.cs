@@ -313,6 +313,40 @@ public sealed class CoveringTests
         static bool IsAtOneSpot(IBeltRider one, IBeltRider other) => Vector2.Distance(one.Node.Position, other.Node.Position) < OneSpot;
     }
 
+    // The box station takes over the item at the end of the line's last stretch, and the next thing comes up close behind it there,
+    // as a prize jar that the belt carries: the item's price, over its head, lies on that thing's picture and waits, as it does while
+    // both ride the stretch, rather than read as the jar's price.
+    [Fact]
+    public void An_item_taken_over_by_the_box_station_hides_its_price_under_the_thing_close_behind_it()
+    {
+        const int Price = 7777;
+        using var game = Driver.InFactory();
+        game.Wait(2);
+        var line = game.All<LinePrefab>().Single(each => each.LineId == FactoryInterface.Instance.CurLineId);
+        var (end, before) = (line.linePointPaths[^1].targetPos.Position, line.linePointPaths[^2].targetPos.Position);
+        var heading = Vector2.Normalize(end - before);
+        var product = FactoryInterface.Instance.GetLineFinalProductId(line.FactoryId, line.LineId);
+        var item = ProductCreator.Instance.CreateProduct(product);
+        item.Launch(line, end - heading * 0.5f, Price, line.linePointPaths.Count - 1);
+        var behind = ProductCreator.Instance.CreateProduct(product);
+        behind.Launch(line, end - heading * 1.35f, 0, line.linePointPaths.Count - 1);
+
+        var (takenOver, overlapping) = (0, 0);
+        for (var frame = 0; frame < 3 * 60 && item.Node.IsRunning; frame++)
+        {
+            game.Step();
+            if (item.Node.Parent == line.linePointPaths[^1].parent)
+                continue;
+            takenOver++;
+            if (behind.Node.IsRunning && behind.PictureRect.Overlaps(item.PriceRect))
+            {
+                overlapping++;
+                Assert.False(item.PriceText.IsLive, $"at frame {frame} the price {Price} at {item.Node.Position} lies on the thing behind at {behind.Node.Position}");
+            }
+        }
+        Assert.True(takenOver > 0 && overlapping > 0, $"taken over for {takenOver} frames, {overlapping} of them under the thing behind");
+    }
+
     // An early game on each main line in turn, landed at the line's top rest: prepared with the line's factory, id and data, then
     // checked with the game, the factory and the line.
     static void OnEachMainLine(Action<int, int, LineData> prepare, Action<Driver, int, int> check)

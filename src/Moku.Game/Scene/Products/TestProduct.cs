@@ -198,10 +198,13 @@ public sealed class TestProduct : Behaviour, IBeltRider
         return packing;
     }
 
-    // The stretch of the line's path before the item's own, whose items come up close behind it where the two meet.
+    // The stretch of the line's path before the item's own, whose items come up close behind it where the two meet; for an item that
+    // the box station has taken over, the line's last stretch.
     Node? Behind()
     {
-        if (_customTargetTs.Exists() || curPathIndex >= LinePointPaths.Count)
+        if (_customTargetTs.Exists())
+            return LinePointPaths is [.., var last] ? last.parent : null;
+        if (curPathIndex >= LinePointPaths.Count)
             return null;
         var own = LinePointPaths[curPathIndex].parent;
         for (var i = curPathIndex - 1; i >= 0; i--)
