@@ -151,20 +151,20 @@ public sealed class EarningsTests : FactoryFixture
         Facade.AddLineEarn(MilkTea, 5);
         Assert.Equal((120, 15), (Facade.GetLineEarn(Cake), Facade.GetLineEarn(MilkTea)));
 
-        // A full minute is what was sold in it.
+        // A full minute tells the pace between its sales: five of them 12.5 s apart are 192 a minute, not one sale more.
         for (var sale = 0; sale < 4; sale++)
         {
             game.Run(12.5);
             Facade.AddLineEarn(Cake, 40);
         }
-        Assert.Equal(200, Facade.GetLineEarn(Cake));
+        Assert.Equal(192, Facade.GetLineEarn(Cake));
 
         // The rush doubles the pace, and the figure tells the new pace alone once two sales show it; until then it keeps the old.
         game.Run(1);
         Facade.MeasureEarnAnew();
         game.Run(4);
         Facade.AddLineEarn(Cake, 40);
-        Assert.Equal(200, Facade.GetLineEarn(Cake));
+        Assert.Equal(192, Facade.GetLineEarn(Cake));
         game.Run(6.25);
         Facade.AddLineEarn(Cake, 40);
         Assert.Equal(384, Facade.GetLineEarn(Cake));
@@ -218,6 +218,36 @@ public sealed class EarningsTests : FactoryFixture
                 Assert.True(Facade.GetLineEarn(Cake) is var shown && shown >= Math.Min(before, after) * 4 / 5 && shown <= Math.Max(before, after) * 21 / 20, $"{shown} at {t}");
             game.Run(step);
         }
+    }
+
+    // A factory whose scene is left stands still; back on it, its lines sell again once their trucks are back on the road. Its sales
+    // from before the visit elsewhere are not spread over that time: the figure is 0 until the first sale since, and the pace.
+    [Fact]
+    public void TheIncomePerMinuteOfALineBackFromStandingStillIsNothingOrItsPace()
+    {
+        const int gold = 28042;
+        const double every = 11.4;
+        const int pace = (int)(gold * 60 / every);
+        var (shown, due) = (new List<int>(), 0.0);
+        for (var t = 0.0; t < 200; t += 0.2)
+        {
+            var running = t < 60 || t > 95 + 38;
+            if (running && t >= due)
+            {
+                Facade.AddLineEarn(Cake, gold);
+                due = t + every;
+            }
+            if (Math.Abs(t - 60) < 0.1)
+                Facade.NoteFactoryLeft(Farm);
+            if (Math.Abs(t - 95) < 0.1)
+                Facade.NoteFactoryEntered(Farm);
+            if (t > 95)
+                shown.Add(Facade.GetLineEarn(Cake));
+            game.Run(0.2);
+        }
+        Assert.All(shown, figure => Assert.True(figure == 0 || figure >= pace * 4 / 5 && figure <= pace * 21 / 20, $"{figure}"));
+        Assert.Equal(0, shown[0]);
+        Assert.InRange(shown[^1], pace * 4 / 5, pace * 21 / 20);
     }
 
     [Fact]

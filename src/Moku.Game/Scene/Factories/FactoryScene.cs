@@ -35,6 +35,7 @@ public sealed partial class FactoryScene(int factory) : Behaviour
     protected override void OnCreate()
     {
         FactoryInterface.Instance.SetCurLineData(factoryId, Lines[0]);
+        FactoryInterface.Instance.NoteFactoryEntered(factoryId);
         Templates.Instantiate(ManagerCountDown.TemplatePath, Node.Parent);
         nowLineId = FactoryModel.Instance.NowLineId;
     }
@@ -71,7 +72,11 @@ public sealed partial class FactoryScene(int factory) : Behaviour
 
     protected override void OnDisable() => InstanceSlot<ProductPoolManager>.Instance.Value?.Clear();
 
-    protected override void OnDestroy() => Log.Info("卸载不用的资源");
+    protected override void OnDestroy()
+    {
+        FactoryInterface.Instance.NoteFactoryLeft(factoryId);
+        Log.Info("卸载不用的资源");
+    }
 
     [Scene("Factory{0}")]
     static Node? Template(int factoryId)

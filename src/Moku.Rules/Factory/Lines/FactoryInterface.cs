@@ -37,6 +37,9 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
     double measuredSince, formerSince;
 
+    // When each factory's scene was last left and entered again: its lines stand still in between.
+    readonly Dictionary<int, (double Left, double Back)> standstills = [];
+
     public FactoryInterface() => MsgCenter.Instance.Register<LineView>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
 
     /// <summary>The factory of the line on screen; 0 before the first factory scene.</summary>
@@ -105,10 +108,20 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// </summary>
     public void MeasureEarnAnew() => (formerSince, measuredSince) = (measuredSince, Time.Elapsed);
 
+    /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
+    public void NoteFactoryLeft(int factoryId) => standstills[factoryId] = (Time.Elapsed, double.NaN);
+
+    /// <summary>Notes that the factory's scene is entered again, so that its lines are measured from their trucks' return.</summary>
+    public void NoteFactoryEntered(int factoryId)
+    {
+        if (standstills.TryGetValue(factoryId, out var still))
+            standstills[factoryId] = (still.Left, Time.Elapsed);
+    }
+
     /// <summary>
     /// The gold that the line's trucks sell in a minute at the present pace: what they sold in the last minute, or, while less has
-    /// been measured since launch or the last change of pace, their pace between the sales since; until two sales show that pace, the
-    /// pace measured before, if any.
+    /// been measured since launch, the last change of pace or the line's return, their pace between the sales since; until two sales
+    /// show that pace, the pace measured before, if any.
     /// </summary>
     public int GetLineEarn(int lineId)
     {
@@ -117,9 +130,20 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         double now = Time.Elapsed;
         while (sales.TryPeek(out var sale) && sale.At < now - 2 * MinuteSeconds)
             sales.Dequeue();
-        int sold = now - measuredSince >= MinuteSeconds ? int.MaxValue : sales.Count(sale => sale.At >= measuredSince);
-        int former = sold > 1 ? 0 : Pace(sales, Math.Max(measuredSince - MinuteSeconds, formerSince), measuredSince);
-        return sold > 1 || (sold == 1 && former == 0) ? Pace(sales, Math.Max(now - MinuteSeconds, measuredSince), now) : former;
+        var (since, formerFrom, formerTo) = (measuredSince, formerSince, measuredSince);
+
+        // A line whose factory stood still earns nothing until its trucks' first sale since, and then the pace it had before, until
+        // two sales show the pace anew; its sales from before are not spread over the time it stood still.
+        if (standstills.TryGetValue(FactoryTable.Instance.GetFactoryId(lineId), out var still) && still.Back > measuredSince)
+        {
+            if (!sales.Any(sale => sale.At >= still.Back))
+                return 0;
+            var before = measuredSince <= still.Left ? measuredSince : formerSince <= still.Left ? formerSince : double.MinValue;
+            (since, formerFrom, formerTo) = (still.Back, before, still.Left);
+        }
+        int sold = now - since >= MinuteSeconds ? int.MaxValue : sales.Count(sale => sale.At >= since);
+        int former = sold > 1 ? 0 : Pace(sales, Math.Max(formerTo - MinuteSeconds, formerFrom), formerTo);
+        return sold > 1 || (sold == 1 && former == 0) ? Pace(sales, Math.Max(now - MinuteSeconds, since), now) : former;
     }
 
     static int Pace(IEnumerable<(double At, int Gold)> sales, double from, double to)
@@ -134,11 +158,11 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
             (sum, last) = (sum + gold, at);
         }
 
-        // Less than a minute, or a line that sold nothing for longer than its trucks take between sales, as one just launched whose
-        // first truck is on its way, is measured from its first sale at the pace between its sales: a few sales counted over the
-        // time since a change would tell one sale more or less than their pace. The time since the last counts once the next is due.
+        // Two sales or more are measured from the first at the pace between them, as a few sales counted over the time since a change,
+        // or over a minute that began just before a sale or while the first truck of a launched line was on its way, would tell one
+        // sale more or less than their pace. The time since the last counts once the next is due.
         double gap = count > 1 ? (last - first) / (count - 1) : 0, shortest = ShortestMeasure;
-        if (count > 1 && (first - from > gap || to - from < MinuteSeconds))
+        if (count > 1)
             (sum, from, to, shortest) = (sum - firstGold, first, Math.Max(last, to - gap), ShortestGap);
         return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(to - from, shortest)));
     }
