@@ -191,6 +191,38 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// A figure that reaches past the surface's edge, as a glow turning beside the screen's corner does, is put together from what
+    /// lies on the surface, and copied: before, it was drawn part by part every frame. One that walks in over the edge shows more of
+    /// itself than its poses were drawn out with, and is drawn anew rather than copied with a piece missing.
+    /// </summary>
+    [Fact]
+    public void AFigureReachingPastTheSurfacesEdgeIsCopiedAsAFullRedrawDrawsIt()
+    {
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Rig("Rigs/GlowEffect", "idle").At(-3.7f, 0));
+        var walker = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-4.3f, -3));
+
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(375, 667);
+        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
+        using var full = new SKBitmap(viewport.Width, viewport.Height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+        var copied = 0;
+        for (var i = 0; i < 300; i++)
+        {
+            walker.Node.X += 0.004f;
+            App.Step();
+            layered.Render(App.Stage, drawnCanvas, viewport);
+            whole.Render(App.Stage, fullCanvas, viewport);
+            Assert.InRange(Worst(drawn, full, layered.MovedFigures), 0, 0);
+            copied += layered.CopiedPoses;
+        }
+        Assert.True(copied > 240, $"copied {copied}");
+    }
+
+    /// <summary>
     /// On a window of another shape than the screen, the frame is drawn within the screen's edges, and a rounded panel that runs past
     /// them has the soft edges of its corners worked out against that edge: a layer drawn without it differed by 32-52 levels there.
     /// Figures walking out at the edges and in the middle are copied as usual.

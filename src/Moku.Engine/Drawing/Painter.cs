@@ -24,6 +24,7 @@ public sealed class Painter : IDisposable
     SKImage? apartImage;
     SKCanvas? composingOn;
     SKRectI composing;
+    SKRectI surfaceArea;
     bool canDrawApart;
     float surfaceScale;
     float rasterScale;
@@ -188,6 +189,9 @@ public sealed class Painter : IDisposable
         if (scale != surfaceScale)
             DropApart();
         (Canvas, surfaceScale, canDrawApart) = (canvas, scale, canvas.Context is null && canvas is not SKNoDrawCanvas);
+        // A canvas that records a frame reports bounds a pixel wider all round; the surface begins at its top left corner all the same.
+        var bounds = canvas.DeviceClipBounds;
+        surfaceArea = new SKRectI(Math.Max(bounds.Left, 0), Math.Max(bounds.Top, 0), bounds.Right, bounds.Bottom);
     }
 
     /// <summary>Draws on another canvas of the same frame, such as a layer's, and gives back the one it drew on.</summary>
@@ -236,6 +240,9 @@ public sealed class Painter : IDisposable
             (int)MathF.Ceiling(onSurface.Max.X) + margin, (int)MathF.Ceiling(onSurface.Max.Y) + margin);
     }
 
+    /// <summary>The part of a box of pixels that lies on the frame's surface, where anything drawn can show.</summary>
+    internal SKRectI OnSurface(SKRectI box) => SKRectI.Intersect(box, surfaceArea);
+
     /// <summary>
     /// Draws what follows on a clear surface of its own, in the very pixels where the frame would draw it, within a box; gives false,
     /// and draws on as before, where the box reaches past what the frame may paint or the frame is drawn by a graphics card, which
@@ -243,7 +250,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal bool BeginApart(SKRectI box)
     {
-        if (!canDrawApart || composingOn is not null || box.IsEmpty || !Canvas.DeviceClipBounds.Contains(box))
+        if (!canDrawApart || composingOn is not null || box.Width <= 0 || box.Height <= 0 || !Canvas.DeviceClipBounds.Contains(box))
             return false;
         if (apart is null || apart.Width < box.Right || apart.Height < box.Bottom)
         {

@@ -82,9 +82,12 @@ sealed class PoseCache : IDisposable
             bytes += entry.Bytes;
         }
 
-        // Where the figure reaches past what the frame may paint, it is drawn part by part, and so is not copied.
+        // Where the figure reaches past what the frame may paint, it is drawn part by part, and so is not copied; nor where more of it
+        // lies on the surface than the image holds, as it was drawn out reaching past the surface's edge.
         var at = new SKPointI((int)place.M31, (int)place.M32);
-        if (!painter.Current.DeviceClipBounds.Contains(SKRectI.Create(at.X + entry.Reach.Left, at.Y + entry.Reach.Top, entry.Reach.Width, entry.Reach.Height)))
+        var shown = painter.OnSurface(SKRectI.Create(at.X + entry.Reach.Left, at.Y + entry.Reach.Top, entry.Reach.Width, entry.Reach.Height));
+        if (!painter.Current.DeviceClipBounds.Contains(shown)
+            || !SKRectI.Create(at.X + entry.Kept.Left, at.Y + entry.Kept.Top, entry.Kept.Width, entry.Kept.Height).Contains(shown))
             return false;
         entry.LastUsed = frame;
         Copied++;
@@ -142,7 +145,8 @@ sealed class PoseCache : IDisposable
         var pose = rig.MeasurePose();
         if (pose.Width <= 0 || pose.Height <= 0)
             return null;
-        var box = painter.Reach(pose, Rig.Margin);
+        var whole = painter.Reach(pose, Rig.Margin);
+        var box = painter.OnSurface(whole);
         if (!painter.BeginApart(box))
             return null;
         try
@@ -154,13 +158,14 @@ sealed class PoseCache : IDisposable
             painter.EndApart();
         }
         var at = new SKPointI((int)place.M31, (int)place.M32);
-        var reach = SKRectI.Create(box.Left - at.X, box.Top - at.Y, box.Width, box.Height);
+        var reach = SKRectI.Create(whole.Left - at.X, whole.Top - at.Y, whole.Width, whole.Height);
+        var kept = SKRectI.Create(box.Left - at.X, box.Top - at.Y, box.Width, box.Height);
         using var pixels = painter.Apart.PeekPixels();
         var inked = Inked(pixels, box);
         if (inked.IsEmpty)
             return null;
         return Painter.CopyOf(pixels, inked) is { } image
-            ? new Entry(key.Keep(), image, new SKPointI(inked.Left - at.X, inked.Top - at.Y), reach, at, 4L * inked.Width * inked.Height)
+            ? new Entry(key.Keep(), image, new SKPointI(inked.Left - at.X, inked.Top - at.Y), reach, kept, at, 4L * inked.Width * inked.Height)
             : null;
     }
 
@@ -239,13 +244,15 @@ sealed class PoseCache : IDisposable
 
     /// <param name="origin">The image's top left corner from the figure's pivot.</param>
     /// <param name="reach">What the figure may paint, soft edges and all, around its pivot.</param>
+    /// <param name="kept">What of it was drawn out, around its pivot: less than its reach where that ran past the surface's edge.</param>
     /// <param name="drawnAt">The whole pixel of the pivot where the image was drawn.</param>
-    sealed class Entry(Key key, SKImage image, SKPointI origin, SKRectI reach, SKPointI drawnAt, long bytes)
+    sealed class Entry(Key key, SKImage image, SKPointI origin, SKRectI reach, SKRectI kept, SKPointI drawnAt, long bytes)
     {
         public Key Key => key;
         public SKImage Image => image;
         public SKPointI Origin => origin;
         public SKRectI Reach => reach;
+        public SKRectI Kept => kept;
         public SKPointI DrawnAt => drawnAt;
         public long Bytes => bytes;
         public long LastUsed { get; set; }

@@ -183,7 +183,9 @@ public sealed class Rig : Graphic
             DrawParts(painter);
             painter.Unclip();
         }
-        else if (painter.BeginApart(painter.Reach(MeasurePose(), Margin)))
+        // Only what lies on the surface is put together, so that a figure that reaches past its edge, such as a glow turning in a
+        // corner, is put together like any other, and so may be copied.
+        else if (painter.BeginApart(painter.OnSurface(painter.Reach(MeasurePose(), Margin))))
         {
             try
             {
