@@ -119,8 +119,8 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     }
 
     /// <summary>
-    /// The gold that the line's trucks sell in a minute at the present pace: what they sold in the last minute, or, while less has
-    /// been measured since launch, the last change of pace or the line's return, their pace between the sales since; until two sales
+    /// The gold that the line's trucks sell in a minute at the present pace: their pace between the sales of the last minute, or, while
+    /// less has been measured since launch, the last change of pace or the line's return, between the sales since; until two sales
     /// show that pace, the pace measured before, if any.
     /// </summary>
     public int GetLineEarn(int lineId)
