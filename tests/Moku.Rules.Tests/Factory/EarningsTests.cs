@@ -159,16 +159,15 @@ public sealed class EarningsTests : FactoryFixture
         }
         Assert.Equal(200, Facade.GetLineEarn(Cake));
 
-        // The rush doubles the pace, and the figure tells the new pace alone, even from one sale; until that sale it keeps the old.
+        // The rush doubles the pace, and the figure tells the new pace alone once two sales show it; until then it keeps the old.
         game.Run(1);
         Facade.MeasureEarnAnew();
         game.Run(4);
+        Facade.AddLineEarn(Cake, 40);
         Assert.Equal(200, Facade.GetLineEarn(Cake));
+        game.Run(6.25);
         Facade.AddLineEarn(Cake, 40);
-        Assert.Equal(240, Facade.GetLineEarn(Cake));
-        game.Run(16);
-        Facade.AddLineEarn(Cake, 40);
-        Assert.Equal(240, Facade.GetLineEarn(Cake));
+        Assert.Equal(384, Facade.GetLineEarn(Cake));
 
         Model.CutDownBuffDuration(MilkTea);
         game.Run(61);
@@ -190,6 +189,35 @@ public sealed class EarningsTests : FactoryFixture
             game.Run(every);
         }
         Assert.InRange(Facade.GetLineEarn(Cake), pace * 4 / 5, pace * 6 / 5);
+    }
+
+    // When the rush starts or ends, the figure goes from the one pace to the other: no sale counted over the few seconds since the
+    // change makes it dip below both, as one sale over ten seconds did, nor rise above both, as three sales over ten seconds did.
+    [Theory]
+    [InlineData(5.5, 5.5)]
+    [InlineData(5.5, 2.75)]
+    [InlineData(2.75, 5.5)]
+    [InlineData(12.5, 6.25)]
+    public void TheIncomePerMinuteAcrossAChangeOfPaceStaysBetweenTheTwoPaces(double gapBefore, double gapAfter)
+    {
+        const int gold = 416;
+        const double step = 0.25;
+        var (before, after) = ((int)(gold * 60 / gapBefore), (int)(gold * 60 / gapAfter));
+        var due = 0.0;
+        for (var t = 0.0; t < 150; t += step)
+        {
+            var gap = t < 90 ? gapBefore : gapAfter;
+            if (t >= due)
+            {
+                Facade.AddLineEarn(Cake, gold);
+                due += gap;
+            }
+            if (Math.Abs(t - 90) < step / 2)
+                Facade.MeasureEarnAnew();
+            if (t >= 70)
+                Assert.True(Facade.GetLineEarn(Cake) is var shown && shown >= Math.Min(before, after) * 4 / 5 && shown <= Math.Max(before, after) * 21 / 20, $"{shown} at {t}");
+            game.Run(step);
+        }
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     // So that one sale just after a change of pace is not taken for a minute's worth of them.
     const double ShortestMeasure = 10;
 
+    // So that two trucks selling at once are not taken for a pace.
+    const double ShortestGap = 1;
+
     // The sales of each line in the last two minutes, oldest first, by the game's clock.
     readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
     double measuredSince, formerSince;
@@ -97,14 +100,15 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     }
 
     /// <summary>
-    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone, once a sale shows it; until
+    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone, once two sales show it; until
     /// then they keep the pace measured before.
     /// </summary>
     public void MeasureEarnAnew() => (formerSince, measuredSince) = (measuredSince, Time.Elapsed);
 
     /// <summary>
     /// The gold that the line's trucks sell in a minute at the present pace: what they sold in the last minute, or, while less has
-    /// been measured since launch or the last change of pace, what they sold meanwhile at that pace.
+    /// been measured since launch or the last change of pace, their pace between the sales since; until two sales show that pace, the
+    /// pace measured before, if any.
     /// </summary>
     public int GetLineEarn(int lineId)
     {
@@ -113,10 +117,9 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         double now = Time.Elapsed;
         while (sales.TryPeek(out var sale) && sale.At < now - 2 * MinuteSeconds)
             sales.Dequeue();
-        bool soldSince = now - measuredSince >= MinuteSeconds || sales.Any(sale => sale.At >= measuredSince);
-        return soldSince
-            ? Pace(sales, Math.Max(now - MinuteSeconds, measuredSince), now)
-            : Pace(sales, Math.Max(measuredSince - MinuteSeconds, formerSince), measuredSince);
+        int sold = now - measuredSince >= MinuteSeconds ? int.MaxValue : sales.Count(sale => sale.At >= measuredSince);
+        int former = sold > 1 ? 0 : Pace(sales, Math.Max(measuredSince - MinuteSeconds, formerSince), measuredSince);
+        return sold > 1 || (sold == 1 && former == 0) ? Pace(sales, Math.Max(now - MinuteSeconds, measuredSince), now) : former;
     }
 
     static int Pace(IEnumerable<(double At, int Gold)> sales, double from, double to)
@@ -124,20 +127,20 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         var (count, sum, first, firstGold, last) = (0, 0L, 0.0, 0, 0.0);
         foreach (var (at, gold) in sales)
         {
-            if (at < from)
+            if (at < from || at > to)
                 continue;
             if (count++ == 0)
                 (first, firstGold) = (at, gold);
             (sum, last) = (sum + gold, at);
         }
 
-        // A line that sold nothing for longer than its trucks take between sales, as one just launched whose first truck is on its
-        // way, or one shown again whose trucks stood still off screen, is measured from its first sale at the pace between its sales;
-        // the time since the last counts only once the next is overdue.
-        double gap = count > 1 ? (last - first) / (count - 1) : 0;
-        if (count > 1 && first - from > gap)
-            (sum, from, to) = (sum - firstGold, first, Math.Max(last, to - gap));
-        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(to - from, ShortestMeasure)));
+        // Less than a minute, or a line that sold nothing for longer than its trucks take between sales, as one just launched whose
+        // first truck is on its way, is measured from its first sale at the pace between its sales: a few sales counted over the
+        // time since a change would tell one sale more or less than their pace. The time since the last counts once the next is due.
+        double gap = count > 1 ? (last - first) / (count - 1) : 0, shortest = ShortestMeasure;
+        if (count > 1 && (first - from > gap || to - from < MinuteSeconds))
+            (sum, from, to, shortest) = (sum - firstGold, first, Math.Max(last, to - gap), ShortestGap);
+        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(to - from, shortest)));
     }
 
     public bool IsPackStationBoxFull(int factoryId, int lineId) => Model.GetBoxCount(factoryId, lineId) >= GetStorageCapacity(lineId);
