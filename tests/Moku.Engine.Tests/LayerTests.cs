@@ -116,6 +116,10 @@ public sealed class LayerTests : EngineTest
         odd.Node.X += 0.01f;
         Assert.True(Frames(72) >= 72);
 
+        // A kept pose holds its own pixels, not the rows of the surface it was drawn out on (which would be several times as much).
+        var (pixels, held) = layered.PoseMemory;
+        Assert.True(pixels > 0 && held <= pixels * 5 / 4, $"poses of {pixels} bytes of pixels hold {held}");
+
         // Walking by fractions of a pixel and scrolling, the figures stand on other pixels every frame and are copied all the same.
         moved = 0;
         var copied = Frames(60, () =>

@@ -74,6 +74,9 @@ sealed class Layers(Painter painter) : IDisposable
     /// <summary>Where the last frame copied figures in a pose drawn earlier with the figure on another pixel.</summary>
     public IReadOnlyList<Rect> MovedPoses => poses.Moved;
 
+    /// <summary>The bytes of the kept poses' own pixels, and the bytes that their images hold for them.</summary>
+    public (long Pixels, long Held) PoseMemory => poses.Memory;
+
     long Budget => FramesOfPixels * 4L * viewport.Width * viewport.Height;
 
     /// <summary>Starts a frame on a surface of the viewport's size, and gives the list that its steps go into.</summary>

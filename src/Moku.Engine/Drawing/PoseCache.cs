@@ -40,6 +40,21 @@ sealed class PoseCache : IDisposable
     /// </summary>
     public IReadOnlyList<Rect> Moved => lastMoved;
 
+    /// <summary>The bytes of the kept poses' own pixels, and the bytes that their images hold for them.</summary>
+    public (long Pixels, long Held) Memory
+    {
+        get
+        {
+            long held = 0;
+            foreach (var entry in entries.Values)
+            {
+                using var pixels = entry.Image.PeekPixels();
+                held += pixels is null ? 0 : (long)pixels.RowBytes * pixels.Height;
+            }
+            return (bytes, held);
+        }
+    }
+
     /// <summary>Copies the rig as it is posed now, drawing the pose out first if it is worth keeping; gives false where it must be drawn as usual.</summary>
     public bool Draw(Painter painter, Rig rig, in Layers.Mark mark, Viewport viewport)
     {

@@ -37,6 +37,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public IReadOnlyList<Rect> MovedFigures => layers.MovedPoses;
 
+    /// <summary>The bytes of the figures' kept poses: their own pixels, and what their images hold for them.</summary>
+    public (long Pixels, long Held) PoseMemory => layers.PoseMemory;
+
     /// <summary>One graphic as a frame draws it on a surface of the screen's size: where, how faded, and within what it shows.</summary>
     public readonly record struct Stroke(Graphic Graphic, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey)
     {
