@@ -611,6 +611,29 @@ public sealed class CoveringTests
             covering.Cover.Node.IsWithin(banner) && covering.Label.Node.GetInParent<TestProduct>() is null);
     }
 
+    // The name and the product's picture fade as they float away: to the last they keep on the wall, under the line's tasks and its
+    // progress, which are read meanwhile.
+    [Theory]
+    [InlineData(GameStage.Early)]
+    [InlineData(GameStage.Middle)]
+    public void The_line_banner_floats_away_under_the_tasks(GameStage stage)
+    {
+        using var game = Driver.InFactory(stage);
+        var banner = game.Find<LineInfoTip>();
+        var tasks = game.Find<LineTaskUI>().Node.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).ToList();
+        Assert.NotEmpty(tasks);
+        game.Wait(0.1);
+        Assert.True(banner.IsPlaying);
+        for (var moment = 0; banner.IsPlaying; moment++)
+        {
+            Assert.InRange(moment, 0, 120);
+            var shown = banner.Node.GetAll<Graphic>().Where(part => part.IsLive && Sight.IsVisible(part.Node) && part.Node.GetInParent<LightRotate>() is null);
+            foreach (var part in shown)
+                Assert.All(tasks, task => Assert.False(part.Node.ScreenRect.Overlaps(task.Node.ScreenRect), $"{part.Node} lies on \"{task.Text}\" after {moment * 0.05 + 0.1:0.00} s"));
+            game.Wait(0.05);
+        }
+    }
+
     // The leader's fire button bobs on the bottom bar; above it the main task, the rush and the scene's lowest signs lie.
     [Fact]
     public void The_leaders_fire_button_keeps_to_the_bottom_bar()

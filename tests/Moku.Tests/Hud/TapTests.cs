@@ -238,18 +238,24 @@ public sealed class TapTests
         using var renderer = new Renderer();
         TaskModel.Instance.data.taskState = TaskState.Begin;
         MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);
-        // The tip speaks high, over the wall at the line's top rest.
+        var taskHead = game.Find<TaskPanel>().Node.Find("Head")!;
+        game.Wait(1.2);
+        Assert.Equal("", Covered(taskHead, inHud: true));
+
+        // The tip speaks high, over the wall at the line's top rest; the task's head waits meanwhile.
         TipPanel.Show("铃铛出现在了流水线上，快去收集吧！");
         game.Wait(1.2);
-        var (tip, taskHead) = (game.Find<TipPanel>().Node, game.Find<TaskPanel>().Node.Find("Head")!);
-        Assert.Equal("", Covered(tip, inHud: false) + Covered(taskHead, inHud: true));
+        var tip = game.Find<TipPanel>().Node;
+        Assert.Equal("", Covered(tip, inHud: false));
 
         // Down in the yard, as a player who has just claimed a task about the trucks sees them.
         CameraController.Main.MoveToBottomWhitoutAni();
         CameraController.Main.Node.Y += 1.5f;
         TipPanel.Show("厂长，有人在摸鱼，快去流水线看看吧~");
         game.Wait(1);
-        Assert.Equal("", Covered(tip, inHud: true) + Covered(taskHead, inHud: true));
+        Assert.Equal("", Covered(tip, inHud: true));
+        game.WaitUntil(() => !TipPanel.IsShown && taskHead is { IsRunning: true, Scale.X: > 0.99f }, 10);
+        Assert.Equal("", Covered(taskHead, inHud: true));
 
         // The controls that lie under what a head draws, of the HUD alone or of everything; all can still be tapped there.
         string Covered(Node head, bool inHud)
@@ -265,6 +271,41 @@ public sealed class TapTests
                 where areas.Any(area.Overlaps)
                 select $"{head.Name} covers {control.Target.Node}\n");
         }
+    }
+
+    // A claim brings the next task's head while the slacking tip still speaks; and a tip may come while a task's head speaks. One
+    // head shows at a time, and the task's has its say once the tip has gone.
+    [Fact]
+    public void TheForemanShowsOneHeadAtATime()
+    {
+        const string slacking = "厂长，有人在摸鱼，快去流水线看看吧~";
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(4);
+        var taskHead = game.Find<TaskPanel>().Node.Find("Head")!;
+        var dialog = MainTaskTable.Instance[MainTaskTable.Instance[TaskModel.Instance.GetCurTaskId()].NextTask].Dialog;
+
+        TipPanel.Show(slacking);
+        game.Wait(0.2);
+        game.Tap(Control.Of<TaskPanel>(nameof(TaskPanel.taskButton)));
+        Assert.True(OneHeadAtMostUntil(() => game.Sees(dialog), 12));
+
+        TipPanel.Show(slacking);
+        Assert.True(OneHeadAtMostUntil(() => !TipPanel.IsShown && game.Sees(dialog), 12));
+
+        bool OneHeadAtMostUntil(Func<bool> done, double seconds)
+        {
+            for (var moment = 0.0; moment < seconds; moment += 0.05)
+            {
+                var tipHead = game.All<TipPanel>().FirstOrDefault()?.Node.Find("Head");
+                Assert.False(IsSeen(tipHead) && IsSeen(taskHead), $"two heads at {moment:0.00} s");
+                if (done())
+                    return true;
+                game.Wait(0.05);
+            }
+            return false;
+        }
+
+        static bool IsSeen(Node? head) => head is { IsRunning: true, Scale.X: > 0 } && head.ScreenRect.Overlaps(Screen.Rect);
     }
 
     [Fact]

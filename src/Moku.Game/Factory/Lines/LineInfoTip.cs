@@ -10,7 +10,9 @@ public sealed class LineInfoTip : Component
     const float textScaleTime = 0.5f;
     const float lightSpeed = 0.5f;
     const float showTime = 2;
-    const float yOffset = 200;
+    // The line's tasks and its progress hang just above the wall, and are read while the banner goes: the name and the picture
+    // rise no further than the wall as they fade.
+    const float yOffset = 24;
     const float textMoveYTime = 1;
 
     static readonly Vector2 Closed = new(1, 0);

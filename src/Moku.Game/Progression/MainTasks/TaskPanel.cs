@@ -35,6 +35,11 @@ public sealed class TaskPanel : BaseUI
     readonly Node DialogBorder;
     int taskId;
 
+    // The foreman shows one head at a time: a new task's head waits while a tip's head is up, and one that is still speaking when a
+    // tip comes goes down at once and speaks again once the tip has gone.
+    bool isDialogWaiting;
+    bool isDialogClosing;
+
     public TaskPanel()
     {
         UIType = EUIType.Normal;
@@ -95,7 +100,14 @@ public sealed class TaskPanel : BaseUI
         coinEffectMgr.targetPos = gold;
     }
 
-    protected override void OnUpdate() => Hang();
+    protected override void OnUpdate()
+    {
+        Hang();
+        if (TipPanel.IsShown && DialogObject.Active)
+            StepAside();
+        else if (!TipPanel.IsShown && isDialogWaiting)
+            PopHead();
+    }
 
     // The ribbon hangs where the HUD keeps room for it.
     void Hang()
@@ -136,11 +148,26 @@ public sealed class TaskPanel : BaseUI
             return;
 
         Log.Info("显示对话");
-        DialogObject.StopTweens();
         CommandManager.Instance.Execute(new ChangeTaskStateToRunningCmd(), taskId);
+        isDialogWaiting = true;
+        if (!TipPanel.IsShown)
+            PopHead();
+    }
+
+    void PopHead()
+    {
+        (isDialogWaiting, isDialogClosing) = (false, false);
+        DialogObject.StopTweens();
         (DialogObject.Active, DialogBorder.Active) = (true, false);
         AudioManager.Instance.PlayBigMoku();
         DialogObject.Scaled(0).ScaleTo(1, headPopTime).Eased(Ease.OutBack).Then(OnHeadMoveEnd);
+    }
+
+    void StepAside()
+    {
+        isDialogWaiting = !isDialogClosing;
+        DialogObject.StopTweens();
+        (DialogObject.Active, DialogBorder.Active) = (false, false);
     }
 
     void OnHeadMoveEnd()
@@ -152,6 +179,7 @@ public sealed class TaskPanel : BaseUI
 
     void CloseDialog()
     {
+        isDialogClosing = true;
         DialogBorder.Active = false;
         DialogObject.ScaleTo(0, headPopTime).Eased(Ease.InBack).Then(OnHeadHide);
     }

@@ -24,6 +24,9 @@ public sealed class TipPanel : BaseUI<string>
 
     public TipPanel() => UIType = EUIType.Normal;
 
+    /// <summary>Whether a tip's head is on screen, from its coming in to its going.</summary>
+    public static bool IsShown => UIManager.Instance.IsUIShow(UINames.TipPanel);
+
     public static void Show(string info)
     {
         if (UIManager.Instance.GetShowUI<TipPanel>(UINames.TipPanel) is { } open)
@@ -39,7 +42,7 @@ public sealed class TipPanel : BaseUI<string>
     }
 
     protected override Node Layout() =>
-        Kit.Page(defaultPosRT, hidePosRT, dialogObjRT.Add(dialogBorder.Holding(infoText).At(BubbleX, 10), new Image("Texture/UI/tiphead")));
+        Kit.Page(defaultPosRT, hidePosRT, dialogObjRT.Add(dialogBorder.Holding(infoText).At(BubbleX, 10), new Image("Texture/UI/tiphead").Named("Head")));
 
     void SetText(string info)
     {
