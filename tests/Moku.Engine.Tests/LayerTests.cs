@@ -37,15 +37,10 @@ public sealed class LayerTests : EngineTest
         var panel = box.Sized(500, 300).Holding(label.Node, bar.At(-150, 0).Node, outside.Sized(60, 60).At(150, 0).Node).At(0, 300);
         App.Stage.Add(Canvas.OnScreen("ui", 0, panel));
 
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
-        var viewport = new Viewport(375, 667);
-        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
-        using var full = new SKBitmap(viewport.Width, viewport.Height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
+        using var pair = new Pair(App, new Viewport(375, 667));
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
         for (var i = 0; i < 5; i++)
-            Frame();
+            pair.Render();
         Assert.True(layered.CopiedLayers > 0);
         var before = full.Copy();
 
@@ -67,17 +62,11 @@ public sealed class LayerTests : EngineTest
         for (var i = 0; i < 20; i++)
         {
             App.Step();
-            Frame();
+            pair.Render();
             Assert.InRange(Worst(drawn, full), 0, Rounding);
         }
         Assert.True(Worst(before, full) > 10 * Rounding, "the change shows");
         before.Dispose();
-
-        void Frame()
-        {
-            layered.Render(App.Stage, drawnCanvas, viewport);
-            whole.Render(App.Stage, fullCanvas, viewport);
-        }
     }
 
     /// <summary>
@@ -94,13 +83,8 @@ public sealed class LayerTests : EngineTest
         var odd = App.Stage.Add(new Rig("Rigs/Moku", "wave") { TimeScale = 0.37f }.At(0, 2));
         var twin = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-1.5f, 0.3f));
 
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
-        var viewport = new Viewport(375, 667);
-        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
-        using var full = new SKBitmap(viewport.Width, viewport.Height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
+        using var pair = new Pair(App, new Viewport(375, 667));
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
         var (moved, worstMoved) = (0, 0);
 
         // The two walkers share their poses from the first frame on.
@@ -139,8 +123,7 @@ public sealed class LayerTests : EngineTest
             {
                 step?.Invoke();
                 App.Step();
-                layered.Render(App.Stage, drawnCanvas, viewport);
-                whole.Render(App.Stage, fullCanvas, viewport);
+                pair.Render();
                 Assert.InRange(Worst(drawn, full, layered.MovedFigures), 0, Rounding);
                 worstMoved = Math.Max(worstMoved, Worst(drawn, full));
                 copies += layered.CopiedPoses;
@@ -166,13 +149,8 @@ public sealed class LayerTests : EngineTest
         App.Stage.Add(new Rig("Rigs/Moku", "wave") { TimeScale = 0.37f }.At(-1.5f, 2.5f));
         App.Stage.Add(new Rig("Rigs/Moku").At(1.5f, 2.5f));
 
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
-        var viewport = new Viewport(375, 667);
-        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
-        using var full = new SKBitmap(viewport.Width, viewport.Height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
+        using var pair = new Pair(App, new Viewport(375, 667));
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
         var copied = 0;
         for (var i = 0; i < 240; i++)
         {
@@ -182,8 +160,7 @@ public sealed class LayerTests : EngineTest
                 quick.TimeScale = 1;
             }
             App.Step();
-            layered.Render(App.Stage, drawnCanvas, viewport);
-            whole.Render(App.Stage, fullCanvas, viewport);
+            pair.Render();
             Assert.Equal(0, Worst(drawn, full, layered.MovedFigures));
             copied += layered.CopiedPoses;
         }
@@ -202,20 +179,14 @@ public sealed class LayerTests : EngineTest
         App.Stage.Add(new Rig("Rigs/GlowEffect", "idle").At(-3.7f, 0));
         var walker = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-4.3f, -3));
 
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
-        var viewport = new Viewport(375, 667);
-        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
-        using var full = new SKBitmap(viewport.Width, viewport.Height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
+        using var pair = new Pair(App, new Viewport(375, 667));
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
         var copied = 0;
         for (var i = 0; i < 300; i++)
         {
             walker.Node.X += 0.004f;
             App.Step();
-            layered.Render(App.Stage, drawnCanvas, viewport);
-            whole.Render(App.Stage, fullCanvas, viewport);
+            pair.Render();
             Assert.InRange(Worst(drawn, full, layered.MovedFigures), 0, 0);
             copied += layered.CopiedPoses;
         }
@@ -243,20 +214,15 @@ public sealed class LayerTests : EngineTest
         var label = new Label("莫库", new TextStyle(40, Color.Black, Color.White, 4)).At(0, -580).Node;
         App.Stage.Add(Canvas.OnScreen("ui", 0, bar, label));
 
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
         var viewport = new Viewport(width, height);
         Assert.NotEqual(Vector2.Zero, viewport.Origin);
-        using var drawn = new SKBitmap(width, height);
-        using var full = new SKBitmap(width, height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
+        using var pair = new Pair(App, viewport);
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
         var (worst, layers, poses) = (0, 0, 0);
         for (var i = 0; i < 40; i++)
         {
             App.Step();
-            layered.Render(App.Stage, drawnCanvas, viewport);
-            whole.Render(App.Stage, fullCanvas, viewport);
+            pair.Render();
             worst = Math.Max(worst, Worst(drawn, full, layered.MovedFigures));
             (layers, poses) = (layers + layered.CopiedLayers, poses + layered.CopiedPoses);
         }
@@ -287,6 +253,42 @@ public sealed class LayerTests : EngineTest
                 worst = difference;
         }
         return worst;
+    }
+
+    /// <summary>The same frames drawn by a renderer with its layers and caches and by one that draws everything every time.</summary>
+    sealed class Pair : IDisposable
+    {
+        readonly Renderer whole = new() { UsesLayers = false };
+        readonly App app;
+        readonly Viewport viewport;
+        readonly SKCanvas drawnCanvas, fullCanvas;
+
+        public Pair(App app, Viewport viewport)
+        {
+            (this.app, this.viewport) = (app, viewport);
+            (Drawn, Full) = (new SKBitmap(viewport.Width, viewport.Height), new SKBitmap(viewport.Width, viewport.Height));
+            (drawnCanvas, fullCanvas) = (new SKCanvas(Drawn), new SKCanvas(Full));
+        }
+
+        public Renderer Layered { get; } = new();
+        public SKBitmap Drawn { get; }
+        public SKBitmap Full { get; }
+
+        public void Render()
+        {
+            Layered.Render(app.Stage, drawnCanvas, viewport);
+            whole.Render(app.Stage, fullCanvas, viewport);
+        }
+
+        public void Dispose()
+        {
+            drawnCanvas.Dispose();
+            fullCanvas.Dispose();
+            Drawn.Dispose();
+            Full.Dispose();
+            Layered.Dispose();
+            whole.Dispose();
+        }
     }
 
     /// <summary>A graphic made outside the engine, which draws a colour that it does not report changing.</summary>
