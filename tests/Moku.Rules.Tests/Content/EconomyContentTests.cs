@@ -9,8 +9,6 @@ namespace MokuWorks.Tests;
 /// <summary>The rules that the tables of items, skins and bonuses must keep.</summary>
 public sealed class EconomyContentTests : IDisposable
 {
-    static readonly int[] UselessKinds = [ItemType.Card, ItemType.Gift, ItemType.EquipmentChip, ItemType.Drawing];
-
     readonly RulesGame game = RulesGame.WithModels();
 
     static ItemTable Items => ItemTable.Instance;
@@ -86,14 +84,14 @@ public sealed class EconomyContentTests : IDisposable
         var days = Checkin7dayTable.Instance.GetTB();
         days.MustCountFrom(1, TotalSigninModel.Days);
         days.Must("pay a useful item other than gold", day =>
-            IsUseful(day.ItemId) && day.ItemId != ItemType.AssetGold && day.ItemNumber > 0);
+            RowRules.IsUseful(day.ItemId) && day.ItemId != ItemType.AssetGold && day.ItemNumber > 0);
     }
 
     [Fact]
     public void DigsAlwaysPayAndBringEveryLeaderAndDeviceWithinReach()
     {
         var digs = TreasureRewardTable.Instance.GetTB();
-        digs.Must("pay a useful item", row => IsUseful(row.Item) && row.CountArea is [> 0 and var min, var max] && min <= max);
+        digs.Must("pay a useful item", row => RowRules.IsUseful(row.Item) && row.CountArea is [> 0 and var min, var max] && min <= max);
         Assert.All([3, 4, 5], id => Assert.Equal(id, TreasureRewardTable.Instance[id].Item));
         Assert.Contains(digs, row => row.Weight > 0 && row.Id is not (3 or 4 or 5));
         var found = digs.Where(row => row.Weight > 0).Select(row => row.Item).ToHashSet();
@@ -147,8 +145,6 @@ public sealed class EconomyContentTests : IDisposable
 
     static bool StandsFor(int itemId, int kind, int id, int quality) =>
         Items.GetData(itemId) is { } item && (item.Type, item.Para, item.Quality) == (kind, id, quality);
-
-    static bool IsUseful(int itemId) => Items.GetData(itemId) is { } item && !UselessKinds.Contains(item.Type);
 
     static int TopExperience(int lineId) =>
         MaterialStationLvTable.Instance.GetMaxLv(lineId) + HamalLvTable.Instance.GetCount(lineId)

@@ -9,8 +9,6 @@ namespace MokuWorks.Tests;
 /// <summary>The gift codes' list and the pictures of what the game pays, which the game's screens and its code service read.</summary>
 public sealed class RewardArtTests : IDisposable
 {
-    static readonly int[] UselessKinds = [ItemType.Card, ItemType.Gift, ItemType.EquipmentChip, ItemType.Drawing];
-
     readonly TestGame game = TestGame.WithModels();
 
     static ItemTable Items => ItemTable.Instance;
@@ -22,7 +20,7 @@ public sealed class RewardArtTests : IDisposable
     {
         var codes = CDKeyEntry.ReadList() ?? [];
         Assert.Contains(codes, entry => entry.code == GlobalConfig.RedBookCDKey);
-        Assert.All(codes.SelectMany(entry => entry.items), item => Assert.True(int.TryParse(item.key, out var id) && IsUseful(id)));
+        Assert.All(codes.SelectMany(entry => entry.items), item => Assert.True(int.TryParse(item.key, out var id) && RowRules.IsUseful(id)));
     }
 
     [Fact]
@@ -39,6 +37,4 @@ public sealed class RewardArtTests : IDisposable
     }
 
     static bool IsDrawn(string path) => ResManager.Load<Picture>(path) is not null;
-
-    static bool IsUseful(int itemId) => Items.GetData(itemId) is { } item && !UselessKinds.Contains(item.Type);
 }

@@ -1,3 +1,4 @@
+using MokuWorks.Economy;
 using MokuWorks.Framework;
 
 namespace MokuWorks.Tests;
@@ -19,6 +20,11 @@ public static class RowRules
         rows.Must($"continue the ids from {first} without a gap", row => row.Id == next++);
         Assert.True(rows.Count == (count ?? rows.Count), $"{FileOf(rows[0])}: must have {count} rows");
     }
+
+    /// <summary>The item is one that a player has some use for: not a card, a gift, an equipment chip or a drawing.</summary>
+    public static bool IsUseful(int itemId) =>
+        ItemTable.Instance.GetData(itemId) is { } item
+        && item.Type is not (ItemType.Card or ItemType.Gift or ItemType.EquipmentChip or ItemType.Drawing);
 
     static string FileOf(object row) => $"{TablesProxy.All.First(table => table.GetType().BaseType?.GetGenericArguments()[1] == row.GetType()).ResourcePath}.json";
 }
