@@ -172,6 +172,8 @@ public sealed class EarningsTests : FactoryFixture
             shown.Add(Facade.GetLineEarn(Cake));
         }
         Assert.Equal([240, 280, 320, 360, 400], shown);
+        Assert.Equal(Facade.GetLineEarn(Cake) / 192f, Facade.GetLineEarnGain(Cake), 3);
+        Assert.InRange(Facade.GetLineEarnGain(Cake), 2, 2.1);
 
         Model.CutDownBuffDuration(MilkTea);
         game.Run(61);

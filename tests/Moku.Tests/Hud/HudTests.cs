@@ -33,13 +33,16 @@ public sealed class HudTests
         AssertShowsPace(game);
         var output = Output(game);
 
+        // The output rises with what the line is measured to sell more in the rush, not at once to twice the estimate.
         game.Tap("总动员");
         game.Tap("总动员");
-        Assert.Equal(2 * output, Output(game));
+        Assert.Equal(output, Output(game));
         var rushSold = sold;
         game.WaitUntil(() => sold > rushSold, 30);
         game.Wait(1.1);
         AssertShowsPace(game);
+        var gain = Math.Clamp(FactoryInterface.Instance.GetLineEarnGain(1001), 1, 2);
+        Assert.InRange(Output(game), output * gain * 0.98, output * gain * 1.02);
         game.WaitUntil(() => game.IsOpen(UINames.DongyuanEarnPanel), 30);
         game.Wait(0.3);
         Assert.True(starts == 1 && sold > 0 && !SkillManager.Instance.IsInGlobakSkill);

@@ -34,12 +34,13 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     const double ShortestGap = 1;
 
     // Since a change of pace, the figure counts at least this long, the time before the new pace's first sale at the pace before,
-    // so that the few quick sales with which the rush empties the storage are not taken for its pace.
+    // so that neither the few quick sales with which the rush empties the storage nor the slow one after it is taken for a pace.
     const double ChangeMeasure = 30;
 
-    // The sales of each line in the last two minutes, oldest first, by the game's clock.
+    // The sales of each line in the last three minutes, oldest first, by the game's clock: enough to measure the pace before the
+    // last two changes.
     readonly Dictionary<int, Queue<Sale>> lineEarn = [];
-    double measuredSince, formerSince;
+    double measuredSince, formerSince, earlierSince;
 
     // When each factory's scene was last left and entered again: its lines stand still in between.
     readonly Dictionary<int, (double Left, double Back)> standstills = [];
@@ -113,7 +114,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace, from the first sale that shows it;
     /// until then they keep the pace measured before.
     /// </summary>
-    public void MeasureEarnAnew() => (formerSince, measuredSince) = (measuredSince, Time.Elapsed);
+    public void MeasureEarnAnew() => (earlierSince, formerSince, measuredSince) = (formerSince, measuredSince, Time.Elapsed);
 
     /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
     public void NoteFactoryLeft(int factoryId) => standstills[factoryId] = (Time.Elapsed, double.NaN);
@@ -135,7 +136,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         if (!lineEarn.TryGetValue(lineId, out var sales))
             return 0;
         double now = Time.Elapsed;
-        while (sales.TryPeek(out var sale) && sale.At < now - 2 * MinuteSeconds)
+        while (sales.TryPeek(out var sale) && sale.At < now - 3 * MinuteSeconds)
             sales.Dequeue();
         var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
@@ -148,22 +149,41 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
             var before = measuredSince <= still.Left ? measuredSince : formerSince <= still.Left ? formerSince : double.MinValue;
             (since, formerFrom, formerTo, floor) = (still.Back, before, still.Left, still.Back);
         }
-        var formerStart = Math.Max(formerTo - MinuteSeconds, formerFrom);
-        var former = Measure(sales, formerStart, formerTo, formerStart == formerFrom ? double.MinValue : formerStart, double.MinValue);
+        var former = Window(sales, formerFrom, formerTo);
         if (!sales.Any(sale => sale.At >= since))
             return former.Pace;
 
-        // Since a change of pace, the first sale is counted from the one before it, which the old pace set apart, and the few quick
-        // sales after it are weighed with the old pace over the first half minute.
+        // Since a change of pace, the first sale is counted from the one before it, which the old pace set apart, and over the first
+        // half minute the sales since are weighed with the lower of the two paces before, so that the figure moves from the line's
+        // own pace to the rush's and back.
         var changed = now - since < MinuteSeconds && since == measuredSince;
         var from = Math.Max(now - MinuteSeconds, since);
         var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), floor);
         if (measure.Guessed && former.Pace != 0)
             return former.Pace;
-        if (!changed || !measure.Anchored || former.Pace == 0 || measure.Seconds >= ChangeMeasure)
+        var earlier = formerSince > earlierSince ? Window(sales, earlierSince, formerSince) : new(0, ShortestMeasure);
+        var prior = former.Guessed || former.Pace == 0 || !earlier.Guessed && earlier.Pace != 0 && earlier.Pace < former.Pace ? earlier : former;
+        if (!changed || !measure.Anchored || prior.Guessed || prior.Pace == 0 || measure.Seconds >= ChangeMeasure)
             return measure.Pace;
-        var formerGold = former.Gold * (ChangeMeasure - measure.Seconds) / former.Seconds;
-        return Math.Min(measure.Pace, new Measured(measure.Gold + formerGold, ChangeMeasure).Pace);
+        var priorGold = prior.Gold * (ChangeMeasure - measure.Seconds) / prior.Seconds;
+        return new Measured(measure.Gold + priorGold, ChangeMeasure).Pace;
+    }
+
+    /// <summary>How many times the pace before the last change of pace the line's figure is now; 1 while either is unknown.</summary>
+    public float GetLineEarnGain(int lineId)
+    {
+        var shown = GetLineEarn(lineId);
+        if (shown == 0 || !lineEarn.TryGetValue(lineId, out var sales))
+            return 1;
+        var before = Window(sales, formerSince, measuredSince);
+        return before.Guessed || before.Pace == 0 ? 1 : (float)shown / before.Pace;
+    }
+
+    // The pace of the last minute before a time, or of the time since a change before it, its first sale counted from the one before.
+    static Measured Window(IEnumerable<Sale> sales, double since, double to)
+    {
+        var from = Math.Max(to - MinuteSeconds, since);
+        return Measure(sales, from, to, from == since ? double.MinValue : from, double.MinValue);
     }
 
     /// <summary>
