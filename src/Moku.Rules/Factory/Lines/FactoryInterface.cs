@@ -33,8 +33,12 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     // So that two trucks selling at once are not taken for a pace.
     const double ShortestGap = 1;
 
+    // Since a change of pace, the figure counts at least this long, the time before the new pace's first sale at the pace before,
+    // so that the few quick sales with which the rush empties the storage are not taken for its pace.
+    const double ChangeMeasure = 30;
+
     // The sales of each line in the last two minutes, oldest first, by the game's clock.
-    readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
+    readonly Dictionary<int, Queue<Sale>> lineEarn = [];
     double measuredSince, formerSince;
 
     // When each factory's scene was last left and entered again: its lines stand still in between.
@@ -94,17 +98,20 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     public int CalProductBoxEarn() =>
         SaturatingSum(Model.GetAllFactoryIds().SelectMany(Model.GetActiveLines), id => GetMaterialProductPrice(GetMaterialStationId(id)));
 
-    /// <summary>Counts a truck's sale towards its line's income per minute.</summary>
-    public void AddLineEarn(int lineId, int earn)
+    /// <summary>
+    /// Counts a truck's sale towards its line's income per minute; <paramref name="loadedSince"/> is when the first porter set out with
+    /// a load for that truck, which tells the pace of a line's first sale.
+    /// </summary>
+    public void AddLineEarn(int lineId, int earn, double loadedSince = double.NaN)
     {
         if (!lineEarn.TryGetValue(lineId, out var sales))
             lineEarn[lineId] = sales = new();
-        sales.Enqueue((Time.Elapsed, earn));
+        sales.Enqueue(new(Time.Elapsed, earn, loadedSince));
     }
 
     /// <summary>
-    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone, once two sales show it; until
-    /// then they keep the pace measured before.
+    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace, from the first sale that shows it;
+    /// until then they keep the pace measured before.
     /// </summary>
     public void MeasureEarnAnew() => (formerSince, measuredSince) = (measuredSince, Time.Elapsed);
 
@@ -120,8 +127,8 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     /// <summary>
     /// The gold that the line's trucks sell in a minute at the present pace: their pace between the sales of the last minute, or, while
-    /// less has been measured since launch, the last change of pace or the line's return, between the sales since; until two sales
-    /// show that pace, the pace measured before, if any.
+    /// less has been measured since launch, the last change of pace or the line's return, that of the sales since. Until a sale shows
+    /// that pace, the pace measured before, if any.
     /// </summary>
     public int GetLineEarn(int lineId)
     {
@@ -130,41 +137,82 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         double now = Time.Elapsed;
         while (sales.TryPeek(out var sale) && sale.At < now - 2 * MinuteSeconds)
             sales.Dequeue();
-        var (since, formerFrom, formerTo) = (measuredSince, formerSince, measuredSince);
+        var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
-        // A line whose factory stood still earns nothing until its trucks' first sale since, and then the pace it had before, until
-        // two sales show the pace anew; its sales from before are not spread over the time it stood still.
+        // A line whose factory stood still earns nothing until its trucks' first sale since, and is then measured from its return
+        // alone: its sales from before are not spread over the time it stood still.
         if (standstills.TryGetValue(FactoryTable.Instance.GetFactoryId(lineId), out var still) && still.Back > measuredSince)
         {
             if (!sales.Any(sale => sale.At >= still.Back))
                 return 0;
             var before = measuredSince <= still.Left ? measuredSince : formerSince <= still.Left ? formerSince : double.MinValue;
-            (since, formerFrom, formerTo) = (still.Back, before, still.Left);
+            (since, formerFrom, formerTo, floor) = (still.Back, before, still.Left, still.Back);
         }
-        int sold = now - since >= MinuteSeconds ? int.MaxValue : sales.Count(sale => sale.At >= since);
-        int former = sold > 1 ? 0 : Pace(sales, Math.Max(formerTo - MinuteSeconds, formerFrom), formerTo);
-        return sold > 1 || (sold == 1 && former == 0) ? Pace(sales, Math.Max(now - MinuteSeconds, since), now) : former;
+        var formerStart = Math.Max(formerTo - MinuteSeconds, formerFrom);
+        var former = Measure(sales, formerStart, formerTo, formerStart == formerFrom ? double.MinValue : formerStart, double.MinValue);
+        if (!sales.Any(sale => sale.At >= since))
+            return former.Pace;
+
+        // Since a change of pace, the first sale is counted from the one before it, which the old pace set apart, and the few quick
+        // sales after it are weighed with the old pace over the first half minute.
+        var changed = now - since < MinuteSeconds && since == measuredSince;
+        var from = Math.Max(now - MinuteSeconds, since);
+        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), floor);
+        if (measure.Guessed && former.Pace != 0)
+            return former.Pace;
+        if (!changed || !measure.Anchored || former.Pace == 0 || measure.Seconds >= ChangeMeasure)
+            return measure.Pace;
+        var formerGold = former.Gold * (ChangeMeasure - measure.Seconds) / former.Seconds;
+        return Math.Min(measure.Pace, new Measured(measure.Gold + formerGold, ChangeMeasure).Pace);
     }
 
-    static int Pace(IEnumerable<(double At, int Gold)> sales, double from, double to)
+    /// <summary>
+    /// What the sales between two times sold, over the time that they took. Each is counted from the sale before it, as far back as
+    /// <paramref name="anchorFloor"/>; the first of several without one only marks where they start, and one alone counts from the
+    /// time its load set out, not before <paramref name="loadFloor"/>. The time since the last counts once the next is due.
+    /// </summary>
+    static Measured Measure(IEnumerable<Sale> sales, double from, double to, double anchorFloor, double loadFloor)
     {
-        var (count, sum, first, firstGold, last) = (0, 0L, 0.0, 0, 0.0);
-        foreach (var (at, gold) in sales)
+        var (count, sum, first, firstGold, loaded, last, anchor) = (0, 0L, 0.0, 0, double.NaN, 0.0, double.NaN);
+        foreach (var (at, gold, loadedSince) in sales)
         {
-            if (at < from || at > to)
+            if (at > to)
+                break;
+            if (at < from)
+            {
+                if (at >= anchorFloor)
+                    anchor = at;
                 continue;
+            }
             if (count++ == 0)
-                (first, firstGold) = (at, gold);
+                (first, firstGold, loaded) = (at, gold, loadedSince);
             (sum, last) = (sum + gold, at);
         }
+        if (count == 0)
+            return new(0, ShortestMeasure);
+        var anchored = !double.IsNaN(anchor);
+        double start;
+        if (anchored)
+            start = anchor;
+        else if (count > 1)
+            (start, sum, count) = (first, sum - firstGold, count - 1);
+        else if (!double.IsNaN(loaded))
+            start = Math.Max(loaded, loadFloor);
 
-        // Two sales or more are measured from the first at the pace between them, as a few sales counted over the time since a change,
-        // or over a minute that began just before a sale or while the first truck of a launched line was on its way, would tell one
-        // sale more or less than their pace. The time since the last counts once the next is due.
-        double gap = count > 1 ? (last - first) / (count - 1) : 0, shortest = ShortestMeasure;
-        if (count > 1)
-            (sum, from, to, shortest) = (sum - firstGold, first, Math.Max(last, to - gap), ShortestGap);
-        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(to - from, shortest)));
+        // A sale alone of which nothing tells the pace is spread over the time measured.
+        else
+            return new(sum, Math.Max(to - from, ShortestMeasure)) { Guessed = true };
+        double gap = (last - start) / count;
+        return new(sum, Math.Max(Math.Max(last, to - gap) - start, ShortestGap)) { Anchored = anchored };
+    }
+
+    readonly record struct Sale(double At, int Gold, double LoadedSince);
+
+    readonly record struct Measured(double Gold, double Seconds)
+    {
+        public bool Anchored { get; init; }
+        public bool Guessed { get; init; }
+        public int Pace => int.CreateSaturating(Math.Round(Gold * MinuteSeconds / Seconds));
     }
 
     public bool IsPackStationBoxFull(int factoryId, int lineId) => Model.GetBoxCount(factoryId, lineId) >= GetStorageCapacity(lineId);
