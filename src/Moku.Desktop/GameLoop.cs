@@ -5,9 +5,11 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
 {
     readonly InputRelay input = new(window, app.Pointer, app.Keyboard);
     readonly FramePacer pacer = new(TimeProvider.System);
+    bool sceneChanged;
 
     public void Run()
     {
+        app.Scenes.Changed += () => sceneChanged = true;
         window.Show();
         pacer.Focused = window.HasFocus;
         while (!app.IsQuitRequested)
@@ -71,6 +73,14 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, AudioDevice au
             app.Step();
         window.SetTextInput(app.Keyboard.Focus is not null);
         window.Draw(app.Stage);
+
+        // The scene left lies in the collected heap (the music that played there in its oldest part, which is seldom collected), and
+        // what was drawn for it has just gone with the first frame of the new one; the pause falls where the game covers the change.
+        if (sceneChanged)
+        {
+            sceneChanged = false;
+            Leftovers.GiveBack();
+        }
     }
 
     void GoAway()

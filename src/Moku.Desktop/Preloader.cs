@@ -25,7 +25,6 @@ internal static class Preloader
         // Reading every drawing leaves many times their size in parsed documents, partly in the oldest generation by now, and the
         // collector would keep the emptied space for later. Collected once, aggressively, that space goes back to the system (about
         // 35 MB of a window's resident memory) for a single pause of some tens of milliseconds, early on.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        Leftovers.GiveBack();
     }
 }

@@ -238,6 +238,47 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// A change of scene lets go of the poses and layers kept for the scene left at its first frame, rather than once they have gone
+    /// unshown for a while, and what the new scene shows is drawn as a full redraw draws it.
+    /// </summary>
+    [Fact]
+    public void AChangeOfSceneLetsGoOfWhatWasKeptForTheSceneLeft()
+    {
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        App.Stage.Add(new Rig("Rigs/Moku", "walk").At(-1, -2));
+        App.Stage.Add(new Rig("Rigs/Moku", "happy").At(1, -2));
+
+        using var pair = new Pair(App, new Viewport(375, 667));
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
+        Frames(60);
+        Assert.True(layered.PoseMemory.Pixels > 0);
+
+        App.Scenes.LoadNow(BareScene.Name);
+        Frames(1);
+        Assert.Equal((0L, 0L), layered.PoseMemory);
+
+        // The new scene keeps its own, and copies them as the full redraw draws them.
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        App.Stage.Add(new Rig("Rigs/Moku", "walk").At(0, 1));
+        var (layers, poses) = Frames(60);
+        Assert.True(layers > 0 && poses > 0, $"copied {layers} layers and {poses} poses");
+
+        (int Layers, int Poses) Frames(int count)
+        {
+            var (layers, poses) = (0, 0);
+            for (var i = 0; i < count; i++)
+            {
+                App.Step();
+                pair.Render();
+                Assert.InRange(Worst(drawn, full, layered.MovedFigures), 0, Rounding);
+                (layers, poses) = (layers + layered.CopiedLayers, poses + layered.CopiedPoses);
+            }
+            return (layers, poses);
+        }
+    }
+
+    /// <summary>
     /// On a window of another shape than the screen, the frame is drawn within the screen's edges, and a rounded panel that runs past
     /// them has the soft edges of its corners worked out against that edge: a layer drawn without it differed by 32-52 levels there.
     /// Figures walking out at the edges and in the middle are copied as usual.

@@ -204,6 +204,9 @@ public sealed class Painter : IDisposable
 
     internal void EndFrame() => rasters.EndFrame();
 
+    /// <summary>Lets go, a little later, of the pictures drawn out for the scene left that the new one does not show.</summary>
+    internal void ChangeScene() => rasters.ChangeScene();
+
     /// <summary>
     /// Notes the rows of the surface on which curved shapes and text are drawn onto the canvas, until called again without one: a
     /// frame drawn in bands keeps the bands' edges off them.

@@ -2,16 +2,22 @@ using SkiaSharp;
 
 namespace MokuWorks.Engine;
 
-/// <summary>Pictures drawn out at the sizes they are shown at. Those not shown for a while are dropped once the total grows large.</summary>
+/// <summary>
+/// Pictures drawn out at the sizes they are shown at. Those not shown for a while are dropped once the total grows large, and those
+/// of a scene left once the new one has shown what it shows.
+/// </summary>
 sealed class RasterCache : IDisposable
 {
     const long BudgetBytes = 40 << 20;
     const int KeepFrames = 30;
+    // A new scene shows most of what it shows within its first two seconds.
+    const int SceneSettles = 120;
     const int MaxSide = 4096;
 
     readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
     long bytes;
     long frame;
+    long sceneFrom = -1;
 
     public Raster Get(Picture picture, float scale)
     {
@@ -26,9 +32,14 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>Notes that the scene has changed: what the new one has not shown two seconds from now is dropped then.</summary>
+    public void ChangeScene() => sceneFrom = frame;
+
     public void EndFrame()
     {
-        if (++frame % KeepFrames == 0 && bytes > BudgetBytes)
+        if (++frame == sceneFrom + SceneSettles)
+            DropOlderThan(sceneFrom);
+        else if (frame % KeepFrames == 0 && bytes > BudgetBytes)
             DropOlderThan(frame - KeepFrames);
     }
 

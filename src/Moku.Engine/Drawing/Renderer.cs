@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     readonly Bands bands = new();
     List<Stroke>? strokes;
     List<Layers.Op>? ops;
+    int sceneChanges;
 
     public Renderer() => layers = new Layers(painter);
 
@@ -66,6 +67,14 @@ public sealed class Renderer : IDisposable
         // fractions of a pixel, a figure keeps its place on the floor under it rather than wobbling against it by a pixel.
         var sceneView = Matrix3x2.CreateTranslation(-stage.ViewCenter) * uiView;
         (sceneView.M31, sceneView.M32) = (MathF.Round(sceneView.M31), MathF.Round(sceneView.M32));
+
+        // What was kept for drawing the scene left goes with it: little of it would show again.
+        if (stage.SceneChanges != sceneChanges)
+        {
+            sceneChanges = stage.SceneChanges;
+            layers.Drop();
+            painter.ChangeScene();
+        }
 
         var saved = canvas.Save();
         canvas.ResetMatrix();

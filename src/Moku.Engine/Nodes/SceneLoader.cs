@@ -22,6 +22,7 @@ public sealed class SceneLoader(Stage stage, TemplateCatalog templates)
         while (stage.RootList.Find(static root => !root.Persistent) is { } root)
             root.DestroyNow();
         Current = name;
+        stage.SceneChanges++;
         templates.Instantiate(Folder + name);
         Changed?.Invoke();
     }

@@ -18,6 +18,9 @@ public sealed class Stage
     public IEnumerable<Node> Nodes => RootList.SelectMany(root => root.Subtree());
 
     internal List<Node> RootList { get; } = [];
+
+    /// <summary>How many times the scene has been replaced, so that what is kept for drawing the one left can go with it.</summary>
+    internal int SceneChanges { get; set; }
     internal Vector2 ViewCenter => Camera?.Node.Position ?? Vector2.Zero;
 
     /// <summary>Brings a detached node or component alive as a root.</summary>

@@ -1,3 +1,4 @@
+using MokuWorks.Activities;
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
@@ -9,6 +10,9 @@ namespace MokuWorks.Tests;
 public sealed class RewardTests : IDisposable
 {
     const int FirstLine = 1001;
+
+    // The first line of the second factory.
+    const int Played = 1017;
 
     readonly RulesGame game = RulesGame.WithModels();
 
@@ -26,6 +30,33 @@ public sealed class RewardTests : IDisposable
         Rewards.GiveReward(RewardItem.Gold(70), [FirstLine, FirstLine]);
         Assert.Equal(before + 70, Gold);
     }
+
+    // Bonus gold goes to the wallet that the counter shows: the line being played, but in another main factory, where that line stands
+    // still, the line on screen, once it is bought; an extra factory's line keeps its own gold apart.
+    [Theory]
+    [InlineData(0, 0, Played)]
+    [InlineData(1002, 1003, Played)]
+    [InlineData(FirstLine, FirstLine, FirstLine)]
+    [InlineData(FirstLine, 1016, Played)]
+    [InlineData(1018, 1018, Played)]
+    public void BonusGoldGoesToTheWalletOnShow(int shownFactory, int shownLine, int paidLine)
+    {
+        FactoryModel.Instance.AddFactory(1002);
+        FactoryModel.Instance.AddLine(1002, 1003, out _, noInitLineTask: true);
+        FbFactoryModel.Instance.Unlock(1018);
+        Assert.Equal(Played, ProgressionLine.LineId);
+        if (shownFactory != 0)
+            FactoryInterface.Instance.SetCurLineData(shownFactory, shownLine);
+        int[] lines = [FirstLine, Played, 1003, 1018];
+        var before = lines.Select(WalletOf).ToList();
+
+        new OfflineRewardCmd().Do(new(500));
+
+        Assert.Equal(lines.Select(line => line == paidLine ? 500L : 0), lines.Select((line, i) => WalletOf(line) - before[i]));
+        Assert.Equal([FactoryTable.Instance.GetFactoryId(paidLine), paidLine], ProgressionLine.Target);
+    }
+
+    static long WalletOf(int lineId) => FactoryModel.Instance.GetGold(FactoryTable.Instance.GetFactoryId(lineId), lineId);
 
     [Fact]
     public void ALeaderComesOnceAndThenAsFragments()

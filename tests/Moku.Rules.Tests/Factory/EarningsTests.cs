@@ -159,15 +159,21 @@ public sealed class EarningsTests : FactoryFixture
         }
         Assert.Equal(192, Facade.GetLineEarn(Cake));
 
-        // The rush doubles the pace, and the figure tells the new pace alone once two sales show it; until then it keeps the old.
+        // The rush doubles the pace. The figure keeps the old one until a sale comes, counts that sale from the one before, and
+        // weighs the sales since with the old pace over the first half minute: 200 gold in the 30 s since the sale before it.
         game.Run(1);
         Facade.MeasureEarnAnew();
-        game.Run(4);
-        Facade.AddLineEarn(Cake, 40);
         Assert.Equal(192, Facade.GetLineEarn(Cake));
-        game.Run(6.25);
-        Facade.AddLineEarn(Cake, 40);
-        Assert.Equal(384, Facade.GetLineEarn(Cake));
+        game.Run(4);
+        List<int> shown = [];
+        for (var sale = 0; sale < 5; sale++, game.Run(6.25))
+        {
+            Facade.AddLineEarn(Cake, 40);
+            shown.Add(Facade.GetLineEarn(Cake));
+        }
+        Assert.Equal([240, 280, 320, 360, 400], shown);
+        Assert.Equal(Facade.GetLineEarn(Cake) / 192f, Facade.GetLineEarnGain(Cake), 3);
+        Assert.InRange(Facade.GetLineEarnGain(Cake), 2, 2.1);
 
         Model.CutDownBuffDuration(MilkTea);
         game.Run(61);
@@ -189,6 +195,66 @@ public sealed class EarningsTests : FactoryFixture
             game.Run(every);
         }
         Assert.InRange(Facade.GetLineEarn(Cake), pace * 4 / 5, pace * 6 / 5);
+    }
+
+    // A line's first sale, after launch, on arriving in a factory or back in one that stood still, counts from when its truck's first
+    // porter set out with the load: the pace of its trucks from that sale on, not that sale spread over the time before it.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(90, false)]
+    [InlineData(90, true)]
+    public void ALinesFirstSaleTellsThePaceOfItsTruck(double arrival, bool stoodStill)
+    {
+        const int gold = 416;
+        const double every = 5.5;
+        Facade.MeasureEarnAnew();
+        if (stoodStill)
+        {
+            for (var sale = 0; sale < 4; sale++, game.Run(12.5))
+                Facade.AddLineEarn(Cake, gold);
+            Facade.NoteFactoryLeft(Farm);
+        }
+        game.Run(arrival - (stoodStill ? 50 : 0));
+        Facade.NoteFactoryEntered(Farm);
+        game.Run(18);
+
+        List<int> shown = [];
+        for (var sale = 0; sale < 3; sale++)
+        {
+            var loaded = Time.Elapsed;
+            game.Run(every / 2);
+            shown.Add(Facade.GetLineEarn(Cake));
+            game.Run(every / 2);
+            Facade.AddLineEarn(Cake, gold, loaded);
+            shown.Add(Facade.GetLineEarn(Cake));
+        }
+        Assert.Equal([0, 4538, 4538, 4538, 4538, 4538], shown);
+    }
+
+    // The rush's first sales empty what the storage had gathered while the trucks could not keep up (sales as the middle stage's
+    // line had them): the figure rises to what the rush sells without running ahead of it, and after the rush goes back to the
+    // line's own pace, dipping only while the first sale after it, slowed by the emptied storage, is late.
+    [Fact]
+    public void TheRushShowsWhatItSellsThoughItsFirstSalesEmptyTheStorage()
+    {
+        const int gold = 416;
+        double[] rush = [65.15, 67.88, 70.67, 75.10, 80.03, 84.97, 89.90];
+        double[] after = [95.48, 101.88, 107.35, 112.83, 118.30, 123.77, 129.22];
+        var sales = new Queue<double>(Enumerable.Range(0, 7).Select(sale => 27.92 + 5.46 * sale).Concat(rush).Concat(after));
+        var (before, during, since) = (gold * 60 / 5.46, rush.Length * gold * 60 / 30.0, gold * 60 / 5.46 * 0.98);
+        game.Run(27.9);
+        for (var t = 27.9; t < 130; t += 0.05, game.Run(0.05))
+        {
+            while (sales.TryPeek(out var at) && at <= t)
+                Facade.AddLineEarn(Cake, gold, sales.Dequeue() - 5.46);
+            if (Math.Abs(t - 63.9) < 0.025 || Math.Abs(t - 93.9) < 0.025)
+                Facade.MeasureEarnAnew();
+            var shown = Facade.GetLineEarn(Cake);
+            if (t is > 63.9 and < 93.9)
+                Assert.True(shown >= before * 0.99 && shown <= during * 1.03, $"{shown} in the rush at {t:F2}, which sells {during:F0}");
+            if (t > 95.5)
+                Assert.True(shown >= since * 0.85 && shown <= during * 1.03, $"{shown} after the rush at {t:F2}");
+        }
     }
 
     // When the rush starts or ends, the figure goes from the one pace to the other: no sale counted over the few seconds since the

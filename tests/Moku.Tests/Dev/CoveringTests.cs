@@ -4,6 +4,7 @@ using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Hud;
+using MokuWorks.Platform;
 using MokuWorks.Progression;
 using MokuWorks.Rooms;
 using MokuWorks.Scene;
@@ -612,18 +613,21 @@ public sealed class CoveringTests
     }
 
     // The name and the product's picture fade as they float away: to the last they keep on the wall, under the line's tasks and its
-    // progress, which are read meanwhile.
+    // progress, which are read meanwhile. The sponsor's strip of advert group B pushes the header down, and the banner goes with it.
     [Theory]
-    [InlineData(GameStage.Early)]
-    [InlineData(GameStage.Middle)]
-    public void The_line_banner_floats_away_under_the_tasks(GameStage stage)
+    [InlineData(GameStage.Early, false)]
+    [InlineData(GameStage.Middle, false)]
+    [InlineData(GameStage.Middle, true)]
+    [InlineData(GameStage.Finished, true)]
+    public void The_line_banner_floats_away_under_the_tasks(GameStage stage, bool isSponsored)
     {
-        using var game = Driver.InFactory(stage);
+        using var game = Driver.InFactory(stage, isSponsored ? Sponsored : null);
         var banner = game.Find<LineInfoTip>();
         var tasks = game.Find<LineTaskUI>().Node.GetAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).ToList();
         Assert.NotEmpty(tasks);
         game.Wait(0.1);
         Assert.True(banner.IsPlaying);
+        Assert.Equal(isSponsored, game.All<BannerStrip>().Any());
         for (var moment = 0; banner.IsPlaying; moment++)
         {
             Assert.InRange(moment, 0, 120);
@@ -631,6 +635,13 @@ public sealed class CoveringTests
             foreach (var part in shown)
                 Assert.All(tasks, task => Assert.False(part.Node.ScreenRect.Overlaps(task.Node.ScreenRect), $"{part.Node} lies on \"{task.Text}\" after {moment * 0.05 + 0.1:0.00} s"));
             game.Wait(0.05);
+        }
+
+        static void Sponsored()
+        {
+            App.Current.Files.WriteText(GameSettings.OverrideFile, """{"AdGroup": "B"}""");
+            FactoryModel.Instance.GetLineData(GlobalConfig.FirstFactoryId, 1016)!.materialLv = 10;
+            RecordModel.Instance.IsBannerGuideShow = true;
         }
     }
 

@@ -1,5 +1,5 @@
-using MokuWorks.Framework;
 using System.Runtime.InteropServices;
+using MokuWorks.Framework;
 using MokuWorks.Ui;
 using SkiaSharp;
 
@@ -43,6 +43,48 @@ public sealed class LayersTests
                 whole.Render(game.App.Stage, fullCanvas, viewport);
                 worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
                 copied += layered.CopiedLayers;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A change of scene lets go of what the scene left kept, and the scene come to keeps its own: to the world map and back behind the
+    /// closing doors, every frame shows what a full redraw shows.
+    /// </summary>
+    [Fact]
+    public void GoingToTheWorldMapAndBackDrawsTheSameAsAFullRedraw()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(375, 667);
+        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
+        using var full = new SKBitmap(viewport.Width, viewport.Height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+        var (worst, copied) = (0, 0);
+
+        Watch(40);
+        game.Tap("地图");
+        Watch(150);
+        Assert.Equal(SceneNames.WorldMap, game.App.Scenes.Current);
+        Assert.True(copied > 0);
+        copied = 0;
+        game.Tap("返回");
+        Watch(150);
+        Assert.StartsWith("Factory", game.App.Scenes.Current);
+        Assert.InRange(worst, 0, FullRedraw.MostDifference);
+        Assert.True(copied > 0);
+
+        void Watch(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                game.Step();
+                layered.Render(game.App.Stage, drawnCanvas, viewport);
+                whole.Render(game.App.Stage, fullCanvas, viewport);
+                worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
+                copied += layered.CopiedLayers + layered.CopiedPoses;
             }
         }
     }

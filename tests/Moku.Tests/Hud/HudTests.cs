@@ -7,6 +7,7 @@ using MokuWorks.Hud;
 using MokuWorks.MiniGames;
 using MokuWorks.Platform;
 using MokuWorks.Progression;
+using MokuWorks.Scene;
 using MokuWorks.Startup;
 
 namespace MokuWorks.Tests;
@@ -32,13 +33,16 @@ public sealed class HudTests
         AssertShowsPace(game);
         var output = Output(game);
 
+        // The output rises with what the line is measured to sell more in the rush, not at once to twice the estimate.
         game.Tap("总动员");
         game.Tap("总动员");
-        Assert.Equal(2 * output, Output(game));
+        Assert.Equal(output, Output(game));
         var rushSold = sold;
         game.WaitUntil(() => sold > rushSold, 30);
         game.Wait(1.1);
         AssertShowsPace(game);
+        var gain = Math.Clamp(FactoryInterface.Instance.GetLineEarnGain(1001), 1, 2);
+        Assert.InRange(Output(game), output * gain * 0.98, output * gain * 1.02);
         game.WaitUntil(() => game.IsOpen(UINames.DongyuanEarnPanel), 30);
         game.Wait(0.3);
         Assert.True(starts == 1 && sold > 0 && !SkillManager.Instance.IsInGlobakSkill);
@@ -149,6 +153,52 @@ public sealed class HudTests
         game.Wait(1.1);
         Assert.True(game.Sees("收益：900/分"));
     }
+
+    // The lines of a factory other than the one of the line being played earn only while it is on screen, and that line stands still
+    // meanwhile: the counter there is the wallet that the trucks on screen fill and the stations spend, and an offline reward taken
+    // there reaches it. Over a minute it rises by about what 收益 says.
+    [Fact]
+    public void InAnotherFactoryTheCounterIsTheLineOnScreensAndRisesByItsIncome()
+    {
+        const int Toys = 1002, Shown = 1017;
+        using var game = Driver.InFactory(GameStage.Finished);
+        Assert.NotEqual(Toys, ProgressionLine.FactoryId);
+        game.Tap("地图");
+        game.WaitForScene(SceneNames.WorldMap);
+        game.Tap(WorldMapPanel.Instance.leftArrow);
+        game.Wait(1);
+        game.Tap(game.All<WorldMapFactory>().Single(factory => factory.factoryId == Toys).Building);
+        game.WaitForScene(SceneNames.Factory(Toys));
+        Assert.Equal((Toys, Shown), (FactoryInterface.Instance.CurFactoryId, FactoryInterface.Instance.CurLineId));
+
+        var start = Gold(Toys, Shown);
+        game.WaitUntil(() => Gold(Toys, Shown) > start, 40);
+        Assert.Equal(DataTool.BigNumberConvert(Gold(Toys, Shown)), Counter(game));
+
+        // The trucks sell by the load, so a minute's rise and the figure are compared over two minutes, past the first.
+        game.Wait(60);
+        var (before, figures) = (Gold(Toys, Shown), new List<int>());
+        for (var second = 0; second < 120; second++)
+        {
+            game.Wait(1);
+            figures.Add(Figure(game, "收益："));
+        }
+        var (rise, income) = ((Gold(Toys, Shown) - before) / 2, figures.Average());
+        Assert.Equal(DataTool.BigNumberConvert(Gold(Toys, Shown)), Counter(game));
+        Assert.True(income > 0 && Math.Abs(rise - income) <= income / 5, $"收益 {income}/分, the counter rose by {rise} a minute");
+
+        game.Away(3600);
+        game.WaitUntil(() => game.IsOpen(UINames.OfflinePanel), 5);
+        var shown = Gold(Toys, Shown);
+        game.Tap("领取");
+        game.Wait(1);
+        Assert.True(Gold(Toys, Shown) > shown);
+        Assert.Equal(DataTool.BigNumberConvert(Gold(Toys, Shown)), Counter(game));
+    }
+
+    static long Gold(int factoryId, int lineId) => FactoryModel.Instance.GetGold(factoryId, lineId);
+
+    static string Counter(Driver game) => game.Find<CurrencyUI>().moneyText.Text;
 
     [Fact]
     public void TheBannerIsRetriedPushesTheHudDownAndPaysEveryHalfMinute()

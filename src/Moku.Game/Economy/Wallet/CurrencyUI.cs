@@ -8,16 +8,17 @@ namespace MokuWorks.Economy;
 /// <summary>The counters of gold and diamonds, which also collect the icons of those rewards.</summary>
 public sealed class CurrencyUI : Behaviour
 {
-    readonly Counter moneyText = Kit.Counter(Icons.Coin, 194);
+    internal readonly Counter moneyText = Kit.Counter(Icons.Coin, 194);
     readonly Counter diamondText = Kit.Counter(Icons.Diamond, 140);
 
     /// <summary>The gold counter's icon, for coins to fly to; none while there is no HUD.</summary>
     public static Image? goldImg => InstanceSlot<CurrencyUI>.Instance.Value?.moneyText.Icon;
 
-    // On a main line it is the wallet of the line being played, whichever line the camera shows.
+    // On a main line it is the wallet of the line being played, whichever line of its factory the camera shows; in another factory,
+    // where that line stands still, the wallet of the line on screen.
     static long Gold => FactoryInterface.Instance.GetFbLineId() is not 0 and var extraLine
         ? FactoryModel.Instance.GetGold(extraLine, extraLine)
-        : FactoryModel.Instance.GetGold(ProgressionLine.FactoryId, ProgressionLine.LineId);
+        : FactoryModel.Instance.GetGold(ProgressionLine.Target[0], ProgressionLine.Target[1]);
 
     // Not a row, as a flying coin brings its counter to the front.
     protected override Node Layout() =>

@@ -10,6 +10,7 @@ public sealed class EarningsValueInfo : Behaviour
     const long SecondsPerMinute = 60;
     const float floatTipOffsetY = 40;
     const float floatTime = 1;
+    const float RushRefreshSeconds = 1;
 
     static readonly IReadOnlyList<MsgType> Causes =
     [
@@ -34,15 +35,27 @@ public sealed class EarningsValueInfo : Behaviour
         Listen<int>(MsgType.SELECT_MANAGER, _ => RefreshWithDifference());
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        Refresh();
+        Every(RushRefreshSeconds, () =>
+        {
+            if (SkillManager.Instance.IsInGlobakSkill)
+                Refresh();
+        });
+    }
 
     void Refresh()
     {
         if (!IsLive)
             return;
-        // The rush speeds every station, porter and truck up alike, and with them what the lines make.
-        var rush = SkillManager.Instance.IsInGlobakSkill ? GlobalConfig.FeverSpeedMultiPara : 1;
-        curMinEarn = FactoryInterface.Instance.CalAllFactoryEarn(excludeBuffAndSkill: false) * SecondsPerMinute * rush;
+        // The rush doubles the porters, the trucks and the stations' work but not the material stations, so the lines make more only
+        // where those held them back: by as much as the line on screen sells more since the rush began, at most twice as much.
+        var factory = FactoryInterface.Instance;
+        var rush = SkillManager.Instance.IsInGlobakSkill
+            ? Math.Clamp(factory.GetLineEarnGain(factory.CurLineId), 1, GlobalConfig.FeverSpeedMultiPara)
+            : 1;
+        curMinEarn = (long)Math.Round(factory.CalAllFactoryEarn(excludeBuffAndSkill: false) * SecondsPerMinute * (double)rush);
         earnText.Text = $"总产量：{DataTool.BigNumberConvert(curMinEarn)}/分";
     }
 

@@ -14,7 +14,8 @@ public sealed partial class MainPanel
     const float HeaderHeight = 215;
     const float BottomBarHeight = 115;
     const float BannerHeight = 79;
-    const float LineBannerY = 377;
+    /// <summary>How far below the top of the header the middle of the line's name banner hangs.</summary>
+    const float LineBannerDrop = 290;
 
     /// <summary>How far under the tasks the running skill's tip hangs, below the reach of the hand that points at a task.</summary>
     const float NoticeDrop = 60;
@@ -63,11 +64,11 @@ public sealed partial class MainPanel
             new ManagerSkillTipUI().Dock(Side.Top, 0, -HeaderHeight - NoticeDrop),
             new LineTaskUI().Dock(Side.Top, 0, -TopBarHeight),
             new NoticeUI().Dock(Side.Top, 0, -NoticeY),
-            TopBar().Dock(Side.Top)),
-        bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top),
+            TopBar().Dock(Side.Top),
 
-        // Over the wall, between the columns, which holds no sign of a station; its picture hangs over the head of the belt.
-        new LineInfoTip().At(0, LineBannerY));
+            // Over the wall, between the columns, which holds no sign of a station; its picture hangs over the head of the belt.
+            new LineInfoTip().Pin(Side.Top, 0, -LineBannerDrop)),
+        bannerStrip.Holding(bannerBtn.Scaled(0.8f).Pin(Side.Left, 56)).Dock(Side.Top));
 
     static Edges ColumnMargin(float left, float right) => new(left, HeaderHeight + 18, right, BottomBarHeight + CornerHeight);
 

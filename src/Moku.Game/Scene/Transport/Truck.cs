@@ -31,6 +31,9 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
     int curEarnMoney;
     bool isTripled;
 
+    // When the first porter set out with a load for it, by the game's clock: the time since tells the pace of a line's first sale.
+    double loadedSince;
+
     /// <summary>The boxes that porters have promised since the last round, delivered or not.</summary>
     int _tempBoxCount;
 
@@ -51,7 +54,12 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
 
     public int _GetMaxBoxCount() => TruckLvTable.Instance[LineId, truckIndex, Level].Capacity;
 
-    public void Reserve(int boxes) => _tempBoxCount = HasUnreservedRoom ? _tempBoxCount + boxes : _GetMaxBoxCount();
+    public void Reserve(int boxes)
+    {
+        if (_tempBoxCount == 0 && _productContainer.Count == 0)
+            loadedSince = Time.Elapsed;
+        _tempBoxCount = HasUnreservedRoom ? _tempBoxCount + boxes : _GetMaxBoxCount();
+    }
 
     /// <summary>Takes as many of a porter's boxes as there is room for.</summary>
     public void AddBoxes(ProductContainer worker)
@@ -163,7 +171,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
         coins.Active = false;
         if (!FactoryModel.Instance.IsMissionComplete(FactoryId, LineId))
             FloatTip(earn);
-        FactoryInterface.Instance.AddLineEarn(LineId, earn);
+        FactoryInterface.Instance.AddLineEarn(LineId, earn, loadedSince);
         MsgCenter.Instance.Send(MsgType.UPDATE_BOARD, earn);
         if (TaskInterface.Instance.IsCurTaskType(TaskType.CarNumber))
             MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);

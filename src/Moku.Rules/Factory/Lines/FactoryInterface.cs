@@ -33,9 +33,14 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     // So that two trucks selling at once are not taken for a pace.
     const double ShortestGap = 1;
 
-    // The sales of each line in the last two minutes, oldest first, by the game's clock.
-    readonly Dictionary<int, Queue<(double At, int Gold)>> lineEarn = [];
-    double measuredSince, formerSince;
+    // Since a change of pace, the figure counts at least this long, the time before the new pace's first sale at the pace before,
+    // so that neither the few quick sales with which the rush empties the storage nor the slow one after it is taken for a pace.
+    const double ChangeMeasure = 30;
+
+    // The sales of each line in the last three minutes, oldest first, by the game's clock: enough to measure the pace before the
+    // last two changes.
+    readonly Dictionary<int, Queue<Sale>> lineEarn = [];
+    double measuredSince, formerSince, earlierSince;
 
     // When each factory's scene was last left and entered again: its lines stand still in between.
     readonly Dictionary<int, (double Left, double Back)> standstills = [];
@@ -94,19 +99,22 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     public int CalProductBoxEarn() =>
         SaturatingSum(Model.GetAllFactoryIds().SelectMany(Model.GetActiveLines), id => GetMaterialProductPrice(GetMaterialStationId(id)));
 
-    /// <summary>Counts a truck's sale towards its line's income per minute.</summary>
-    public void AddLineEarn(int lineId, int earn)
+    /// <summary>
+    /// Counts a truck's sale towards its line's income per minute; <paramref name="loadedSince"/> is when the first porter set out with
+    /// a load for that truck, which tells the pace of a line's first sale.
+    /// </summary>
+    public void AddLineEarn(int lineId, int earn, double loadedSince = double.NaN)
     {
         if (!lineEarn.TryGetValue(lineId, out var sales))
             lineEarn[lineId] = sales = new();
-        sales.Enqueue((Time.Elapsed, earn));
+        sales.Enqueue(new(Time.Elapsed, earn, loadedSince));
     }
 
     /// <summary>
-    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace alone, once two sales show it; until
-    /// then they keep the pace measured before.
+    /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace, from the first sale that shows it;
+    /// until then they keep the pace measured before.
     /// </summary>
-    public void MeasureEarnAnew() => (formerSince, measuredSince) = (measuredSince, Time.Elapsed);
+    public void MeasureEarnAnew() => (earlierSince, formerSince, measuredSince) = (formerSince, measuredSince, Time.Elapsed);
 
     /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
     public void NoteFactoryLeft(int factoryId) => standstills[factoryId] = (Time.Elapsed, double.NaN);
@@ -120,51 +128,111 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     /// <summary>
     /// The gold that the line's trucks sell in a minute at the present pace: their pace between the sales of the last minute, or, while
-    /// less has been measured since launch, the last change of pace or the line's return, between the sales since; until two sales
-    /// show that pace, the pace measured before, if any.
+    /// less has been measured since launch, the last change of pace or the line's return, that of the sales since. Until a sale shows
+    /// that pace, the pace measured before, if any.
     /// </summary>
     public int GetLineEarn(int lineId)
     {
         if (!lineEarn.TryGetValue(lineId, out var sales))
             return 0;
         double now = Time.Elapsed;
-        while (sales.TryPeek(out var sale) && sale.At < now - 2 * MinuteSeconds)
+        while (sales.TryPeek(out var sale) && sale.At < now - 3 * MinuteSeconds)
             sales.Dequeue();
-        var (since, formerFrom, formerTo) = (measuredSince, formerSince, measuredSince);
+        var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
-        // A line whose factory stood still earns nothing until its trucks' first sale since, and then the pace it had before, until
-        // two sales show the pace anew; its sales from before are not spread over the time it stood still.
+        // A line whose factory stood still earns nothing until its trucks' first sale since, and is then measured from its return
+        // alone: its sales from before are not spread over the time it stood still.
         if (standstills.TryGetValue(FactoryTable.Instance.GetFactoryId(lineId), out var still) && still.Back > measuredSince)
         {
             if (!sales.Any(sale => sale.At >= still.Back))
                 return 0;
             var before = measuredSince <= still.Left ? measuredSince : formerSince <= still.Left ? formerSince : double.MinValue;
-            (since, formerFrom, formerTo) = (still.Back, before, still.Left);
+            (since, formerFrom, formerTo, floor) = (still.Back, before, still.Left, still.Back);
         }
-        int sold = now - since >= MinuteSeconds ? int.MaxValue : sales.Count(sale => sale.At >= since);
-        int former = sold > 1 ? 0 : Pace(sales, Math.Max(formerTo - MinuteSeconds, formerFrom), formerTo);
-        return sold > 1 || (sold == 1 && former == 0) ? Pace(sales, Math.Max(now - MinuteSeconds, since), now) : former;
+        var former = Window(sales, formerFrom, formerTo);
+        if (!sales.Any(sale => sale.At >= since))
+            return former.Pace;
+
+        // Since a change of pace, the first sale is counted from the one before it, which the old pace set apart, and over the first
+        // half minute the sales since are weighed with the lower of the two paces before, so that the figure moves from the line's
+        // own pace to the rush's and back.
+        var changed = now - since < MinuteSeconds && since == measuredSince;
+        var from = Math.Max(now - MinuteSeconds, since);
+        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), floor);
+        if (measure.Guessed && former.Pace != 0)
+            return former.Pace;
+        var earlier = formerSince > earlierSince ? Window(sales, earlierSince, formerSince) : new(0, ShortestMeasure);
+        var prior = former.Guessed || former.Pace == 0 || !earlier.Guessed && earlier.Pace != 0 && earlier.Pace < former.Pace ? earlier : former;
+        if (!changed || !measure.Anchored || prior.Guessed || prior.Pace == 0 || measure.Seconds >= ChangeMeasure)
+            return measure.Pace;
+        var priorGold = prior.Gold * (ChangeMeasure - measure.Seconds) / prior.Seconds;
+        return new Measured(measure.Gold + priorGold, ChangeMeasure).Pace;
     }
 
-    static int Pace(IEnumerable<(double At, int Gold)> sales, double from, double to)
+    /// <summary>How many times the pace before the last change of pace the line's figure is now; 1 while either is unknown.</summary>
+    public float GetLineEarnGain(int lineId)
     {
-        var (count, sum, first, firstGold, last) = (0, 0L, 0.0, 0, 0.0);
-        foreach (var (at, gold) in sales)
+        var shown = GetLineEarn(lineId);
+        if (shown == 0 || !lineEarn.TryGetValue(lineId, out var sales))
+            return 1;
+        var before = Window(sales, formerSince, measuredSince);
+        return before.Guessed || before.Pace == 0 ? 1 : (float)shown / before.Pace;
+    }
+
+    // The pace of the last minute before a time, or of the time since a change before it, its first sale counted from the one before.
+    static Measured Window(IEnumerable<Sale> sales, double since, double to)
+    {
+        var from = Math.Max(to - MinuteSeconds, since);
+        return Measure(sales, from, to, from == since ? double.MinValue : from, double.MinValue);
+    }
+
+    /// <summary>
+    /// What the sales between two times sold, over the time that they took. Each is counted from the sale before it, as far back as
+    /// <paramref name="anchorFloor"/>; the first of several without one only marks where they start, and one alone counts from the
+    /// time its load set out, not before <paramref name="loadFloor"/>. The time since the last counts once the next is due.
+    /// </summary>
+    static Measured Measure(IEnumerable<Sale> sales, double from, double to, double anchorFloor, double loadFloor)
+    {
+        var (count, sum, first, firstGold, loaded, last, anchor) = (0, 0L, 0.0, 0, double.NaN, 0.0, double.NaN);
+        foreach (var (at, gold, loadedSince) in sales)
         {
-            if (at < from || at > to)
+            if (at > to)
+                break;
+            if (at < from)
+            {
+                if (at >= anchorFloor)
+                    anchor = at;
                 continue;
+            }
             if (count++ == 0)
-                (first, firstGold) = (at, gold);
+                (first, firstGold, loaded) = (at, gold, loadedSince);
             (sum, last) = (sum + gold, at);
         }
+        if (count == 0)
+            return new(0, ShortestMeasure);
+        var anchored = !double.IsNaN(anchor);
+        double start;
+        if (anchored)
+            start = anchor;
+        else if (count > 1)
+            (start, sum, count) = (first, sum - firstGold, count - 1);
+        else if (!double.IsNaN(loaded))
+            start = Math.Max(loaded, loadFloor);
 
-        // Two sales or more are measured from the first at the pace between them, as a few sales counted over the time since a change,
-        // or over a minute that began just before a sale or while the first truck of a launched line was on its way, would tell one
-        // sale more or less than their pace. The time since the last counts once the next is due.
-        double gap = count > 1 ? (last - first) / (count - 1) : 0, shortest = ShortestMeasure;
-        if (count > 1)
-            (sum, from, to, shortest) = (sum - firstGold, first, Math.Max(last, to - gap), ShortestGap);
-        return int.CreateSaturating(Math.Round(sum * MinuteSeconds / Math.Max(to - from, shortest)));
+        // A sale alone of which nothing tells the pace is spread over the time measured.
+        else
+            return new(sum, Math.Max(to - from, ShortestMeasure)) { Guessed = true };
+        double gap = (last - start) / count;
+        return new(sum, Math.Max(Math.Max(last, to - gap) - start, ShortestGap)) { Anchored = anchored };
+    }
+
+    readonly record struct Sale(double At, int Gold, double LoadedSince);
+
+    readonly record struct Measured(double Gold, double Seconds)
+    {
+        public bool Anchored { get; init; }
+        public bool Guessed { get; init; }
+        public int Pace => int.CreateSaturating(Math.Round(Gold * MinuteSeconds / Seconds));
     }
 
     public bool IsPackStationBoxFull(int factoryId, int lineId) => Model.GetBoxCount(factoryId, lineId) >= GetStorageCapacity(lineId);
