@@ -194,6 +194,50 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// A picture that turns through the same few angles again and again, within a clip and under a still label, is drawn out at each
+    /// angle once it comes round and copied from then on, as a full redraw draws it; a picture that only moves on is never copied. The
+    /// kept angles stay within their bound, and go with the picture once it is no longer drawn.
+    /// </summary>
+    [Fact]
+    public void APictureTurningThroughTheSameAnglesIsCopiedAsAFullRedrawDrawsIt()
+    {
+        const int Angles = 10;
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        var rays = new Image("Texture/UI/rays").Sized(420, 420).With(new Turn(30f / Angles, 30)).Node;
+        var drifting = new Image("Texture/UI/rays").Sized(200, 200).With(new Turn(0.7f, 360)).At(0, -300).Node;
+        var well = new Node("", rays).Sized(560, 280).Clipped();
+        var label = new Label("莫库", new TextStyle(40, Color.Black, Color.White, 4)).Node;
+        App.Stage.Add(Canvas.OnScreen("ui", 0, well, label, drifting));
+
+        var viewport = new Viewport(530, 942);
+        using var pair = new Pair(App, viewport);
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
+        var (worst, copied) = (0, 0);
+        for (var i = 0; i < 100; i++)
+        {
+            App.Step();
+            pair.Render();
+            worst = Math.Max(worst, Worst(drawn, full));
+            copied += layered.CopiedLooks;
+            Assert.InRange(layered.LoopMemory, 0, 8L * 4 * viewport.Width * viewport.Height);
+        }
+        Assert.InRange(worst, 0, Rounding);
+        Assert.InRange(copied, 100 - 3 * Angles, 100);
+        Assert.True(layered.LoopMemory > 0);
+
+        rays.Active = false;
+        App.Step();
+        pair.Render();
+        Assert.Equal(0, layered.LoopMemory);
+    }
+
+    sealed class Turn(float degrees, float period) : Component
+    {
+        protected override void OnUpdate() => Node.Rotation = (Node.Rotation - degrees) % period;
+    }
+
+    /// <summary>
     /// A change of scene lets go of the poses and layers kept for the scene left at its first frame, rather than once they have gone
     /// unshown for a while, and what the new scene shows is drawn as a full redraw draws it.
     /// </summary>

@@ -34,7 +34,9 @@ sealed class Layers(Painter painter) : IDisposable
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly SKRegion painted = new();
     readonly PoseCache poses = new();
+    readonly LoopCache loops = new();
     bool[] settled = [];
+    bool[] changed = [];
     Layer? back;
     Viewport viewport;
     Color background;
@@ -70,6 +72,12 @@ sealed class Layers(Painter painter) : IDisposable
 
     /// <summary>How many figures the last frame copied in a pose drawn earlier.</summary>
     public int CopiedPoses { get; private set; }
+
+    /// <summary>How many graphics that changed the last frame copied in a look that they had shortly before.</summary>
+    public int CopiedLooks { get; private set; }
+
+    /// <summary>The bytes of the looks kept of graphics that change.</summary>
+    public long LoopBytes => loops.Bytes;
 
     /// <summary>Where the last frame copied figures in a pose drawn earlier with the figure on another pixel.</summary>
     public IReadOnlyList<Rect> MovedPoses => poses.Moved;
@@ -135,13 +143,15 @@ sealed class Layers(Painter painter) : IDisposable
                 continue;
             }
             for (var each = i; each < Math.Max(end, i + 1); each++)
-                DrawStroke(ops[each]);
+                DrawStroke(ops[each], changed: changed[each]);
             i = Math.Max(end, i + 1);
         }
         ops.Clear();
         DropUnused();
         CopiedPoses = poses.Copied;
+        CopiedLooks = loops.Copied;
         poses.EndFrame();
+        loops.EndFrame(lastTracks);
     }
 
     /// <summary>Lets go of every layer, as when the surface changes size.</summary>
@@ -157,6 +167,7 @@ sealed class Layers(Painter painter) : IDisposable
         back = null;
         bytes = 0;
         poses.Drop();
+        loops.Drop();
     }
 
     public void Dispose()
@@ -165,26 +176,29 @@ sealed class Layers(Painter painter) : IDisposable
         copy.Dispose();
         painted.Dispose();
         poses.Dispose();
+        loops.Dispose();
     }
 
     void Settle()
     {
         if (settled.Length < ops.Count)
-            settled = new bool[Math.Max(ops.Count, 2 * settled.Length)];
+            (settled, changed) = (new bool[Math.Max(ops.Count, 2 * settled.Length)], new bool[Math.Max(ops.Count, 2 * settled.Length)]);
         var span = CollectionsMarshal.AsSpan(ops);
         for (var i = 0; i < span.Length; i++)
-            settled[i] = span[i].Kind == Kind.Stroke && Settle(span[i].Graphic!, span[i].Mark);
+            settled[i] = span[i].Kind == Kind.Stroke && Settle(span[i].Graphic!, span[i].Mark, out changed[i]);
         (lastTracks, tracks) = (tracks, lastTracks);
         tracks.Clear();
     }
 
     // What is known of the graphics drawn last frame is kept for those drawn in this one.
-    bool Settle(Graphic graphic, in Mark mark)
+    bool Settle(Graphic graphic, in Mark mark, out bool changed)
     {
+        changed = false;
         if (!graphic.KeepsTrack)
             return false;
         var seen = lastTracks.TryGetValue(graphic, out var track);
         var settled = seen && track.Mark == mark;
+        changed = seen && !settled;
         if (!settled)
             track = new Track(mark, frame, seen ? frame - track.StillSince : 0);
         tracks[graphic] = track;
@@ -354,11 +368,16 @@ sealed class Layers(Painter painter) : IDisposable
     }
 
     // A layer is drawn once and copied for many frames, so its figures are drawn part by part, exactly, rather than copied from
-    // a pose drawn elsewhere.
-    void DrawStroke(in Op stroke, bool isLayer = false)
+    // a pose drawn elsewhere. A graphic that changed since the last frame may have come back to a look it had before.
+    void DrawStroke(in Op stroke, bool isLayer = false, bool changed = false)
     {
         painter.BeginGraphic(stroke.Mark.ToSurface, stroke.Mark.Alpha, stroke.Mark.Grey);
-        if (stroke.Graphic is Rig rig && !isLayer && poses.Draw(painter, rig, stroke.Mark, viewport))
+        if (stroke.Graphic is Rig rig)
+        {
+            if (!isLayer && poses.Draw(painter, rig, stroke.Mark, viewport))
+                return;
+        }
+        else if (changed && loops.Draw(painter, stroke, clips, viewport))
             return;
         stroke.Graphic!.Draw(painter);
     }

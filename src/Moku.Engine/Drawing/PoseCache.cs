@@ -170,7 +170,7 @@ sealed class PoseCache : IDisposable
     }
 
     // The parts' pictures have clear borders, so the pixels that the figure really paints lie well within their bounds.
-    static SKRectI Inked(SKPixmap pixels, SKRectI box)
+    internal static SKRectI Inked(SKPixmap pixels, SKRectI box)
     {
         if (pixels.BytesPerPixel != 4)
             return box;

@@ -33,6 +33,15 @@ public sealed class Renderer : IDisposable
     public int CopiedPoses => layers.CopiedPoses;
 
     /// <summary>
+    /// How many graphics the last frame copied in a look that they had shortly before, as a picture that turns through the same
+    /// angles again and again, rather than drawing them.
+    /// </summary>
+    public int CopiedLooks => layers.CopiedLooks;
+
+    /// <summary>The bytes of the looks kept of graphics that keep changing.</summary>
+    public long LoopMemory => layers.LoopBytes;
+
+    /// <summary>
     /// Where the last frame copied figures in a pose drawn earlier with the figure on another pixel of the surface, in its pixels;
     /// at soft edges such a copy may differ from drawing the figure there by a hair of filtering.
     /// </summary>

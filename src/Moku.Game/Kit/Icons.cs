@@ -7,6 +7,9 @@ public static class Icons
     public const string Diamond = "Texture/UI/Coin2";
     public const string Glow = "Texture/UI/glow";
     public const string Rays = "Texture/UI/rays";
+
+    /// <summary>The turn after which <see cref="Rays"/> looks the same again: it has twelve rays.</summary>
+    public const float RaysTurn = 30;
     public const string Ad = Folder + "ad";
     public const string Arrow = Folder + "arrow";
     public const string Back = Folder + "back";

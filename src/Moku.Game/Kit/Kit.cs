@@ -42,7 +42,7 @@ public static partial class Kit
         new SkeletonGraphicController(rig, animation, skin).Fitted(height);
 
     /// <summary>A slowly turning sunburst, to put behind a prize.</summary>
-    public static Image Rays(float size = 420) => Icon(Icons.Rays, size).With(new LightRotate()).At(0, 0);
+    public static Image Rays(float size = 420) => Icon(Icons.Rays, size).With(new LightRotate(period: Icons.RaysTurn)).At(0, 0);
 
     /// <summary>The dot that says there is something to do; it starts hidden, on its parent's top right corner.</summary>
     public static Node RedDot()

@@ -231,6 +231,44 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal([0, 4538, 4538, 4538, 4538, 4538], shown);
     }
 
+    // After a restart the porters set out with the boxes kept in the storage at once, and the load waits for the line to make the rest:
+    // it counts from when the line began to make its first box, a box's time before it was stored.
+    [Fact]
+    public void ALoadThatWaitedForTheLineToStartCountsFromTheLinesFirstBox()
+    {
+        Facade.MeasureEarnAnew();
+        game.Run(1);
+        var loaded = Time.Elapsed;
+        game.Run(19);
+        new StoreBoxCmd().Do(new(Farm, Cake, 104, true));
+        game.Run(1);
+        new StoreBoxCmd().Do(new(Farm, Cake, 104, true));
+        game.Run(4);
+        Facade.AddLineEarn(Cake, 416, loaded);
+        Assert.Equal(416 * 60 / 6, Facade.GetLineEarn(Cake));
+    }
+
+    // A line that its factory's scene holds still, as one scrolled away from, earns nothing until a sale after it runs again, and a
+    // load that set out before it stopped counts only the time that the line ran.
+    [Fact]
+    public void ALineShownAgainIsMeasuredFromItsReturn()
+    {
+        const int gold = 3248;
+        Facade.MeasureEarnAnew();
+        for (var sale = 0; sale < 4; sale++, game.Run(14))
+            Facade.AddLineEarn(Cake, gold, Time.Elapsed - 14);
+        var loaded = Time.Elapsed;
+        game.Run(5);
+        Facade.NoteLineRunning(Cake, false);
+        game.Run(50);
+        Facade.NoteLineRunning(Cake, true);
+        Assert.Equal(0, Facade.GetLineEarn(Cake));
+
+        game.Run(9);
+        Facade.AddLineEarn(Cake, gold, loaded);
+        Assert.Equal(gold * 60 / 14, Facade.GetLineEarn(Cake));
+    }
+
     // The rush's first sales empty what the storage had gathered while the trucks could not keep up (sales as the middle stage's
     // line had them): the figure rises to what the rush sells without running ahead of it, and after the rush goes back to the
     // line's own pace, dipping only while the first sale after it, slowed by the emptied storage, is late.

@@ -89,6 +89,44 @@ public sealed class LayersTests
         }
     }
 
+    /// <summary>
+    /// A popup's rays turn through the same sixty angles every second, and are copied at each angle once it has come round, as a full
+    /// redraw draws them; when the popup closes, the kept angles go with it.
+    /// </summary>
+    [Fact]
+    public void APopupsTurningRaysAreCopiedAsAFullRedrawDrawsThemAndGoWithThePopup()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        game.Wait(10);
+        game.Away(3600);
+        game.WaitUntil(() => game.IsOpen(UINames.OfflinePanel));
+        game.Wait(1);
+        using var layered = new Renderer();
+        using var whole = new Renderer { UsesLayers = false };
+        var viewport = new Viewport(530, 942);
+        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
+        using var full = new SKBitmap(viewport.Width, viewport.Height);
+        using var drawnCanvas = new SKCanvas(drawn);
+        using var fullCanvas = new SKCanvas(full);
+        var (worst, copied) = (0, 0);
+        for (var i = 0; i < 240; i++)
+        {
+            game.Step();
+            layered.Render(game.App.Stage, drawnCanvas, viewport);
+            whole.Render(game.App.Stage, fullCanvas, viewport);
+            worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
+            copied += layered.CopiedLooks;
+        }
+        Assert.InRange(worst, 0, FullRedraw.MostDifference);
+        Assert.True(copied >= 100, $"copied {copied}");
+
+        game.Tap(Kit.CloseButtonName);
+        game.WaitUntil(() => !game.IsOpen(UINames.OfflinePanel));
+        game.Wait(1);
+        layered.Render(game.App.Stage, drawnCanvas, viewport);
+        Assert.Equal(0, layered.LoopMemory);
+    }
+
     [Fact]
     public void ALargeWindowDrawnInBandsOnSeveralCoresComesOutInTheVeryPixelsOfOneCore()
     {

@@ -22,7 +22,7 @@ public sealed class LineInfoTip : Component
     readonly Node view = new Node().Hidden();
     readonly Image icon = Kit.Icon(null, 100);
     readonly Label lineNameText = Kit.Title();
-    readonly LightRotate lightImg = new(lightSpeed) { Enabled = false };
+    readonly LightRotate lightImg = new(lightSpeed, Icons.RaysTurn) { Enabled = false };
     readonly Node border = new();
     readonly Node iconBorder = new Box(Styles.Card(Tone.Paper, 99)).Sized(136, 136);
 

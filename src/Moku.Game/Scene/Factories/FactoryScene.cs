@@ -159,8 +159,8 @@ public sealed partial class FactoryScene(int factory) : Behaviour
 
     void OnCameraMoveLine(int delta)
     {
-        LineDic.GetValueOrDefault(_mainPanel.curShowLineIndex + delta)?.Node.Suspended = false;
-        LineDic.GetValueOrDefault(Math.Abs(delta))?.Node.Suspended = false;
+        Run(LineDic.GetValueOrDefault(_mainPanel.curShowLineIndex + delta), true);
+        Run(LineDic.GetValueOrDefault(Math.Abs(delta)), true);
     }
 
     void RunShownLine() => OnCameraMoveLineEnd(_mainPanel.curShowLineIndex);
@@ -169,7 +169,16 @@ public sealed partial class FactoryScene(int factory) : Behaviour
     {
         Log.Info($"FactoryScene>>{factoryId}:{index},{LineDic.Count - 1}");
         foreach (var (position, line) in LineDic)
-            line.Node.Suspended = position != index && line.LineId != LineTaskModel.Instance.CurLine;
+            Run(line, position == index || line.LineId == LineTaskModel.Instance.CurLine);
+    }
+
+    // A line held still earns nothing meanwhile, which its income per minute leaves out.
+    static void Run(LinePrefab? line, bool running)
+    {
+        if (line is null || line.Node.Suspended != running)
+            return;
+        line.Node.Suspended = !running;
+        FactoryInterface.Instance.NoteLineRunning(line.LineId, running);
     }
 
     /// <summary>What outlasts a scene, but not the run.</summary>

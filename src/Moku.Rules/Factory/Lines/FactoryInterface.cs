@@ -42,8 +42,14 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     readonly Dictionary<int, Queue<Sale>> lineEarn = [];
     double measuredSince, formerSince, earlierSince;
 
-    // When each factory's scene was last left and entered again: its lines stand still in between.
+    // When each factory's scene was last left and entered again, and when each line that its scene holds still, as one neither on
+    // screen nor being played, was last stopped and run again: its trucks stand still in between.
     readonly Dictionary<int, (double Left, double Back)> standstills = [];
+    readonly Dictionary<int, (double Left, double Back)> lineStandstills = [];
+
+    // When each line stored its first two boxes since launch or since its factory's scene was entered: a load that set out before the
+    // line began to make the first, with boxes kept in the storage, waited for the line to start rather than for its porters.
+    readonly Dictionary<int, (double First, double Second)> producingSince = [];
 
     public FactoryInterface() => MsgCenter.Instance.Register<LineView>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
 
@@ -107,7 +113,19 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     {
         if (!lineEarn.TryGetValue(lineId, out var sales))
             lineEarn[lineId] = sales = new();
+        if (producingSince.TryGetValue(lineId, out var boxes) && boxes.First - (boxes.Second - boxes.First) is var producing
+            && producing > loadedSince)
+            loadedSince = producing;
         sales.Enqueue(new(Time.Elapsed, earn, loadedSince));
+    }
+
+    /// <summary>Notes that a box of the line went into its storage.</summary>
+    public void NoteBoxStored(int lineId)
+    {
+        if (!producingSince.TryGetValue(lineId, out var boxes))
+            producingSince[lineId] = (Time.Elapsed, Time.Elapsed);
+        else if (boxes.Second == boxes.First)
+            producingSince[lineId] = (boxes.First, Time.Elapsed);
     }
 
     /// <summary>
@@ -117,13 +135,27 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     public void MeasureEarnAnew() => (earlierSince, formerSince, measuredSince) = (formerSince, measuredSince, Time.Elapsed);
 
     /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
-    public void NoteFactoryLeft(int factoryId) => standstills[factoryId] = (Time.Elapsed, double.NaN);
+    public void NoteFactoryLeft(int factoryId)
+    {
+        standstills[factoryId] = (Time.Elapsed, double.NaN);
+        foreach (var lineId in FactoryTable.Instance[factoryId].Lines)
+            producingSince.Remove(lineId);
+    }
 
     /// <summary>Notes that the factory's scene is entered again, so that its lines are measured from their trucks' return.</summary>
     public void NoteFactoryEntered(int factoryId)
     {
         if (standstills.TryGetValue(factoryId, out var still))
             standstills[factoryId] = (still.Left, Time.Elapsed);
+    }
+
+    /// <summary>Notes that a line on its factory's scene stops or runs again, so that it is measured from its return as well.</summary>
+    public void NoteLineRunning(int lineId, bool running)
+    {
+        if (!running)
+            lineStandstills[lineId] = (Time.Elapsed, double.NaN);
+        else if (lineStandstills.TryGetValue(lineId, out var still) && double.IsNaN(still.Back))
+            lineStandstills[lineId] = (still.Left, Time.Elapsed);
     }
 
     /// <summary>
@@ -140,14 +172,21 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
             sales.Dequeue();
         var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
-        // A line whose factory stood still earns nothing until its trucks' first sale since, and is then measured from its return
-        // alone: its sales from before are not spread over the time it stood still.
-        if (standstills.TryGetValue(FactoryTable.Instance.GetFactoryId(lineId), out var still) && still.Back > measuredSince)
+        // A line that stood still, with its factory or alone, earns nothing until its trucks' first sale since, and is then measured
+        // from its return alone: its sales from before are not spread over the time it stood still.
+        var still = standstills.GetValueOrDefault(FactoryTable.Instance.GetFactoryId(lineId), (Left: double.NaN, Back: double.NaN));
+        if (lineStandstills.TryGetValue(lineId, out var lineStill) && !(lineStill.Back <= still.Back))
+            still = lineStill;
+        if (still.Back > measuredSince)
         {
             if (!sales.Any(sale => sale.At >= still.Back))
                 return 0;
             var before = measuredSince <= still.Left ? measuredSince : formerSince <= still.Left ? formerSince : double.MinValue;
             (since, formerFrom, formerTo, floor) = (still.Back, before, still.Left, still.Back);
+        }
+        else
+        {
+            still = (double.NaN, double.NaN);
         }
         var former = Window(sales, formerFrom, formerTo);
         if (!sales.Any(sale => sale.At >= since))
@@ -158,7 +197,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         // own pace to the rush's and back.
         var changed = now - since < MinuteSeconds && since == measuredSince;
         var from = Math.Max(now - MinuteSeconds, since);
-        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), floor);
+        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), still);
         if (measure.Guessed && former.Pace != 0)
             return former.Pace;
         var earlier = formerSince > earlierSince ? Window(sales, earlierSince, formerSince) : new(0, ShortestMeasure);
@@ -183,15 +222,15 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     static Measured Window(IEnumerable<Sale> sales, double since, double to)
     {
         var from = Math.Max(to - MinuteSeconds, since);
-        return Measure(sales, from, to, from == since ? double.MinValue : from, double.MinValue);
+        return Measure(sales, from, to, from == since ? double.MinValue : from, (double.NaN, double.NaN));
     }
 
     /// <summary>
     /// What the sales between two times sold, over the time that they took. Each is counted from the sale before it, as far back as
     /// <paramref name="anchorFloor"/>; the first of several without one only marks where they start, and one alone counts from the
-    /// time its load set out, not before <paramref name="loadFloor"/>. The time since the last counts once the next is due.
+    /// time its load set out, less the time that the line stood still meanwhile. The time since the last counts once the next is due.
     /// </summary>
-    static Measured Measure(IEnumerable<Sale> sales, double from, double to, double anchorFloor, double loadFloor)
+    static Measured Measure(IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still)
     {
         var (count, sum, first, firstGold, loaded, last, anchor) = (0, 0L, 0.0, 0, double.NaN, 0.0, double.NaN);
         foreach (var (at, gold, loadedSince) in sales)
@@ -217,11 +256,16 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         else if (count > 1)
             (start, sum, count) = (first, sum - firstGold, count - 1);
         else if (!double.IsNaN(loaded))
-            start = Math.Max(loaded, loadFloor);
+        {
+            var stood = double.IsNaN(still.Back) ? 0 : Math.Max(0, Math.Min(last, still.Back) - Math.Max(loaded, still.Left));
+            return new(sum, Math.Max(Math.Max(last - loaded - stood, to - last), ShortestGap));
+        }
 
         // A sale alone of which nothing tells the pace is spread over the time measured.
         else
+        {
             return new(sum, Math.Max(to - from, ShortestMeasure)) { Guessed = true };
+        }
         double gap = (last - start) / count;
         return new(sum, Math.Max(Math.Max(last, to - gap) - start, ShortestGap)) { Anchored = anchored };
     }
