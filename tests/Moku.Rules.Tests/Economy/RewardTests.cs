@@ -31,11 +31,11 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(before + 70, Gold);
     }
 
-    // Bonus gold goes to the wallet that the counter shows: the line being played, but in another main factory, where that line stands
-    // still, the line on screen, once it is bought; an extra factory's line keeps its own gold apart.
+    // Bonus gold goes to the wallet that the counter shows: that of the main line on screen, whose buttons spend it, once it is bought,
+    // in the factory of the line being played as in another; else the line being played's. An extra factory's line keeps its own gold apart.
     [Theory]
     [InlineData(0, 0, Played)]
-    [InlineData(1002, 1003, Played)]
+    [InlineData(1002, 1003, 1003)]
     [InlineData(FirstLine, FirstLine, FirstLine)]
     [InlineData(FirstLine, 1016, Played)]
     [InlineData(1018, 1018, Played)]

@@ -231,6 +231,23 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal([0, 4538, 4538, 4538, 4538, 4538], shown);
     }
 
+    // After a restart the porters set out with the boxes kept in the storage at once, and the load waits for the line to make the rest:
+    // it counts from when the line began to make its first box, a box's time before it was stored.
+    [Fact]
+    public void ALoadThatWaitedForTheLineToStartCountsFromTheLinesFirstBox()
+    {
+        Facade.MeasureEarnAnew();
+        game.Run(1);
+        var loaded = Time.Elapsed;
+        game.Run(19);
+        new StoreBoxCmd().Do(new(Farm, Cake, 104, true));
+        game.Run(1);
+        new StoreBoxCmd().Do(new(Farm, Cake, 104, true));
+        game.Run(4);
+        Facade.AddLineEarn(Cake, 416, loaded);
+        Assert.Equal(416 * 60 / 6, Facade.GetLineEarn(Cake));
+    }
+
     // A line that its factory's scene holds still, as one scrolled away from, earns nothing until a sale after it runs again, and a
     // load that set out before it stopped counts only the time that the line ran.
     [Fact]

@@ -1,3 +1,4 @@
+using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
 using MokuWorks.Hud;
@@ -30,7 +31,7 @@ public sealed class LineSwitcherTests
     }
 
     [Fact]
-    public void ATapDuringTheSlideIsDroppedAndTheGoldStaysThatOfTheLineBeingPlayed()
+    public void ATapDuringTheSlideIsDroppedAndTheGoldIsThatOfTheLineArrivedAt()
     {
         using var game = Driver.InFactory(GameStage.Middle);
         game.Tap(LineQuickToggle.NameOf(2));
@@ -39,6 +40,6 @@ public sealed class LineSwitcherTests
 
         Assert.Equal((CameraController.moveOffset, 1016), (CameraController.Main.Node.X, FactoryInterface.Instance.CurLineId));
         Assert.True(game.Sees("大汉堡"));
-        Assert.True(game.Sees($"{FactoryModel.Instance.GetGold(1001, 1015)}"));
+        Assert.Equal(DataTool.BigNumberConvert(FactoryModel.Instance.GetGold(1001, 1016)), game.Find<CurrencyUI>().moneyText.Text);
     }
 }

@@ -196,6 +196,28 @@ public sealed class HudTests
         Assert.Equal(DataTool.BigNumberConvert(Gold(Toys, Shown)), Counter(game));
     }
 
+    // In the factory of the line being played, another of its lines on screen earns and spends its own gold: the counter shows that,
+    // and the line being played's again once the camera is back on it.
+    [Fact]
+    public void InTheFactoryBeingPlayedTheCounterFollowsTheLineOnScreen()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        var (factoryId, played) = (ProgressionLine.FactoryId, ProgressionLine.LineId);
+        var other = FactoryTable.Instance[factoryId].Lines.First(line => line != played);
+        FactoryModel.Instance.AddGold(factoryId, other, 1234567 - Gold(factoryId, other));
+        Assert.Equal(DataTool.BigNumberConvert(Gold(factoryId, played)), Counter(game));
+
+        game.Tap(LineQuickToggle.NameOf(1));
+        game.Wait(2);
+        Assert.Equal((factoryId, other), (FactoryInterface.Instance.CurFactoryId, FactoryInterface.Instance.CurLineId));
+        Assert.Equal(DataTool.BigNumberConvert(Gold(factoryId, other)), Counter(game));
+
+        game.Tap("返回任务流水线");
+        game.Wait(2);
+        Assert.Equal(played, FactoryInterface.Instance.CurLineId);
+        Assert.Equal(DataTool.BigNumberConvert(Gold(factoryId, played)), Counter(game));
+    }
+
     static long Gold(int factoryId, int lineId) => FactoryModel.Instance.GetGold(factoryId, lineId);
 
     static string Counter(Driver game) => game.Find<CurrencyUI>().moneyText.Text;

@@ -14,8 +14,8 @@ public sealed class CurrencyUI : Behaviour
     /// <summary>The gold counter's icon, for coins to fly to; none while there is no HUD.</summary>
     public static Image? goldImg => InstanceSlot<CurrencyUI>.Instance.Value?.moneyText.Icon;
 
-    // On a main line it is the wallet of the line being played, whichever line of its factory the camera shows; in another factory,
-    // where that line stands still, the wallet of the line on screen.
+    // The wallet of the line on screen, which its stations spend and its trucks fill; that of the line being played while the line on
+    // screen is not bought.
     static long Gold => FactoryInterface.Instance.GetFbLineId() is not 0 and var extraLine
         ? FactoryModel.Instance.GetGold(extraLine, extraLine)
         : FactoryModel.Instance.GetGold(ProgressionLine.Target[0], ProgressionLine.Target[1]);

@@ -4,18 +4,18 @@ using MokuWorks.Progression;
 
 namespace MokuWorks.Economy;
 
-/// <summary>The line whose tasks the player is working on. It sizes and receives bonus gold, whichever line is on screen.</summary>
+/// <summary>The line whose tasks the player is working on. It sizes bonus gold, which goes to the wallet that the counter shows.</summary>
 public static class ProgressionLine
 {
     public static int LineId => LineTaskModel.Instance.CurLine;
     public static int FactoryId => FactoryTable.Instance.GetFactoryId(LineId);
 
     /// <summary>
-    /// The pair {factory id, line id} whose wallet the counter shows on a main line and rewards take as their gold target: this line's,
-    /// but in another main factory, where this line stands still and only the line on screen earns, that one's, once it is bought.
+    /// The pair {factory id, line id} whose wallet the counter shows on a main line and rewards take as their gold target: that of the
+    /// main line on screen once it is bought, whose stations spend it and whose trucks fill it, and else this line's.
     /// </summary>
     public static int[] Target => FactoryInterface.Instance is { CurFactoryId: var factoryId and not 0, CurLineId: var lineId }
-        && factoryId != FactoryId && !FbFactoryModel.IsFb(lineId) && FactoryModel.Instance.IsLineUnlock(factoryId, lineId)
+        && !FbFactoryModel.IsFb(lineId) && FactoryModel.Instance.IsLineUnlock(factoryId, lineId)
             ? [factoryId, lineId]
             : [FactoryId, LineId];
 

@@ -47,6 +47,10 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     readonly Dictionary<int, (double Left, double Back)> standstills = [];
     readonly Dictionary<int, (double Left, double Back)> lineStandstills = [];
 
+    // When each line stored its first two boxes since launch or since its factory's scene was entered: a load that set out before the
+    // line began to make the first, with boxes kept in the storage, waited for the line to start rather than for its porters.
+    readonly Dictionary<int, (double First, double Second)> producingSince = [];
+
     public FactoryInterface() => MsgCenter.Instance.Register<LineView>(MsgType.CHANGE_LINE_VIEW, OnChangeLineView);
 
     /// <summary>The factory of the line on screen; 0 before the first factory scene.</summary>
@@ -109,7 +113,19 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     {
         if (!lineEarn.TryGetValue(lineId, out var sales))
             lineEarn[lineId] = sales = new();
+        if (producingSince.TryGetValue(lineId, out var boxes) && boxes.First - (boxes.Second - boxes.First) is var producing
+            && producing > loadedSince)
+            loadedSince = producing;
         sales.Enqueue(new(Time.Elapsed, earn, loadedSince));
+    }
+
+    /// <summary>Notes that a box of the line went into its storage.</summary>
+    public void NoteBoxStored(int lineId)
+    {
+        if (!producingSince.TryGetValue(lineId, out var boxes))
+            producingSince[lineId] = (Time.Elapsed, Time.Elapsed);
+        else if (boxes.Second == boxes.First)
+            producingSince[lineId] = (boxes.First, Time.Elapsed);
     }
 
     /// <summary>
@@ -119,7 +135,12 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     public void MeasureEarnAnew() => (earlierSince, formerSince, measuredSince) = (formerSince, measuredSince, Time.Elapsed);
 
     /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
-    public void NoteFactoryLeft(int factoryId) => standstills[factoryId] = (Time.Elapsed, double.NaN);
+    public void NoteFactoryLeft(int factoryId)
+    {
+        standstills[factoryId] = (Time.Elapsed, double.NaN);
+        foreach (var lineId in FactoryTable.Instance[factoryId].Lines)
+            producingSince.Remove(lineId);
+    }
 
     /// <summary>Notes that the factory's scene is entered again, so that its lines are measured from their trucks' return.</summary>
     public void NoteFactoryEntered(int factoryId)

@@ -11,6 +11,7 @@ public sealed class StoreBoxCmd : BookkeepingCmd, ICommand<CmdResult, StoredBox>
     public CmdResult Do(StoredBox box)
     {
         FactoryModel.Instance.AddStoragePrice(box.factoryId, box.lineId, box.price);
+        FactoryInterface.Instance.NoteBoxStored(box.lineId);
         if (box.fits)
             FactoryModel.Instance.AddStorageBox(box.factoryId, box.lineId, 1);
         return CmdResult.Ok();
