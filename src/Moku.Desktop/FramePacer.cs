@@ -21,6 +21,7 @@ internal sealed class FramePacer(TimeProvider time)
     long lastTimestamp = time.GetTimestamp();
     DateTimeOffset lastWallTime = time.GetUtcNow();
     TimeSpan owed = Step;
+    bool merged;
 
     /// <summary>Whether the window has the keyboard's focus; a window left in the background is drawn less often.</summary>
     public bool Focused { get; set; } = true;
@@ -41,6 +42,14 @@ internal sealed class FramePacer(TimeProvider time)
         lastWallTime = time.GetUtcNow();
 
         int steps = owed < Step * FewestSteps - Slack ? 0 : (int)Math.Clamp(owed / Step, FewestSteps, MaxCatchUp);
+
+        // A frame that comes late after one that took no more than its fewest steps, as when a picture now and then takes longer to
+        // draw, leaves one step it owes for a frame at once, so that the step still has its picture. Frames that keep coming late, as
+        // on a display slower than the steps, take all they owe, and so does a stall.
+        if (steps > FewestSteps && steps < MaxCatchUp && !merged)
+            steps--;
+        if (steps > 0)
+            merged = steps > FewestSteps;
         owed = steps == MaxCatchUp ? TimeSpan.Zero : owed - Step * steps;
         return steps;
     }

@@ -27,6 +27,25 @@ public class DesktopTests
         Assert.Equal(0, pacer.TakeSteps());
     }
 
+    [Fact]
+    public void AFrameThatComesLateNowAndThenLosesNoPictureAndFramesThatKeepComingLateTakeAllTheyOwe()
+    {
+        var pacer = new FramePacer(time);
+        pacer.TakeSteps();
+        StepsAfter(pacer, 1 / 60.0);
+
+        // Drawn for 35 ms, then for 8 ms a frame: the step owed gets its own picture at once, and the next frames are on time again.
+        Assert.Equal([1, 1, 1, 0], new[] { 0.035, 0.008, 0.008, 0.001 }.Select(seconds => StepsAfter(pacer, seconds)));
+        Assert.True(pacer.UntilNextFrame > TimeSpan.Zero);
+
+        // Two late in a row: five steps in four pictures, where taking all that was owed each time made three.
+        Assert.Equal([1, 2, 1, 1, 0], new[] { 0.035, 0.035, 0.008, 0.008, 0.001 }.Select(seconds => StepsAfter(pacer, seconds)));
+
+        // A display at 30 Hz: after the first frames, each takes two steps, and no step is left owing for the next.
+        Assert.Equal([1, 2, 3, 2, 2, 2], Enumerable.Range(0, 6).Select(_ => StepsAfter(pacer, 1 / 30.0)));
+        Assert.True(pacer.UntilNextFrame > TimeSpan.Zero);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(144)]
