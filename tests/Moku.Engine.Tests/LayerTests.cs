@@ -279,6 +279,44 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// The pictures drawn out for a scene left go once the new scene has shown what it shows, though they are far fewer than would
+    /// make room for others; those that it shows too, such as the ones that stay over every scene, are kept.
+    /// </summary>
+    [Fact]
+    public void AChangeOfSceneLetsGoOfThePicturesDrawnOutForTheSceneLeftThatTheNewOneDoesNotShow()
+    {
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        App.Stage.Add(new Sprite("Texture/Items/2").At(0, 2));
+        var staying = new Sprite("Texture/Items/1");
+        App.Stage.Add(Canvas.OnScreen("ui", 0, staying.At(0, -300).Node)).Persistent = true;
+
+        using var pair = new Pair(App, new Viewport(375, 667));
+        Frames(10);
+        var before = pair.Layered.PictureMemory;
+        App.Scenes.LoadNow(BareScene.Name);
+        App.Stage.Add(new Sprite("Texture/Items/3").At(0, 2));
+        Frames(150);
+
+        using var fresh = new Renderer();
+        using var bitmap = new SKBitmap(375, 667);
+        using var canvas = new SKCanvas(bitmap);
+        fresh.Render(App.Stage, canvas, new Viewport(375, 667));
+        Assert.True(fresh.PictureMemory < before);
+        Assert.Equal(fresh.PictureMemory, pair.Layered.PictureMemory);
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                App.Step();
+                pair.Render();
+                Assert.InRange(Worst(pair.Drawn, pair.Full), 0, Rounding);
+            }
+        }
+    }
+
+    /// <summary>
     /// On a window of another shape than the screen, the frame is drawn within the screen's edges, and a rounded panel that runs past
     /// them has the soft edges of its corners worked out against that edge: a layer drawn without it differed by 32-52 levels there.
     /// Figures walking out at the edges and in the middle are copied as usual.

@@ -16,7 +16,9 @@ sealed class Layers(Painter painter) : IDisposable
     const int SettleFrames = 2;
     const int LongStill = 30;
 
-    // All the layers together hold no more pixels than this many frames.
+    // All the layers together hold no more pixels than this many frames, up to twice as many on a large surface: a popup over the HUD
+    // there wants more layers than four frames hold, and what is left out is drawn every frame, on the one core that records it, and
+    // keeps the bands' edges off the rows of its curves.
     const int FramesOfPixels = 4;
     const int MostLayers = 48;
 
@@ -85,7 +87,7 @@ sealed class Layers(Painter painter) : IDisposable
     /// <summary>The bytes of the kept poses' own pixels, and the bytes that their images hold for them.</summary>
     public (long Pixels, long Held) PoseMemory => poses.Memory;
 
-    long Budget => FramesOfPixels * 4L * viewport.Width * viewport.Height;
+    long Budget => (long)(FramesOfPixels * PoseCache.Growth(viewport) * 4 * viewport.Width * viewport.Height);
 
     /// <summary>Starts a frame on a surface of the viewport's size, and gives the list that its steps go into.</summary>
     internal List<Op> BeginFrame(Viewport size, Color ground)

@@ -204,6 +204,8 @@ public sealed class Painter : IDisposable
 
     internal void EndFrame() => rasters.EndFrame();
 
+    internal long RasterBytes => rasters.Bytes;
+
     /// <summary>Lets go, a little later, of the pictures drawn out for the scene left that the new one does not show.</summary>
     internal void ChangeScene() => rasters.ChangeScene();
 

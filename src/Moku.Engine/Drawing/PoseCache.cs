@@ -99,12 +99,14 @@ sealed class PoseCache : IDisposable
     }
 
     /// <summary>The bytes that the images may hold on a surface of the viewport's size.</summary>
-    internal static long Budget(Viewport viewport)
-    {
-        long pixels = (long)viewport.Width * viewport.Height;
-        var frames = FramesOfPixels * Math.Clamp(MathF.Sqrt(pixels / (float)SmallSurface), 1, 2);
-        return (long)(frames * 4 * pixels);
-    }
+    internal static long Budget(Viewport viewport) => (long)(FramesOfPixels * Growth(viewport) * 4 * viewport.Width * viewport.Height);
+
+    /// <summary>
+    /// How many times as many frames' worth of pixels a cache keeps on a surface of the viewport's size: once on a phone's, up to twice
+    /// on one as large as 1080 x 1920, whose frames cost the most to draw.
+    /// </summary>
+    internal static float Growth(Viewport viewport) =>
+        Math.Clamp(MathF.Sqrt((long)viewport.Width * viewport.Height / (float)SmallSurface), 1, 2);
 
     public void EndFrame()
     {

@@ -19,6 +19,8 @@ sealed class RasterCache : IDisposable
     long frame;
     long sceneFrom = -1;
 
+    public long Bytes => bytes;
+
     public Raster Get(Picture picture, float scale)
     {
         var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new Vector2(MaxSide));

@@ -50,6 +50,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The bytes of the figures' kept poses: their own pixels, and what their images hold for them.</summary>
     public (long Pixels, long Held) PoseMemory => layers.PoseMemory;
 
+    /// <summary>The bytes of the pictures drawn out at the sizes they are shown at.</summary>
+    public long PictureMemory => painter.RasterBytes;
+
     /// <summary>One graphic as a frame draws it on a surface of the screen's size: where, how faded, and within what it shows.</summary>
     public readonly record struct Stroke(Graphic Graphic, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey)
     {

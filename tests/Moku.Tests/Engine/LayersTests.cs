@@ -149,6 +149,11 @@ public sealed class LayersTests
         Assert.Equal(0, differing);
         Assert.True(mostBands > 1 || Environment.ProcessorCount < 2);
 
+        // With the popup open, its still parts and the HUD's are kept as layers, so the frame draws few curves of its own and parts in
+        // about as many bands as without it: with too little room for layers, it parted in six.
+        Watch(30);
+        Assert.True(banded.DrawnInBands >= 12 || Environment.ProcessorCount < 4, $"{banded.DrawnInBands} bands");
+
         void Watch(int count)
         {
             for (var i = 0; i < count; i++)

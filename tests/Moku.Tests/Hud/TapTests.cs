@@ -273,8 +273,8 @@ public sealed class TapTests
         }
     }
 
-    // A claim brings the next task's head while the slacking tip still speaks; and a tip may come while a task's head speaks. One
-    // head shows at a time, and the task's has its say once the tip has gone.
+    // A claim brings the next task's head while the slacking tip still speaks; and a tip, or the foreman's word in the guide's dialog,
+    // may come while a task's head speaks. One head shows at a time, and the task's has its say once the other has gone.
     [Fact]
     public void TheForemanShowsOneHeadAtATime()
     {
@@ -292,18 +292,59 @@ public sealed class TapTests
         TipPanel.Show(slacking);
         Assert.True(OneHeadAtMostUntil(() => !TipPanel.IsShown && game.Sees(dialog), 12));
 
-        bool OneHeadAtMostUntil(Func<bool> done, double seconds)
+        // So does his word of his own in the guide's dialog, as when a sponsor comes; the head goes down at the next frame.
+        GuideManager.Instance.ShowDialog("厂长，有广告商来赞助我们了，工厂每30秒将获得一笔广告收益哦！");
+        game.Step();
+        Assert.True(OneHeadAtMostUntil(() => game.All<GuideNormalView>().Count > 0, 3));
+        Assert.True(OneHeadAtMostUntil(() =>
         {
-            for (var moment = 0.0; moment < seconds; moment += 0.05)
-            {
-                var tipHead = game.All<TipPanel>().FirstOrDefault()?.Node.Find("Head");
-                Assert.False(IsSeen(tipHead) && IsSeen(taskHead), $"two heads at {moment:0.00} s");
-                if (done())
-                    return true;
-                game.Wait(0.05);
-            }
+            if (game.All<GuideNormalView>().Count == 0)
+                return game.Sees(dialog);
+            game.Tap(Interruptions.Margin);
             return false;
+        }, 20));
+
+        bool OneHeadAtMostUntil(Func<bool> done, double seconds) => OneForemanAtMostUntil(game, taskHead, done, seconds);
+    }
+
+    // A new game's foreman greets the player in the guide's dialog as the first task comes, and shows what to tap; the task's head has
+    // its say once the guide is done with the player.
+    [Fact]
+    public void TheFirstTasksHeadWaitsForTheGuide()
+    {
+        using var game = Driver.InFactory(GameStage.New);
+        var taskHead = game.Find<TaskPanel>().Node.Find("Head")!;
+        var dialog = MainTaskTable.Instance[TaskModel.Instance.GetCurTaskId()].Dialog;
+        Assert.False(OneForemanAtMostUntil(game, taskHead, () => game.Sees(dialog), 6), "the task's head spoke before the guide");
+        Assert.Single(game.All<GuideNormalView>());
+
+        var highlighted = 0;
+        Assert.True(OneForemanAtMostUntil(game, taskHead, () =>
+        {
+            if (game.All<GuideNormalView>().Count > 0)
+                game.Tap(Interruptions.Margin);
+            else if (game.All<GuideMask>().FirstOrDefault() is { } mask && ++highlighted % 10 == 0)
+                game.Tap(Screen.FlipY(mask.Hole.Center + Screen.Size / 2));
+            return game.Sees(dialog);
+        }, 60));
+    }
+
+    // The foreman shows himself once at a time: in a tip's head, in the guide's dialog or highlight, or in the main task's head.
+    static bool OneForemanAtMostUntil(Driver game, Node taskHead, Func<bool> done, double seconds)
+    {
+        for (var moment = 0.0; moment < seconds; moment += 0.05)
+        {
+            Node?[] heads =
+            [
+                game.All<TipPanel>().FirstOrDefault()?.Node.Find("Head"), game.All<GuideNormalView>().FirstOrDefault()?.Node,
+                game.All<GuideMask>().FirstOrDefault()?.Node, taskHead,
+            ];
+            Assert.False(heads.Count(IsSeen) > 1, $"two heads at {moment:0.00} s");
+            if (done())
+                return true;
+            game.Wait(0.05);
         }
+        return false;
 
         static bool IsSeen(Node? head) => head is { IsRunning: true, Scale.X: > 0 } && head.ScreenRect.Overlaps(Screen.Rect);
     }

@@ -8,7 +8,7 @@ namespace MokuWorks.Tests;
 static class Interruptions
 {
     /// <summary>A point that no popup's frame reaches.</summary>
-    static readonly Vector2 Margin = new(5, 1200);
+    internal static readonly Vector2 Margin = new(5, 1200);
 
     /// <summary>Reads the foreman's lines to their end, with any that he says once the pointer has rested after the last tap.</summary>
     public static void ReadDialogs(this Driver game) => game.WaitUntil(() =>

@@ -54,6 +54,12 @@ public sealed class GuideManager : BaseUI
     public static bool IsShowingHand =>
         InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true } or { IsAboutToSpeak: true } || GuideView.Instance.IsPointing;
 
+    /// <summary>
+    /// Whether the guide has the player's eye: its dialog or the target that it highlights is on screen, or the foreman is about to
+    /// speak. The foreman's heads of his own wait meanwhile, as his word in the guide comes first.
+    /// </summary>
+    public static bool IsLeading => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true } or { IsAboutToSpeak: true };
+
     /// <summary>Whether the guide's dialog or hand is on screen, holding what lies under it open.</summary>
     public static bool IsShowingView => InstanceSlot<GuideManager>.Instance.Value is { TakesTaps: true };
 

@@ -35,8 +35,9 @@ public sealed class TaskPanel : BaseUI
     readonly Node DialogBorder;
     int taskId;
 
-    // The foreman shows one head at a time: a new task's head waits while a tip's head is up, and one that is still speaking when a
-    // tip comes goes down at once and speaks again once the tip has gone.
+    // The foreman shows one head at a time, and the guide has its say first: a new task's head waits while a tip's head is up or the
+    // guide speaks, is about to or highlights what to tap, and one that is still speaking when either comes goes down at once and
+    // speaks again once it has gone.
     bool isDialogWaiting;
     bool isDialogClosing;
 
@@ -103,11 +104,13 @@ public sealed class TaskPanel : BaseUI
     protected override void OnUpdate()
     {
         Hang();
-        if (TipPanel.IsShown && DialogObject.Active)
+        if (IsForemanElsewhere && DialogObject.Active)
             StepAside();
-        else if (!TipPanel.IsShown && isDialogWaiting)
+        else if (!IsForemanElsewhere && isDialogWaiting)
             PopHead();
     }
+
+    static bool IsForemanElsewhere => TipPanel.IsShown || GuideManager.IsLeading;
 
     // The ribbon hangs where the HUD keeps room for it.
     void Hang()
@@ -150,7 +153,7 @@ public sealed class TaskPanel : BaseUI
         Log.Info("显示对话");
         CommandManager.Instance.Execute(new ChangeTaskStateToRunningCmd(), taskId);
         isDialogWaiting = true;
-        if (!TipPanel.IsShown)
+        if (!IsForemanElsewhere)
             PopHead();
     }
 
