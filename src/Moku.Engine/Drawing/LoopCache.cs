@@ -15,7 +15,8 @@ sealed class LoopCache : IDisposable
 {
     // A graphic smaller than this costs about as little to draw as to copy.
     const int FewestPixels = 128 * 128;
-    // All the images together hold about as many pixels as this many frames: the sixty angles of a popup's turning rays fit, at any size.
+    // All the images together hold about as many pixels as this many frames. The sixty angles of a popup's turning rays fit where the
+    // rays cover a panel's width or less; the largest, behind a full screen, keep what fits and draw the rest.
     const int FramesOfPixels = 8;
     const int MostImages = 1024;
     const int KeepFrames = 120;

@@ -354,6 +354,45 @@ public sealed class EarningsTests : FactoryFixture
         Assert.InRange(shown[^1], pace * 4 / 5, pace * 21 / 20);
     }
 
+    // A line whose trucks come round at different paces (the finished stage's starship line: one sells 28042 every 11.5 s, another
+    // 32048 every 46 s): a minute holds one or two of the slow truck's sales, which counted over the fast one's gaps ran a fifth
+    // ahead of what the line earns, and half ahead once it ran again after standing still; since the rush's start or end, the slow
+    // truck that had not sold again was left out. Each truck is measured by its own round.
+    [Fact]
+    public void TheIncomePerMinuteOfALineWithTrucksOfDifferentPacesIsWhatItEarns()
+    {
+        (int Gold, double Every, double First)[] trucks = [(28042, 11.5, 40), (32048, 46, 75)];
+        var pace = trucks.Sum(truck => truck.Gold * 60 / truck.Every);
+        var due = trucks.Select(truck => truck.First).ToArray();
+        Facade.MeasureEarnAnew();
+        for (var t = 0.0; t < 560; t += 0.25, game.Run(0.25))
+        {
+            // The rush, which on that line sells no faster: its material station holds it back.
+            if (Math.Abs(t - 200) < 0.1 || Math.Abs(t - 230) < 0.1)
+                Facade.MeasureEarnAnew();
+            if (Math.Abs(t - 300) < 0.1)
+                Facade.NoteLineRunning(Cake, false);
+            if (Math.Abs(t - 350) < 0.1)
+            {
+                Facade.NoteLineRunning(Cake, true);
+                (due[0], due[1]) = (due[0] + 50, due[1] + 50);
+            }
+            for (var truck = 0; truck < trucks.Length; truck++)
+            {
+                if (t is >= 300 and < 350 || t < due[truck])
+                    continue;
+                // A truck's load sets out as it comes back; one that set out before the line stood still waited for it meanwhile.
+                var loaded = t - trucks[truck].Every;
+                Facade.AddLineEarn(Cake, trucks[truck].Gold, t >= 350 && loaded < 350 ? loaded - 50 : loaded, truck + 1);
+                due[truck] += trucks[truck].Every;
+            }
+            var shown = Facade.GetLineEarn(Cake);
+            Assert.True(shown <= pace * 1.1, $"{shown} at {t}, where the line earns {pace:F0}");
+            if (t is > 130 and < 300 or > 440)
+                Assert.True(shown >= pace * 0.9, $"{shown} at {t}, where the line earns {pace:F0}");
+        }
+    }
+
     [Fact]
     public void ABuffAddedTwiceRunsTwiceAsLongAndEndsOnce()
     {

@@ -12,39 +12,20 @@ public sealed class LayersTests
     public void MovingScrollingLevellingAndOpeningPanelsDrawTheSameAsAFullRedraw()
     {
         using var game = Driver.InFactory(GameStage.Middle);
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
-        var viewport = new Viewport(375, 667);
-        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
-        using var full = new SKBitmap(viewport.Width, viewport.Height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
-        var (worst, copied) = (0, 0);
+        using var frames = new Redraws(game, new Viewport(375, 667), layered => layered.CopiedLayers);
 
         // The layers are made while the line stands still, and each step changes what lies in some of them.
-        Watch(40);
+        frames.Watch(40);
         game.Tap("2600");
-        Watch(20);
+        frames.Watch(20);
         game.Wheel(Screen.Size / 2, 300);
-        Watch(30);
+        frames.Watch(30);
         game.Tap("签到");
-        Watch(20);
+        frames.Watch(20);
         game.Tap(Kit.CloseButtonName);
-        Watch(20);
-        Assert.InRange(worst, 0, FullRedraw.MostDifference);
-        Assert.True(copied > 0);
-
-        void Watch(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                game.Step();
-                layered.Render(game.App.Stage, drawnCanvas, viewport);
-                whole.Render(game.App.Stage, fullCanvas, viewport);
-                worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
-                copied += layered.CopiedLayers;
-            }
-        }
+        frames.Watch(20);
+        Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+        Assert.True(frames.Copied > 0);
     }
 
     /// <summary>
@@ -55,38 +36,19 @@ public sealed class LayersTests
     public void GoingToTheWorldMapAndBackDrawsTheSameAsAFullRedraw()
     {
         using var game = Driver.InFactory(GameStage.Finished);
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
-        var viewport = new Viewport(375, 667);
-        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
-        using var full = new SKBitmap(viewport.Width, viewport.Height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
-        var (worst, copied) = (0, 0);
+        using var frames = new Redraws(game, new Viewport(375, 667), layered => layered.CopiedLayers + layered.CopiedPoses);
 
-        Watch(40);
+        frames.Watch(40);
         game.Tap("地图");
-        Watch(150);
+        frames.Watch(150);
         Assert.Equal(SceneNames.WorldMap, game.App.Scenes.Current);
-        Assert.True(copied > 0);
-        copied = 0;
+        Assert.True(frames.Copied > 0);
+        frames.Copied = 0;
         game.Tap("返回");
-        Watch(150);
+        frames.Watch(150);
         Assert.StartsWith("Factory", game.App.Scenes.Current);
-        Assert.InRange(worst, 0, FullRedraw.MostDifference);
-        Assert.True(copied > 0);
-
-        void Watch(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                game.Step();
-                layered.Render(game.App.Stage, drawnCanvas, viewport);
-                whole.Render(game.App.Stage, fullCanvas, viewport);
-                worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
-                copied += layered.CopiedLayers + layered.CopiedPoses;
-            }
-        }
+        Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+        Assert.True(frames.Copied > 0);
     }
 
     /// <summary>
@@ -101,30 +63,16 @@ public sealed class LayersTests
         game.Away(3600);
         game.WaitUntil(() => game.IsOpen(UINames.OfflinePanel));
         game.Wait(1);
-        using var layered = new Renderer();
-        using var whole = new Renderer { UsesLayers = false };
-        var viewport = new Viewport(530, 942);
-        using var drawn = new SKBitmap(viewport.Width, viewport.Height);
-        using var full = new SKBitmap(viewport.Width, viewport.Height);
-        using var drawnCanvas = new SKCanvas(drawn);
-        using var fullCanvas = new SKCanvas(full);
-        var (worst, copied) = (0, 0);
-        for (var i = 0; i < 240; i++)
-        {
-            game.Step();
-            layered.Render(game.App.Stage, drawnCanvas, viewport);
-            whole.Render(game.App.Stage, fullCanvas, viewport);
-            worst = Math.Max(worst, FullRedraw.Worst(drawn, full, layered.MovedFigures));
-            copied += layered.CopiedLooks;
-        }
-        Assert.InRange(worst, 0, FullRedraw.MostDifference);
-        Assert.True(copied >= 100, $"copied {copied}");
+        using var frames = new Redraws(game, new Viewport(530, 942), layered => layered.CopiedLooks);
+        frames.Watch(240);
+        Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+        Assert.True(frames.Copied >= 100, $"copied {frames.Copied}");
 
         game.Tap(Kit.CloseButtonName);
         game.WaitUntil(() => !game.IsOpen(UINames.OfflinePanel));
         game.Wait(1);
-        layered.Render(game.App.Stage, drawnCanvas, viewport);
-        Assert.Equal(0, layered.LoopMemory);
+        frames.Draw();
+        Assert.Equal(0, frames.Layered.LoopMemory);
     }
 
     [Fact]
@@ -166,6 +114,61 @@ public sealed class LayersTests
                 if (!pixels.GetPixelSpan<uint>().SequenceEqual(MemoryMarshal.Cast<byte, uint>(onOne.GetPixelSpan())))
                     differing++;
             }
+        }
+    }
+
+    /// <summary>A game's frames drawn twice, with the renderer's caches and as a full redraw, and how far apart they came out.</summary>
+    sealed class Redraws : IDisposable
+    {
+        readonly Driver game;
+        readonly Viewport viewport;
+        readonly Func<Renderer, int> copies;
+        readonly Renderer whole = new() { UsesLayers = false };
+        readonly SKBitmap drawn, full;
+        readonly SKCanvas drawnCanvas, fullCanvas;
+
+        public Redraws(Driver game, Viewport viewport, Func<Renderer, int> copies)
+        {
+            (this.game, this.viewport, this.copies) = (game, viewport, copies);
+            (drawn, full) = (new SKBitmap(viewport.Width, viewport.Height), new SKBitmap(viewport.Width, viewport.Height));
+            (drawnCanvas, fullCanvas) = (new SKCanvas(drawn), new SKCanvas(full));
+        }
+
+        public Renderer Layered { get; } = new();
+
+        /// <summary>The most that a frame differed from its full redraw, outside what moved figures explain.</summary>
+        public int Worst { get; private set; }
+
+        /// <summary>What the caches copied in the frames watched, as the test counts it.</summary>
+        public int Copied { get; set; }
+
+        /// <summary>Steps the game and draws each frame both ways.</summary>
+        public void Watch(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                game.Step();
+                Draw();
+                Worst = Math.Max(Worst, FullRedraw.Worst(drawn, full, Layered.MovedFigures));
+                Copied += copies(Layered);
+            }
+        }
+
+        /// <summary>Draws the frame as it stands, both ways.</summary>
+        public void Draw()
+        {
+            Layered.Render(game.App.Stage, drawnCanvas, viewport);
+            whole.Render(game.App.Stage, fullCanvas, viewport);
+        }
+
+        public void Dispose()
+        {
+            drawnCanvas.Dispose();
+            fullCanvas.Dispose();
+            drawn.Dispose();
+            full.Dispose();
+            Layered.Dispose();
+            whole.Dispose();
         }
     }
 }

@@ -171,7 +171,7 @@ public sealed class Truck(int truckIndex, Node targetTransform) : LineBehaviour
         coins.Active = false;
         if (!FactoryModel.Instance.IsMissionComplete(FactoryId, LineId))
             FloatTip(earn);
-        FactoryInterface.Instance.AddLineEarn(LineId, earn, loadedSince);
+        FactoryInterface.Instance.AddLineEarn(LineId, earn, loadedSince, truckIndex);
         MsgCenter.Instance.Send(MsgType.UPDATE_BOARD, earn);
         if (TaskInterface.Instance.IsCurTaskType(TaskType.CarNumber))
             MsgCenter.Instance.Send(MsgType.REFRESH_TASK_INFO);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using MokuWorks.Activities;
 using MokuWorks.Economy;
 using MokuWorks.Framework;
@@ -109,14 +110,22 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// Counts a truck's sale towards its line's income per minute; <paramref name="loadedSince"/> is when the first porter set out with
     /// a load for that truck, which tells the pace of a line's first sale.
     /// </summary>
-    public void AddLineEarn(int lineId, int earn, double loadedSince = double.NaN)
+    public void AddLineEarn(int lineId, int earn, double loadedSince = double.NaN, int truck = 0)
     {
         if (!lineEarn.TryGetValue(lineId, out var sales))
             lineEarn[lineId] = sales = new();
         if (producingSince.TryGetValue(lineId, out var boxes) && boxes.First - (boxes.Second - boxes.First) is var producing
             && producing > loadedSince)
             loadedSince = producing;
-        sales.Enqueue(new(Time.Elapsed, earn, loadedSince));
+        sales.Enqueue(new(Time.Elapsed, earn, loadedSince, truck));
+        Forget(sales, Time.Elapsed);
+    }
+
+    // A line being played keeps selling while another of its factory is on screen, and only the one on screen is asked its figure.
+    static void Forget(Queue<Sale> sales, double now)
+    {
+        while (sales.TryPeek(out var sale) && sale.At < now - 3 * MinuteSeconds)
+            sales.Dequeue();
     }
 
     /// <summary>Notes that a box of the line went into its storage.</summary>
@@ -168,8 +177,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         if (!lineEarn.TryGetValue(lineId, out var sales))
             return 0;
         double now = Time.Elapsed;
-        while (sales.TryPeek(out var sale) && sale.At < now - 3 * MinuteSeconds)
-            sales.Dequeue();
+        Forget(sales, now);
         var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
         // A line that stood still, with its factory or alone, earns nothing until its trucks' first sale since, and is then measured
@@ -226,17 +234,73 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     }
 
     /// <summary>
-    /// What the sales between two times sold, over the time that they took. Each is counted from the sale before it, as far back as
-    /// <paramref name="anchorFloor"/>; the first of several without one only marks where they start, and one alone counts from the
-    /// time its load set out, less the time that the line stood still meanwhile. The time since the last counts once the next is due.
+    /// What the sales between two times sold, over the time that they took: each truck's over its own round, as one truck that comes
+    /// round more slowly than another sells once or twice in a minute, which counted over the other's gaps would tell too much or too
+    /// little. A truck that sold only before, as far back as <paramref name="anchorFloor"/>, as one that has not come round since a
+    /// change of pace, keeps the pace of its last round. Together they sell what each does in the time that the longest of those that
+    /// sold between the two times measured.
     /// </summary>
     static Measured Measure(IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still)
     {
+        var (trucks, within) = (0UL, 0UL);
+        foreach (var sale in sales)
+        {
+            if (sale.At > to)
+                break;
+            if (sale.At >= from || sale.At >= anchorFloor)
+                trucks |= 1UL << (sale.Truck & 63);
+            if (sale.At >= from)
+                within |= 1UL << (sale.Truck & 63);
+        }
+        if (BitOperations.PopCount(trucks) < 2)
+            return MeasureRound(sales, from, to, anchorFloor, still, -1);
+        var (perSecond, seconds, anchored, guessed) = (0.0, 0.0, true, true);
+        for (var truck = 0; truck < 64; truck++)
+        {
+            var bit = 1UL << truck;
+            if ((trucks & bit) == 0)
+                continue;
+            var sold = (within & bit) != 0;
+            var round = MeasureRound(sales, sold ? from : LastSale(sales, to, truck), to, anchorFloor, still, truck);
+            perSecond += round.Gold / round.Seconds;
+            if (!sold)
+                continue;
+            (seconds, anchored, guessed) = (Math.Max(seconds, round.Seconds), anchored && round.Anchored, guessed && round.Guessed);
+        }
+        if (within == 0)
+            return new(0, ShortestMeasure);
+        return new(perSecond * seconds, seconds) { Anchored = anchored, Guessed = guessed };
+    }
+
+    static double LastSale(IEnumerable<Sale> sales, double to, int truck)
+    {
+        var last = double.NaN;
+        foreach (var sale in sales)
+        {
+            if (sale.At > to)
+                break;
+            if ((sale.Truck & 63) == truck)
+                last = sale.At;
+        }
+        return last;
+    }
+
+    /// <summary>
+    /// What the sales of one truck (or, for -1, of all) between two times sold, over the time that they took. Each is counted from the
+    /// sale before it, as far back as <paramref name="anchorFloor"/>; the first of several without one only marks where they start,
+    /// and one alone counts from the time its load set out, less the time that the line stood still meanwhile. The time since the last
+    /// counts once the next is due.
+    /// </summary>
+    static Measured MeasureRound(
+        IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still, int truck)
+    {
         var (count, sum, first, firstGold, loaded, last, anchor) = (0, 0L, 0.0, 0, double.NaN, 0.0, double.NaN);
-        foreach (var (at, gold, loadedSince) in sales)
+        foreach (var (at, gold, loadedSince, of) in sales)
         {
             if (at > to)
                 break;
+            if (truck >= 0 && (of & 63) != truck)
+                continue;
             if (at < from)
             {
                 if (at >= anchorFloor)
@@ -270,7 +334,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         return new(sum, Math.Max(Math.Max(last, to - gap) - start, ShortestGap)) { Anchored = anchored };
     }
 
-    readonly record struct Sale(double At, int Gold, double LoadedSince);
+    readonly record struct Sale(double At, int Gold, double LoadedSince, int Truck);
 
     readonly record struct Measured(double Gold, double Seconds)
     {
