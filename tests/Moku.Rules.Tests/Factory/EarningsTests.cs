@@ -393,6 +393,40 @@ public sealed class EarningsTests : FactoryFixture
         }
     }
 
+    // A second truck bought for a line that has one (the middle stage's piggy line: 416 every 5.45 s alone; then 416 every 7.15 s and
+    // the new truck's 624 every 21.7 s, its first load setting out as it is bought and selling after 15 s): the first truck's rounds
+    // from before it shared the boxes were added to the new truck's pace, a quarter ahead of what the line earned since the new
+    // truck came and of its pace once both come round.
+    [Fact]
+    public void TheIncomePerMinuteOfALineFollowsATruckBoughtForIt()
+    {
+        Facade.MeasureEarnAnew();
+        var (alone, every, second, bought) = (5.45, 7.15, 21.7, 104.0);
+        var pace = 416 * 60 / every + 624 * 60 / second;
+        var (due, dueSecond, last, earned, sold) = (24.0, bought + 15, 0.0, 0L, 0.0);
+        for (var t = 0.0; t < 300; t += 0.25, game.Run(0.25))
+        {
+            if (t >= due)
+            {
+                Facade.AddLineEarn(Cake, 416, last, 1);
+                (last, due) = (t, due + (due + alone < bought ? alone : every));
+                (earned, sold) = t > bought ? (earned + 416, t) : (earned, sold);
+            }
+            if (t >= dueSecond)
+            {
+                Facade.AddLineEarn(Cake, 624, dueSecond == bought + 15 ? bought : t - second, 2);
+                (dueSecond, earned, sold) = (dueSecond + second, earned + 624, t);
+            }
+            if (t < bought + 15)
+                continue;
+            var shown = Facade.GetLineEarn(Cake);
+            var most = Math.Max(pace, earned * 60 / (sold - bought));
+            Assert.True(shown <= most * 1.1, $"{shown} at {t}, where the line earns {pace:F0} and sold at {most:F0} since the truck came");
+            if (t > bought + 80)
+                Assert.True(shown >= pace * 0.9, $"{shown} at {t}, where the line earns {pace:F0}");
+        }
+    }
+
     [Fact]
     public void ABuffAddedTwiceRunsTwiceAsLongAndEndsOnce()
     {

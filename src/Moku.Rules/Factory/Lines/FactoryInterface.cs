@@ -254,6 +254,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         }
         if (BitOperations.PopCount(trucks) < 2)
             return MeasureRound(sales, from, to, anchorFloor, still, -1);
+        var (joiner, joined) = Joined(sales, from, to, trucks);
         var (perSecond, seconds, anchored, guessed) = (0.0, 0.0, true, true);
         for (var truck = 0; truck < 64; truck++)
         {
@@ -261,7 +262,8 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
             if ((trucks & bit) == 0)
                 continue;
             var sold = (within & bit) != 0;
-            var round = MeasureRound(sales, sold ? from : LastSale(sales, to, truck), to, anchorFloor, still, truck);
+            var since = !sold ? LastSale(sales, to, truck) : truck != joiner && LastSale(sales, to, truck) >= joined ? joined : from;
+            var round = MeasureRound(sales, since, to, anchorFloor, still, truck);
             perSecond += round.Gold / round.Seconds;
             if (!sold)
                 continue;
@@ -270,6 +272,36 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         if (within == 0)
             return new(0, ShortestMeasure);
         return new(perSecond * seconds, seconds) { Anchored = anchored, Guessed = guessed };
+    }
+
+    /// <summary>
+    /// The truck that joined the others last, as one just bought, and when its first load set out, if that was after
+    /// <paramref name="from"/>: the others, which shared their boxes with it since, are measured from then on.
+    /// </summary>
+    static (int Truck, double At) Joined(IEnumerable<Sale> sales, double from, double to, ulong trucks)
+    {
+        var (joiner, joined) = (-1, double.NaN);
+        for (var truck = 0; truck < 64; truck++)
+        {
+            if ((trucks & 1UL << truck) == 0)
+                continue;
+            var (first, others) = (default(Sale?), double.PositiveInfinity);
+            foreach (var sale in sales)
+            {
+                if (sale.At > to)
+                    break;
+                if ((sale.Truck & 63) != truck)
+                    others = Math.Min(others, sale.At);
+                else
+                    first ??= sale;
+            }
+            if (first is not { } sold)
+                continue;
+            var start = double.IsNaN(sold.LoadedSince) ? sold.At : sold.LoadedSince;
+            if (others < start && start > from && !(start <= joined))
+                (joiner, joined) = (truck, start);
+        }
+        return (joiner, joined);
     }
 
     static double LastSale(IEnumerable<Sale> sales, double to, int truck)
