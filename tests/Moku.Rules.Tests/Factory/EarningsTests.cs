@@ -269,22 +269,24 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal(gold * 60 / 14, Facade.GetLineEarn(Cake));
     }
 
-    // The middle stage's piggy line, its sales as they came when the rush was started 50 s after the launch: its first sales empty
-    // what the storage had gathered while the truck could not keep up, and the first after it is slowed by the emptied storage. From
-    // the rush's first sale the figure tells what the rush has earned since it began, its first sale counted for the part of its
-    // round that the rush ran, neither held back by the pace before nor running ahead; after the rush, the line's own pace.
-    [Fact]
-    public void TheRushShowsWhatItHasEarnedSinceItBeganAndThenTheLinesOwnPace()
+    // Sales as they came when the rush was started 50 s after the launch. The middle stage's piggy line: its first sales in the rush
+    // empty what the storage had gathered while the truck could not keep up, and the first after it is slowed by the emptied storage.
+    // The finished stage's starship line, one of its trucks: the rush, held back by the material station, sells no faster, but the
+    // round that it cut short is followed by a longer one. From the rush's first sale the figure tells what the rush has earned
+    // since it began, its first sale counted for the part of its round that the rush ran, neither held back by the pace before nor
+    // running ahead, nor falling while a truck is a little late; after the rush, the line's own pace, as closely as the slower round
+    // after it allows.
+    [Theory]
+    [InlineData(416, 5.46, 79.20, 109.18, 0.05, new[]
     {
-        const int gold = 416;
-        const double pace = gold * 60 / 5.46;
-        var (began, ended) = (79.20, 109.18);
-        double[] sales =
-        [
-            27.92, 33.38, 38.87, 44.33, 49.80, 55.25, 60.68, 66.13, 71.57, 77.02,
-            80.82, 83.55, 86.28, 89.90, 94.83, 99.77, 104.70,
-            110.10, 116.68, 122.15, 127.63, 133.10, 138.57, 144.02, 149.45,
-        ];
+        27.92, 33.38, 38.87, 44.33, 49.80, 55.25, 60.68, 66.13, 71.57, 77.02, 80.82, 83.55, 86.28, 89.90, 94.83, 99.77, 104.70,
+        110.10, 116.68, 122.15, 127.63, 133.10, 138.57, 144.02, 149.45,
+    })]
+    [InlineData(28042, 11.4, 64.20, 94.18, 0.1, new[] { 44.37, 55.77, 65.67, 76.72, 88.12, 101.37, 112.77, 124.17, 135.57, 146.97 })]
+    public void TheRushShowsWhatItHasEarnedSinceItBeganAndThenTheLinesOwnPace(
+        int gold, double every, double began, double ended, double afterwards, double[] sales)
+    {
+        var pace = gold * 60 / every;
         var first = Array.FindIndex(sales, at => at > began);
         var after = Array.FindIndex(sales, at => at > ended);
 
@@ -298,7 +300,7 @@ public sealed class EarningsTests : FactoryFixture
         {
             while (next < sales.Length && sales[next] <= t)
             {
-                Facade.AddLineEarn(Cake, gold, next == 0 ? sales[0] - 5.46 : sales[next - 1]);
+                Facade.AddLineEarn(Cake, gold, next == 0 ? sales[0] - every : sales[next - 1]);
                 next++;
             }
             if (Math.Abs(t - began) < 0.025)
@@ -306,9 +308,9 @@ public sealed class EarningsTests : FactoryFixture
             if (Math.Abs(t - ended) < 0.025)
                 Facade.MeasureEarnAnew();
             var shown = Facade.GetLineEarn(Cake);
-            if (t is > 34 and < 79.2 || t > began && next == first)
+            if (next > 1 && next <= first)
                 Assert.True(Math.Abs(shown - pace) <= pace * 0.02, $"{shown} at {t:F2} before the rush's first sale, where the line earns {pace:F0}");
-            else if (t > began && t < ended && next > first)
+            else if (t > began && t < ended)
             {
                 // Just after a sale, what the rush has earned by it; until the next, between that and what it has earned by the next.
                 var sale = next - 1;
@@ -316,7 +318,7 @@ public sealed class EarningsTests : FactoryFixture
                 Assert.True(shown >= Math.Min(now, coming) * 0.9 && shown <= Math.Max(now, coming) * 1.1, $"{shown} at {t:F2} in the rush, which has earned {now:F0} by its last sale");
             }
             else if (next > after)
-                Assert.True(Math.Abs(shown - pace) <= pace * 0.05, $"{shown} at {t:F2} after the rush, where the line earns {pace:F0}");
+                Assert.True(Math.Abs(shown - pace) <= pace * afterwards, $"{shown} at {t:F2} after the rush, where the line earns {pace:F0}");
         }
     }
 

@@ -331,7 +331,8 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// sale before it, as far back as <paramref name="anchorFloor"/>; the first of several without one only marks where they start,
     /// and one alone counts from the time its load set out, less the time that the line stood still meanwhile. The time since the last
     /// counts once the next is due. A round from the sale before across <paramref name="cut"/> counts from then, for the part of its
-    /// gold that the time after then earned, once the sales have taken long enough since to tell a pace.
+    /// gold that the time after then earned, once the sales have taken long enough since to tell a pace; the time since the last then
+    /// counts against the rounds since the sale before, as it would without the cut.
     /// </summary>
     static Measured MeasureRound(
         IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still, int truck, double cut)
@@ -375,8 +376,10 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         double gap = (last - start) / count;
         if (anchored && start < cut && cut <= first && last - cut >= ShortestGap)
         {
+            // A truck late for its next sale slows the pace by as much as it would over its rounds since the sale before the cut.
+            var late = Math.Max(0, to - gap - last);
             var earned = sum - firstGold * (cut - start) / (first - start);
-            return new(earned, Math.Max(last, to - gap) - cut) { Anchored = true };
+            return new(earned, (last - cut) * (1 + late / (last - start))) { Anchored = true };
         }
         return new(sum, Math.Max(Math.Max(last, to - gap) - start, ShortestGap)) { Anchored = anchored };
     }
