@@ -159,10 +159,10 @@ public sealed class EarningsTests : FactoryFixture
         }
         Assert.Equal(192, Facade.GetLineEarn(Cake));
 
-        // The rush doubles the pace. The figure keeps the old one until a sale comes, counts that sale from the one before, and
-        // weighs the sales since with the old pace over the first half minute: 200 gold in the 30 s since the sale before it.
+        // The rush doubles the pace. The figure keeps the old one until a sale comes, and then tells what the rush has earned since
+        // it began, the first sale counted for the 4 of its 5 s that the rush ran: 32 gold in 4 s, and 192 in 29 s by the fifth.
         game.Run(1);
-        Facade.MeasureEarnAnew();
+        Facade.MeasureEarnAnew(rushStarts: true);
         Assert.Equal(192, Facade.GetLineEarn(Cake));
         game.Run(4);
         List<int> shown = [];
@@ -171,7 +171,7 @@ public sealed class EarningsTests : FactoryFixture
             Facade.AddLineEarn(Cake, 40);
             shown.Add(Facade.GetLineEarn(Cake));
         }
-        Assert.Equal([240, 280, 320, 360, 400], shown);
+        Assert.Equal([480, 421, 407, 401, 397], shown);
         Assert.Equal(Facade.GetLineEarn(Cake) / 192f, Facade.GetLineEarnGain(Cake), 3);
         Assert.InRange(Facade.GetLineEarnGain(Cake), 2, 2.1);
 
@@ -269,29 +269,56 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal(gold * 60 / 14, Facade.GetLineEarn(Cake));
     }
 
-    // The rush's first sales empty what the storage had gathered while the trucks could not keep up (sales as the middle stage's
-    // line had them): the figure rises to what the rush sells without running ahead of it, and after the rush goes back to the
-    // line's own pace, dipping only while the first sale after it, slowed by the emptied storage, is late.
-    [Fact]
-    public void TheRushShowsWhatItSellsThoughItsFirstSalesEmptyTheStorage()
+    // Sales as they came when the rush was started 50 s after the launch. The middle stage's piggy line: its first sales in the rush
+    // empty what the storage had gathered while the truck could not keep up, and the first after it is slowed by the emptied storage.
+    // The finished stage's starship line, one of its trucks: the rush, held back by the material station, sells no faster, but the
+    // round that it cut short is followed by a longer one. From the rush's first sale the figure tells what the rush has earned
+    // since it began, its first sale counted for the part of its round that the rush ran, neither held back by the pace before nor
+    // running ahead, nor falling while a truck is a little late; after the rush, the line's own pace, as closely as the slower round
+    // after it allows.
+    [Theory]
+    [InlineData(416, 5.46, 79.20, 109.18, 0.05, new[]
     {
-        const int gold = 416;
-        double[] rush = [65.15, 67.88, 70.67, 75.10, 80.03, 84.97, 89.90];
-        double[] after = [95.48, 101.88, 107.35, 112.83, 118.30, 123.77, 129.22];
-        var sales = new Queue<double>(Enumerable.Range(0, 7).Select(sale => 27.92 + 5.46 * sale).Concat(rush).Concat(after));
-        var (before, during, since) = (gold * 60 / 5.46, rush.Length * gold * 60 / 30.0, gold * 60 / 5.46 * 0.98);
-        game.Run(27.9);
-        for (var t = 27.9; t < 130; t += 0.05, game.Run(0.05))
+        27.92, 33.38, 38.87, 44.33, 49.80, 55.25, 60.68, 66.13, 71.57, 77.02, 80.82, 83.55, 86.28, 89.90, 94.83, 99.77, 104.70,
+        110.10, 116.68, 122.15, 127.63, 133.10, 138.57, 144.02, 149.45,
+    })]
+    [InlineData(28042, 11.4, 64.20, 94.18, 0.1, new[] { 44.37, 55.77, 65.67, 76.72, 88.12, 101.37, 112.77, 124.17, 135.57, 146.97 })]
+    public void TheRushShowsWhatItHasEarnedSinceItBeganAndThenTheLinesOwnPace(
+        int gold, double every, double began, double ended, double afterwards, double[] sales)
+    {
+        var pace = gold * 60 / every;
+        var first = Array.FindIndex(sales, at => at > began);
+        var after = Array.FindIndex(sales, at => at > ended);
+
+        // What the rush has earned by its k-th sale, a minute's worth.
+        double Earned(int sale) =>
+            (gold * (sale - first) + gold * (sales[first] - began) / (sales[first] - sales[first - 1])) * 60 / (sales[sale] - began);
+
+        var next = 0;
+        game.Run(sales[0] - 0.05);
+        for (var t = sales[0] - 0.05; t < 150; t += 0.05, game.Run(0.05))
         {
-            while (sales.TryPeek(out var at) && at <= t)
-                Facade.AddLineEarn(Cake, gold, sales.Dequeue() - 5.46);
-            if (Math.Abs(t - 63.9) < 0.025 || Math.Abs(t - 93.9) < 0.025)
+            while (next < sales.Length && sales[next] <= t)
+            {
+                Facade.AddLineEarn(Cake, gold, next == 0 ? sales[0] - every : sales[next - 1]);
+                next++;
+            }
+            if (Math.Abs(t - began) < 0.025)
+                Facade.MeasureEarnAnew(rushStarts: true);
+            if (Math.Abs(t - ended) < 0.025)
                 Facade.MeasureEarnAnew();
             var shown = Facade.GetLineEarn(Cake);
-            if (t is > 63.9 and < 93.9)
-                Assert.True(shown >= before * 0.99 && shown <= during * 1.03, $"{shown} in the rush at {t:F2}, which sells {during:F0}");
-            if (t > 95.5)
-                Assert.True(shown >= since * 0.85 && shown <= during * 1.03, $"{shown} after the rush at {t:F2}");
+            if (next > 1 && next <= first)
+                Assert.True(Math.Abs(shown - pace) <= pace * 0.02, $"{shown} at {t:F2} before the rush's first sale, where the line earns {pace:F0}");
+            else if (t > began && t < ended)
+            {
+                // Just after a sale, what the rush has earned by it; until the next, between that and what it has earned by the next.
+                var sale = next - 1;
+                var (now, coming) = (Earned(sale), sales[sale] > t - 0.05 ? Earned(sale) : Earned(sale + 1));
+                Assert.True(shown >= Math.Min(now, coming) * 0.9 && shown <= Math.Max(now, coming) * 1.1, $"{shown} at {t:F2} in the rush, which has earned {now:F0} by its last sale");
+            }
+            else if (next > after)
+                Assert.True(Math.Abs(shown - pace) <= pace * afterwards, $"{shown} at {t:F2} after the rush, where the line earns {pace:F0}");
         }
     }
 
@@ -317,7 +344,7 @@ public sealed class EarningsTests : FactoryFixture
                 due += gap;
             }
             if (Math.Abs(t - 90) < step / 2)
-                Facade.MeasureEarnAnew();
+                Facade.MeasureEarnAnew(rushStarts: gapAfter < gapBefore);
             if (t >= 70)
                 Assert.True(Facade.GetLineEarn(Cake) is var shown && shown >= Math.Min(before, after) * 4 / 5 && shown <= Math.Max(before, after) * 21 / 20, $"{shown} at {t}");
             game.Run(step);
@@ -369,7 +396,7 @@ public sealed class EarningsTests : FactoryFixture
         {
             // The rush, which on that line sells no faster: its material station holds it back.
             if (Math.Abs(t - 200) < 0.1 || Math.Abs(t - 230) < 0.1)
-                Facade.MeasureEarnAnew();
+                Facade.MeasureEarnAnew(rushStarts: t < 215);
             if (Math.Abs(t - 300) < 0.1)
                 Facade.NoteLineRunning(Cake, false);
             if (Math.Abs(t - 350) < 0.1)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using MokuWorks.Activities;
+using MokuWorks.Dev;
 using MokuWorks.Economy;
 using MokuWorks.Factory;
 using MokuWorks.Framework;
@@ -58,6 +59,35 @@ public sealed class HudTests
         Assert.False(game.Sees("总动员"));
         game.Wait(2);
         Assert.True(game.Sees("总动员"));
+    }
+
+    // The middle stage's line, whose first sales in the rush empty the storage: from the rush's first sale 收益 tells what the rush
+    // has earned since it began, its first sale counted for the part of its round that the rush ran, and the output rises with it.
+    [Fact]
+    public void InTheRushTheIncomeIsWhatItHasEarnedSinceItBegan()
+    {
+        using var game = Driver.InFactory(GameStage.Middle);
+        List<(double At, int Gold)> sales = [];
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, gold => sales.Add((Time.Elapsed, gold)));
+        game.Wait(45);
+        var output = Output(game);
+        game.Tap("总动员");
+        var (began, before, checks) = (Time.Elapsed, sales.Count, 0);
+        while (SkillManager.Instance.IsInGlobakSkill)
+        {
+            game.Step();
+            var last = sales.Count - 1;
+            if (last <= before || Time.Elapsed - sales[last].At < 1.1 || Time.Elapsed - FrameClock.StepSeconds - sales[last].At >= 1.1)
+                continue;
+            var (prior, first) = (sales[before - 1], sales[before]);
+            var gold = first.Gold * (first.At - began) / (first.At - prior.At) + sales.Skip(before + 1).Sum(sale => sale.Gold);
+            var earned = gold * 60 / (sales[last].At - began);
+            var (shown, gain) = (Figure(game, "收益："), FactoryInterface.Instance.GetLineEarnGain(FactoryInterface.Instance.CurLineId));
+            Assert.True(Math.Abs(shown - earned) <= earned * 0.1, $"{shown} after the rush's sale {last - before + 1}, which has earned {earned:F0}");
+            Assert.InRange(Output(game), output * Math.Clamp(gain, 1, 2) * 0.98, output * Math.Clamp(gain, 1, 2) * 1.02);
+            checks++;
+        }
+        Assert.True(checks >= 5, $"{checks} sales in the rush");
     }
 
     [Fact]

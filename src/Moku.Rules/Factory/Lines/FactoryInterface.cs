@@ -34,14 +34,17 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     // So that two trucks selling at once are not taken for a pace.
     const double ShortestGap = 1;
 
-    // Since a change of pace, the figure counts at least this long, the time before the new pace's first sale at the pace before,
-    // so that neither the few quick sales with which the rush empties the storage nor the slow one after it is taken for a pace.
+    // Since the rush's end, the figure counts at least this long, the time before the new pace's first sale at the pace before,
+    // so that the slow sale after it, which waits for the storage that the rush emptied, is not taken for a pace.
     const double ChangeMeasure = 30;
 
     // The sales of each line in the last three minutes, oldest first, by the game's clock: enough to measure the pace before the
     // last two changes.
     readonly Dictionary<int, Queue<Sale>> lineEarn = [];
     double measuredSince, formerSince, earlierSince;
+
+    // Whether the last change of pace was the rush's start, from which the figures tell what the rush has earned.
+    bool rushMeasured;
 
     // When each factory's scene was last left and entered again, and when each line that its scene holds still, as one neither on
     // screen nor being played, was last stopped and run again: its trucks stand still in between.
@@ -139,9 +142,10 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
 
     /// <summary>
     /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace, from the first sale that shows it;
-    /// until then they keep the pace measured before.
+    /// until then they keep the pace measured before. From the rush's start they tell what it has earned since it began.
     /// </summary>
-    public void MeasureEarnAnew() => (earlierSince, formerSince, measuredSince) = (formerSince, measuredSince, Time.Elapsed);
+    public void MeasureEarnAnew(bool rushStarts = false) =>
+        (earlierSince, formerSince, measuredSince, rushMeasured) = (formerSince, measuredSince, Time.Elapsed, rushStarts);
 
     /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
     public void NoteFactoryLeft(int factoryId)
@@ -200,17 +204,20 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         if (!sales.Any(sale => sale.At >= since))
             return former.Pace;
 
-        // Since a change of pace, the first sale is counted from the one before it, which the old pace set apart, and over the first
-        // half minute the sales since are weighed with the lower of the two paces before, so that the figure moves from the line's
-        // own pace to the rush's and back.
+        // Since a change of pace, the first sale is counted from the one before it, which the old pace set apart. Since the rush's
+        // start, that sale counts for the part of its round that the rush ran, and the figure is what the rush has earned since it
+        // began: its first quick sales, which empty the storage, are earned as much as the later ones. Since its end, over the first
+        // half minute the sales since are weighed with the lower of the two paces before, so that the first sale after it, slowed by
+        // the emptied storage, does not take the figure below the line's own pace.
         var changed = now - since < MinuteSeconds && since == measuredSince;
         var from = Math.Max(now - MinuteSeconds, since);
-        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), still);
+        var rush = changed && rushMeasured;
+        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), still, rush ? since : double.NaN);
         if (measure.Guessed && former.Pace != 0)
             return former.Pace;
         var earlier = formerSince > earlierSince ? Window(sales, earlierSince, formerSince) : new(0, ShortestMeasure);
         var prior = former.Guessed || former.Pace == 0 || !earlier.Guessed && earlier.Pace != 0 && earlier.Pace < former.Pace ? earlier : former;
-        if (!changed || !measure.Anchored || prior.Guessed || prior.Pace == 0 || measure.Seconds >= ChangeMeasure)
+        if (!changed || rush || !measure.Anchored || prior.Guessed || prior.Pace == 0 || measure.Seconds >= ChangeMeasure)
             return measure.Pace;
         var priorGold = prior.Gold * (ChangeMeasure - measure.Seconds) / prior.Seconds;
         return new Measured(measure.Gold + priorGold, ChangeMeasure).Pace;
@@ -230,7 +237,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     static Measured Window(IEnumerable<Sale> sales, double since, double to)
     {
         var from = Math.Max(to - MinuteSeconds, since);
-        return Measure(sales, from, to, from == since ? double.MinValue : from, (double.NaN, double.NaN));
+        return Measure(sales, from, to, from == since ? double.MinValue : from, (double.NaN, double.NaN), double.NaN);
     }
 
     /// <summary>
@@ -238,9 +245,11 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// round more slowly than another sells once or twice in a minute, which counted over the other's gaps would tell too much or too
     /// little. A truck that sold only before, as far back as <paramref name="anchorFloor"/>, as one that has not come round since a
     /// change of pace, keeps the pace of its last round. Together they sell what each does in the time that the longest of those that
-    /// sold between the two times measured.
+    /// sold between the two times measured. Each round that began before <paramref name="cut"/> and ended after it counts from then,
+    /// for the part of it after then.
     /// </summary>
-    static Measured Measure(IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still)
+    static Measured Measure(
+        IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still, double cut)
     {
         var (trucks, within) = (0UL, 0UL);
         foreach (var sale in sales)
@@ -253,7 +262,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
                 within |= 1UL << (sale.Truck & 63);
         }
         if (BitOperations.PopCount(trucks) < 2)
-            return MeasureRound(sales, from, to, anchorFloor, still, -1);
+            return MeasureRound(sales, from, to, anchorFloor, still, -1, cut);
         var (joiner, joined) = Joined(sales, from, to, trucks);
         var (perSecond, seconds, anchored, guessed) = (0.0, 0.0, true, true);
         for (var truck = 0; truck < 64; truck++)
@@ -263,7 +272,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
                 continue;
             var sold = (within & bit) != 0;
             var since = !sold ? LastSale(sales, to, truck) : truck != joiner && LastSale(sales, to, truck) >= joined ? joined : from;
-            var round = MeasureRound(sales, since, to, anchorFloor, still, truck);
+            var round = MeasureRound(sales, since, to, anchorFloor, still, truck, cut);
             perSecond += round.Gold / round.Seconds;
             if (!sold)
                 continue;
@@ -321,10 +330,12 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// What the sales of one truck (or, for -1, of all) between two times sold, over the time that they took. Each is counted from the
     /// sale before it, as far back as <paramref name="anchorFloor"/>; the first of several without one only marks where they start,
     /// and one alone counts from the time its load set out, less the time that the line stood still meanwhile. The time since the last
-    /// counts once the next is due.
+    /// counts once the next is due. A round from the sale before across <paramref name="cut"/> counts from then, for the part of its
+    /// gold that the time after then earned, once the sales have taken long enough since to tell a pace; the time since the last then
+    /// counts against the rounds since the sale before, as it would without the cut.
     /// </summary>
     static Measured MeasureRound(
-        IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still, int truck)
+        IEnumerable<Sale> sales, double from, double to, double anchorFloor, (double Left, double Back) still, int truck, double cut)
     {
         var (count, sum, first, firstGold, loaded, last, anchor) = (0, 0L, 0.0, 0, double.NaN, 0.0, double.NaN);
         foreach (var (at, gold, loadedSince, of) in sales)
@@ -363,6 +374,13 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
             return new(sum, Math.Max(to - from, ShortestMeasure)) { Guessed = true };
         }
         double gap = (last - start) / count;
+        if (anchored && start < cut && cut <= first && last - cut >= ShortestGap)
+        {
+            // A truck late for its next sale slows the pace by as much as it would over its rounds since the sale before the cut.
+            var late = Math.Max(0, to - gap - last);
+            var earned = sum - firstGold * (cut - start) / (first - start);
+            return new(earned, (last - cut) * (1 + late / (last - start))) { Anchored = true };
+        }
         return new(sum, Math.Max(Math.Max(last, to - gap) - start, ShortestGap)) { Anchored = anchored };
     }
 

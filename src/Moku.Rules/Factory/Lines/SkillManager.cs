@@ -58,7 +58,7 @@ public sealed class SkillManager : Singleton<SkillManager>
         float Apply(float factor) => running ? factor * GlobalConfig.FeverSpeedMultiPara : 1;
 
         IsInGlobakSkill = running;
-        FactoryInterface.Instance.MeasureEarnAnew();
+        FactoryInterface.Instance.MeasureEarnAnew(rushStarts: running);
         TransSpeed = Apply(TransSpeed);
         TransWorkerSpeed = Apply(TransWorkerSpeed);
         ProductMoveSpeed = Apply(ProductMoveSpeed);
