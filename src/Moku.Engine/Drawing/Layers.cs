@@ -12,13 +12,17 @@ namespace MokuWorks.Engine;
 sealed class Layers(Painter painter) : IDisposable
 {
     // A graphic joins a layer once it has looked the same for this many frames, or at once when it changes after standing still long:
-    // a counter that turns over now and then is drawn into its layer again, rather than splitting the layer in two. A graphic that
-    // changes again sooner after a pause, as an icon that hops for attention every few seconds or a counter that keeps counting, is
-    // restless: it joins a layer only once it has stood still as long, and until then is drawn by itself between the layers before
-    // and after it, which stay as they are rather than being drawn again at each change. A scroll after a long still moment settles
-    // within a couple of frames of its end.
+    // a counter that turns over now and then is drawn into its layer again, rather than splitting the layer in two.
     const int SettleFrames = 2;
-    const int LongStill = 360;
+    const int LongStill = 30;
+
+    // On a surface drawn in bands on several cores, a layer drawn again is drawn on the one core that records the frame while the
+    // others wait, and a large one takes longer than a frame may. There a graphic that changes again within this many frames of its
+    // last change, as an icon that hops for attention every few seconds, is restless: it joins a layer only once it has stood still
+    // this long, and until then is drawn by itself between the layers before and after it, which stay as they are rather than being
+    // drawn again at each hop. A scroll after a long still moment settles within a couple of frames of its end. On one core, drawing
+    // such a layer again now and then costs less than drawing the graphic by itself every frame.
+    const int RestlessFrames = 360;
 
     // All the layers together hold no more pixels than this many frames, up to twice as many on a large surface: a popup over the HUD
     // there wants more layers than four frames hold, and what is left out is drawn every frame, on the one core that records it, and
@@ -48,6 +52,7 @@ sealed class Layers(Painter painter) : IDisposable
     Color background;
     long frame;
     long bytes;
+    bool onCores;
 
     /// <summary>What a layer was drawn from: one graphic, or one clip, as a frame draws it.</summary>
     public readonly record struct Mark(object? Source, int Version, int BoxVersion, Matrix3x2 ToSurface, Rect Visible, float Alpha, bool Grey);
@@ -101,7 +106,7 @@ sealed class Layers(Painter painter) : IDisposable
     {
         if (size != viewport)
             Drop();
-        (viewport, background) = (size, ground);
+        (viewport, background, onCores) = (size, ground, Bands.CoresFor(size) > 1);
         ops.Clear();
         frame++;
         return ops;
@@ -218,9 +223,11 @@ sealed class Layers(Painter painter) : IDisposable
         }
         tracks[graphic] = track;
         var still = same ? frame - track.StillSince : 0;
-        return track.Calm < LongStill
-            ? still >= LongStill
-            : track.WasStill >= LongStill || still >= SettleFrames;
+        if (!onCores)
+            return track.WasStill >= LongStill || still >= SettleFrames;
+        return track.Calm < RestlessFrames
+            ? still >= RestlessFrames
+            : track.WasStill >= RestlessFrames || still >= SettleFrames;
     }
 
     /// <summary>
