@@ -198,6 +198,13 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         }
         else
         {
+            // So too across a change of pace since its return, as when the rush ends after a visit to the world map.
+            if (!double.IsNaN(still.Back))
+            {
+                if (!sales.Any(sale => sale.At >= still.Back))
+                    return 0;
+                floor = still.Back;
+            }
             still = (double.NaN, double.NaN);
         }
         var former = Window(sales, formerFrom, formerTo);
@@ -212,7 +219,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         var changed = now - since < MinuteSeconds && since == measuredSince;
         var from = Math.Max(now - MinuteSeconds, since);
         var rush = changed && rushMeasured;
-        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), still, rush ? since : double.NaN);
+        var measure = Measure(sales, from, now, changed ? floor : Math.Max(from, floor), still, rush ? since : double.NaN);
         if (measure.Guessed && former.Pace != 0)
             return former.Pace;
         var earlier = formerSince > earlierSince ? Window(sales, earlierSince, formerSince) : new(0, ShortestMeasure);
