@@ -12,9 +12,13 @@ namespace MokuWorks.Engine;
 sealed class Layers(Painter painter) : IDisposable
 {
     // A graphic joins a layer once it has looked the same for this many frames, or at once when it changes after standing still long:
-    // a counter that turns over now and then is drawn into its layer again, rather than splitting the layer in two.
+    // a counter that turns over now and then is drawn into its layer again, rather than splitting the layer in two. A graphic that
+    // changes again sooner after a pause, as an icon that hops for attention every few seconds or a counter that keeps counting, is
+    // restless: it joins a layer only once it has stood still as long, and until then is drawn by itself between the layers before
+    // and after it, which stay as they are rather than being drawn again at each change. A scroll after a long still moment settles
+    // within a couple of frames of its end.
     const int SettleFrames = 2;
-    const int LongStill = 30;
+    const int LongStill = 360;
 
     // All the layers together hold no more pixels than this many frames, up to twice as many on a large surface: a popup over the HUD
     // there wants more layers than four frames hold, and what is left out is drawn every frame, on the one core that records it, and
@@ -72,6 +76,9 @@ sealed class Layers(Painter painter) : IDisposable
     /// <summary>How many layers the last frame copied.</summary>
     public int Copied { get; private set; }
 
+    /// <summary>How many of them the last frame drew first, as they were new or what they hold had changed.</summary>
+    public int Drawn { get; private set; }
+
     /// <summary>How many figures the last frame copied in a pose drawn earlier.</summary>
     public int CopiedPoses { get; private set; }
 
@@ -105,7 +112,7 @@ sealed class Layers(Painter painter) : IDisposable
     {
         Settle();
         clips.Clear();
-        Copied = 0;
+        (Copied, Drawn) = (0, 0);
         var count = ops.Count;
         var i = 0;
         while (i < count && settled[i])
@@ -162,7 +169,7 @@ sealed class Layers(Painter painter) : IDisposable
         foreach (var layer in overlays.Values)
             layer.Dispose();
         overlays.Clear();
-        Copied = 0;
+        (Copied, Drawn) = (0, 0);
         tracks.Clear();
         lastTracks.Clear();
         back?.Dispose();
@@ -199,16 +206,28 @@ sealed class Layers(Painter painter) : IDisposable
         if (!graphic.KeepsTrack)
             return false;
         var seen = lastTracks.TryGetValue(graphic, out var track);
-        var settled = seen && track.Mark == mark;
-        changed = seen && !settled;
-        if (!settled)
-            track = new Track(mark, frame, seen ? frame - track.StillSince : 0);
+        var same = seen && track.Mark == mark;
+        changed = seen && !same;
+        if (!seen)
+            track = new Track(mark, frame, 0, long.MaxValue);
+        else if (changed)
+        {
+            // A change that closely follows another goes on with the same motion; one after a pause begins another.
+            var wasStill = frame - track.StillSince;
+            track = new Track(mark, frame, wasStill, wasStill > SettleFrames ? wasStill : track.Calm);
+        }
         tracks[graphic] = track;
-        return track.WasStill >= LongStill || (settled && frame - track.StillSince >= SettleFrames);
+        var still = same ? frame - track.StillSince : 0;
+        return track.Calm < LongStill
+            ? still >= LongStill
+            : track.WasStill >= LongStill || still >= SettleFrames;
     }
 
-    /// <summary>How a graphic looked last, since when, and how long it had looked the same before that.</summary>
-    readonly record struct Track(Mark Mark, long StillSince, long WasStill);
+    /// <summary>
+    /// How a graphic looked last, since when, how long it had looked the same before that, and how long it had stood still before the
+    /// motion that it last made began.
+    /// </summary>
+    readonly record struct Track(Mark Mark, long StillSince, long WasStill, long Calm);
 
     // Copies the run of settled strokes from start to end from its layer, drawing the layer first if need be. The layer at the back
     // brings the ground with it, and is copied over the whole surface before the screen is confined within the letterbox.
@@ -238,6 +257,7 @@ sealed class Layers(Painter painter) : IDisposable
                     overlays[first] = layer;
             }
             Record(layer, start, end, isBack);
+            Drawn++;
         }
 
         layer.LastUsed = frame;

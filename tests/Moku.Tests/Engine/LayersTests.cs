@@ -75,6 +75,25 @@ public sealed class LayersTests
         Assert.Equal(0, frames.Layered.LoopMemory);
     }
 
+    /// <summary>
+    /// With 签到 open over a finished factory in a large window, the HUD under the popup and the popup's still parts are drawn into
+    /// layers once: the icons that hop for attention every two seconds are drawn by themselves between those layers, which are copied
+    /// as they stand rather than drawn again at each hop, and every frame shows what a full redraw shows.
+    /// </summary>
+    [Fact]
+    public void IconsHoppingUnderAPopupLeaveTheLayersAroundThemAsTheyStand()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        game.Wait(10);
+        game.Tap("签到");
+        using var frames = new Redraws(game, new Viewport(1080, 1920), layered => layered.DrawnLayers);
+        frames.Watch(240, withFullRedraws: false);
+        frames.Watch(250);
+        Assert.Equal(0, frames.Copied);
+        Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+        Assert.True(frames.Layered.CopiedLayers > 0);
+    }
+
     [Fact]
     public void ALargeWindowDrawnInBandsOnSeveralCoresComesOutInTheVeryPixelsOfOneCore()
     {
@@ -142,12 +161,17 @@ public sealed class LayersTests
         /// <summary>What the caches copied in the frames watched, as the test counts it.</summary>
         public int Copied { get; set; }
 
-        /// <summary>Steps the game and draws each frame both ways.</summary>
-        public void Watch(int frames)
+        /// <summary>Steps the game and draws each frame both ways, or only with the caches, as they settle in.</summary>
+        public void Watch(int frames, bool withFullRedraws = true)
         {
             for (var i = 0; i < frames; i++)
             {
                 game.Step();
+                if (!withFullRedraws)
+                {
+                    Layered.Render(game.App.Stage, drawnCanvas, viewport);
+                    continue;
+                }
                 Draw();
                 Worst = Math.Max(Worst, FullRedraw.Worst(drawn, full, Layered.MovedFigures));
                 Copied += copies(Layered);
