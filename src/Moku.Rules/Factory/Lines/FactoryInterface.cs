@@ -185,26 +185,24 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
         // A line that stood still, with its factory or alone, earns nothing until its trucks' first sale since, and is then measured
-        // from its return alone: its sales from before are not spread over the time it stood still.
+        // from its return alone: its sales from before are not spread over the time it stood still, also across a change of pace
+        // since its return, as when the rush ends after a visit to the world map.
         var still = standstills.GetValueOrDefault(FactoryTable.Instance.GetFactoryId(lineId), (Left: double.NaN, Back: double.NaN));
         if (lineStandstills.TryGetValue(lineId, out var lineStill) && !(lineStill.Back <= still.Back))
             still = lineStill;
-        if (still.Back > measuredSince)
+        if (!double.IsNaN(still.Back))
         {
             if (!sales.Any(sale => sale.At >= still.Back))
                 return 0;
+            floor = still.Back;
+        }
+        if (still.Back > measuredSince)
+        {
             var before = measuredSince <= still.Left ? measuredSince : formerSince <= still.Left ? formerSince : double.MinValue;
-            (since, formerFrom, formerTo, floor) = (still.Back, before, still.Left, still.Back);
+            (since, formerFrom, formerTo) = (still.Back, before, still.Left);
         }
         else
         {
-            // So too across a change of pace since its return, as when the rush ends after a visit to the world map.
-            if (!double.IsNaN(still.Back))
-            {
-                if (!sales.Any(sale => sale.At >= still.Back))
-                    return 0;
-                floor = still.Back;
-            }
             still = (double.NaN, double.NaN);
         }
         var former = Window(sales, formerFrom, formerTo);
