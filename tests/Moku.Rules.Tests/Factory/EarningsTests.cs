@@ -353,8 +353,12 @@ public sealed class EarningsTests : FactoryFixture
 
     // A factory whose scene is left stands still; back on it, its lines sell again once their trucks are back on the road. Its sales
     // from before the visit elsewhere are not spread over that time: the figure is 0 until the first sale since, and the pace.
-    [Fact]
-    public void TheIncomePerMinuteOfALineBackFromStandingStillIsNothingOrItsPace()
+    // Also when the rush, started before the factory was left, ends after it is entered again, as on a visit to the world map: the
+    // sale after the return is not counted from the one before the line stood still.
+    [Theory]
+    [InlineData(95, double.NaN, double.NaN)]
+    [InlineData(65, 50, 80)]
+    public void TheIncomePerMinuteOfALineBackFromStandingStillIsNothingOrItsPace(double back, double rushFrom, double rushTo)
     {
         const int gold = 28042;
         const double every = 11.4;
@@ -362,17 +366,19 @@ public sealed class EarningsTests : FactoryFixture
         var (shown, due) = (new List<int>(), 0.0);
         for (var t = 0.0; t < 200; t += 0.2)
         {
-            var running = t < 60 || t > 95 + 38;
+            var running = t < 60 || t > back + 38;
             if (running && t >= due)
             {
-                Facade.AddLineEarn(Cake, gold);
+                Facade.AddLineEarn(Cake, gold, t - every);
                 due = t + every;
             }
+            if (Math.Abs(t - rushFrom) < 0.1 || Math.Abs(t - rushTo) < 0.1)
+                Facade.MeasureEarnAnew(rushStarts: Math.Abs(t - rushFrom) < 0.1);
             if (Math.Abs(t - 60) < 0.1)
                 Facade.NoteFactoryLeft(Farm);
-            if (Math.Abs(t - 95) < 0.1)
+            if (Math.Abs(t - back) < 0.1)
                 Facade.NoteFactoryEntered(Farm);
-            if (t > 95)
+            if (t > back)
                 shown.Add(Facade.GetLineEarn(Cake));
             game.Run(0.2);
         }

@@ -185,16 +185,21 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
         // A line that stood still, with its factory or alone, earns nothing until its trucks' first sale since, and is then measured
-        // from its return alone: its sales from before are not spread over the time it stood still.
+        // from its return alone: its sales from before are not spread over the time it stood still, also across a change of pace
+        // since its return, as when the rush ends after a visit to the world map.
         var still = standstills.GetValueOrDefault(FactoryTable.Instance.GetFactoryId(lineId), (Left: double.NaN, Back: double.NaN));
         if (lineStandstills.TryGetValue(lineId, out var lineStill) && !(lineStill.Back <= still.Back))
             still = lineStill;
-        if (still.Back > measuredSince)
+        if (!double.IsNaN(still.Back))
         {
             if (!sales.Any(sale => sale.At >= still.Back))
                 return 0;
+            floor = still.Back;
+        }
+        if (still.Back > measuredSince)
+        {
             var before = measuredSince <= still.Left ? measuredSince : formerSince <= still.Left ? formerSince : double.MinValue;
-            (since, formerFrom, formerTo, floor) = (still.Back, before, still.Left, still.Back);
+            (since, formerFrom, formerTo) = (still.Back, before, still.Left);
         }
         else
         {
@@ -212,7 +217,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         var changed = now - since < MinuteSeconds && since == measuredSince;
         var from = Math.Max(now - MinuteSeconds, since);
         var rush = changed && rushMeasured;
-        var measure = Measure(sales, from, now, changed ? double.MinValue : Math.Max(from, floor), still, rush ? since : double.NaN);
+        var measure = Measure(sales, from, now, changed ? floor : Math.Max(from, floor), still, rush ? since : double.NaN);
         if (measure.Guessed && former.Pace != 0)
             return former.Pace;
         var earlier = formerSince > earlierSince ? Window(sales, earlierSince, formerSince) : new(0, ShortestMeasure);
