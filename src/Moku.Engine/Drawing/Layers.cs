@@ -84,6 +84,9 @@ sealed class Layers(Painter painter) : IDisposable
     /// <summary>How many of them the last frame drew first, as they were new or what they hold had changed.</summary>
     public int Drawn { get; private set; }
 
+    /// <summary>How many graphics the last frame drew by themselves, outside any layer.</summary>
+    public int Alone { get; private set; }
+
     /// <summary>How many figures the last frame copied in a pose drawn earlier.</summary>
     public int CopiedPoses { get; private set; }
 
@@ -117,7 +120,7 @@ sealed class Layers(Painter painter) : IDisposable
     {
         Settle();
         clips.Clear();
-        (Copied, Drawn) = (0, 0);
+        (Copied, Drawn, Alone) = (0, 0, 0);
         var count = ops.Count;
         var i = 0;
         while (i < count && settled[i])
@@ -157,7 +160,10 @@ sealed class Layers(Painter painter) : IDisposable
                 continue;
             }
             for (var each = i; each < Math.Max(end, i + 1); each++)
+            {
                 DrawStroke(ops[each], changed: changed[each]);
+                Alone++;
+            }
             i = Math.Max(end, i + 1);
         }
         ops.Clear();
@@ -174,7 +180,7 @@ sealed class Layers(Painter painter) : IDisposable
         foreach (var layer in overlays.Values)
             layer.Dispose();
         overlays.Clear();
-        (Copied, Drawn) = (0, 0);
+        (Copied, Drawn, Alone) = (0, 0, 0);
         tracks.Clear();
         lastTracks.Clear();
         back?.Dispose();
@@ -217,9 +223,12 @@ sealed class Layers(Painter painter) : IDisposable
             track = new Track(mark, frame, 0, long.MaxValue);
         else if (changed)
         {
-            // A change that closely follows another goes on with the same motion; one after a pause begins another.
+            // A change that closely follows another goes on with the same motion; one after a pause begins another. A graphic that
+            // only moves, as the scene under a wheel that scrolls it a step at each turn, goes on with its motion over longer pauses
+            // than one that changes its look.
             var wasStill = frame - track.StillSince;
-            track = new Track(mark, frame, wasStill, wasStill > SettleFrames ? wasStill : track.Calm);
+            var moved = track.Mark with { ToSurface = mark.ToSurface, Visible = mark.Visible } == mark;
+            track = new Track(mark, frame, wasStill, wasStill > (moved ? LongStill : SettleFrames) ? wasStill : track.Calm);
         }
         tracks[graphic] = track;
         var still = same ? frame - track.StillSince : 0;

@@ -32,6 +32,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many of the layers that the last frame copied it had to draw first, as they were new or had changed.</summary>
     public int DrawnLayers => layers.Drawn;
 
+    /// <summary>How many graphics the last frame drew by themselves, outside the layers that it copied.</summary>
+    public int DrawnAlone => layers.Alone;
+
     /// <summary>How many animated figures the last frame copied in a pose that it had drawn before, rather than part by part.</summary>
     public int CopiedPoses => layers.CopiedPoses;
 

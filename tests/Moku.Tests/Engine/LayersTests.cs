@@ -95,6 +95,42 @@ public sealed class LayersTests
         Assert.True(frames.Layered.CopiedLayers > 0);
     }
 
+    /// <summary>
+    /// The wheel's turns scroll the view a step every few frames: on a large window the scene that they move goes back into its layer
+    /// within a moment of the last turn, as it does after a smooth scroll, rather than being drawn graphic by graphic for seconds as if
+    /// it hopped for attention.
+    /// </summary>
+    [Fact]
+    public void TheSceneScrolledByTheWheelGoesBackIntoItsLayerAtOnce()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        using var frames = new Redraws(game, new Viewport(1080, 1920), layered => layered.DrawnAlone);
+        frames.Watch(400, withFullRedraws: false);
+        for (var turn = 0; turn < 4; turn++)
+        {
+            game.Wheel(Screen.Size / 2, 120);
+            frames.Draw();
+            frames.Watch(5);
+        }
+        frames.Watch(30);
+        var after = Alone(30);
+        frames.Watch(400, withFullRedraws: false);
+        var later = Alone(30);
+        Assert.True(after <= later + 5, $"{after} graphics drawn by themselves just after the scroll, {later} once it had long stood still");
+        Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+
+        int Alone(int count)
+        {
+            var most = 0;
+            for (var i = 0; i < count; i++)
+            {
+                frames.Watch(1, withFullRedraws: false);
+                most = Math.Max(most, frames.Layered.DrawnAlone);
+            }
+            return most;
+        }
+    }
+
     [Fact]
     public void ALargeWindowDrawnInBandsOnSeveralCoresComesOutInTheVeryPixelsOfOneCore()
     {
