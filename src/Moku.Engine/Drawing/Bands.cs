@@ -25,13 +25,17 @@ sealed class Bands : IDisposable
     readonly SKPictureRecorder recorder = new();
     readonly List<(float Top, float Bottom)> curves = [];
 
-    // Helpers of the drawing thread, each waiting for a frame's bands until it is let go; a thread pool's threads come too late.
-    readonly List<Thread> helpers = [];
-    readonly SemaphoreSlim go = new(0);
+    // Helpers of the drawing thread, each waiting for a frame's bands until it is let go, on a signal of its own, so that none waits
+    // for another to be woken first; a thread pool's threads come too late.
+    readonly List<(Thread Thread, SemaphoreSlim Go)> helpers = [];
     readonly ManualResetEventSlim finished = new(false);
     int helping;
-    int nextBand;
-    int busy;
+
+    // The next band that nobody has taken, and how many are drawn. Between frames no band is to be had, so that a helper that wakes
+    // only after the frame was drawn without it finds nothing to do; the frame waits for the bands taken, not for every helper.
+    const int NoBands = int.MaxValue / 2;
+    int nextBand = NoBands;
+    int bandsDrawn;
     bool closing;
     SKSurface[] surfaces = [];
     int[] edges = [];
@@ -80,8 +84,9 @@ sealed class Bands : IDisposable
         }
         while (helpers.Count < coresWanted - 1)
         {
-            var helper = new Thread(Help) { IsBackground = true, Name = "Drawing band" };
-            helpers.Add(helper);
+            var go = new SemaphoreSlim(0);
+            var helper = new Thread(() => Help(go)) { IsBackground = true, Name = "Drawing band" };
+            helpers.Add((helper, go));
             helper.Start();
         }
         helping = coresWanted - 1;
@@ -94,23 +99,28 @@ sealed class Bands : IDisposable
     {
         frame = recorder.EndRecording();
         PlaceEdges();
-        nextBand = 0;
+        finished.Reset();
+        bandsDrawn = 0;
+        Interlocked.Exchange(ref nextBand, 0);
         var helped = Math.Min(helping, count - 1);
-        if (helped > 0)
-        {
-            finished.Reset();
-            busy = helped;
-            go.Release(helped);
-        }
+        for (var i = 0; i < helped; i++)
+            helpers[i].Go.Release();
         try
         {
             DrawBands();
         }
         finally
         {
-            // The helpers may still be drawing from the frame's calls.
-            if (helped > 0)
+            // The bands that helpers took may still be drawing from the frame's calls; once none is left to take, a helper that comes
+            // late takes nothing. Every band was taken, unless drawing one failed here.
+            var taken = Math.Min(Interlocked.Exchange(ref nextBand, NoBands), count);
+            if (taken == count)
                 finished.Wait();
+            else
+            {
+                for (var spin = new SpinWait(); Volatile.Read(ref bandsDrawn) < taken;)
+                    spin.SpinOnce();
+            }
             frame.Dispose();
             frame = null;
         }
@@ -119,17 +129,19 @@ sealed class Bands : IDisposable
     public void Dispose()
     {
         closing = true;
-        if (helpers.Count > 0)
-            go.Release(helpers.Count);
-        foreach (var helper in helpers)
+        foreach (var (_, go) in helpers)
+            go.Release();
+        foreach (var (helper, go) in helpers)
+        {
             helper.Join();
+            go.Dispose();
+        }
         Release();
         recorder.Dispose();
-        go.Dispose();
         finished.Dispose();
     }
 
-    void Help()
+    void Help(SemaphoreSlim go)
     {
         while (true)
         {
@@ -137,16 +149,24 @@ sealed class Bands : IDisposable
             if (closing)
                 return;
             DrawBands();
-            if (Interlocked.Decrement(ref busy) == 0)
-                finished.Set();
         }
     }
 
-    // Each takes the next band that nobody has taken, until none is left.
+    // Each takes the next band that nobody has taken, until none is left; whoever draws the last one lets the frame go on.
     void DrawBands()
     {
         for (var band = Interlocked.Increment(ref nextBand) - 1; band < count; band = Interlocked.Increment(ref nextBand) - 1)
-            DrawBand(band);
+        {
+            try
+            {
+                DrawBand(band);
+            }
+            finally
+            {
+                if (Interlocked.Increment(ref bandsDrawn) == count)
+                    finished.Set();
+            }
+        }
     }
 
     // The bands are about as tall as each other, each edge moved to the nearest row clear of curves; where none is, bands merge.
