@@ -24,6 +24,8 @@ sealed class Bands : IDisposable
 
     readonly SKPictureRecorder recorder = new();
     readonly List<(float Top, float Bottom)> curves = [];
+    readonly SKPictureRecorder layerRecorder = new();
+    readonly List<(float Top, float Bottom)> layerCurves = [];
 
     // Helpers of the drawing thread, each waiting for a frame's bands until it is let go, on a signal of its own, so that none waits
     // for another to be woken first; a thread pool's threads come too late.
@@ -38,9 +40,13 @@ sealed class Bands : IDisposable
     int bandsDrawn;
     bool closing;
     SKSurface[] surfaces = [];
+    SKSurface[] layerSurfaces = [];
     int[] edges = [];
     int count;
+
+    // What the bands being drawn play, and onto what: the frame onto the surface, or a layer onto its own pixels.
     SKPicture? frame;
+    SKSurface[] drawingOn = [];
     IntPtr pixels;
     int rowBytes;
     SKSizeI size;
@@ -50,6 +56,9 @@ sealed class Bands : IDisposable
 
     /// <summary>The rows of the surface, top and bottom, on which the frame draws curved shapes; filled while the frame is drawn.</summary>
     public List<(float Top, float Bottom)> Curves => curves;
+
+    /// <summary>The rows on which the layer being drawn draws curved shapes; filled while it is drawn.</summary>
+    public List<(float Top, float Bottom)> LayerCurves => layerCurves;
 
     /// <summary>How many cores draw a surface of the viewport's size; one where it is drawn whole.</summary>
     public static int CoresFor(Viewport viewport)
@@ -79,6 +88,7 @@ sealed class Bands : IDisposable
                 surfaces = new SKSurface[wanted];
                 for (var i = 0; i < wanted; i++)
                     surfaces[i] = SKSurface.Create(shown.Info, pixels, rowBytes);
+                layerSurfaces = new SKSurface[wanted];
                 edges = new int[wanted + 1];
             }
         }
@@ -97,8 +107,43 @@ sealed class Bands : IDisposable
     /// <summary>Draws the frame begun into the surface, a band at a time on each core.</summary>
     public void End()
     {
-        frame = recorder.EndRecording();
-        PlaceEdges();
+        using var calls = recorder.EndRecording();
+        PlaceEdges(0, size.Height, curves);
+        Play(calls, surfaces);
+    }
+
+    /// <summary>Starts drawing a layer of the frame begun, giving the canvas to draw it on as if it were the layer's own.</summary>
+    public SKCanvas BeginLayer()
+    {
+        layerCurves.Clear();
+        return layerRecorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+    }
+
+    /// <summary>Draws the layer begun into its pixels, as large as the frame's, within the rows of its area, a band at a time on each core.</summary>
+    public void EndLayer(SKPixmap pixels, SKRectI area)
+    {
+        using var calls = layerRecorder.EndRecording();
+        for (var i = 0; i < layerSurfaces.Length; i++)
+            layerSurfaces[i] = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        try
+        {
+            PlaceEdges(Math.Max(area.Top, 0), Math.Min(area.Bottom, size.Height), layerCurves);
+            Play(calls, layerSurfaces);
+        }
+        finally
+        {
+            for (var i = 0; i < layerSurfaces.Length; i++)
+            {
+                layerSurfaces[i]?.Dispose();
+                layerSurfaces[i] = null!;
+            }
+        }
+    }
+
+    // Plays the calls into the bands placed, each onto a surface of its own over the same pixels.
+    void Play(SKPicture calls, SKSurface[] onto)
+    {
+        (frame, drawingOn) = (calls, onto);
         finished.Reset();
         bandsDrawn = 0;
         Interlocked.Exchange(ref nextBand, 0);
@@ -121,8 +166,7 @@ sealed class Bands : IDisposable
                 for (var spin = new SpinWait(); Volatile.Read(ref bandsDrawn) < taken;)
                     spin.SpinOnce();
             }
-            frame.Dispose();
-            frame = null;
+            (frame, drawingOn) = (null, []);
         }
     }
 
@@ -138,6 +182,7 @@ sealed class Bands : IDisposable
         }
         Release();
         recorder.Dispose();
+        layerRecorder.Dispose();
         finished.Dispose();
     }
 
@@ -170,29 +215,29 @@ sealed class Bands : IDisposable
     }
 
     // The bands are about as tall as each other, each edge moved to the nearest row clear of curves; where none is, bands merge.
-    void PlaceEdges()
+    void PlaceEdges(int first, int last, List<(float Top, float Bottom)> shapes)
     {
         var wanted = surfaces.Length;
         count = 0;
-        edges[0] = 0;
+        edges[0] = first;
         for (var i = 1; i < wanted; i++)
         {
-            var row = ClearRow(size.Height * i / wanted);
-            if (row > edges[count] && row < size.Height)
+            var row = ClearRow(first + (last - first) * i / wanted, first, shapes);
+            if (row > edges[count] && row < last)
                 edges[++count] = row;
         }
-        edges[++count] = size.Height;
+        edges[++count] = last;
     }
 
     // An edge at a row runs through a curve that covers rows on both sides of it. Around the row wanted, the curves that run
     // through it and those that run through their ends make a span whose two ends are clear; the nearer one is taken.
-    int ClearRow(int row)
+    static int ClearRow(int row, int first, List<(float Top, float Bottom)> shapes)
     {
         var (top, bottom) = (row, row);
         for (var grown = true; grown;)
         {
             grown = false;
-            foreach (var (upper, lower) in curves)
+            foreach (var (upper, lower) in shapes)
             {
                 var (from, to) = ((int)MathF.Floor(upper) - Margin, (int)MathF.Ceiling(lower) + Margin);
                 if (from >= bottom || to <= top || (from >= top && to <= bottom))
@@ -200,12 +245,12 @@ sealed class Bands : IDisposable
                 (top, bottom, grown) = (Math.Min(top, from), Math.Max(bottom, to), true);
             }
         }
-        return row - top <= bottom - row && top > 0 ? top : bottom;
+        return row - top <= bottom - row && top > first ? top : bottom;
     }
 
     void DrawBand(int band)
     {
-        var canvas = surfaces[band].Canvas;
+        var canvas = drawingOn[band].Canvas;
         var saved = canvas.Save();
         canvas.ClipRect(new SKRect(0, edges[band], size.Width, edges[band + 1]));
         canvas.DrawPicture(frame);

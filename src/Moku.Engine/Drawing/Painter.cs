@@ -211,9 +211,14 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Notes the rows of the surface on which curved shapes and text are drawn onto the canvas, until called again without one: a
-    /// frame drawn in bands keeps the bands' edges off them.
+    /// frame drawn in bands keeps the bands' edges off them. Gives what was noted before, and where.
     /// </summary>
-    internal void NoteCurves(SKCanvas? canvas, List<(float Top, float Bottom)>? into) => (curvesOn, curves) = (canvas, into);
+    internal (SKCanvas?, List<(float Top, float Bottom)>?) NoteCurves(SKCanvas? canvas, List<(float Top, float Bottom)>? into)
+    {
+        var before = (curvesOn, curves);
+        (curvesOn, curves) = (canvas, into);
+        return before;
+    }
 
     internal void BeginGraphic(Matrix3x2 pixelsToSurface, float opacity, bool isGrey)
     {
