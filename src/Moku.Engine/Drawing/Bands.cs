@@ -25,6 +25,7 @@ sealed class Bands : IDisposable
     readonly SKPictureRecorder recorder = new();
     readonly List<(float Top, float Bottom)> curves = [];
     readonly SKPictureRecorder layerRecorder = new();
+    readonly Pieces pieces = new();
     readonly List<(float Top, float Bottom)> layerCurves = [];
 
     // Helpers of the drawing thread, each waiting for a frame's bands until it is let go, on a signal of its own, so that none waits
@@ -38,6 +39,7 @@ sealed class Bands : IDisposable
     const int NoBands = int.MaxValue / 2;
     int nextBand = NoBands;
     int bandsDrawn;
+    bool puttingTogether;
     bool closing;
     SKSurface[] surfaces = [];
     SKSurface[] layerSurfaces = [];
@@ -59,6 +61,9 @@ sealed class Bands : IDisposable
 
     /// <summary>The rows on which the layer being drawn draws curved shapes; filled while it is drawn.</summary>
     public List<(float Top, float Bottom)> LayerCurves => layerCurves;
+
+    /// <summary>The figures that the frame puts together on their own, as it is drawn, to be put together on every core.</summary>
+    public Pieces Pieces => pieces;
 
     /// <summary>How many cores draw a surface of the viewport's size; one where it is drawn whole.</summary>
     public static int CoresFor(Viewport viewport)
@@ -101,6 +106,7 @@ sealed class Bands : IDisposable
         }
         helping = coresWanted - 1;
         curves.Clear();
+        pieces.BeginFrame(size);
         return recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
     }
 
@@ -108,8 +114,16 @@ sealed class Bands : IDisposable
     public void End()
     {
         using var calls = recorder.EndRecording();
-        PlaceEdges(0, size.Height, curves);
-        Play(calls, surfaces);
+        try
+        {
+            PutPiecesTogether();
+            PlaceEdges(0, size.Height, curves);
+            Play(calls, surfaces);
+        }
+        finally
+        {
+            pieces.EndFrame();
+        }
     }
 
     /// <summary>Starts drawing a layer of the frame begun, giving the canvas to draw it on as if it were the layer's own.</summary>
@@ -127,6 +141,7 @@ sealed class Bands : IDisposable
             layerSurfaces[i] = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         try
         {
+            PutPiecesTogether();
             PlaceEdges(Math.Max(area.Top, 0), Math.Min(area.Bottom, size.Height), layerCurves);
             Play(calls, layerSurfaces);
         }
@@ -140,10 +155,41 @@ sealed class Bands : IDisposable
         }
     }
 
+    // The pieces recorded so far are put together on every core, one at a time on each, before what lays them is played.
+    void PutPiecesTogether()
+    {
+        if (pieces.Waiting == 0)
+            return;
+        count = pieces.Waiting;
+        puttingTogether = true;
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            puttingTogether = false;
+            pieces.PutTogether();
+        }
+    }
+
     // Plays the calls into the bands placed, each onto a surface of its own over the same pixels.
     void Play(SKPicture calls, SKSurface[] onto)
     {
         (frame, drawingOn) = (calls, onto);
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            (frame, drawingOn) = (null, []);
+        }
+    }
+
+    // Shares out the bands, or the pieces, among the cores, and waits until all are drawn.
+    void Run()
+    {
         finished.Reset();
         bandsDrawn = 0;
         Interlocked.Exchange(ref nextBand, 0);
@@ -166,7 +212,6 @@ sealed class Bands : IDisposable
                 for (var spin = new SpinWait(); Volatile.Read(ref bandsDrawn) < taken;)
                     spin.SpinOnce();
             }
-            (frame, drawingOn) = (null, []);
         }
     }
 
@@ -183,6 +228,7 @@ sealed class Bands : IDisposable
         Release();
         recorder.Dispose();
         layerRecorder.Dispose();
+        pieces.Dispose();
         finished.Dispose();
     }
 
@@ -250,6 +296,11 @@ sealed class Bands : IDisposable
 
     void DrawBand(int band)
     {
+        if (puttingTogether)
+        {
+            pieces.PutTogether(band);
+            return;
+        }
         var canvas = drawingOn[band].Canvas;
         var saved = canvas.Save();
         canvas.ClipRect(new SKRect(0, edges[band], size.Width, edges[band + 1]));

@@ -130,6 +130,7 @@ public sealed class Renderer : IDisposable
             return;
         }
         painter.NoteCurves(calls, bands.Curves);
+        painter.PutTogetherLater(bands.Pieces);
         drawingInBands = calls;
         try
         {
@@ -138,6 +139,7 @@ public sealed class Renderer : IDisposable
         finally
         {
             painter.NoteCurves(null, null);
+            painter.PutTogetherLater(null);
             drawingInBands = null;
         }
         bands.End();

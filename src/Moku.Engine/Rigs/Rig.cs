@@ -185,17 +185,18 @@ public sealed class Rig : Graphic
         }
         // Only what lies on the surface is put together, so that a figure that reaches past its edge, such as a glow turning in a
         // corner, is put together like any other, and so may be copied.
-        else if (painter.BeginApart(painter.OnSurface(painter.Reach(MeasurePose(), Margin))))
+        else if (painter.BeginTogether(painter.OnSurface(painter.Reach(MeasurePose(), Margin))))
         {
+            var drawn = false;
             try
             {
                 DrawParts(painter);
+                drawn = true;
             }
             finally
             {
-                painter.EndApart();
+                painter.EndTogether(drawn);
             }
-            painter.LayApart();
         }
         else
             DrawParts(painter);
