@@ -173,6 +173,12 @@ click 470 667
 logs "Check: click"
 quits_on INT
 
+# An OpenGL that fails as it starts, here with a driver that cannot be loaded, takes down the copy that tries it, not the game.
+LIBGL_DRIVERS_PATH="$scratch/no-drivers" start --scene WindowCheck --drawing opengl
+logs "Drawing on the CPU: --drawing opengl asks for OpenGL, but there is no OpenGL (.*)"
+logs "Check: ready"
+quits_on TERM
+
 start --scene TaskPanel
 sleep 2
 quits_on TERM

@@ -180,14 +180,15 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (request.Way == DrawingWay.Cpu)
             return (OpenWithoutOpenGl(), request.Choose(renderer: null));
-        if (request.Way == DrawingWay.Auto && OperatingSystem.IsLinux() && RendererProbe.Ask() is { } probed &&
-            (probed.Renderer is null || DrawingRequest.IsSoftware(probed.Renderer)))
+        // Also where OpenGL is asked for: a driver that fails as it starts may end the process that tries it.
+        if (OperatingSystem.IsLinux() && RendererProbe.Ask() is { } probed &&
+            (probed.Renderer is null || (request.Way == DrawingWay.Auto && DrawingRequest.IsSoftware(probed.Renderer))))
         {
             return (OpenWithoutOpenGl(), request.Choose(probed.Renderer, probed.Failure));
         }
 
         // OpenGL names its renderer only once it has a context, so a software one is known only after it has been tried; where no
-        // copy could be started to try it, it is tried here.
+        // copy could be started to try it, it is tried here, and so is the OpenGL that was asked for and that the copy could start.
         GlBackBuffer.RequestFormat();
         if (!Open(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL))
             return WithoutOpenGl(request.Choose(renderer: null, SDL_GetError()));

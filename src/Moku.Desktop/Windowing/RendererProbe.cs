@@ -54,7 +54,7 @@ internal static unsafe class RendererProbe
             return copy.ExitCode switch
             {
                 0 when answer.Result.Trim() is { Length: > 0 } renderer => new(renderer, null),
-                1 => new(null, errors.Result.Trim()),
+                1 => new(null, OneLine(errors.Result)),
                 var code => new(null, $"{Trial} ended with code {code}"),
             };
         }
@@ -63,6 +63,10 @@ internal static unsafe class RendererProbe
             return null;
         }
     }
+
+    // What the copy wrote on its way out, as OpenGL's loader and Xlib write it over several lines, for the one line of the log.
+    static string OneLine(string text) =>
+        string.Join("; ", text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>What the copy does: opens a hidden window with an OpenGL context and prints its renderer. Exits 1 without.</summary>
     public static int Tell()

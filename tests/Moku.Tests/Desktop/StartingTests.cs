@@ -68,6 +68,8 @@ public sealed class StartingTests : IDisposable
     [InlineData("echo 'llvmpipe (LLVM 19.1.7, 256 bits)'", "llvmpipe (LLVM 19.1.7, 256 bits)", null)]
     [InlineData("echo 'Could not load libGL' >&2; exit 1", null, "Could not load libGL")]
     [InlineData("exit 1", null, "")]
+    [InlineData("printf 'libGL error: failed to load driver: swrast\\n\\nX Error of failed request:  BadValue\\n' >&2; exit 1", null,
+        "libGL error: failed to load driver: swrast; X Error of failed request:  BadValue")]
     [InlineData("kill -SEGV $$", null, "trying it in a copy of the program ended with code 139")]
     [InlineData("echo $$ > pid; exec sleep 60", null, "trying it in a copy of the program did not end within 1 s")]
     public void TheRendererIsLearntInACopyThatCannotTakeTheGameDown(string copy, string? renderer, string? failure)
