@@ -36,6 +36,10 @@ sealed class Layers(Painter painter) : IDisposable
     // The side of the squares in which a layer is known to have painted something or nothing.
     const int Tile = 16;
 
+    // A layer of a frame drawn in bands is drawn in bands too, on every core, where it is as large as this: drawn on one core, a
+    // large layer of a large surface takes longer than a frame may.
+    const long BandedLayer = 256 * 1024;
+
     readonly List<Op> ops = [];
     readonly List<Op> clips = [];
     readonly Dictionary<Graphic, Layer> overlays = [];
@@ -48,6 +52,7 @@ sealed class Layers(Painter painter) : IDisposable
     bool[] settled = [];
     bool[] changed = [];
     Layer? back;
+    Bands? bands;
     Viewport viewport;
     Color background;
     long frame;
@@ -104,12 +109,15 @@ sealed class Layers(Painter painter) : IDisposable
 
     long Budget => (long)(FramesOfPixels * PoseCache.Growth(viewport) * 4 * viewport.Width * viewport.Height);
 
-    /// <summary>Starts a frame on a surface of the viewport's size, and gives the list that its steps go into.</summary>
-    internal List<Op> BeginFrame(Viewport size, Color ground)
+    /// <summary>
+    /// Starts a frame on a surface of the viewport's size, and gives the list that its steps go into; a frame drawn in bands gives
+    /// them, to draw its large layers with.
+    /// </summary>
+    internal List<Op> BeginFrame(Viewport size, Color ground, Bands? inBands)
     {
         if (size != viewport)
             Drop();
-        (viewport, background, onCores) = (size, ground, Bands.CoresFor(size) > 1);
+        (viewport, background, onCores, bands) = (size, ground, Bands.CoresFor(size) > 1, inBands);
         ops.Clear();
         frame++;
         return ops;
@@ -294,10 +302,14 @@ sealed class Layers(Painter painter) : IDisposable
     // same pixels; only the rows of its area are ever touched.
     long RowBytes => 4L * viewport.Width;
 
-    // A layer whose drawing fails half way holds nothing, and is drawn again when it is next wanted.
+    // A layer whose drawing fails half way holds nothing, and is drawn again when it is next wanted. A large one of a frame drawn in
+    // bands is drawn as a list of calls, played into bands of its rows as the frame is.
     void Record(Layer layer, int start, int end, bool isBack)
     {
-        var canvas = layer.Open();
+        var own = layer.Open();
+        var inBands = bands is not null && (long)layer.Area.Width * layer.Area.Height >= BandedLayer ? bands : null;
+        var canvas = inBands?.BeginLayer() ?? own;
+        var noted = inBands is null ? default : painter.NoteCurves(canvas, inBands.LayerCurves);
         var saved = canvas.Save();
         var frameCanvas = painter.UseCanvas(canvas);
         try
@@ -321,6 +333,12 @@ sealed class Layers(Painter painter) : IDisposable
         {
             painter.UseCanvas(frameCanvas);
             canvas.RestoreToCount(saved);
+            if (inBands is not null)
+            {
+                painter.NoteCurves(noted.Item1, noted.Item2);
+                using var pixels = layer.Pixels();
+                inBands.EndLayer(pixels, layer.Area);
+            }
         }
         layer.Remember(ops, start, end, clips, background);
         if (!isBack)
@@ -488,6 +506,9 @@ sealed class Layers(Painter painter) : IDisposable
             return surface.Canvas;
         }
 
+        /// <summary>The layer's own pixels, to draw it anew in; it is opened first.</summary>
+        public SKPixmap Pixels() => surface.PeekPixels();
+
         public void Remember(List<Op> ops, int start, int end, List<Op> clips, Color background)
         {
             if (marks.Length != end - start)
@@ -499,7 +520,10 @@ sealed class Layers(Painter painter) : IDisposable
             for (var i = 0; i < clipMarks.Length; i++)
                 clipMarks[i] = clips[i].Mark;
             ground = background;
-            image = surface.Snapshot();
+
+            // The image shows the layer's pixels as they stand, which are drawn anew, in bands or not, only once it has gone.
+            using var pixels = surface.PeekPixels();
+            image = SKImage.FromPixels(pixels);
         }
 
         public void Dispose()

@@ -24,6 +24,8 @@ public sealed class Painter : IDisposable
     SKImage? apartImage;
     SKCanvas? composingOn;
     SKRectI composing;
+    Pieces? later;
+    bool togetherLater;
     SKRectI surfaceArea;
     bool canDrawApart;
     float surfaceScale;
@@ -211,9 +213,14 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Notes the rows of the surface on which curved shapes and text are drawn onto the canvas, until called again without one: a
-    /// frame drawn in bands keeps the bands' edges off them.
+    /// frame drawn in bands keeps the bands' edges off them. Gives what was noted before, and where.
     /// </summary>
-    internal void NoteCurves(SKCanvas? canvas, List<(float Top, float Bottom)>? into) => (curvesOn, curves) = (canvas, into);
+    internal (SKCanvas?, List<(float Top, float Bottom)>?) NoteCurves(SKCanvas? canvas, List<(float Top, float Bottom)>? into)
+    {
+        var before = (curvesOn, curves);
+        (curvesOn, curves) = (canvas, into);
+        return before;
+    }
 
     internal void BeginGraphic(Matrix3x2 pixelsToSurface, float opacity, bool isGrey)
     {
@@ -281,6 +288,38 @@ public sealed class Painter : IDisposable
         Canvas.Restore();
         Canvas = composingOn!;
         composingOn = null;
+    }
+
+    /// <summary>Puts the figures that a frame drawn in bands puts together later, on every core, until called again without.</summary>
+    internal void PutTogetherLater(Pieces? pieces) => later = pieces;
+
+    /// <summary>
+    /// Puts what follows together on its own within a box, as <see cref="BeginApart"/> does, to lay it over the frame in one piece with
+    /// <see cref="EndTogether"/>. A frame drawn in bands records it as a piece, which is put together on some core before the frame
+    /// is played, rather than here, on the one core that records the frame.
+    /// </summary>
+    internal bool BeginTogether(SKRectI box)
+    {
+        if (later is null || curvesOn is null || Canvas != curvesOn || !canDrawApart || composingOn is not null || box.Width <= 0 ||
+            box.Height <= 0 || !Canvas.DeviceClipBounds.Contains(box) || later.Begin(box) is not { } piece)
+            return BeginApart(box);
+        (composingOn, composing, Canvas, togetherLater) = (Canvas, box, piece, true);
+        return true;
+    }
+
+    /// <summary>Comes back to the frame after <see cref="BeginTogether"/>, laying what was put together over it where asked.</summary>
+    internal void EndTogether(bool lay)
+    {
+        if (!togetherLater)
+        {
+            EndApart();
+            if (lay)
+                LayApart();
+            return;
+        }
+        (Canvas, composingOn, togetherLater) = (composingOn!, null, false);
+        if (later!.End(composing, lay) is { } image)
+            Lay(image, composing.Left, composing.Top);
     }
 
     /// <summary>The surface that the last <see cref="BeginApart"/> drew on.</summary>

@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     readonly Bands bands = new();
     List<Stroke>? strokes;
     List<Layers.Op>? ops;
+    SKCanvas? drawingInBands;
     int sceneChanges;
 
     public Renderer() => layers = new Layers(painter);
@@ -92,7 +93,7 @@ public sealed class Renderer : IDisposable
         painter.BeginFrame(canvas, viewport.Scale);
         var layered = UsesLayers && strokes is null && canvas is not SKNoDrawCanvas && canvas.Context is null;
         if (layered)
-            ops = layers.BeginFrame(viewport, stage.Camera?.Background ?? Color.Black);
+            ops = layers.BeginFrame(viewport, stage.Camera?.Background ?? Color.Black, canvas == drawingInBands ? bands : null);
         else
         {
             Ground(canvas, viewport, stage.Camera?.Background ?? Color.Black);
@@ -129,6 +130,8 @@ public sealed class Renderer : IDisposable
             return;
         }
         painter.NoteCurves(calls, bands.Curves);
+        painter.PutTogetherLater(bands.Pieces);
+        drawingInBands = calls;
         try
         {
             Render(stage, calls, viewport);
@@ -136,6 +139,8 @@ public sealed class Renderer : IDisposable
         finally
         {
             painter.NoteCurves(null, null);
+            painter.PutTogetherLater(null);
+            drawingInBands = null;
         }
         bands.End();
         DrawnInBands = bands.Count;

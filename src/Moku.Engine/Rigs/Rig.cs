@@ -209,20 +209,21 @@ public sealed class Rig : Graphic
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
-        if (!painter.BeginApart(painter.OnSurface(painter.Reach(area, Margin))))
+        if (!painter.BeginTogether(painter.OnSurface(painter.Reach(area, Margin))))
         {
             DrawParts(painter, start, end);
             return;
         }
+        var drawn = false;
         try
         {
             DrawParts(painter, start, end);
+            drawn = true;
         }
         finally
         {
-            painter.EndApart();
+            painter.EndTogether(drawn);
         }
-        painter.LayApart();
     }
 
     /// <summary>Draws the parts of a run of slots as they are posed now, one by one, where the painter stands on whole pixels.</summary>
