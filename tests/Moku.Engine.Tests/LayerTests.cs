@@ -134,6 +134,53 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// Figures that hold other pictures in a slot, as a line's workers hold the tools of their stations, share the poses of their own
+    /// parts: two that fall in step with a third add only the poses of what they hold, and every frame shows what a full redraw shows.
+    /// Kept whole, each figure's poses took as much again as the first's.
+    /// </summary>
+    [Fact]
+    public void FiguresHoldingOtherPicturesShareThePosesOfTheirOwnParts()
+    {
+        const int Loop = 36;
+        App.Stage.Add(new Camera { Background = Color.White });
+        App.Stage.Add(new Image("Texture/Line/1001/floor", ImageFit.Tile).Sized(700, 1300));
+        var walkers = new Rig[3];
+        for (var i = 0; i < walkers.Length; i++)
+        {
+            walkers[i] = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(1.5f * i - 1.5f, -1));
+            walkers[i].SetSlot("tool", Picture.At($"Texture/Items/{i + 1}"));
+            walkers[i].Node.Active = i == 0;
+        }
+
+        using var pair = new Pair(App, new Viewport(375, 667));
+        var (layered, drawn, full) = (pair.Layered, pair.Drawn, pair.Full);
+        Assert.True(Frames(2 * Loop) >= 2 * Loop);
+        var alone = layered.PoseMemory.Pixels;
+        foreach (var walker in walkers)
+        {
+            walker.Node.Active = true;
+            walker.Play("walk", loop: true);
+        }
+        Assert.True(Frames(2 * Loop) >= 3 * 2 * Loop);
+        var together = layered.PoseMemory.Pixels;
+        Assert.True(together < 2 * alone, $"one figure's poses took {alone} bytes, three figures' {together}");
+
+        // Gives how many figures were copied.
+        int Frames(int count)
+        {
+            var copies = 0;
+            for (var i = 0; i < count; i++)
+            {
+                App.Step();
+                pair.Render();
+                Assert.InRange(Worst(drawn, full, layered.MovedFigures), 0, Rounding);
+                copies += layered.CopiedPoses;
+            }
+            return copies;
+        }
+    }
+
+    /// <summary>
     /// A figure is put together on its own and laid on the frame in one piece whether it is drawn or copied, so a pose copied where it
     /// was drawn out is the frame's to the last level: a copy of the pose a frame before, or a hair of time beside, would show. The
     /// figures loop at plain and odd speeds, change animation and speed half way, and one stands still (whose pose another may take

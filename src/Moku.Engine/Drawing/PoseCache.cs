@@ -3,14 +3,16 @@ using SkiaSharp;
 namespace MokuWorks.Engine;
 
 /// <summary>
-/// Figures drawn out whole, one image for each pose, and copied in place of drawing them part by part while the pose, the skin, the
-/// tint, the size and the turn repeat. A pose is known by what the figure would draw: every part, its fading and where it goes around
-/// the figure's pivot. A figure stands on whole pixels of the surface, so its image is the same wherever it stands: one image serves
-/// every figure in that pose, walking or still, and goes on serving while the view scrolls. It is drawn out in the very pixels that
-/// the frame would draw where the figure first stood; laid at another pixel, a soft edge may come out a hair of filtering apart. The pose of a figure that loops on exact
-/// steps is drawn out the first time it shows, since the loop brings it round again; any other only once it is seen again soon. The
-/// images are bounded in number and in bytes (twelve to twenty-four frames' worth of pixels, more on a larger surface), dropped when not shown for a while, and all dropped
-/// with the layers.
+/// Figures drawn out, one image for each pose, and copied in place of drawing them part by part while the pose, the skin, the tint,
+/// the size and the turn repeat. A figure is drawn out run by run: its own parts, and apart from them each picture that the game put
+/// into a slot (a machine, a tool, a hat), so that workers at stations with other machines and tools share the poses of their bodies,
+/// and a machine that stands still while its worker moves is one image. A run's pose is known by what it would draw: every part, its
+/// fading and where it goes around the figure's pivot. A figure stands on whole pixels of the surface, so its images are the same
+/// wherever it stands: one image serves every figure in that pose, walking or still, and goes on serving while the view scrolls. It is
+/// drawn out in the very pixels that the frame would draw where the figure first stood; laid at another pixel, a soft edge may come
+/// out a hair of filtering apart. The pose of a figure that loops on exact steps is drawn out the first time it shows, since the loop
+/// brings it round again; any other only once it is seen again soon. The images are bounded in number and in bytes (twelve to
+/// twenty-four frames' worth of pixels, more on a larger surface), dropped when not shown for a while, and all dropped with the layers.
 /// </summary>
 sealed class PoseCache : IDisposable
 {
@@ -55,14 +57,36 @@ sealed class PoseCache : IDisposable
         }
     }
 
-    /// <summary>Copies the rig as it is posed now, drawing the pose out first if it is worth keeping; gives false where it must be drawn as usual.</summary>
+    /// <summary>
+    /// Draws the rig as it is posed now, copying each run of its slots that is put together by itself in a pose kept, drawing the
+    /// pose out first if it is worth keeping, and drawing the rest; gives false where the figure must be drawn as usual.
+    /// </summary>
     public bool Draw(Painter painter, Rig rig, in Layers.Mark mark, Viewport viewport)
     {
         if (mark.Alpha < 1 || rig.Color.A < 1)
             return false;
         painter.OnWholePixels();
         var place = Painter.OnWholePixels(mark.ToSurface);
-        var key = new Key(rig.Drawn, rig.Color, mark.Grey, place);
+        var (runs, whole) = (rig.Runs, true);
+        for (var run = 0; run < runs.Count - 1; run++)
+        {
+            var (start, end) = (runs[run], runs[run + 1]);
+            var area = rig.MeasurePose(start, end);
+            if (area.Width <= 0 || area.Height <= 0)
+                continue;
+            if (!Copy(painter, rig, new Key(rig.Drawn, start, end - start, rig.Color, mark.Grey, place), area, place, viewport))
+            {
+                rig.DrawRun(painter, start, end, area);
+                whole = false;
+            }
+        }
+        if (whole)
+            Copied++;
+        return true;
+    }
+
+    bool Copy(Painter painter, Rig rig, in Key key, Rect area, Matrix3x2 place, Viewport viewport)
+    {
         if (!entries.TryGetValue(key, out var entry))
         {
             if (!rig.Repeats)
@@ -75,7 +99,7 @@ sealed class PoseCache : IDisposable
             }
             if (entries.Count >= MostImages || bytes > Budget(viewport))
                 return false;
-            if (Record(painter, rig, key, place) is not { } made)
+            if (Record(painter, rig, key, area, place) is not { } made)
                 return false;
             entry = made;
             entries[entry.Key] = entry;
@@ -90,7 +114,6 @@ sealed class PoseCache : IDisposable
             || !SKRectI.Create(at.X + entry.Kept.Left, at.Y + entry.Kept.Top, entry.Kept.Width, entry.Kept.Height).Contains(shown))
             return false;
         entry.LastUsed = frame;
-        Copied++;
         var (x, y) = (at.X + entry.Origin.X, at.Y + entry.Origin.Y);
         painter.Lay(entry.Image, x, y);
         if (entry.DrawnAt != at)
@@ -139,21 +162,18 @@ sealed class PoseCache : IDisposable
 
     public void Dispose() => Drop();
 
-    // The figure is drawn apart where the frame would draw it, as the frame itself does, so that where it stands it comes out in the
-    // very same pixels; only its area is kept. A figure that reaches past what the frame may paint is not drawn out, as the frame
-    // draws it part by part.
-    static Entry? Record(Painter painter, Rig rig, in Key key, Matrix3x2 place)
+    // The run is drawn apart where the frame would draw it, as the frame itself does, so that where it stands it comes out in the very
+    // same pixels; only its area is kept. A run that reaches past what the frame may paint is not drawn out, as the frame draws it part
+    // by part.
+    static Entry? Record(Painter painter, Rig rig, in Key key, Rect pose, Matrix3x2 place)
     {
-        var pose = rig.MeasurePose();
-        if (pose.Width <= 0 || pose.Height <= 0)
-            return null;
         var whole = painter.Reach(pose, Rig.Margin);
         var box = painter.OnSurface(whole);
         if (!painter.BeginApart(box))
             return null;
         try
         {
-            rig.DrawParts(painter);
+            rig.DrawParts(painter, key.Start, key.Start + key.Count);
         }
         finally
         {
@@ -192,18 +212,23 @@ sealed class PoseCache : IDisposable
         return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 
-    /// <summary>A pose as the frame draws it: its parts, tint and greyness, and its size and turn on the surface.</summary>
+    /// <summary>
+    /// A pose of a run of a figure's slots as the frame draws it: the run's parts, the tint and greyness, and the size and turn on the
+    /// surface.
+    /// </summary>
     readonly struct Key
     {
-        public Key((RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] parts, Color tint, bool grey, Matrix3x2 toSurface)
+        public Key((RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] parts, int start, int count, Color tint, bool grey, Matrix3x2 toSurface)
         {
             Parts = parts;
+            Start = start;
+            Count = count;
             Tint = tint;
             Grey = grey;
             Linear = new Vector4(toSurface.M11, toSurface.M12, toSurface.M21, toSurface.M22);
-            var hash = HashCode.Combine(tint, grey, Linear);
-            foreach (var (part, alpha, matrix) in parts)
-                hash = HashCode.Combine(hash, part, alpha, matrix);
+            var hash = HashCode.Combine(tint, grey, Linear, count);
+            for (var i = start; i < start + count; i++)
+                hash = HashCode.Combine(hash, parts[i].Part, parts[i].Alpha, parts[i].Matrix);
             Hash = hash;
         }
 
@@ -211,25 +236,26 @@ sealed class PoseCache : IDisposable
         {
             this = from;
             Parts = parts;
+            Start = 0;
         }
 
         public (RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] Parts { get; }
+        public int Start { get; }
+        public int Count { get; }
         public Color Tint { get; }
         public bool Grey { get; }
         public Vector4 Linear { get; }
         public int Hash { get; }
 
         /// <summary>A copy that no longer changes with the figure.</summary>
-        public Key Keep() => new(this, [.. Parts]);
+        public Key Keep() => new(this, Parts[Start..(Start + Count)]);
 
         public bool Matches(in Key other)
         {
-            if (Hash != other.Hash || Tint != other.Tint || Grey != other.Grey || Linear != other.Linear)
+            if (Hash != other.Hash || Count != other.Count || Tint != other.Tint || Grey != other.Grey || Linear != other.Linear)
                 return false;
-            if (Parts.Length != other.Parts.Length)
-                return false;
-            for (var i = 0; i < Parts.Length; i++)
-                if (Parts[i] != other.Parts[i])
+            for (var i = 0; i < Count; i++)
+                if (Parts[Start + i] != other.Parts[other.Start + i])
                     return false;
             return true;
         }

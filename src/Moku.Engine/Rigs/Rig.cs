@@ -13,6 +13,7 @@ public sealed class Rig : Graphic
     readonly Picture?[] heldPictures;
     readonly RigData.Part?[] worn;
     readonly (RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] drawn;
+    readonly List<int> runs = [];
     string skin = "";
     bool poseIsCurrent;
 
@@ -98,11 +99,14 @@ public sealed class Rig : Graphic
     }
 
     /// <summary>Tightly encloses the figure as it is posed now, in pixels around its pivot.</summary>
-    public Rect MeasurePose()
+    public Rect MeasurePose() => MeasurePose(0, worn.Length);
+
+    /// <summary>Tightly encloses the parts of a run of slots as they are posed now, in pixels around the pivot.</summary>
+    internal Rect MeasurePose(int start, int end)
     {
         UpdatePose();
         Rect? all = null;
-        for (var i = 0; i < worn.Length; i++)
+        for (var i = start; i < end; i++)
         {
             if (pose.Parts[i] is not { } part || pose.Alphas[i] <= 0)
                 continue;
@@ -172,41 +176,61 @@ public sealed class Rig : Graphic
     internal const int Margin = 2;
 
     // A figure stands on whole pixels, so that its pose looks the same wherever it is and may be copied from wherever it was drawn.
-    // It is put together on its own and laid on the frame in one piece, as a copy of its pose is, so that the two come out alike to
-    // the last level: parts blended one by one onto the frame round their soft edges otherwise than parts blended together first.
+    // Each run of its slots is put together on its own and laid on the frame in one piece, as a copy of the run's pose is, so that the
+    // two come out alike to the last level: parts blended one by one onto the frame round their soft edges otherwise than parts
+    // blended together first.
     protected internal override void Draw(Painter painter)
     {
         painter.OnWholePixels();
         if (painter.IsFaded)
         {
             painter.FadeAsOne(MeasurePose());
-            DrawParts(painter);
+            DrawParts(painter, 0, worn.Length);
             painter.Unclip();
+            return;
         }
-        // Only what lies on the surface is put together, so that a figure that reaches past its edge, such as a glow turning in a
-        // corner, is put together like any other, and so may be copied.
-        else if (painter.BeginTogether(painter.OnSurface(painter.Reach(MeasurePose(), Margin))))
-        {
-            var drawn = false;
-            try
-            {
-                DrawParts(painter);
-                drawn = true;
-            }
-            finally
-            {
-                painter.EndTogether(drawn);
-            }
-        }
-        else
-            DrawParts(painter);
+        for (var run = 0; run < runs.Count - 1; run++)
+            DrawRun(painter, runs[run], runs[run + 1], MeasurePose(runs[run], runs[run + 1]));
     }
 
-    /// <summary>Draws the parts as they are posed now, one by one, where the painter stands on whole pixels.</summary>
-    internal void DrawParts(Painter painter)
+    /// <summary>
+    /// Where each run of slots begins that is put together by itself, and where the last ends. A picture that the game puts into a
+    /// slot, such as a station's machine, a tool or a hat, is a run of its own, so that the poses of the figure's own parts, and of
+    /// what it holds, each come round again whatever the other is: a line's workers share one set of poses at every station.
+    /// </summary>
+    internal IReadOnlyList<int> Runs => runs;
+
+    /// <summary>
+    /// Puts the parts of a run of slots together on their own and lays them on the frame in one piece, where the painter stands on
+    /// whole pixels; the area encloses them around the pivot. Only what lies on the surface is put together, so that a figure that
+    /// reaches past its edge, such as a glow turning in a corner, is put together like any other, and so may be copied.
+    /// </summary>
+    internal void DrawRun(Painter painter, int start, int end, Rect area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (!painter.BeginTogether(painter.OnSurface(painter.Reach(area, Margin))))
+        {
+            DrawParts(painter, start, end);
+            return;
+        }
+        var drawn = false;
+        try
+        {
+            DrawParts(painter, start, end);
+            drawn = true;
+        }
+        finally
+        {
+            painter.EndTogether(drawn);
+        }
+    }
+
+    /// <summary>Draws the parts of a run of slots as they are posed now, one by one, where the painter stands on whole pixels.</summary>
+    internal void DrawParts(Painter painter, int start, int end)
     {
         UpdatePose();
-        for (var i = 0; i < worn.Length; i++)
+        for (var i = start; i < end; i++)
         {
             if (pose.Parts[i] is not { } part || pose.Alphas[i] <= 0)
                 continue;
@@ -277,6 +301,11 @@ public sealed class Rig : Graphic
         var parts = Data.Skins.GetValueOrDefault(skin);
         for (var i = 0; i < worn.Length; i++)
             worn[i] = heldPictures[i] is { } held ? new RigData.Part(held, IsOnPivot: true) : parts is null ? Data.Slots[i].Part : parts[i];
+        runs.Clear();
+        for (var i = 0; i < worn.Length; i++)
+            if (i == 0 || heldPictures[i] is not null || heldPictures[i - 1] is not null)
+                runs.Add(i);
+        runs.Add(worn.Length);
     }
 
     RigAnimation Find(string animation) => Data.Animations.GetValueOrDefault(animation)
