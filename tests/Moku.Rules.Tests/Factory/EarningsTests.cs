@@ -198,12 +198,13 @@ public sealed class EarningsTests : FactoryFixture
     }
 
     // A line's first sale, after launch, on arriving in a factory or back in one that stood still, counts from when its truck's first
-    // porter set out with the load: the pace of its trucks from that sale on, not that sale spread over the time before it.
+    // porter set out with the load: the pace of its trucks from that sale on, not that sale spread over the time before it. Until
+    // then, back in a factory, the pace that the line had when it was left.
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(90, false)]
-    [InlineData(90, true)]
-    public void ALinesFirstSaleTellsThePaceOfItsTruck(double arrival, bool stoodStill)
+    [InlineData(0, false, 0)]
+    [InlineData(90, false, 0)]
+    [InlineData(90, true, 1997)]
+    public void ALinesFirstSaleTellsThePaceOfItsTruck(double arrival, bool stoodStill, int untilThen)
     {
         const int gold = 416;
         const double every = 5.5;
@@ -228,7 +229,7 @@ public sealed class EarningsTests : FactoryFixture
             Facade.AddLineEarn(Cake, gold, loaded);
             shown.Add(Facade.GetLineEarn(Cake));
         }
-        Assert.Equal([0, 4538, 4538, 4538, 4538, 4538], shown);
+        Assert.Equal([untilThen, 4538, 4538, 4538, 4538, 4538], shown);
     }
 
     // After a restart the porters set out with the boxes kept in the storage at once, and the load waits for the line to make the rest:
@@ -248,8 +249,8 @@ public sealed class EarningsTests : FactoryFixture
         Assert.Equal(416 * 60 / 6, Facade.GetLineEarn(Cake));
     }
 
-    // A line that its factory's scene holds still, as one scrolled away from, earns nothing until a sale after it runs again, and a
-    // load that set out before it stopped counts only the time that the line ran.
+    // A line that its factory's scene holds still, as one scrolled away from, keeps the figure that it had when it stopped until a
+    // sale after it runs again, and a load that set out before it stopped counts only the time that the line ran.
     [Fact]
     public void ALineShownAgainIsMeasuredFromItsReturn()
     {
@@ -259,12 +260,15 @@ public sealed class EarningsTests : FactoryFixture
             Facade.AddLineEarn(Cake, gold, Time.Elapsed - 14);
         var loaded = Time.Elapsed;
         game.Run(5);
+        var stopped = Facade.GetLineEarn(Cake);
         Facade.NoteLineRunning(Cake, false);
         game.Run(50);
         Facade.NoteLineRunning(Cake, true);
-        Assert.Equal(0, Facade.GetLineEarn(Cake));
+        game.Run(4);
+        Assert.True(stopped > 0);
+        Assert.Equal(stopped, Facade.GetLineEarn(Cake));
 
-        game.Run(9);
+        game.Run(5);
         Facade.AddLineEarn(Cake, gold, loaded);
         Assert.Equal(gold * 60 / 14, Facade.GetLineEarn(Cake));
     }
@@ -352,13 +356,14 @@ public sealed class EarningsTests : FactoryFixture
     }
 
     // A factory whose scene is left stands still; back on it, its lines sell again once their trucks are back on the road. Its sales
-    // from before the visit elsewhere are not spread over that time: the figure is 0 until the first sale since, and the pace.
+    // from before the visit elsewhere are not spread over that time: the figure is the one it had when it was left until the first
+    // sale since, and then the pace.
     // Also when the rush, started before the factory was left, ends after it is entered again, as on a visit to the world map: the
     // sale after the return is not counted from the one before the line stood still.
     [Theory]
     [InlineData(95, double.NaN, double.NaN)]
     [InlineData(65, 50, 80)]
-    public void TheIncomePerMinuteOfALineBackFromStandingStillIsNothingOrItsPace(double back, double rushFrom, double rushTo)
+    public void TheIncomePerMinuteOfALineBackFromStandingStillKeepsItsPace(double back, double rushFrom, double rushTo)
     {
         const int gold = 28042;
         const double every = 11.4;
@@ -382,8 +387,7 @@ public sealed class EarningsTests : FactoryFixture
                 shown.Add(Facade.GetLineEarn(Cake));
             game.Run(0.2);
         }
-        Assert.All(shown, figure => Assert.True(figure == 0 || figure >= pace * 4 / 5 && figure <= pace * 21 / 20, $"{figure}"));
-        Assert.Equal(0, shown[0]);
+        Assert.All(shown, figure => Assert.True(figure >= pace * 4 / 5 && figure <= pace * 21 / 20, $"{figure}"));
         Assert.InRange(shown[^1], pace * 4 / 5, pace * 21 / 20);
     }
 

@@ -8,6 +8,7 @@ using MokuWorks.Hud;
 using MokuWorks.MiniGames;
 using MokuWorks.Platform;
 using MokuWorks.Progression;
+using MokuWorks.Rooms;
 using MokuWorks.Scene;
 using MokuWorks.Startup;
 
@@ -115,10 +116,51 @@ public sealed class HudTests
         }
     }
 
+    // Back from the world map or a side room the line is built anew, and its trucks take about 40 s to sell again: until they do,
+    // 收益 keeps the pace that it showed when the player left, and then tells the pace again, once each of the trucks that sold
+    // before has come round.
+    [Theory]
+    [InlineData("地图")]
+    [InlineData("地图", "洗浴中心")]
+    public void BackFromAnotherSceneTheIncomeKeepsThePaceUntilTheTrucksSellAgain(params string[] away)
+    {
+        using var game = Driver.InFactory(GameStage.Finished, RoomsGallery.BuildOneEach);
+        var sales = 0;
+        MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, _ => sales++);
+        game.WaitUntil(() => sales >= 5, 120);
+        game.Wait(1.1);
+        var before = Figure(game, "收益：");
+        Assert.True(before > 0);
+
+        foreach (var tap in away)
+        {
+            var scene = game.App.Scenes.Current;
+            game.Tap(tap);
+            game.WaitUntil(() => game.App.Scenes.Current != scene && !game.IsOpen(UINames.CutScreenPanel), 10);
+        }
+        game.Wait(20);
+        game.Tap("返回");
+        game.WaitForScene(SceneNames.Factory(1003));
+        var back = sales;
+        for (var second = 0; sales == back; second++)
+        {
+            Assert.True(second < 90, "no sale since the return");
+            game.Wait(1);
+            if (sales == back)
+                Assert.Equal(before, Figure(game, "收益："));
+        }
+        game.Wait(1.1);
+        AssertShowsPace(game);
+
+        // Nor does it fall while the line's slower truck has not come round since: its round is as long as before.
+        for (var second = 0; second < 60; second++, game.Wait(1))
+            Assert.True(Figure(game, "收益：") >= before * 4 / 5, $"{Figure(game, "收益：")} after {second} s, against {before} before");
+    }
+
     // The label is redrawn every second, and the pace moves on meanwhile.
     static void AssertShowsPace(Driver game)
     {
-        var (shown, pace) = (Figure(game, "收益："), FactoryInterface.Instance.GetLineEarn(1001));
+        var (shown, pace) = (Figure(game, "收益："), FactoryInterface.Instance.GetLineEarn(FactoryInterface.Instance.CurLineId));
         Assert.True(shown > 0 && Math.Abs(shown - pace) <= pace / 5, $"{shown} against {pace}");
     }
 

@@ -51,6 +51,11 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     readonly Dictionary<int, (double Left, double Back)> standstills = [];
     readonly Dictionary<int, (double Left, double Back)> lineStandstills = [];
 
+    // What each line's figure was when it last stood still, and which of its trucks had sold in the three minutes before: the figure
+    // is kept from its return until each of them has sold again, as the line is built anew on its factory's return, its trucks sell
+    // again only once they are full, and a truck that has not come round since is not yet measured.
+    readonly Dictionary<int, (int Pace, ulong Trucks)> heldPaces = [];
+
     // When each line stored its first two boxes since launch or since its factory's scene was entered: a load that set out before the
     // line began to make the first, with boxes kept in the storage, waited for the line to start rather than for its porters.
     readonly Dictionary<int, (double First, double Second)> producingSince = [];
@@ -150,9 +155,13 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
     public void NoteFactoryLeft(int factoryId)
     {
-        standstills[factoryId] = (Time.Elapsed, double.NaN);
         foreach (var lineId in FactoryTable.Instance[factoryId].Lines)
+        {
+            if (!(lineStandstills.TryGetValue(lineId, out var still) && double.IsNaN(still.Back) && heldPaces.ContainsKey(lineId)))
+                heldPaces[lineId] = Held(lineId);
             producingSince.Remove(lineId);
+        }
+        standstills[factoryId] = (Time.Elapsed, double.NaN);
     }
 
     /// <summary>Notes that the factory's scene is entered again, so that its lines are measured from their trucks' return.</summary>
@@ -166,10 +175,15 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     public void NoteLineRunning(int lineId, bool running)
     {
         if (!running)
-            lineStandstills[lineId] = (Time.Elapsed, double.NaN);
+            (heldPaces[lineId], lineStandstills[lineId]) = (Held(lineId), (Time.Elapsed, double.NaN));
         else if (lineStandstills.TryGetValue(lineId, out var still) && double.IsNaN(still.Back))
             lineStandstills[lineId] = (still.Left, Time.Elapsed);
     }
+
+    (int Pace, ulong Trucks) Held(int lineId) => (GetLineEarn(lineId), lineEarn.TryGetValue(lineId, out var sales) ? Trucks(sales, double.MinValue) : 0);
+
+    static ulong Trucks(IEnumerable<Sale> sales, double since) =>
+        sales.Where(sale => sale.At >= since).Aggregate(0UL, (trucks, sale) => trucks | 1UL << (sale.Truck & 63));
 
     /// <summary>
     /// The gold that the line's trucks sell in a minute at the present pace: their pace between the sales of the last minute, or, while
@@ -184,17 +198,20 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
         Forget(sales, now);
         var (since, formerFrom, formerTo, floor) = (measuredSince, formerSince, measuredSince, double.MinValue);
 
-        // A line that stood still, with its factory or alone, earns nothing until its trucks' first sale since, and is then measured
-        // from its return alone: its sales from before are not spread over the time it stood still, also across a change of pace
-        // since its return, as when the rush ends after a visit to the world map.
+        // A line that stood still, with its factory or alone, keeps the figure that it had then until each of its trucks that sold
+        // before has sold again since (without a change of pace since its return), and is then measured from its return alone: its sales from before are not spread over the time it stood still, also across a
+        // change of pace since its return, as when the rush ends after a visit to the world map.
         var still = standstills.GetValueOrDefault(FactoryTable.Instance.GetFactoryId(lineId), (Left: double.NaN, Back: double.NaN));
         if (lineStandstills.TryGetValue(lineId, out var lineStill) && !(lineStill.Back <= still.Back))
             still = lineStill;
         if (!double.IsNaN(still.Back))
         {
+            var held = heldPaces.GetValueOrDefault(lineId);
             if (!sales.Any(sale => sale.At >= still.Back))
-                return 0;
+                return held.Pace;
             floor = still.Back;
+            if (still.Back > measuredSince && (held.Trucks & ~Trucks(sales, still.Back)) != 0)
+                return held.Pace;
         }
         if (still.Back > measuredSince)
         {
