@@ -165,6 +165,23 @@ public sealed class LayerTests : EngineTest
         var together = layered.PoseMemory.Pixels;
         Assert.True(together < 2 * alone, $"one figure's poses took {alone} bytes, three figures' {together}");
 
+        // What a figure holds changes as its poses are kept: a tool that another figure holds, none, a hat as well, a tint, a turn.
+        var before = full.Copy();
+        foreach (var change in new Action[]
+        {
+            () => walkers[0].SetSlot("tool", Picture.At("Texture/Items/2")),
+            () => walkers[1].SetSlot("tool", null),
+            () => walkers[2].SetSlot("hat", Picture.At("Texture/Items/1")),
+            () => walkers[2].Color = Color.Rgb(0xFF8080),
+            () => walkers[0].Node.Scale = new Vector2(-1, 1),
+        })
+        {
+            change();
+            Frames(Loop);
+        }
+        Assert.True(Worst(before, full) > 10 * Rounding, "the changes show");
+        before.Dispose();
+
         // Gives how many figures were copied.
         int Frames(int count)
         {
