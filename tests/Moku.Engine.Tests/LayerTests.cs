@@ -198,6 +198,42 @@ public sealed class LayerTests : EngineTest
     }
 
     /// <summary>
+    /// What a figure holds is put together apart from its own parts but laid in the order of its slots: a tool over the body, a hand
+    /// over the tool, a hat over the head, facing either way, come out as a faded figure draws them, part by part (a fading of a
+    /// thousandth moves no level by more than one).
+    /// </summary>
+    [Fact]
+    public void WhatAFigureHoldsIsDrawnInTheOrderOfItsSlots()
+    {
+        App.Stage.Add(new Camera { Background = Color.White });
+        var figures = new Rig[2];
+        for (var i = 0; i < figures.Length; i++)
+        {
+            figures[i] = App.Stage.Add(new Rig("Rigs/Moku", "walk").At(2.2f * i - 1.1f, -1));
+            figures[i].SetSlot("tool", Picture.At("Texture/Items/1"));
+            figures[i].SetSlot("hand", Picture.At("Texture/Items/2"));
+            figures[i].SetSlot("hat", Picture.At("Texture/Items/3"));
+        }
+        figures[1].Node.Scale = new Vector2(-1, 1);
+
+        using var renderer = new Renderer { UsesLayers = false };
+        using var inRuns = new SKBitmap(375, 667);
+        using var partByPart = new SKBitmap(375, 667);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            App.Step();
+            foreach (var (bitmap, alpha) in new[] { (inRuns, 1f), (partByPart, 0.999f) })
+            {
+                foreach (var figure in figures)
+                    figure.Node.Alpha = alpha;
+                using var canvas = new SKCanvas(bitmap);
+                renderer.Render(App.Stage, canvas, new Viewport(375, 667));
+            }
+            Assert.InRange(Worst(inRuns, partByPart), 0, Rounding);
+        }
+    }
+
+    /// <summary>
     /// A figure is put together on its own and laid on the frame in one piece whether it is drawn or copied, so a pose copied where it
     /// was drawn out is the frame's to the last level: a copy of the pose a frame before, or a hair of time beside, would show. The
     /// figures loop at plain and odd speeds, change animation and speed half way, and one stands still (whose pose another may take
