@@ -64,8 +64,8 @@ sealed class Layers(Painter painter) : IDisposable
 
     public enum Kind : byte { Stroke, Clip, Unclip }
 
-    /// <summary>One step of a frame: a graphic to draw, or the start or end of a node's clip.</summary>
-    public readonly record struct Op(Kind Kind, Graphic? Graphic, Mark Mark)
+    /// <summary>One step of a frame: a graphic to draw, or the start or end of a node's clip; a graphic's with the place of the view it is seen through.</summary>
+    public readonly record struct Op(Kind Kind, Graphic? Graphic, Mark Mark, Vector2 View = default)
     {
         public static Op Unclip => new(Kind.Unclip, null, default);
 
@@ -76,11 +76,11 @@ sealed class Layers(Painter painter) : IDisposable
         public Rect Area => Graphic!.Bounds.Transformed(Mark.ToSurface).Intersection(Mark.Visible);
     }
 
-    /// <summary>Adds a graphic to a frame's steps.</summary>
-    public static void Add(List<Op> ops, Graphic graphic, Matrix3x2 toSurface, Rect visible, float alpha, bool grey)
+    /// <summary>Adds a graphic to a frame's steps, seen through a view that stands at a place on the surface.</summary>
+    public static void Add(List<Op> ops, Graphic graphic, Matrix3x2 toSurface, Rect visible, float alpha, bool grey, Vector2 view)
     {
         graphic.Prepare();
-        ops.Add(new Op(Kind.Stroke, graphic, new Mark(graphic, graphic.Version, graphic.Node.BoxVersion, toSurface, visible, alpha, grey)));
+        ops.Add(new Op(Kind.Stroke, graphic, new Mark(graphic, graphic.Version, graphic.Node.BoxVersion, toSurface, visible, alpha, grey), view));
     }
 
     /// <summary>How many layers the last frame copied.</summary>
@@ -213,13 +213,13 @@ sealed class Layers(Painter painter) : IDisposable
             (settled, changed) = (new bool[Math.Max(ops.Count, 2 * settled.Length)], new bool[Math.Max(ops.Count, 2 * settled.Length)]);
         var span = CollectionsMarshal.AsSpan(ops);
         for (var i = 0; i < span.Length; i++)
-            settled[i] = span[i].Kind == Kind.Stroke && Settle(span[i].Graphic!, span[i].Mark, out changed[i]);
+            settled[i] = span[i].Kind == Kind.Stroke && Settle(span[i].Graphic!, span[i].Mark, span[i].View, out changed[i]);
         (lastTracks, tracks) = (tracks, lastTracks);
         tracks.Clear();
     }
 
     // What is known of the graphics drawn last frame is kept for those drawn in this one.
-    bool Settle(Graphic graphic, in Mark mark, out bool changed)
+    bool Settle(Graphic graphic, in Mark mark, Vector2 view, out bool changed)
     {
         changed = false;
         if (!graphic.KeepsTrack)
@@ -228,15 +228,17 @@ sealed class Layers(Painter painter) : IDisposable
         var same = seen && track.Mark == mark;
         changed = seen && !same;
         if (!seen)
-            track = new Track(mark, frame, 0, long.MaxValue);
+            track = new Track(mark, frame, 0, long.MaxValue, view);
         else if (changed)
         {
             // A change that closely follows another goes on with the same motion; one after a pause begins another. A graphic that
-            // only moves, as the scene under a wheel that scrolls it a step at each turn, goes on with its motion over longer pauses
-            // than one that changes its look.
+            // only moves goes on with its motion over longer pauses than one that changes its look, and one that the view only carries
+            // along, as the scene under a drag or the wheel, over any pause: the view may stand still for a while in the middle of a
+            // drag, and the scene settles into its layer as soon as the view stands still again.
             var wasStill = frame - track.StillSince;
             var moved = track.Mark with { ToSurface = mark.ToSurface, Visible = mark.Visible } == mark;
-            track = new Track(mark, frame, wasStill, wasStill > (moved ? LongStill : SettleFrames) ? wasStill : track.Calm);
+            var carried = moved && view != track.View && Carried(track.Mark.ToSurface, track.View, mark.ToSurface, view);
+            track = new Track(mark, frame, wasStill, !carried && wasStill > (moved ? LongStill : SettleFrames) ? wasStill : track.Calm, view);
         }
         tracks[graphic] = track;
         var still = same ? frame - track.StillSince : 0;
@@ -251,7 +253,16 @@ sealed class Layers(Painter painter) : IDisposable
     /// How a graphic looked last, since when, how long it had looked the same before that, and how long it had stood still before the
     /// motion that it last made began.
     /// </summary>
-    readonly record struct Track(Mark Mark, long StillSince, long WasStill, long Calm);
+    readonly record struct Track(Mark Mark, long StillSince, long WasStill, long Calm, Vector2 View);
+
+    // Whether a graphic stands at the same place within the view as before, to a hair of rounding, so that only the view moved it.
+    static bool Carried(Matrix3x2 before, Vector2 viewBefore, Matrix3x2 after, Vector2 viewAfter)
+    {
+        const float Hair = 1e-3f;
+        var within = before.Translation - viewBefore - (after.Translation - viewAfter);
+        return before.M11 == after.M11 && before.M12 == after.M12 && before.M21 == after.M21 && before.M22 == after.M22 &&
+            MathF.Abs(within.X) < Hair && MathF.Abs(within.Y) < Hair;
+    }
 
     // Copies the run of settled strokes from start to end from its layer, drawing the layer first if need be. The layer at the back
     // brings the ground with it, and is copied over the whole surface before the screen is confined within the letterbox.

@@ -67,14 +67,13 @@ sealed class PoseCache : IDisposable
             return false;
         painter.OnWholePixels();
         var place = Painter.OnWholePixels(mark.ToSurface);
-        var (runs, whole) = (rig.Runs, true);
-        for (var run = 0; run < runs.Count - 1; run++)
+        var whole = true;
+        for (int start = 0, end; start < rig.Drawn.Length; start = end)
         {
-            var (start, end) = (runs[run], runs[run + 1]);
+            end = rig.RunEnd(start);
             var area = rig.MeasurePose(start, end);
-            if (area.Width <= 0 || area.Height <= 0)
-                continue;
-            if (!Copy(painter, rig, new Key(rig.Drawn, start, end - start, rig.Color, mark.Grey, place), area, place, viewport))
+            if (area.Width > 0 && area.Height > 0
+                && !Copy(painter, rig, new Key(rig.Drawn, start, end - start, rig.Color, mark.Grey, place), area, place, viewport))
             {
                 rig.DrawRun(painter, start, end, area);
                 whole = false;

@@ -255,7 +255,7 @@ public sealed class Renderer : IDisposable
             }
             if (ops is not null)
             {
-                Layers.Add(ops, graphic, toSurface, visible, alpha, grey);
+                Layers.Add(ops, graphic, toSurface, visible, alpha, grey, view.Translation);
                 continue;
             }
             painter.BeginGraphic(toSurface, alpha, grey);

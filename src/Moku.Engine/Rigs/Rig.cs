@@ -13,7 +13,6 @@ public sealed class Rig : Graphic
     readonly Picture?[] heldPictures;
     readonly RigData.Part?[] worn;
     readonly (RigData.Part? Part, float Alpha, Matrix3x2 Matrix)[] drawn;
-    readonly List<int> runs = [];
     string skin = "";
     bool poseIsCurrent;
 
@@ -189,16 +188,27 @@ public sealed class Rig : Graphic
             painter.Unclip();
             return;
         }
-        for (var run = 0; run < runs.Count - 1; run++)
-            DrawRun(painter, runs[run], runs[run + 1], MeasurePose(runs[run], runs[run + 1]));
+        for (int start = 0, end; start < worn.Length; start = end)
+        {
+            end = RunEnd(start);
+            DrawRun(painter, start, end, MeasurePose(start, end));
+        }
     }
 
     /// <summary>
-    /// Where each run of slots begins that is put together by itself, and where the last ends. A picture that the game puts into a
+    /// Where the run of slots that begins at a slot ends; each run is put together by itself. A picture that the game puts into a
     /// slot, such as a station's machine, a tool or a hat, is a run of its own, so that the poses of the figure's own parts, and of
     /// what it holds, each come round again whatever the other is: a line's workers share one set of poses at every station.
     /// </summary>
-    internal IReadOnlyList<int> Runs => runs;
+    internal int RunEnd(int start)
+    {
+        if (heldPictures[start] is not null)
+            return start + 1;
+        var end = start + 1;
+        while (end < heldPictures.Length && heldPictures[end] is null)
+            end++;
+        return end;
+    }
 
     /// <summary>
     /// Puts the parts of a run of slots together on their own and lays them on the frame in one piece, where the painter stands on
@@ -301,11 +311,6 @@ public sealed class Rig : Graphic
         var parts = Data.Skins.GetValueOrDefault(skin);
         for (var i = 0; i < worn.Length; i++)
             worn[i] = heldPictures[i] is { } held ? new RigData.Part(held, IsOnPivot: true) : parts is null ? Data.Slots[i].Part : parts[i];
-        runs.Clear();
-        for (var i = 0; i < worn.Length; i++)
-            if (i == 0 || heldPictures[i] is not null || heldPictures[i - 1] is not null)
-                runs.Add(i);
-        runs.Add(worn.Length);
     }
 
     RigAnimation Find(string animation) => Data.Animations.GetValueOrDefault(animation)

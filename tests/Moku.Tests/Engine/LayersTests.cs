@@ -113,22 +113,55 @@ public sealed class LayersTests
             frames.Watch(5);
         }
         frames.Watch(30);
-        var after = Alone(30);
+        var after = MostAlone(frames, 30);
         frames.Watch(400, withFullRedraws: false);
-        var later = Alone(30);
+        var later = MostAlone(frames, 30);
         Assert.True(after <= later + 5, $"{after} graphics drawn by themselves just after the scroll, {later} once it had long stood still");
         Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+    }
 
-        int Alone(int count)
+    /// <summary>
+    /// A drag that holds still for a second and then goes on: on a large window the scene goes back into its layer as soon as the
+    /// drag ends, however long it paused, rather than being drawn graphic by graphic for seconds as a graphic that keeps changing is.
+    /// </summary>
+    [Fact]
+    public void TheSceneDraggedOnAfterAPauseGoesBackIntoItsLayerAtOnce()
+    {
+        using var game = Driver.InFactory(GameStage.Finished);
+        using var frames = new Redraws(game, new Viewport(1080, 1920), layered => layered.DrawnAlone);
+        frames.Watch(400, withFullRedraws: false);
+        var at = Screen.Size / 2;
+        game.App.Pointer.ReportDown(Screen.FlipY(at));
+        frames.Draw();
+        foreach (var pause in (int[])[60, 30])
         {
-            var most = 0;
-            for (var i = 0; i < count; i++)
+            for (var step = 0; step < 10; step++)
             {
-                frames.Watch(1, withFullRedraws: false);
-                most = Math.Max(most, frames.Layered.DrawnAlone);
+                at.Y -= 20;
+                game.App.Pointer.ReportMove(Screen.FlipY(at));
+                frames.Watch(1);
             }
-            return most;
+            frames.Watch(pause, withFullRedraws: false);
         }
+        game.App.Pointer.ReportUp(Screen.FlipY(at));
+        frames.Watch(30);
+        var after = MostAlone(frames, 30);
+        frames.Watch(400, withFullRedraws: false);
+        var later = MostAlone(frames, 30);
+        Assert.True(after <= later + 5, $"{after} graphics drawn by themselves just after the drag, {later} once it had long stood still");
+        Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+    }
+
+    // The most graphics that a frame drew by themselves in so many frames.
+    static int MostAlone(Redraws frames, int count)
+    {
+        var most = 0;
+        for (var i = 0; i < count; i++)
+        {
+            frames.Watch(1, withFullRedraws: false);
+            most = Math.Max(most, frames.Layered.DrawnAlone);
+        }
+        return most;
     }
 
     [Fact]
