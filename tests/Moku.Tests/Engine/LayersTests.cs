@@ -112,12 +112,7 @@ public sealed class LayersTests
             frames.Draw();
             frames.Watch(5);
         }
-        frames.Watch(30);
-        var after = MostAlone(frames, 30);
-        frames.Watch(400, withFullRedraws: false);
-        var later = MostAlone(frames, 30);
-        Assert.True(after <= later + 5, $"{after} graphics drawn by themselves just after the scroll, {later} once it had long stood still");
-        Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
+        SettlesAtOnce(frames, "the scroll");
     }
 
     /// <summary>
@@ -144,11 +139,18 @@ public sealed class LayersTests
             frames.Watch(pause, withFullRedraws: false);
         }
         game.App.Pointer.ReportUp(Screen.FlipY(at));
+        SettlesAtOnce(frames, "the drag");
+    }
+
+    // Just after a motion ends, no more graphics are drawn by themselves than once the scene has long stood still, and every
+    // picture watched equals its full redraw.
+    static void SettlesAtOnce(Redraws frames, string motion)
+    {
         frames.Watch(30);
         var after = MostAlone(frames, 30);
         frames.Watch(400, withFullRedraws: false);
         var later = MostAlone(frames, 30);
-        Assert.True(after <= later + 5, $"{after} graphics drawn by themselves just after the drag, {later} once it had long stood still");
+        Assert.True(after <= later + 5, $"{after} graphics drawn by themselves just after {motion}, {later} once it had long stood still");
         Assert.InRange(frames.Worst, 0, FullRedraw.MostDifference);
     }
 

@@ -116,37 +116,52 @@ public sealed class HudTests
         }
     }
 
-    // Back from the world map or a side room the line is built anew, and its trucks take about 40 s to sell again: until they do,
-    // 收益 keeps the pace that it showed when the player left, and then tells the pace again, once each of the trucks that sold
-    // before has come round.
+    // Back from the world map, a side room or the extra factory, the line is built anew, and its trucks take about 40 s to sell again:
+    // until they do, 收益 keeps the pace that it showed when the player left, and then tells the pace again, once each of the trucks
+    // that sold before has come round. The same for the extra factory's line, back from its factory.
     [Theory]
-    [InlineData("地图")]
-    [InlineData("地图", "洗浴中心")]
-    public void BackFromAnotherSceneTheIncomeKeepsThePaceUntilTheTrucksSellAgain(params string[] away)
+    [InlineData("", "地图", "返回")]
+    [InlineData("", "地图 洗浴中心", "返回")]
+    [InlineData("", "支线车间 进入", "返回")]
+    [InlineData("支线车间 进入", "返回", "支线车间 进入")]
+    public void BackFromAnotherSceneTheIncomeKeepsThePaceUntilTheTrucksSellAgain(string there, string away, string back)
     {
-        using var game = Driver.InFactory(GameStage.Finished, RoomsGallery.BuildOneEach);
-        var sales = 0;
+        const int Extra = 1018;
+        using var game = Driver.InFactory(GameStage.Finished, () =>
+        {
+            RoomsGallery.BuildOneEach();
+            FbFactoryModel.Instance.Unlock(Extra);
+        });
+        void Go(string taps)
+        {
+            var scene = game.App.Scenes.Current;
+            foreach (var tap in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                game.Tap(tap);
+                game.WaitUntil(() => !game.IsOpen(UINames.CutScreenPanel), 10);
+                game.Wait(0.5);
+            }
+            Assert.NotEqual(scene, game.App.Scenes.Current);
+        }
+        if (there != "")
+            Go(there);
+        var (line, sales) = (game.App.Scenes.Current, 0);
         MsgCenter.Instance.Register<int>(MsgType.UPDATE_BOARD, _ => sales++);
         game.WaitUntil(() => sales >= 5, 120);
         game.Wait(1.1);
         var before = Figure(game, "收益：");
         Assert.True(before > 0);
 
-        foreach (var tap in away)
-        {
-            var scene = game.App.Scenes.Current;
-            game.Tap(tap);
-            game.WaitUntil(() => game.App.Scenes.Current != scene && !game.IsOpen(UINames.CutScreenPanel), 10);
-        }
+        Go(away);
         game.Wait(20);
-        game.Tap("返回");
-        game.WaitForScene(SceneNames.Factory(1003));
-        var back = sales;
-        for (var second = 0; sales == back; second++)
+        Go(back);
+        Assert.Equal(line, game.App.Scenes.Current);
+        var sold = sales;
+        for (var second = 0; sales == sold; second++)
         {
             Assert.True(second < 90, "no sale since the return");
             game.Wait(1);
-            if (sales == back)
+            if (sales == sold)
                 Assert.Equal(before, Figure(game, "收益："));
         }
         game.Wait(1.1);

@@ -32,7 +32,14 @@ public sealed class FbFactoryScene : Behaviour
         return new Node("", top, new CameraController { top = top });
     }
 
-    protected override void OnCreate() => FactoryInterface.Instance.SetCurLineData(factoryId, lineId);
+    protected override void OnCreate()
+    {
+        FactoryInterface.Instance.SetCurLineData(factoryId, lineId);
+        FactoryInterface.Instance.NoteFactoryEntered(factoryId);
+    }
+
+    // Its line stands still while the player is elsewhere, as a factory's lines do.
+    protected override void OnDestroy() => FactoryInterface.Instance.NoteFactoryLeft(factoryId);
 
     protected override void OnStart()
     {
