@@ -359,10 +359,13 @@ public sealed class EarningsTests : FactoryFixture
     // from before the visit elsewhere are not spread over that time: the figure is the one it had when it was left until the first
     // sale since, and then the pace.
     // Also when the rush, started before the factory was left, ends after it is entered again, as on a visit to the world map: the
-    // sale after the return is not counted from the one before the line stood still.
+    // sale after the return is not counted from the one before the line stood still. Once the rush is over, whether it ends before
+    // or after the return, the figure kept from before is not the rush's, which the line no longer earns.
     [Theory]
     [InlineData(95, double.NaN, double.NaN)]
     [InlineData(65, 50, 80)]
+    [InlineData(95, 40, 70)]
+    [InlineData(65, 40, 70)]
     public void TheIncomePerMinuteOfALineBackFromStandingStillKeepsItsPace(double back, double rushFrom, double rushTo)
     {
         const int gold = 28042;
@@ -372,10 +375,11 @@ public sealed class EarningsTests : FactoryFixture
         for (var t = 0.0; t < 200; t += 0.2)
         {
             var running = t < 60 || t > back + 38;
+            var round = t >= rushFrom && t < rushTo ? every / 2 : every;
             if (running && t >= due)
             {
-                Facade.AddLineEarn(Cake, gold, t - every);
-                due = t + every;
+                Facade.AddLineEarn(Cake, gold, t - round);
+                due = t + round;
             }
             if (Math.Abs(t - rushFrom) < 0.1 || Math.Abs(t - rushTo) < 0.1)
                 Facade.MeasureEarnAnew(rushStarts: Math.Abs(t - rushFrom) < 0.1);
@@ -383,11 +387,11 @@ public sealed class EarningsTests : FactoryFixture
                 Facade.NoteFactoryLeft(Farm);
             if (Math.Abs(t - back) < 0.1)
                 Facade.NoteFactoryEntered(Farm);
-            if (t > back)
+            if (t > back && !(t <= rushTo))
                 shown.Add(Facade.GetLineEarn(Cake));
             game.Run(0.2);
         }
-        Assert.All(shown, figure => Assert.True(figure >= pace * 4 / 5 && figure <= pace * 21 / 20, $"{figure}"));
+        Assert.All(shown, figure => Assert.True(figure >= pace * 4 / 5 && figure <= pace * 21 / 20, $"{figure} against {pace}"));
         Assert.InRange(shown[^1], pace * 4 / 5, pace * 21 / 20);
     }
 

@@ -54,7 +54,7 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     // What each line's figure was when it last stood still, and which of its trucks had sold in the three minutes before: the figure
     // is kept from its return until each of them has sold again, as the line is built anew on its factory's return, its trucks sell
     // again only once they are full, and a truck that has not come round since is not yet measured.
-    readonly Dictionary<int, (int Pace, ulong Trucks)> heldPaces = [];
+    readonly Dictionary<int, (int Pace, ulong Trucks, double At)> heldPaces = [];
 
     // When each line stored its first two boxes since launch or since its factory's scene was entered: a load that set out before the
     // line began to make the first, with boxes kept in the storage, waited for the line to start rather than for its porters.
@@ -149,8 +149,21 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
     /// Measures anew from now, as when the rush starts or ends: the figures then tell the new pace, from the first sale that shows it;
     /// until then they keep the pace measured before. From the rush's start they tell what it has earned since it began.
     /// </summary>
-    public void MeasureEarnAnew(bool rushStarts = false) =>
+    public void MeasureEarnAnew(bool rushStarts = false)
+    {
+        // A figure kept from a line left during the rush is the rush's, which the line no longer earns once it ends: it keeps the
+        // pace that it had before the rush instead.
+        if (rushMeasured && !rushStarts)
+        {
+            foreach (var (lineId, held) in heldPaces.Where(held => held.Value.At >= measuredSince).ToList())
+            {
+                var before = lineEarn.TryGetValue(lineId, out var sales)
+                    ? Window(sales, formerSince, measuredSince) : new(0, ShortestMeasure);
+                heldPaces[lineId] = held with { Pace = before.Guessed ? 0 : before.Pace };
+            }
+        }
         (earlierSince, formerSince, measuredSince, rushMeasured) = (formerSince, measuredSince, Time.Elapsed, rushStarts);
+    }
 
     /// <summary>Notes that the factory's scene is left: its lines stand still until it is entered again.</summary>
     public void NoteFactoryLeft(int factoryId)
@@ -180,7 +193,8 @@ public sealed class FactoryInterface : Singleton<FactoryInterface>
             lineStandstills[lineId] = (still.Left, Time.Elapsed);
     }
 
-    (int Pace, ulong Trucks) Held(int lineId) => (GetLineEarn(lineId), lineEarn.TryGetValue(lineId, out var sales) ? Trucks(sales, double.MinValue) : 0);
+    (int Pace, ulong Trucks, double At) Held(int lineId) =>
+        (GetLineEarn(lineId), lineEarn.TryGetValue(lineId, out var sales) ? Trucks(sales, double.MinValue) : 0, Time.Elapsed);
 
     static ulong Trucks(IEnumerable<Sale> sales, double since) =>
         sales.Where(sale => sale.At >= since).Aggregate(0UL, (trucks, sale) => trucks | 1UL << (sale.Truck & 63));
